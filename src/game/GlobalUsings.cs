@@ -1,0 +1,11 @@
+global using DiamondYears.Battles;
+global using DiamondYears.Career;
+global using DiamondYears.Config;
+global using DiamondYears.Core;
+global using DiamondYears.Engine;
+global using DiamondYears.Leagues;
+global using DiamondYears.Model;
+global using DiamondYears.Net;
+global using DiamondYears.ScreenFlow;
+global using DiamondYears.Services;
+global using DiamondYears.Sim;
