@@ -1,0 +1,45 @@
+namespace DiamondYears.Config;
+
+// The tables that add no lookup of their own. A table is fetched by its class, so each needs one.
+
+public sealed class AbilityConfigTable : FastCSVConfigTable<AbilityConfig>;
+public sealed class LeagueConfigTable : IdentityConfigTable<LeagueConfig>;
+public sealed class RoundConfigTable : IdentityConfigTable<RoundConfig>;
+public sealed class EliminationStageRoundConfigTable : IdentityConfigTable<EliminationStageRoundConfig>;
+public sealed class PositionConfigTable : FastCSVConfigTable<PositionConfig>;
+public sealed class RoundBattleRuleConfigTable : IdentityConfigTable<RoundBattleRuleConfig>;
+public sealed class RoutineTrainConfigTable : IdentityConfigTable<RoutineTrainConfig>;
+public sealed class UserPrestigeConfigTable : IdentityConfigTable<UserPrestigeConfig>;
+public sealed class LangConfigTable : IdentityConfigTable<LangConfig>;
+public sealed class WorldMessageConfigTable : IdentityConfigTable<WorldMessageConfig>;
+public sealed class AgeConfigTable : IdentityConfigTable<AgeConfig>;
+public sealed class PlayerConfigTable : IdentityConfigTable<PlayerConfig>;
+public sealed class AbilityLevelConfigTable : IdentityConfigTable<AbilityLevelConfig>;
+public sealed class PitchAbilityLevelConfigTable : IdentityConfigTable<PitchAbilityLevelConfig>;
+public sealed class PitchTypeAbilityConfigTable : IdentityConfigTable<PitchTypeAbilityConfig>;
+public sealed class ClubTargetConfigTable : IdentityConfigTable<ClubTargetConfig>;
+public sealed class ClubGradeTable : IdentityConfigTable<ClubGrade>;
+public sealed class CoachConfigTable : IdentityConfigTable<CoachConfig>;
+public sealed class CountryConfigTable : IdentityConfigTable<CountryConfig>;
+public sealed class FormationConfigTable : IdentityConfigTable<FormationConfig>;
+public sealed class GameEventClubConfigTable : IdentityConfigTable<GameEventClubConfig>;
+public sealed class GameEventUserConfigTable : IdentityConfigTable<GameEventUserConfig>;
+public sealed class DraftGradeConfigTable : IdentityConfigTable<DraftGradeConfig>;
+public sealed class SocialAppConfigTable : IdentityConfigTable<SocialAppConfig>;
+public sealed class HostSpeakConfigTable : IdentityConfigTable<HostSpeakConfig>;
+public sealed class EffectConfigTable : IdentityConfigTable<EffectConfig>;
+public sealed class MiniGame10MapsConfigTable : IdentityConfigTable<MiniGame10MapsConfig>;
+public sealed class MatchClubGradeConfigTable : IdentityConfigTable<MatchClubGradeConfig>;
+public sealed class MiniGameConfigTable : IdentityConfigTable<MiniGameConfig>;
+public sealed class SkillTrainConfigTable : IdentityConfigTable<SkillTrainConfig>;
+public sealed class HelpTipsConfigTable : IdentityConfigTable<HelpTipsConfig>;
+public sealed class WorldHonorConfigTable : IdentityConfigTable<WorldHonorConfig>;
+public sealed class ChampionsLeagueRoundConfigTable : IdentityConfigTable<ChampionsLeagueRoundConfig>;
+public sealed class AchievementConfigTable : IdentityConfigTable<AchievementConfig>;
+public sealed class LootBoxConfigTable : IdentityConfigTable<LootBoxConfig>;
+public sealed class NationalPlayerConfigTable : IdentityConfigTable<NationalPlayerConfig>;
+public sealed class NationalClubConfigTable : IdentityConfigTable<NationalClubConfig>;
+public sealed class RewardChampionRingDialogueConfigTable : IdentityConfigTable<RewardChampionRingDialogueConfig>;
+public sealed class ClubBaseConfigTable : IdentityConfigTable<ClubBaseConfig>;
+public sealed class NotificationConfigTable : IdentityConfigTable<NotificationConfig>;
+public sealed class RewardDialogueConfigTable : IdentityConfigTable<RewardDialogueConfig>;

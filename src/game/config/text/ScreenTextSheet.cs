@@ -1,0 +1,12 @@
+using CsvHelper;
+
+namespace DiamondYears.Config;
+
+/// <summary>A sheet of screen texts, in which a language's missing column or empty cell shows the English.</summary>
+public sealed class ScreenTextSheet : DictionaryConfig
+{
+    protected override string ReadCell(CsvReader record, string language) =>
+        record.TryGetField(language, out string? text) && !string.IsNullOrEmpty(text)
+            ? text
+            : base.ReadCell(record, Locales.English);
+}
