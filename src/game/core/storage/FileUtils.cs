@@ -1,0 +1,51 @@
+using System.Text;
+
+namespace DiamondYears.Core;
+
+/// <summary>Whole-file reads and writes by full path. A write replaces the file completely or not at all.</summary>
+public static class FileUtils
+{
+    public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
+
+    public static bool Exists(string path) => File.Exists(path);
+
+    public static void Delete(string path)
+    {
+        if (Exists(path))
+            File.Delete(path);
+    }
+
+    public static void CreateFile(string path)
+    {
+        if (!Exists(path))
+            File.Create(path).Dispose();
+    }
+
+    /// <summary>Null, and a line in the log, when the file cannot be read.</summary>
+    public static string? ReadFile(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path, Encoding.UTF8);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Read File: {path} Catch Exception: {e.Message}");
+            return null;
+        }
+    }
+
+    public static byte[] ReadFileBytes(string path) => File.ReadAllBytes(path);
+
+    /// <summary>Writes UTF-8 with a byte-order mark.</summary>
+    public static void WriteFile(string path, string data) =>
+        WriteFileBytes(path, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(data)]);
+
+    public static void WriteFileBytes(string path, byte[] data) => AtomicFile.Write(path, data);
+
+    public static void ReplaceFileContent(string path, string source, string target)
+    {
+        if (ReadFile(path) is { } text)
+            WriteFile(path, text.Replace(source, target, StringComparison.Ordinal));
+    }
+}

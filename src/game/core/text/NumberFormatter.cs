@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace DiamondYears.Core;
+
+/// <summary>Money, counts and speeds as the player reads them.</summary>
+public static class NumberFormatter
+{
+    private const float KilometresPerMile = 1.6f;
+
+    private static readonly (long Unit, string Suffix)[] Tiers =
+        [(1_000_000_000_000, "T"), (1_000_000_000, "B"), (1_000_000, "M"), (1_000, "K")];
+
+    private static readonly (long Unit, string Suffix)[] BigTiers = [(1_000_000_000_000_000, "Q"), .. Tiers];
+
+    /// <summary>Dollars, as $1.2M.</summary>
+    public static string GetFormattedMoney(double number) => Tiered(Currency.Dollar, number, "0.#", "N0");
+
+    /// <summary>The player's own currency, as ¥1.25M or ¥12.50.</summary>
+    public static string GetFormattedMoneyWithN2(double number) => Tiered(Currency.Local, number, "0.##", "N2");
+
+    /// <summary>Without decimals, as $2K.</summary>
+    public static string GetFormattedMoneyUnFloat(long number, bool isUseDollar = true)
+    {
+        var (unit, suffix) = Array.Find(Tiers, tier => number >= tier.Unit);
+        return Sign(isUseDollar) + (unit == 0 ? Format(number, "N0") : Format((float)number / unit, "N0") + suffix);
+    }
+
+    /// <summary>With two decimals, up to quadrillions.</summary>
+    public static string GetFormattedMoney(BigInteger bigNumber, bool isUseDollar)
+    {
+        var (unit, suffix) = Array.Find(BigTiers, tier => bigNumber >= tier.Unit);
+        return Sign(isUseDollar) + (unit == 0 ? Format(bigNumber, "N0") : Format((decimal)bigNumber / unit, "N2") + suffix);
+    }
+
+    public static string GetFormattedNumber(int number) => Format(number, "N0");
+
+    public static string GetFormattedNumber(long number) => Format(number, "N0");
+
+    /// <summary>A pitch speed given in km/h; English readers get it in miles per hour.</summary>
+    public static string GetFormattedSpeed(int speed) =>
+        LocaleManager.Instance.UiLocale == "en" ? Format(speed / KilometresPerMile, "N0") : Format(speed, "N0");
+
+    internal static string Tiered(Currency currency, double dollars, string tierFormat, string smallFormat)
+    {
+        var amount = dollars * currency.PerDollar;
+        var (unit, suffix) = Array.Find(Tiers, tier => amount >= tier.Unit);
+
+        // The units are single-precision numbers, which makes a trillion 999,999,995,904.
+        return currency.Symbol + (unit == 0 ? Format(amount, smallFormat) : Format(amount / (float)unit, tierFormat) + suffix);
+    }
+
+    private static string Sign(bool isUseDollar) => isUseDollar ? Currency.Dollar.Symbol : "";
+
+    private static string Format(IFormattable value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
+}
+
+/// <summary>Money in the player's own currency.</summary>
+public static class NumberFormatterExtension
+{
+    /// <summary>As ¥1.1K.</summary>
+    public static string GetFormattedMoney(this double number) => NumberFormatter.Tiered(Currency.Local, number, "0.#", "N0");
+}
