@@ -154,7 +154,7 @@ public static class GameConst
     public const float HandAdvantage = 0.05f;
     public const int MAX_SEASON_END_CLEAR = 18;
     public const int CLUB_RANK_INIT = -1;
-    public const int FIRST_CLUB_ID = 103_301;
+    public const int FIRST_CLUB_ID = 103301;
     public const int UP_GRADE_COUNT = 6;
     public const int DOWN_GRADE_COUNT = 6;
     public const int CHAMP_LEAGUE_COUNT = 4;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using DiamondYears.Config.Untyped;
 
 namespace DiamondYears.Config;
 

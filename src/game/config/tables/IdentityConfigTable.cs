@@ -1,7 +1,7 @@
 namespace DiamondYears.Config;
 
 /// <summary>A table whose rows are also found by id.</summary>
-public abstract class IdentityConfigTable<T> : FastCSVConfigTable<T> where T : BaseConfig, new()
+public abstract class IdentityConfigTable<T> : FastCSVConfigTable<T>, IRowsById<T> where T : BaseConfig, new()
 {
     private Dictionary<int, T> _dic = [];
 

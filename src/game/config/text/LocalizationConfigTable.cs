@@ -11,7 +11,7 @@ public class LocalizationConfigTable<T>(string name) : IConfigTable where T : Lo
 
     public virtual void LoadData(string tableName)
     {
-        if (Resources.LoadText(tableName.Replace('\\', '/')) is not { } text)
+        if (Resources.LoadText(tableName) is not { } text)
             return;
 
         try
