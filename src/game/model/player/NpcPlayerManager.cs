@@ -1,0 +1,72 @@
+namespace DiamondYears.Model;
+
+/// <summary>Every computer-run player of the career, and the match wrapper of every player, the user included.</summary>
+public sealed class NpcPlayerManager : Singleton<NpcPlayerManager>
+{
+    // A player's id is his club's id followed by two digits.
+    private const int IdsPerClub = 100;
+
+    private readonly Dictionary<int, NPCPlayer> _dic = [];
+    private readonly Dictionary<int, BaseballBattlePlayer> _baseballBattlePlayers = [];
+
+    /// <summary>Makes all players from the tables and puts them on their clubs' rosters.</summary>
+    public void LoadConfig()
+    {
+        foreach (var row in Tables.Get<PlayerConfigTable>().GetConfigData())
+            Register(row, row.club);
+        foreach (var row in Tables.Get<NationalPlayerConfigTable>().GetConfigData())
+            Register(row, row.id / IdsPerClub);
+    }
+
+    /// <summary>Adds the players of the American professional clubs that the smaller Taiwan leagues lack.</summary>
+    public void LoadConfig4TwMove2Usa()
+    {
+        foreach (var row in Tables.Get<PlayerConfigTable>().GetConfigData())
+        {
+            if (row.id is (>= 10110700 and < 10113100) or (>= 10140700 and < 10143100))
+                Register(row, row.club);
+        }
+    }
+
+    public NPCPlayer? GetNpcPlayer(int id) => _dic.GetValueOrDefault(id);
+
+    /// <summary>Trades two players of different clubs for each other.</summary>
+    public void ExchangeClub(int a, int b)
+    {
+        if (GetNpcPlayer(a) is not { Club: { } clubA } playerA || GetNpcPlayer(b) is not { Club: { } clubB } playerB)
+            return;
+        if (clubA.Id == clubB.Id)
+            return;
+
+        clubA.ExchangeNpcPlayer(playerA, playerB);
+        clubB.ExchangeNpcPlayer(playerB, playerA);
+        (playerA.Club, playerB.Club) = (clubB, clubA);
+    }
+
+    public void AddBaseballUserPlayer() =>
+        _baseballBattlePlayers.TryAdd(User.Instance.GetID(), new BaseballBattlePlayer(User.Instance.Model));
+
+    /// <summary>The player's one wrapper, wiped for a new match.</summary>
+    public BaseballBattlePlayer? GetBaseballBattlePlayer(int playerId)
+    {
+        var wrapper = _baseballBattlePlayers.GetValueOrDefault(playerId);
+        wrapper?.Clear();
+        return wrapper;
+    }
+
+    public void Logout() => Dispose();
+
+    public void Dispose()
+    {
+        _dic.Clear();
+        _baseballBattlePlayers.Clear();
+    }
+
+    private void Register(PlayerConfig row, int clubId)
+    {
+        var player = new NPCPlayer(row);
+        ClubManager.Instance.AddNpcPlayerToClub(clubId, player);
+        if (_dic.TryAdd(player.id, player))
+            _baseballBattlePlayers[player.id] = new BaseballBattlePlayer(player);
+    }
+}

@@ -1,0 +1,89 @@
+using System.Globalization;
+using MoneyReason = DiamondYears.Services.AppEventConst.MONEY_CHANGE_REASON;
+
+namespace DiamondYears.Model;
+
+public sealed partial class User
+{
+    private const int LastPromotionRank = 3;
+    private const int PromotionBonusWeeks = 10;
+    private const long ShortCoolDown = 30 * Seconds.PerMinute;
+    private const long LongCoolDown = 8 * Seconds.PerHour;
+
+    /// <summary>Runs once after each advance of the calendar, however many days it covered.</summary>
+    public void OnTimeChange(int days)
+    {
+        AddHp(GetDayHPBack() * days, false, Reason.CHANGE_HP_BY_DAY_BACK);
+        CheckInjured();
+        TrainManager.OnTimeChange(days);
+        ClubManager.OnTimeChange();
+        MessageManager.OnTimeChange();
+        Raise(EventConfig.TimeChange);
+    }
+
+    public void OnWeekChange()
+    {
+        AddSalaryWeek();
+        AddFansWeek();
+        ClubManager.OnWeekChange();
+    }
+
+    public void AddFansWeek()
+    {
+        if (Tables.Get<UserPrestigeConfigTable>().GetConfigByID(Model.Prestige) is { } level)
+            Model.AddFans(level.GetWeekAddFansRand());
+    }
+
+    /// <summary>The season of the player's own league is over.</summary>
+    public void SeasonEnd(int seasonId, int beginYear)
+    {
+        ClubManager.GetSalaryAdjustmentInfo(seasonId);
+        if (ClubManager.GetBelongLeagueId() is > Ladder.TopLeague and not (Ladder.College1 or Ladder.HighSchool1))
+            CheckSeasonEndUpAndDown();
+        CheckSeasonInjury(beginYear);
+    }
+
+    /// <summary>Has no effect: pay and the injury-free run are settled by league seasons alone.</summary>
+    public void ChampionLeagueSeasonEnd(int seasonId, int beginYear) { }
+
+    /// <summary>Pays the bonus for finishing in a promotion place.</summary>
+    public void CheckSeasonEndUpAndDown()
+    {
+        if (ClubManager.Club is not { } club || club.GetBelongLeague() is not { } league)
+            return;
+
+        if (club.Rank <= LastPromotionRank && LeagueManager.Instance.GetUpLeague(league) is not null)
+            AddMoney((long)PromotionBonusWeeks * club.GetSalaryBase(), MoneyReason.ClubUpgrade);
+    }
+
+    /// <summary>Extends or ends the run of seasons without an injury.</summary>
+    public void CheckSeasonInjury(int beginYear)
+    {
+        int Injuries(GameDataManager? games) => games?.Years.GetValueOrDefault(beginYear)?.GetSeasonAllRecord().HurtCount ?? 0;
+
+        if (Injuries(StatisticsManager.NormalLeagueGameDataManager) + Injuries(StatisticsManager.ChampionsLeagueGameDataManager) < 1)
+            StatisticsManager.AddContinuousHealthSeasonCount();
+        else
+            StatisticsManager.MissContinuousHealthSeasonCount();
+    }
+
+    /// <summary>Starts the real-time wait between seasons: a long one after seasons 3 and 6 and every fourth from there.</summary>
+    public bool AddSeasonCd()
+    {
+        var calendar = TimeManager.Instance;
+        var season = Year(calendar.GetNowTimeYear()) - Year(calendar.GetStartTimeYear()) + 1;
+        var isLong = season <= 6 ? season % 3 == 0 : (season - 2) % 4 == 0;
+        BattleManager.SeasonCdEndTime = TimeStamp.GetNowUnixTime() + (isLong ? LongCoolDown : ShortCoolDown);
+        return true;
+
+        static int Year(string digits) => int.Parse(digits, CultureInfo.InvariantCulture);
+    }
+
+    public void ClearSeasonCd()
+    {
+        ForceClearSeasonCd();
+        BattleManager.TodaySeasonEndCount = 0;
+    }
+
+    public void ForceClearSeasonCd() => BattleManager.SeasonCdEndTime = 0;
+}
