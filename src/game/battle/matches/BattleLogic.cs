@@ -1,0 +1,30 @@
+namespace DiamondYears.Battles;
+
+/// <summary>A regular-season match.</summary>
+public sealed class BattleLogic : BattleBase
+{
+    private const int TopLevel = 1;
+    private const int NewsworthyMargin = 10;
+
+    public BattleLogic(int id, Club home, Club away, int leagueId, int seasonId)
+        : base(id, home, away, leagueId, seasonId) => Type = BattleType.LEAGUE;
+
+    public override bool NeedExtraTime() => false;
+
+    protected override void CallBackData()
+    {
+        HomeClub.SetBackClubData();
+        AwayClub.SetBackClubData();
+        HomeClub.DoBattleSummary(LeagueId, SeasonId);
+        AwayClub.DoBattleSummary(LeagueId, SeasonId);
+    }
+
+    protected override void SendWorldMessage()
+    {
+        var (most, fewest) = (Math.Max(HomeClubGoal, AwayClubGoal), Math.Min(HomeClubGoal, AwayClubGoal));
+        if (most - fewest >= NewsworthyMargin && LeagueRow is { Level: TopLevel })
+        {
+            User.Instance.MessageManager.AddMessage(new BigGoalMessage(LeagueId, Winner.Club.Name, Loser.Club.Name, most, fewest));
+        }
+    }
+}

@@ -1,0 +1,224 @@
+namespace DiamondYears.Battles;
+
+/// <summary>One side of one match: the club's roster, its lineup and, afterwards, its result.</summary>
+public sealed partial class BaseballBattleClub
+{
+    /// <summary>Turns the user's secondary position, counted from the catcher, into a position id.</summary>
+    public const int FirstFieldingPositionId = PlayerPositionType.Catcher;
+
+    // A two-way user bats in place of pitching once in this many outings.
+    private const int TwoWayCycle = 6;
+
+    private readonly IClub _club;
+    private readonly IClub _opponentClub;
+    private int _userPlayerAdd;
+
+    /// <summary>Gathers the roster, which is the same for either engine.</summary>
+    public BaseballBattleClub(IClub club, IClub opponentClub, bool isPlayByPlay)
+    {
+        _club = club;
+        _opponentClub = opponentClub;
+
+        var roster = club.GetPlayers();
+        Players = new(roster.Count);
+        PlayerDic = new(roster.Count);
+        foreach (var member in roster)
+        {
+            if (NpcPlayerManager.Instance.GetBaseballBattlePlayer(member.GetID()) is { } player)
+            {
+                Enrol(player);
+            }
+        }
+    }
+
+    public IClub Club => _club;
+    public List<BaseballBattlePlayer> Players { get; }
+    public Dictionary<int, BaseballBattlePlayer> PlayerDic { get; }
+
+    /// <summary>The players taking part, in the order they were picked.</summary>
+    public List<BaseballBattlePlayer> PlayingList { get; } = new(16);
+    public Dictionary<int, BaseballBattlePlayer> PlayingDic { get; } = new(16);
+
+    /// <summary>The pitchers who took the mound in a play-by-play match.</summary>
+    public List<BaseballBattlePlayer> PlayingPitchers { get; set; } = [];
+
+    /// <summary>The user's player when he is on this roster, in the lineup or not.</summary>
+    public BaseballBattlePlayer? UserPlayer { get; private set; }
+    public bool UserIn => UserPlayer is not null;
+
+    private BaseballBattlePlayer? PlayingUser => UserPlayer is { } user && user.IsPlaying() ? user : null;
+
+    public BaseballBattlePlayer? GetPlayer(int id) => PlayerDic.GetValueOrDefault(id);
+
+    public BaseballBattlePlayer? GetPlayingPlayer(int id) => PlayingDic.GetValueOrDefault(id);
+
+    /// <summary>Makes a roster player a starter. He plays his own position, whichever gap he was picked for.</summary>
+    public void PlayerFirstPlaying(int id, int fakePosition = 0)
+    {
+        if (GetPlayer(id) is { } player)
+        {
+            player.State = BattlePlayerState.FIRST;
+            AddToPlaying(player, BaseballBattlePlayer.WholeGame);
+        }
+    }
+
+    public void RemovePlayerFirstPlaying(int id)
+    {
+        if (GetPlayer(id) is { } player)
+        {
+            player.State = BattlePlayerState.NOT_PLAYING;
+            RemoveToPlaying(player);
+        }
+    }
+
+    public void AddToPlaying(BaseballBattlePlayer player, int playingTime)
+    {
+        PlayingDic.Add(player.GetId(), player);
+        PlayingList.Add(player);
+        player.NotPlayReason = 0;
+        player.BattleTime = playingTime;
+    }
+
+    public void RemoveToPlaying(BaseballBattlePlayer player)
+    {
+        player.NotPlayReason = NoPlayReason.Competition;
+        player.BattleTime = 0;
+        PlayingList.Remove(player);
+        PlayingDic.Remove(player.GetId());
+    }
+
+    /// <summary>Puts a player on the bench and, when the outgoing one is a starter, brings him on at a random time.</summary>
+    public void PlayerSubstitute(int outPlayerId, int playingID)
+    {
+        if (GetPlayer(playingID) is not { State: BattlePlayerState.NOT_PLAYING } incoming)
+        {
+            return;
+        }
+
+        incoming.State = BattlePlayerState.SUBSTITUTE;
+        if (GetPlayer(outPlayerId) is { State: BattlePlayerState.FIRST } outgoing)
+        {
+            outgoing.BattleTime = XShake.GetPointBetween(5, BaseballBattlePlayer.WholeGame - 1);
+            incoming.State = BattlePlayerState.SUBSTITUTE_PLAYING;
+            AddToPlaying(incoming, BaseballBattlePlayer.WholeGame - outgoing.BattleTime);
+        }
+    }
+
+    /// <summary>The id of a random starter at that position who has not been replaced; 0 when there is none.</summary>
+    public int FindFirstPlayingSubstitute(int positionId)
+    {
+        var starters = PlayingList.FindAll(player => player.PlaysWholeGame() && player.GetPositionId() == positionId);
+        return starters.Count == 0 ? 0 : starters[Rng.Range(0, starters.Count)].GetId();
+    }
+
+    /// <summary>Frees the fielding spot that a batting user takes.</summary>
+    public void RemovePlayerWhenUserIsBatter()
+    {
+        if (UserPlayer is not { IsBatter: true })
+        {
+            return;
+        }
+
+        var spot = User.Instance.SecondaryPosition + FirstFieldingPositionId;
+        if (PlayingList.Find(player => player.GetPositionId() == spot) is { } displaced)
+        {
+            PlayingList.Remove(displaced);
+            PlayingDic.Remove(displaced.GetId());
+        }
+    }
+
+    /// <summary>Gives everyone in the lineup his role for this match.</summary>
+    public void SetupPitcherAndBatter()
+    {
+        foreach (var player in PlayingList)
+        {
+            if (player.IsUser())
+            {
+                SetupUserRole(player);
+                continue;
+            }
+
+            switch (player.GetPositionType())
+            {
+                case PositionKind.Pitcher:
+                    player.SetAsPitcher();
+                    break;
+                case PositionKind.Batter:
+                    player.SetAsBatter();
+                    break;
+            }
+        }
+    }
+
+    /// <summary>The percentage that the user adds to the side by playing.</summary>
+    public int GetUserPlayerAdd()
+    {
+        if (_userPlayerAdd == 0 && PlayingUser is not null)
+        {
+            _userPlayerAdd = _club.GetUserPlayerAdd();
+        }
+
+        return _userPlayerAdd;
+    }
+
+    /// <summary>The percentage that the club's grade adds to the side.</summary>
+    public int GetClubGradeAdd() => Tables.Get<ClubConfigTable>().GetConfigByID(_club.Id) is { } row
+        ? Tables.Get<ClubGradeTable>().GetConfigByID(row.Grade)?.BattleAdd ?? 0
+        : 0;
+
+    public float GetPlayingAtk(float needUserBuff) => StartersStrength(player => player.GetAtk(), needUserBuff);
+
+    public float GetPlayingDef(float needUserBuff) => StartersStrength(player => player.GetDef(), needUserBuff);
+
+    private void Enrol(BaseballBattlePlayer player)
+    {
+        player.ClubId = _club.Id;
+        if (!PlayerDic.TryAdd(player.GetId(), player))
+        {
+            return;
+        }
+
+        Players.Add(player);
+        if (player.Player is UserModel career)
+        {
+            UserPlayer = player;
+            if (career.NoInjuredBattleCount > 0)
+            {
+                career.NoInjuredBattleCount--;
+            }
+        }
+    }
+
+    private static void SetupUserRole(BaseballBattlePlayer player)
+    {
+        var career = User.Instance.Model;
+        if (!career.IsBatter())
+        {
+            player.IsPitcher = true;
+        }
+        else if (!career.IsPitcher())
+        {
+            player.IsBatter = true;
+        }
+        else if (career.PitcherOutings++ % TwoWayCycle == TwoWayCycle - 1)
+        {
+            player.SetAsBatter();
+        }
+        else
+        {
+            player.SetAsPitcher();
+        }
+    }
+
+    private float StartersStrength(Func<BaseballBattlePlayer, int> strengthOf, float needUserBuff)
+    {
+        var sum = 0;
+        foreach (var player in PlayingList)
+        {
+            sum += player.State == BattlePlayerState.FIRST ? strengthOf(player) : 0;
+        }
+
+        var percent = GetUserPlayerAdd() * needUserBuff + 100 + (needUserBuff < 1 ? 0 : GetClubGradeAdd());
+        return percent * sum / 100;
+    }
+}

@@ -1,0 +1,191 @@
+using static DiamondYears.Battles.LineFigure;
+
+namespace DiamondYears.Battles;
+
+/// <summary>
+/// Makes the players' lines of a quick match believable: each step caps one count by a rule of the game and
+/// moves the excess to team-mates who have room. Units that nobody can take are dropped.
+/// </summary>
+public static class PlayerDataRedistributor
+{
+    private const int UsualAtBats = 4;
+
+    public static void RedistributeAtBats(List<BaseballBattlePlayer> batters)
+    {
+        var surplus = AtBats.Cap(batters, _ => UsualAtBats);
+        var order = AtBats.FewestFirst(batters);
+        surplus = AtBats.Fill(order, surplus, _ => UsualAtBats);
+        AtBats.Fill(order, surplus, _ => UsualAtBats + 1);
+    }
+
+    /// <summary>Counts every home run as a hit, then brings the hits back to the side's total.</summary>
+    public static void RedistributeBatterHit(List<BaseballBattlePlayer> batters, int bHits, int totalHomeRuns)
+    {
+        var deficit = Hits.ClearNegatives(batters);
+        batters.ForEach(batter => batter.B_Hits += batter.B_HomeRuns);
+        var total = Hits.Sum(batters);
+
+        Func<BaseballBattlePlayer, int> cap = batter => batter.B_HomeRuns + batter.B_AtBats / 2;
+        var need = Hits.Cap(batters, cap) + Math.Max(0, bHits - total);
+        need = Hits.Fill(Hits.FewestFirst(batters), need, cap);
+        Hits.Scatter(batters, need, batter => batter.B_AtBats);
+
+        var tooMany = Math.Max(0, totalHomeRuns) + Math.Max(0, total - bHits);
+        Hits.TakeAbove(Hits.MostFirst(batters), tooMany, batter => batter.B_HomeRuns);
+        Hits.TakeBack(batters, deficit);
+        TopUpHits(batters, bHits - Hits.Sum(batters));
+    }
+
+    public static void RedistributeBatterRuns(List<BaseballBattlePlayer> batters, int bRuns)
+    {
+        Func<BaseballBattlePlayer, int> cap = batter => batter.B_Hits + (batter.B_HomeRuns > 0 ? 1 : 0);
+        var excess = Runs.Fill(batters, Runs.Cap(batters, cap), cap);
+        while (excess > 0)
+        {
+            var batter = AnyOf(batters);
+            var given = Math.Min(excess, 2 * batter.B_Hits - batter.B_Runs);
+            if (given <= 0)
+            {
+                break;
+            }
+
+            batter.B_Runs += given;
+            excess -= given;
+        }
+
+        Runs.Scatter(batters, excess);
+        Runs.TakeBack(batters, Runs.Sum(batters) - bRuns);
+    }
+
+    /// <summary>Leaves nobody with more home runs than runs, and returns the side's home runs after that.</summary>
+    public static int RedistributeBatterHomeRun(List<BaseballBattlePlayer> batters)
+    {
+        var excess = HomeRuns.Cap(batters, batter => batter.B_Runs);
+        HomeRuns.Fill(Runs.MostFirst(batters), excess, batter => Math.Min(batter.B_Runs, batter.B_HomeRuns + 1));
+        return HomeRuns.Sum(batters);
+    }
+
+    public static void RedistributeBatterRbi(List<BaseballBattlePlayer> batters)
+    {
+        var deficit = RunsBattedIn.ClearNegatives(batters);
+        CapAndMove(RunsBattedIn, Hits.MostFirst(batters), batter => 2 * batter.B_Hits);
+        RunsBattedIn.TakeBack(batters, deficit);
+    }
+
+    public static void RedistributeBatterStrikeouts(List<BaseballBattlePlayer> batters)
+    {
+        var deficit = Strikeouts.ClearNegatives(batters);
+        CapAndMove(Strikeouts, LastFirst(batters), batter => batter.B_AtBats - batter.B_Hits);
+        Strikeouts.TakeBack(batters, deficit);
+    }
+
+    public static void RedistributeBatterWalks(List<BaseballBattlePlayer> batters)
+    {
+        Func<BaseballBattlePlayer, int> cap = batter => batter.B_AtBats - batter.B_Hits - batter.B_Strikeouts;
+        var deficit = Walks.ClearNegatives(batters);
+        for (var rest = Walks.Fill(LastFirst(batters), Walks.Cap(batters, cap), cap); rest > 0; rest--)
+        {
+            var batter = AnyOf(batters);
+            batter.B_Walks++;
+            batter.B_AtBats++;
+        }
+
+        Walks.TakeBack(batters, deficit);
+    }
+
+    /// <summary>A batter who never reached base has no OPS.</summary>
+    public static void CheckOps(List<BaseballBattlePlayer> batters)
+    {
+        foreach (var batter in batters)
+        {
+            if (batter.B_Hits == 0 && batter.B_Walks == 0)
+            {
+                batter.B_OnBasePlusSlugging = 0;
+            }
+        }
+    }
+
+    public static void RedistributePitcherIP(List<BaseballBattlePlayer> pitchers, int targetTotalInnings)
+    {
+        var missing = targetTotalInnings;
+        foreach (var pitcher in pitchers)
+        {
+            missing -= WholeInnings(pitcher);
+        }
+
+        for (; missing > 0 && pitchers.Count > 0; missing--)
+        {
+            AnyOf(pitchers).P_InningsPitched++;
+        }
+    }
+
+    public static void RedistributePitcherStrikeouts(List<BaseballBattlePlayer> pitchers) =>
+        CapByWorkload(StrikeoutsThrown, pitchers, pitcher => 3 * WholeInnings(pitcher));
+
+    public static void RedistributePitcherHit(List<BaseballBattlePlayer> pitchers, int totalHomeRuns)
+    {
+        EnsureHitsNotLessThanHomeRunsAndReduceHits(pitchers, totalHomeRuns);
+        CapByWorkload(HitsAllowed, pitchers, pitcher => 2 * WholeInnings(pitcher) - (WholeInnings(pitcher) >= 3 ? 2 : 0));
+    }
+
+    public static void RedistributePitcherRuns(List<BaseballBattlePlayer> pitchers) =>
+        CapAndMove(RunsAllowed, HitsAllowed.MostFirst(pitchers), pitcher => Math.Min(2 * WholeInnings(pitcher), pitcher.P_Hits));
+
+    public static void RedistributePitcherEr(List<BaseballBattlePlayer> pitchers)
+    {
+        var deficit = EarnedRuns.ClearNegatives(pitchers);
+        CapAndMove(EarnedRuns, pitchers, pitcher => pitcher.P_Runs);
+        EarnedRuns.TakeBack(pitchers, deficit);
+    }
+
+    public static void RedistributePitcherBB(List<BaseballBattlePlayer> pitchers) =>
+        WalksAllowed.TakeBack(pitchers, WalksAllowed.ClearNegatives(pitchers));
+
+    private static void EnsureHitsNotLessThanHomeRunsAndReduceHits(List<BaseballBattlePlayer> pitchers, int totalHomeRuns)
+    {
+        pitchers.ForEach(pitcher => pitcher.P_Hits += pitcher.P_HomeRuns);
+        HitsAllowed.TakeAbove(pitchers, Math.Max(0, totalHomeRuns), pitcher => pitcher.P_HomeRuns);
+    }
+
+    // The first missing hit goes to the batter with the fewest, the second to the one then second from the bottom...
+    private static void TopUpHits(List<BaseballBattlePlayer> batters, int missing)
+    {
+        for (var place = 0; missing > 0 && place < batters.Count; place++)
+        {
+            var batter = Hits.FewestFirst(batters)[place];
+            if (batter.B_Hits < batter.B_AtBats)
+            {
+                batter.B_Hits++;
+                missing--;
+            }
+        }
+    }
+
+    private static void CapByWorkload(LineFigure figure, List<BaseballBattlePlayer> pitchers, Func<BaseballBattlePlayer, int> cap)
+    {
+        var deficit = figure.ClearNegatives(pitchers);
+        if (CapAndMove(figure, pitchers, cap))
+        {
+            figure.TakeBack(pitchers, deficit);
+        }
+    }
+
+    /// <summary>Moves what is above the caps to players with room, in order, then to anyone; false when nothing was.</summary>
+    private static bool CapAndMove(LineFigure figure, List<BaseballBattlePlayer> order, Func<BaseballBattlePlayer, int> cap)
+    {
+        var excess = figure.Cap(order, cap);
+        figure.Scatter(order, figure.Fill(order, excess, cap));
+        return excess > 0;
+    }
+
+    private static List<BaseballBattlePlayer> LastFirst(List<BaseballBattlePlayer> players)
+    {
+        List<BaseballBattlePlayer> reversed = [.. players];
+        reversed.Reverse();
+        return reversed;
+    }
+
+    private static BaseballBattlePlayer AnyOf(List<BaseballBattlePlayer> players) => players[Rng.Range(0, players.Count)];
+
+    private static int WholeInnings(BaseballBattlePlayer pitcher) => (int)pitcher.P_InningsPitched;
+}

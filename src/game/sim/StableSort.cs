@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+
+namespace DiamondYears.Sim;
+
+/// <summary>In-place sorts that keep equal items in their order; meant for lists as short as a lineup.</summary>
+internal static class StableSort
+{
+    public static void StableSortBy<T>(this List<T> items, Func<T, double> key) => Sort(CollectionsMarshal.AsSpan(items), key, 1);
+
+    public static void StableSortByDescending<T>(this List<T> items, Func<T, double> key) =>
+        Sort(CollectionsMarshal.AsSpan(items), key, -1);
+
+    private static void Sort<T>(Span<T> items, Func<T, double> key, int direction)
+    {
+        Span<double> keys = stackalloc double[items.Length];
+        for (var next = 0; next < items.Length; next++)
+        {
+            var item = items[next];
+            var itemKey = key(item) * direction;
+            var place = next;
+            for (; place > 0 && keys[place - 1] > itemKey; place--)
+            {
+                items[place] = items[place - 1];
+                keys[place] = keys[place - 1];
+            }
+
+            items[place] = item;
+            keys[place] = itemKey;
+        }
+    }
+}

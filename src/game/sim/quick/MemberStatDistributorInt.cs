@@ -1,0 +1,91 @@
+namespace DiamondYears.Sim;
+
+/// <summary>Splits a whole-number total over a team's members by their weights.</summary>
+public sealed class MemberStatDistributorInt
+{
+    public int Total { get; set; }
+    public int Count { get; set; }
+    public int[] Stats { get; set; } = [];
+    public float[] Weights { get; set; } = [];
+
+    /// <summary>Adjusts every rounded share before the shares are made to add up.</summary>
+    public Func<int, int>? FinalPass { get; set; }
+
+    public int[] GetResult() => Stats;
+
+    public void Distribute(Func<int, bool>? isAvailable = null) => Split(reversed: false, isAvailable);
+
+    /// <summary>Gives the most to the smallest weights: for figures that a good player has few of.</summary>
+    public void DistributeByReverse(Func<int, bool>? isAvailable = null) => Split(reversed: true, isAvailable);
+
+    private void Split(bool reversed, Func<int, bool>? isAvailable)
+    {
+        if (Total == 0 || Count == 0)
+        {
+            return;
+        }
+
+        for (var member = 0; member < Count; member++)
+        {
+            var share = (int)MathF.Round((reversed ? 1 - Weights[member] : Weights[member]) * Total);
+            Stats[member] = FinalPass?.Invoke(share) ?? share;
+        }
+
+        SumEqualToInt.Process(Stats, Total, isAvailable);
+    }
+
+    /// <summary>Sets a distributor up and checks that it can work.</summary>
+    public sealed class Builder
+    {
+        private readonly MemberStatDistributorInt _distributor = new();
+
+        public Builder SetTotal(int total)
+        {
+            _distributor.Total = total;
+            return this;
+        }
+
+        public Builder SetCount(int count)
+        {
+            _distributor.Count = count;
+            return this;
+        }
+
+        public Builder SetStats(int[] stats)
+        {
+            _distributor.Stats = stats;
+            return this;
+        }
+
+        public Builder SetWeights(float[] weights)
+        {
+            _distributor.Weights = weights;
+            return this;
+        }
+
+        public Builder SetFinalPass(Func<int, int>? finalPass)
+        {
+            _distributor.FinalPass = finalPass;
+            return this;
+        }
+
+        public MemberStatDistributorInt Build()
+        {
+            var count = _distributor.Count;
+            Require(_distributor.Total >= 0, "Total must be greater than zero.");
+            Require(count >= 1, "Count must be greater than zero.");
+            Require(_distributor.Stats.Length >= count, "Stats array must not be null and should have at least 'count' elements.");
+            Require(_distributor.Weights.Length >= count,
+                "Weights array must not be null and should have at least 'count' elements.");
+            return _distributor;
+        }
+
+        private static void Require(bool condition, string message)
+        {
+            if (!condition)
+            {
+                throw new ArgumentException(message);
+            }
+        }
+    }
+}
