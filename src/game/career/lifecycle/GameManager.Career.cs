@@ -1,0 +1,93 @@
+namespace DiamondYears.Career;
+
+// Entering, creating and leaving a career.
+public sealed partial class GameManager
+{
+    /// <summary>Builds the world from the tables, as it stands on a career's first day.</summary>
+    public void InitManager()
+    {
+        TimeManager.Instance.Init();
+        ClubManager.Instance.LoadConfig();
+        NpcPlayerManager.Instance.LoadConfig();
+        LeagueManager.Instance.LoadConfig();
+        GameEventManager.Instance.Init();
+        RankInfoManager.Instance.GetRankInfo();
+    }
+
+    /// <summary>Enters the career saved in a slot; false when the slot cannot be read.</summary>
+    public bool Login(int id)
+    {
+        var user = User.Instance;
+        var records = RecordManager.Instance;
+        MoveToCountry(records.GetPlayerMiniSaveData(id)?.CountryCode);
+        user.InitData(false);
+        if (records.LoadUserRecord(id) is not { } record)
+        {
+            user.Logout(false);
+            return false;
+        }
+
+        user.Model.HandlerOldTwPlayerMoveToUsaFlag(user.ClubManager.Club);
+        InitManager();
+        records.LoadRecord(record);
+        NpcPlayerManager.Instance.AddBaseballUserPlayer();
+        user.OnLogin();
+        user.Model.ExecutePendingReloadIfNeeded();
+        records.OpenCareer();
+        return true;
+    }
+
+    /// <summary>Creates a career, new or reborn, in a new slot.</summary>
+    public void Register(PlayerRebornData playerData)
+    {
+        var user = User.Instance;
+        var records = RecordManager.Instance;
+        MoveToCountry(playerData.countryCode);
+        user.InitData(playerData.isReborn);
+        InitManager();
+        ClubManager.Instance.ReloadClubConfig(playerData.countryCode, false);
+        LeagueManager.Instance.InitNormalLeaguesSeason();
+        MiniGameManager.Instance.ClearNoviceGuides();
+        user.Register(records.CreateNewChar(), playerData);
+        user.TrainManager.InitSkill();
+        NpcPlayerManager.Instance.AddBaseballUserPlayer();
+        records.OpenCareer();
+        records.SaveRecord(true);
+        AppEvent.CreateRole(
+            playerData.name, playerData.primaryPosition, playerData.secondaryPosition, playerData.countryName, playerData.portrait);
+    }
+
+    /// <summary>Saves and leaves the career, and returns to the list of careers.</summary>
+    public void Logout(bool isReborn)
+    {
+        LeaveCareer(isReborn);
+        ScreenEvents.ClosePanel(ScreenIds.MainMenuUI);
+        ScreenEvents.ClosePanel(ScreenIds.NavigationUI);
+        ScreenEvents.OpenPanel(ScreenIds.RoleSelectionUI);
+    }
+
+    /// <summary>Leaves a career whose save has just been deleted; the caller decides which screen follows.</summary>
+    public void LogoutWithDeleteAllRecord() => LeaveCareer(isReborn: false);
+
+    // Each country has its own clubs, and the list of careers may have registered another country's.
+    private static void MoveToCountry(string? countryCode)
+    {
+        if (!string.IsNullOrEmpty(countryCode))
+            LocaleManager.CountryCode = countryCode;
+        ClubManager.Instance.Logout();
+    }
+
+    private static void LeaveCareer(bool isReborn)
+    {
+        RecordManager.Instance.CloseCareer();
+        User.Instance.Logout(isReborn);
+        ClubManager.Instance.Logout();
+        LeagueManager.Instance.Logout();
+        NpcPlayerManager.Instance.Logout();
+        TimeManager.Instance.Logout();
+        GameEventManager.Instance.Logout();
+        TutorialManager.Instance.Clear();
+        WorldHonorManager.Instance.Logout();
+        BaseballBattleResultUIManager.Instance.Logout();
+    }
+}
