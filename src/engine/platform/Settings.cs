@@ -1,0 +1,37 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace DiamondYears.Engine;
+
+/// <summary>The "key = value" lines of the shipped settings.ini, overridden by those of one in the data folder.</summary>
+public static class Settings
+{
+    public const string FileName = "settings.ini";
+
+    private static Lazy<ConcurrentDictionary<string, string>> s_values = new(Read);
+
+    /// <summary>The setting's text; empty when there is none.</summary>
+    public static string Get(string key) => s_values.Value.GetValueOrDefault(key, "");
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(Get(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static bool GetBool(string key, bool fallback = false) => bool.TryParse(Get(key), out var value) ? value : fallback;
+
+    /// <summary>Overrides a setting for this run only.</summary>
+    public static void Set(string key, string value) => s_values.Value[key] = value;
+
+    internal static void Reset() => s_values = new(Read);
+
+    private static ConcurrentDictionary<string, string> Read()
+    {
+        var values = new ConcurrentDictionary<string, string>();
+        var files = new[] { Resources.ShippedFolder, App.DataFolder }.Select(folder => Path.Combine(folder, FileName));
+        foreach (var line in files.Where(File.Exists).SelectMany(File.ReadLines))
+        {
+            if (line.Split('=', 2, StringSplitOptions.TrimEntries) is [[not '#', ..] key, var value])
+                values[key] = value;
+        }
+        return values;
+    }
+}
