@@ -1,0 +1,30 @@
+namespace DiamondYears.Leagues;
+
+/// <summary>Questions that seasons, group stages and knockouts all ask of their rounds.</summary>
+internal static class Schedule
+{
+    public static long Today => TimeManager.Instance.NowTime;
+
+    public static string TodayAsMonthDay => TimeStamp.GetUnixTimeString(Today, "MMdd");
+
+    public static int YearOf(long time) => DateTimeOffset.FromUnixTimeSeconds(time).Year;
+
+    public static bool IsUnplayed(this CourseBase round) => round.State == CourseRoundState.INIT;
+
+    public static IEnumerable<BattleMiniData> Games(this IEnumerable<CourseBase> rounds) =>
+        rounds.SelectMany(round => round.BattleDic.Values);
+
+    public static BattleMiniData? UsersGame(this IEnumerable<BattleMiniData> games) =>
+        games.FirstOrDefault(game => game.CheckUserIn() && game.CheckClub());
+
+    public static List<BattleMiniData> GamesOf(this IEnumerable<CourseBase> rounds, int clubId) =>
+        [.. rounds.Select(round => round.GetClubBattleMinData(clubId)).OfType<BattleMiniData>()];
+
+    /// <summary>Rebuilds a tournament round, whose record does not say which competition it belongs to.</summary>
+    public static CLCourseRound Restore(CLCourseRoundSaveData data, int leagueId)
+    {
+        var round = new CLCourseRound(data);
+        foreach (var game in round.BattleDic.Values) game.LeagueId = leagueId;
+        return round;
+    }
+}
