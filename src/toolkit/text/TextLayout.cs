@@ -1,0 +1,117 @@
+using System.Text;
+using SkiaSharp;
+
+namespace DiamondYears.Toolkit;
+
+/// <summary>Letters broken into lines for a width, made smaller if that is what it takes to fit.</summary>
+internal sealed class TextLayout
+{
+    private const float ShrinkStep = 0.96f;
+    private const float Tolerance = 0.5f;
+    private const string NeverFirst = "、。，．！？：；）」』】〉》”’ー～…・ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
+    private const string NeverLast = "（「『【〈《“‘(";
+
+    private readonly List<Letter> _letters;
+    private readonly TextStyle _style;
+    private readonly List<Line> _lines = [];
+    private bool _splitsWord;
+
+    public TextLayout(List<Letter> letters, TextStyle style, Vector2 room, int maxLines, float smallestSize)
+    {
+        (_letters, _style) = (letters, style);
+        var smallestScale = MathF.Min(smallestSize / style.Size, 1);
+        while (true)
+        {
+            Break(maxLines == 1 ? float.PositiveInfinity : room.X / Scale);
+            // A single line may stand in less than its leading, as in a tight table cell.
+            var height = _lines.Count == 1 ? Size.Y / style.Leading : Size.Y;
+            Overflows = Size.X > room.X + Tolerance || height > room.Y + Tolerance || _lines.Count > Math.Max(maxLines, HardLines);
+            if ((!Overflows && !_splitsWord) || Scale <= smallestScale)
+                return;
+            Scale = MathF.Max(Scale * ShrinkStep, smallestScale);
+        }
+    }
+
+    public float Scale { get; } = 1;
+
+    public Vector2 Size { get; private set; }
+
+    public bool Overflows { get; }
+
+    private int HardLines => 1 + _letters.Count(letter => letter.Character.Value == '\n');
+
+    /// <summary>The first <paramref name="count"/> letters as runs of one font and colour, placed inside the layout's size.</summary>
+    public List<(SKTextBlob Blob, Color? Color)> Runs(float alignment, int count)
+    {
+        var runs = new List<(SKTextBlob, Color?)>();
+        var top = 0f;
+        foreach (var line in _lines)
+        {
+            // Capitals sit in the middle of the line.
+            var pen = new SKPoint((Size.X - line.Width * Scale) * alignment, top + line.Size * Scale * (_style.Leading / 2 + 0.355f));
+            for (int start = line.Start, end = Math.Min(line.End, count); start < end;)
+            {
+                var first = _letters[start];
+                var run = _letters[start..end].TakeWhile(l => (l.Glyph.Face, l.Size, l.Color) == (first.Glyph.Face, first.Size, first.Color)).ToList();
+                runs.Add((Shape(run, ref pen), first.Color));
+                start += run.Count;
+            }
+            top += line.Size * Scale * _style.Leading;
+        }
+        return runs;
+    }
+
+    private SKTextBlob Shape(List<Letter> run, ref SKPoint pen)
+    {
+        var places = new float[run.Count];
+        for (var i = 0; i < run.Count; pen.X += run[i++].Advance * Scale)
+            places[i] = pen.X;
+        using var builder = new SKTextBlobBuilder();
+        builder.AddHorizontalRun([.. run.Select(letter => letter.Glyph.Id)], Fonts.Sized(run[0].Glyph.Face, run[0].Size * Scale), places, pen.Y);
+        return builder.Build()!;
+    }
+
+    private void Break(float width)
+    {
+        _lines.Clear();
+        _splitsWord = false;
+        var (start, lastBreak, used) = (0, 0, 0f);
+        for (var i = 0; i < _letters.Count; i++)
+        {
+            var character = _letters[i].Character;
+            if (i > start && MayBreakBetween(_letters[i - 1].Character, character))
+                lastBreak = i;
+            used += _letters[i].Advance;
+            if (character.Value == '\n')
+            {
+                AddLine(start, i);
+                (start, used) = (i + 1, 0);
+            }
+            else if (used > width + Tolerance && i > start && character.Value != ' ')
+            {
+                _splitsWord |= lastBreak <= start;
+                var end = lastBreak > start ? lastBreak : i;
+                AddLine(start, end);
+                (start, used, i) = (end, 0, end - 1);
+            }
+        }
+        AddLine(start, _letters.Count);
+        Size = new Vector2(_lines.Max(line => line.Width), _lines.Sum(line => line.Size) * _style.Leading) * Scale;
+    }
+
+    private void AddLine(int start, int end)
+    {
+        while (end > start && end < _letters.Count && Rune.IsWhiteSpace(_letters[end - 1].Character))
+            end--;
+        var letters = _letters[start..end];
+        _lines.Add(new(start, end, letters.Sum(letter => letter.Advance), letters.Count == 0 ? _style.Size : letters.Max(letter => letter.Size)));
+    }
+
+    // Chinese and Japanese break between any two characters; Korean, like the rest, at spaces.
+    private static bool MayBreakBetween(Rune before, Rune after) => after.Value != ' ' && (before.Value is ' ' or '-' or '–'
+        || ((IsIdeographic(before) || IsIdeographic(after)) && !NeverFirst.Contains((char)after.Value) && !NeverLast.Contains((char)before.Value)));
+
+    private static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    private readonly record struct Line(int Start, int End, float Width, float Size);
+}
