@@ -23,7 +23,7 @@ public sealed partial class UserClubManager
     private int _contractCount;
 
     /// <summary>Every offer and signed contract still kept, by id.</summary>
-    public Dictionary<int, Contract> ContractDic { get; private set; } = [];
+    public OrderedDictionary<int, Contract> ContractDic { get; private set; } = [];
 
     public Contract? GetContract(int contractId) => ContractDic.GetValueOrDefault(contractId);
 

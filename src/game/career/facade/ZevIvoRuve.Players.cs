@@ -7,7 +7,7 @@ public static partial class ZevIvoRuve
     {
         public static User Raw => User.Instance;
         public static string Name => Raw.Name;
-        public static Club? Team => Raw.ClubManager?.Club;
+        public static Club? Team => Raw.IsLoaded ? Raw.ClubManager.Club : null;
         public static int Id => Raw.GetID();
         public static int Age => Raw.GetAge();
         public static Morale Morale => Raw.Model.Morale;

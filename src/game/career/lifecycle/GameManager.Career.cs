@@ -11,7 +11,7 @@ public sealed partial class GameManager
         NpcPlayerManager.Instance.LoadConfig();
         LeagueManager.Instance.LoadConfig();
         GameEventManager.Instance.Init();
-        RankInfoManager.Instance.GetRankInfo();
+        RankInfoManager.GetRankInfo();
     }
 
     /// <summary>Enters the career saved in a slot; false when the slot cannot be read.</summary>
@@ -19,7 +19,6 @@ public sealed partial class GameManager
     {
         var user = User.Instance;
         var records = RecordManager.Instance;
-        MoveToCountry(records.GetPlayerMiniSaveData(id)?.CountryCode);
         user.InitData(false);
         if (records.LoadUserRecord(id) is not { } record)
         {
@@ -33,7 +32,7 @@ public sealed partial class GameManager
         NpcPlayerManager.Instance.AddBaseballUserPlayer();
         user.OnLogin();
         user.Model.ExecutePendingReloadIfNeeded();
-        records.OpenCareer();
+        records.BeginSaving();
         return true;
     }
 
@@ -42,7 +41,7 @@ public sealed partial class GameManager
     {
         var user = User.Instance;
         var records = RecordManager.Instance;
-        MoveToCountry(playerData.countryCode);
+        ClubManager.Instance.ResetForCountry(playerData.countryCode);
         user.InitData(playerData.isReborn);
         InitManager();
         ClubManager.Instance.ReloadClubConfig(playerData.countryCode, false);
@@ -51,7 +50,7 @@ public sealed partial class GameManager
         user.Register(records.CreateNewChar(), playerData);
         user.TrainManager.InitSkill();
         NpcPlayerManager.Instance.AddBaseballUserPlayer();
-        records.OpenCareer();
+        records.BeginSaving();
         records.SaveRecord(true);
         AppEvent.CreateRole(
             playerData.name, playerData.primaryPosition, playerData.secondaryPosition, playerData.countryName, playerData.portrait);
@@ -69,17 +68,9 @@ public sealed partial class GameManager
     /// <summary>Leaves a career whose save has just been deleted; the caller decides which screen follows.</summary>
     public void LogoutWithDeleteAllRecord() => LeaveCareer(isReborn: false);
 
-    // Each country has its own clubs, and the list of careers may have registered another country's.
-    private static void MoveToCountry(string? countryCode)
-    {
-        if (!string.IsNullOrEmpty(countryCode))
-            LocaleManager.CountryCode = countryCode;
-        ClubManager.Instance.Logout();
-    }
-
     private static void LeaveCareer(bool isReborn)
     {
-        RecordManager.Instance.CloseCareer();
+        RecordManager.Instance.EndSaving();
         User.Instance.Logout(isReborn);
         ClubManager.Instance.Logout();
         LeagueManager.Instance.Logout();

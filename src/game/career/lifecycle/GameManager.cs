@@ -23,6 +23,10 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     protected override void OnCreate()
     {
         base.OnCreate();
+
+        // Worker threads use these services, but only the main thread can create them.
+        _ = (Logger.Instance, EventManager.Instance, MainThreadDispatcher.Instance, MainThreadTaskService.Instance);
+
         SdkInitializerManager.InitializeAllSdk();
         if (TryStartSocialSdk())
             CrashReporter.ReportUncaughtExceptionsAsFatal = true;
@@ -35,8 +39,6 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         SDKRequireNetwork.Run();
         StartRoutine(Loading());
     }
-
-    protected override void OnQuit() => RecordManager.Instance.SaveRecord(true);
 
     protected override void OnDestroy() => AccountLogin.Destroy();
 

@@ -107,7 +107,7 @@ public sealed partial class BaseballBattleResultUIManager
         if (RankingListReq.Instance.canRequest)
         {
             Log.Info("请求玩家排行榜信息");
-            RankInfoManager.Instance.GetRankInfo();
+            RankInfoManager.GetRankInfo();
             RankingListReq.Instance.StartTimer();
         }
         else

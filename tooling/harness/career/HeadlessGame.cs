@@ -1,0 +1,30 @@
+namespace DiamondYears.Harness;
+
+/// <summary>Starts the game and its careers without a screen.</summary>
+public static class HeadlessGame
+{
+    private const int OfferedClubs = 6;
+
+    /// <summary>Plays frames until start-up has finished.</summary>
+    public static void Start()
+    {
+        if (!Runtime.RunUntil(() => GameManager.Instance.Loaded))
+            throw new InvalidOperationException("The game never finished loading.");
+    }
+
+    /// <summary>Begins a career and joins the first of the clubs on offer.</summary>
+    public static void BeginCareer(PlayerRebornData player)
+    {
+        CareerEntry.Begin(player);
+        CareerEntry.JoinFirstClub(CareerEntry.DrawFirstClubs(OfferedClubs)[0].Id);
+    }
+
+    /// <summary>Leaves the career and enters it again from its save file.</summary>
+    public static void Reload()
+    {
+        var slot = RecordManager.Instance.RecordId;
+        GameManager.Instance.Logout(isReborn: false);
+        if (!CareerEntry.Resume(slot))
+            throw new InvalidOperationException($"The career in slot {slot} does not load.");
+    }
+}
