@@ -1,0 +1,90 @@
+using System.Net;
+
+namespace DiamondYears.Net;
+
+/// <summary>Builds requests and carries them out on worker threads, for both HTTP services.</summary>
+internal static class HttpExchange
+{
+    public const string Json = "application/json";
+    public const int NoTimeout = -1;
+
+    private static readonly HttpClient Plain = CreateClient(DecompressionMethods.None);
+    private static readonly HttpClient Decompressing = CreateClient(DecompressionMethods.GZip | DecompressionMethods.Deflate);
+
+    public static HttpRequestMessage CreateGetHttpRequest(string url, List<string>? headers) =>
+        CreateHttpRequest(HttpMethod.Get, url, headers, content: null);
+
+    public static HttpRequestMessage CreateSyncPostHttpRequest(string url, string? contentType, List<string>? headers, HttpBody body)
+    {
+        var content = new ByteArrayContent(body.Bytes);
+        if (contentType is not null)
+            content.Headers.Add("Content-Type", contentType);
+        return CreateHttpRequest(HttpMethod.Post, url, headers, content);
+    }
+
+    /// <summary>
+    /// The reply's text. The time-out covers the whole exchange, and no step of it waits for the main thread,
+    /// so a long frame cannot turn an answered request into a failed one.
+    /// </summary>
+    public static Task<string> AsyncGetHttpResponse(HttpRequestMessage request, int timeoutSeconds, bool decompress = false) =>
+        Task.Run(async () =>
+        {
+            using var sent = request;
+            using var deadline = new CancellationTokenSource(timeoutSeconds < 0 ? Timeout.Infinite : timeoutSeconds * 1000);
+            using var response = await (decompress ? Decompressing : Plain).SendAsync(sent, deadline.Token);
+            return response.IsSuccessStatusCode ? await response.Content.ReadAsStringAsync() : throw new HttpStatusException(response);
+        });
+
+    /// <summary>The same, blocking the calling thread.</summary>
+    public static string GetHttpResponse(HttpRequestMessage request, int timeoutSeconds, bool decompress = false) =>
+        AsyncGetHttpResponse(request, timeoutSeconds, decompress).GetAwaiter().GetResult();
+
+    /// <summary>Why a finished exchange failed; null when it succeeded.</summary>
+    public static Exception? FailureOf(Task exchange) =>
+        exchange.IsCanceled ? new TimeoutException() : exchange.Exception?.InnerException;
+
+    private static HttpRequestMessage CreateHttpRequest(HttpMethod method, string url, List<string>? headers, HttpContent? content)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            throw new UriFormatException("The address is not an absolute HTTP or HTTPS address.");
+
+        var request = new HttpRequestMessage(method, address) { Content = content };
+        foreach (var line in headers ?? [])
+        {
+            if (!TryAddHeader(request, line))
+                throw new FormatException("A header line is malformed.");
+        }
+
+        return request;
+    }
+
+    private static bool TryAddHeader(HttpRequestMessage request, string line) =>
+        !line.AsSpan().ContainsAny('\r', '\n')
+        && line.Split(':', 2, StringSplitOptions.TrimEntries) is [var name, var value]
+        && (request.Headers.TryAddWithoutValidation(name, value)
+            || request.Content?.Headers.TryAddWithoutValidation(name, value) == true);
+
+    private static HttpClient CreateClient(DecompressionMethods decompression) =>
+        new(new SocketsHttpHandler { AutomaticDecompression = decompression, UseCookies = false, Proxy = new OutsideOnlyProxy() })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+
+    /// <summary>The machine's proxy, except for the game's own server, which a proxy could not reach.</summary>
+    private sealed class OutsideOnlyProxy : IWebProxy
+    {
+        public ICredentials? Credentials { get; set; } = HttpClient.DefaultProxy.Credentials;
+
+        public Uri? GetProxy(Uri destination) => HttpClient.DefaultProxy.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || HttpClient.DefaultProxy.IsBypassed(host);
+    }
+}
+
+/// <summary>The server answered with an error status.</summary>
+internal sealed class HttpStatusException(HttpResponseMessage response)
+    : HttpRequestException($"The server answered with status {(int)response.StatusCode}.")
+{
+    /// <summary>The id under which the review service logged the request.</summary>
+    public string LogId { get; } = response.Headers.TryGetValues("x-tt-logid", out var ids) ? ids.First() : "";
+}
