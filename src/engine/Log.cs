@@ -13,6 +13,8 @@ public static class Log
 {
     public static event Action<LogEntry>? Written;
 
+    public static void Write(LogEntry entry) => Written?.Invoke(entry);
+
     public static void Info(string message) => Written?.Invoke(new(LogType.Log, message, ""));
 
     public static void Warning(string message) => Written?.Invoke(new(LogType.Warning, message, Caller()));

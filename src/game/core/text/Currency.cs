@@ -5,7 +5,7 @@ internal readonly record struct Currency(string Symbol, int PerDollar)
 {
     public static readonly Currency Dollar = new("$", 1);
 
-    public static Currency Local => LocaleManager.Instance.CountryCode switch
+    public static Currency Local => LocaleManager.CountryCode switch
     {
         "zh-CN" => new("¥", 7),
         "zh-TW" => new("NT$", 30),

@@ -20,7 +20,7 @@ public static class IllegalCharacter
     public static bool IsStringContainIllegalCharacter(string str)
     {
         var name = str.ToLowerInvariant();
-        return NameContentVerify.VerifyUsername(name) != NameContentVerify.Result.Invalid
+        return NameContentVerify.VerifyUsername(name) != (int)NameContentVerify.Result.Invalid
             && IsStringLegal(name)
             && !name.EnumerateRunes().Any(IsBarredFromNames);
     }

@@ -39,7 +39,7 @@ public static class NumberFormatter
 
     /// <summary>A pitch speed given in km/h; English readers get it in miles per hour.</summary>
     public static string GetFormattedSpeed(int speed) =>
-        LocaleManager.Instance.UiLocale == "en" ? Format(speed / KilometresPerMile, "N0") : Format(speed, "N0");
+        LocaleManager.UILocale == "en" ? Format(speed / KilometresPerMile, "N0") : Format(speed, "N0");
 
     internal static string Tiered(Currency currency, double dollars, string tierFormat, string smallFormat)
     {

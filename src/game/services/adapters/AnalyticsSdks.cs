@@ -27,5 +27,7 @@ public interface IAttributionSdk
 {
     void LogEvent(IReadOnlyDictionary<string, object?> parameters, string name);
 
+    void SetCustomUserId(string userId);
+
     void LogAdRevenue(string platform, string currency, double revenue);
 }

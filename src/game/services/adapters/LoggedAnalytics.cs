@@ -31,6 +31,8 @@ public sealed class LoggedAttribution : IAttributionSdk
 {
     public void LogEvent(IReadOnlyDictionary<string, object?> parameters, string name) => Log.Info($"[Attribution] {name}");
 
+    public void SetCustomUserId(string userId) => Log.Info($"[Attribution] user {userId}");
+
     public void LogAdRevenue(string platform, string currency, double revenue) =>
         Log.Info(FormattableString.Invariant($"[Attribution] ad revenue {revenue} {currency} from {platform}"));
 }

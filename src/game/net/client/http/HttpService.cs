@@ -8,7 +8,7 @@ namespace DiamondYears.Net;
 /// The game's HTTP client. Time-outs are whole seconds; headers are whole lines. An asynchronous request calls back exactly
 /// once, on the main thread in a later frame, unless it cannot even be started: then it calls back at once.
 /// </summary>
-public sealed partial class HttpService : SceneSingleton<HttpService>
+public sealed class HttpService : SceneSingleton<HttpService>
 {
     /// <summary>After a failure the text is empty.</summary>
     public delegate void HttpResponseCallback(bool succeeded, string text);
@@ -118,8 +118,6 @@ public sealed partial class HttpService : SceneSingleton<HttpService>
         callback(false, "");
     }
 
-    private static void LogError(string line) => Log.Error(MigrationToken().Replace(line, "***"));
-
-    [GeneratedRegex(@"(?<=/migrate_)\S+")]
-    private static partial Regex MigrationToken();
+    // The address of the balance migration ends in a secret token.
+    private static void LogError(string line) => Log.Error(Regex.Replace(line, @"(?<=/migrate_)\S+", "***"));
 }

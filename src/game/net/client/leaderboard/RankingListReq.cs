@@ -41,7 +41,7 @@ public sealed class RankingListReq : Singleton<RankingListReq>
         BookFinalsMvp(leagueId);
         if (LeagueIds.IsInternationalLeague(leagueId))
             SyncInternationalLeagueData();
-        else if (leagueId == LeagueIds.TOPLEAGUE)
+        else if (leagueId == LeagueIds.BigBaseballLeague)
             SyncDuvLeagueData();
         else
             return;

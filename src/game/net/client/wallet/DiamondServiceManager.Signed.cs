@@ -37,11 +37,11 @@ public sealed partial class DiamondServiceManager
         PostSigned("/add", body, ApplyAdd, callback);
     }
 
-    private static JObject SignedBody(string? accountId, params (string Key, JToken Value)[] fields)
+    private static JObject SignedBody(string? accountId, params (string Key, object Value)[] fields)
     {
         var body = new JObject { ["package_name"] = OnlineSettings.PackageName, ["account_id"] = accountId };
         foreach (var (key, value) in fields)
-            body[key] = value;
+            body.Add(new JProperty(key, value));
         return body;
     }
 

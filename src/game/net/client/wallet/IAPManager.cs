@@ -3,6 +3,8 @@ namespace DiamondYears.Net;
 /// <summary>The one way to spend diamonds. The caller hands out the goods in its success callback and nowhere else.</summary>
 public sealed class IAPManager : SceneSingleton<IAPManager>
 {
+    private const int DiamondSpenderAchievement = 105007;
+
     // An id stays here until the server has settled it, so that trying again after a lost reply is charged only once.
     private readonly Dictionary<IAPOperation, string> operationDic = [];
 
@@ -43,7 +45,7 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
         ScreenEvents.ClosePanel(ScreenIds.NetworkDelayUI);
         Log.Info("[IAPManager] Buy Success");
         User.Instance.StatisticsManager.diamondCost += cost;
-        AchievementManager.Instance.CheckBaseBallAchievement(AchievementConst.BaseBallAchievement.DiamondSpender);
+        AchievementManager.Instance.CheckBaseBallAchievement(DiamondSpenderAchievement);
     }
 
     private void OnFailed(IAPOperation operation, int code, Action? onFailure)
