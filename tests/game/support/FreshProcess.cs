@@ -1,9 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using DiamondYears.Server;
 
 namespace DiamondYears.Tests;
 
-/// <summary>Gives a test what a newly started game has: no services yet, an empty data folder, and seeded dice.</summary>
+/// <summary>Gives a test what a newly started game has: no services yet, an empty data folder, seeded dice and its server.</summary>
 public class FreshProcess : IDisposable
 {
     // Only a broken test waits this long.
@@ -11,11 +12,12 @@ public class FreshProcess : IDisposable
 
     private readonly ConcurrentQueue<LogEntry> _log = new();
     private readonly int _seed;
+    private LocalServer _server;
 
     public FreshProcess(int seed = 1)
     {
         _seed = seed;
-        Runtime.Reset(DataFolder, seed);
+        _server = Start();
         Log.Written += _log.Enqueue;
         CrashReporter.Reported += OnCrashReport;
     }
@@ -37,8 +39,11 @@ public class FreshProcess : IDisposable
     public void Restart()
     {
         Preferences.Save();
-        Runtime.Reset(DataFolder, _seed);
+        StopServer();
+        _server = Start();
     }
+
+    public void StopServer() => _server.Dispose();
 
     /// <summary>The arguments of every event of that name that is delivered from now on.</summary>
     public List<object?[]> Listen(string eventName)
@@ -63,9 +68,18 @@ public class FreshProcess : IDisposable
     {
         Log.Written -= _log.Enqueue;
         CrashReporter.Reported -= OnCrashReport;
+        StopServer();
         Runtime.Reset(DataFolder, _seed);
         Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
+    }
+
+    private LocalServer Start()
+    {
+        Runtime.Reset(DataFolder, _seed);
+        var server = LocalServer.Start(DataFolder, Settings.Get, () => Clock.UtcNow, Log.Error);
+        Settings.Set(OnlineSettings.ServerAddressKey, server.Address);
+        return server;
     }
 
     private void OnCrashReport(Exception report) => _log.Enqueue(new(LogType.Exception, report.Message, report.ToString()));
