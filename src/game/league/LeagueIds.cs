@@ -97,5 +97,5 @@ public static class LeagueIds
     /// <summary>Whether the player is in college; judged like <see cref="IsHighSchoolLeague"/>.</summary>
     public static bool IsCollegeLeague(int id) => LastLeagueId is >= CollegeRegularSeasonDI and <= 1029;
 
-    private static int LastLeagueId => LeagueUser.Exists ? LeagueUser.Model.LastLeagueId : 0;
+    private static int LastLeagueId => User.Instance.IsLoaded ? LeagueUser.Model.LastLeagueId : 0;
 }

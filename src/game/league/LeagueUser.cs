@@ -3,13 +3,11 @@ namespace DiamondYears.Leagues;
 /// <summary>What competitions need to know about the human player, and what they hand out to the player.</summary>
 internal static class LeagueUser
 {
-    public static bool Exists => User.Instance.Model is not null;
-
     public static UserModel Model => User.Instance.Model;
 
     public static int Id => User.Instance.GetID();
 
-    public static Club? Club => User.Instance.ClubManager?.Club;
+    public static Club? Club => User.Instance.IsLoaded ? User.Instance.ClubManager.Club : null;
 
     public static UserStatisticsManager Statistics => User.Instance.StatisticsManager;
 

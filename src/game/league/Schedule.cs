@@ -19,12 +19,4 @@ internal static class Schedule
 
     public static List<BattleMiniData> GamesOf(this IEnumerable<CourseBase> rounds, int clubId) =>
         [.. rounds.Select(round => round.GetClubBattleMinData(clubId)).OfType<BattleMiniData>()];
-
-    /// <summary>Rebuilds a tournament round, whose record does not say which competition it belongs to.</summary>
-    public static CLCourseRound Restore(CLCourseRoundSaveData data, int leagueId)
-    {
-        var round = new CLCourseRound(data);
-        foreach (var game in round.BattleDic.Values) game.LeagueId = leagueId;
-        return round;
-    }
 }

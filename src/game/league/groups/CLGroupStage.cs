@@ -129,7 +129,7 @@ public sealed class CLGroupStage
                 group.AddCLClub(entry);
         }
 
-        foreach (var (id, record) in data.CourseRound) Courses.TryAdd(id, Schedule.Restore(record, _season.Lid));
+        foreach (var (id, record) in data.CourseRound) Courses.TryAdd(id, new CLCourseRound(record, _season.Lid));
     }
 
     private void InitGroup()

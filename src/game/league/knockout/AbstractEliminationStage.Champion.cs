@@ -62,6 +62,6 @@ public abstract partial class AbstractEliminationStage
     private static int BestOfTheWinners(BattleBase battle)
     {
         var winners = battle.HomeClubGoal > battle.AwayClubGoal ? battle.HomeClub : battle.AwayClub;
-        return winners.Players.MaxBy(player => player.Score)?.Id ?? 0;
+        return winners.Players.MaxBy(player => player.Score)?.GetId() ?? 0;
     }
 }

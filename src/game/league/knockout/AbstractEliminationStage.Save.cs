@@ -31,7 +31,7 @@ public abstract partial class AbstractEliminationStage
         OnLoadData(data);
         foreach (var (index, record) in data.CourseRound)
         {
-            var round = Schedule.Restore(record, Season.Lid);
+            var round = new CLCourseRound(record, Season.Lid);
             if (!Courses.TryAdd(index, round)) continue;
 
             Season.AllCourses.TryAdd(FirstScheduleKey + index, round);

@@ -5,13 +5,13 @@ public abstract class CourseBase
 {
     protected CourseBase() { }
 
-    /// <summary>A round still to be played, on the stage's day of the current game year.</summary>
-    protected CourseBase(MatchStage matchStage, int roundId)
+    /// <summary>A round still to be played, on the stage's day in the year of the given time (today).</summary>
+    protected CourseBase(MatchStage matchStage, int roundId, long? seasonTime = null)
     {
         State = CourseRoundState.INIT;
         RoundID = roundId;
         RoundName = matchStage.Round;
-        Time = DayOf(matchStage);
+        Time = DateTimeExtensions.ConvertDateStringToUnixTime(matchStage.Time, seasonTime ?? TimeManager.Instance.NowTime);
     }
 
     public int State { get; set; }
@@ -31,9 +31,6 @@ public abstract class CourseBase
     public BattleMiniData? GetClubBatterMiniData(int clubId1, int clubId2) => BattleDic.Values
         .Where(match => (match.HomeId, match.AwayId) == (clubId1, clubId2) || (match.HomeId, match.AwayId) == (clubId2, clubId1))
         .MaxBy(match => match.Time);
-
-    protected static long DayOf(MatchStage stage) =>
-        DateTimeExtensions.ConvertDateStringToUnixTime(stage.Time, TimeManager.Instance.NowTime);
 
     protected void AddBattleMiniData(int battleType, int battleId, int homeId, int awayId, long time, int leagueId) =>
         BattleDic[battleId] = new BattleMiniData(battleType, battleId, homeId, awayId, time, leagueId);

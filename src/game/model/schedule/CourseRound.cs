@@ -1,17 +1,19 @@
 namespace DiamondYears.Model;
 
 /// <summary>A round of a league's regular season.</summary>
-public sealed class CourseRound(RoundConfig roundConfig, MatchStage matchStage, int roundId) : CourseBase(matchStage, roundId)
+/// <param name="seasonTime">A time in the year that the round belongs to; today when left out.</param>
+public sealed class CourseRound(RoundConfig roundConfig, MatchStage matchStage, int roundId, long? seasonTime = null)
+    : CourseBase(matchStage, roundId, seasonTime)
 {
     private readonly MatchStage _stage = matchStage;
 
     public int GetRound() => _stage.Round;
 
     public void MakeBattleCourse(Dictionary<int, Club> clubMap, int leagueId) =>
-        AddPairings(RoundHelp.GetAllGroupsBattles(roundConfig, _stage), clubMap, BattleType.LEAGUE, DayOf(_stage), leagueId);
+        AddPairings(RoundHelp.GetAllGroupsBattles(roundConfig, _stage, Time), clubMap, BattleType.LEAGUE, Time, leagueId);
 
     public void MakeBattleCourseForTW(Dictionary<int, Club> clubMap, int leagueId) =>
-        AddPairings(RoundHelp.GetAllGroupsBattlesForTW(roundConfig, _stage), clubMap, BattleType.LEAGUE, DayOf(_stage), leagueId);
+        AddPairings(RoundHelp.GetAllGroupsBattlesForTW(roundConfig, _stage, Time), clubMap, BattleType.LEAGUE, Time, leagueId);
 
     public CourseRoundSaveData PackData() => new() { State = State, BattleList = PackBattleData() };
 

@@ -131,17 +131,3 @@ public sealed class KnockoutStageSaveData : ISaveData
     public List<int> ClubsId { get; set; } = [];
     public Dictionary<int, List<KnockoutStageMiniData>> KnockoutStageData { get; set; } = [];
 }
-
-/// <summary>One series of a bracket. The bracket sets both scores to -1 until it is played.</summary>
-public sealed class KnockoutStageMiniData
-{
-    public int HomeClubId { get; set; }
-    public int AwayClubId { get; set; }
-    public int HomeWinCount { get; set; }
-    public int AwayWinCount { get; set; }
-    public long Time { get; set; }
-    public int HomeClubSeedRank { get; set; }
-    public int AwayClubSeedRank { get; set; }
-    public int HomeClubScore { get; set; }
-    public int AwayClubScore { get; set; }
-}

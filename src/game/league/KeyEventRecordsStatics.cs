@@ -1,0 +1,8 @@
+namespace DiamondYears.Leagues;
+
+/// <summary>Keys of the career moments that the player's record keeps a text for.</summary>
+public static class KeyEventRecordsStatics
+{
+    /// <summary>The knockout round that the player reached at the first under-16 world cup.</summary>
+    public const int FirstU16StageReached = 1;
+}
