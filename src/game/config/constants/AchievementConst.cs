@@ -1,7 +1,7 @@
 namespace DiamondYears.Config;
 
 /// <summary>Constants of the achievement screen.</summary>
-public static class AchievementConst
+public static partial class AchievementConst
 {
     /// <summary>The text key of each achievement group.</summary>
     public static readonly Dictionary<int, string> AchievementTypeName = new()

@@ -1,0 +1,85 @@
+namespace DiamondYears.Career;
+
+/// <summary>A report, a fan's word or a news item on the player's match, drawn from the templates that fit what happened.</summary>
+public class MatchMessage : TextMessage
+{
+    public MatchMessage() { }
+
+    public MatchMessage(int triggerType, int battleResultType, int count, string clubName)
+    {
+        (TriggerType, BattleResultType, Count, ClubName) = (triggerType, battleResultType, count, clubName);
+        SetMessage();
+    }
+
+    /// <summary>For the kinds that find their trigger in the player's line of the box score.</summary>
+    protected MatchMessage(int battleResultType, string clubName, BaseballBattlePlayer userPlayer)
+    {
+        (BattleResultType, Count, ClubName, UserPlayer) = (battleResultType, -1, clubName, userPlayer);
+        SetFilterCondition(userPlayer);
+        SetMessage();
+    }
+
+    /// <summary>The template's voice: 1 a report, 2 a fan, 3 the news.</summary>
+    public int MessageType { get; private set; } = -1;
+
+    public int BattleResultType { get; private set; }
+
+    public int TriggerType { get; private set; }
+
+    public int Count { get; private set; }
+
+    public string ClubName { get; } = "";
+
+    public BaseballBattlePlayer? UserPlayer { get; }
+
+    private string Wanted => $"TriggerType: {TriggerType}, BattleResultType: {BattleResultType}, Count: {Count}";
+
+    public override int GetMessageType() => type;
+
+    protected virtual void SetFilterCondition(BaseballBattlePlayer player) => TriggerCommon();
+
+    protected void Trigger(int triggerType, int count) => (TriggerType, Count) = (triggerType, count);
+
+    /// <summary>Nothing stood out, so a text that suits any result will do.</summary>
+    protected void TriggerCommon()
+    {
+        Trigger(BattleMessageTriggerType.CommonMessage, 1);
+        BattleResultType = Config.BattleResultType.ALL;
+    }
+
+    protected override void SetMessage()
+    {
+        message = DrawTemplate();
+        Fill("{name}", Coloured(User.Instance.Name));
+        Fill("{Name}", Coloured(User.Instance.Name));
+        Fill("{club}", Coloured(ClubName));
+        Fill("{Club}", Coloured(ClubName));
+    }
+
+    // A gap in the templates costs the message, never the match day.
+    private string? DrawTemplate()
+    {
+        if (Tables.Get<BattleMessageConfigTable>().GetRandConfig(TriggerType, BattleResultType, Count) is not { } row)
+        {
+            CrashReport.Error($"No configuration found for {Wanted}, User: B_Runs {UserPlayer?.B_Runs} B_HomeRuns {UserPlayer?.B_HomeRuns}");
+            return null;
+        }
+
+        MessageType = row.MessageType;
+        type = row.MessageType switch
+        {
+            1 => Config.MessageType.MATCH,
+            2 => Config.MessageType.FAN,
+            3 => Config.MessageType.NEWS,
+            _ => type,
+        };
+        var key = $"battleMessage_{row.id}";
+        var text = Texts.Find(ConfigTableName.cfg_battleMessage_lang, key);
+        if (text is null)
+        {
+            CrashReport.Error($"GetLocalizedMessage Error: no such text, config.id {row.id}, key {key} "
+                + $"TriggerType {TriggerType} BattleResultType {BattleResultType} Count {Count}");
+        }
+        return text;
+    }
+}
