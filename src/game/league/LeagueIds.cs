@@ -54,7 +54,8 @@ public static class LeagueIds
         IsASeriesNormalLeague(id) || IsCollegeNormalLeague(id) || IsHighSchoolNormalLeague(id);
 
     /// <summary>The lowest division of each level.</summary>
-    public static bool IsDemotionLeague(int id) => id is SingleALeague or CollegeRegularSeasonDIII or HighSchoolRegionalLeagueDIII;
+    public static bool IsDemotionLeague(int id) =>
+        id is SingleALeague or CollegeRegularSeasonDIII or HighSchoolRegionalLeagueDIII;
 
     /// <summary>Any tournament.</summary>
     public static bool IsChampionsLeague(int id) => IsInternationalLeague(id) || IsNotNeedLoadClubLeague(id);

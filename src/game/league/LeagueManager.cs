@@ -13,7 +13,8 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>, IDisposabl
     private readonly List<ChampionsLeague> _championsLeagueList = [];
     private readonly List<League> _reserveList = [];
     private readonly int[] highSchoolCupIds = [LeagueIds.NationalHighSchoolBaseballChampionship];
-    private readonly int[] collegeCupIds = [LeagueIds.ACAATournamentDIII, LeagueIds.ACAATournamentDII, LeagueIds.ACAATournamentDI];
+    private readonly int[] collegeCupIds =
+        [LeagueIds.ACAATournamentDIII, LeagueIds.ACAATournamentDII, LeagueIds.ACAATournamentDI];
 
     /// <summary>Builds every competition of the league table. The registry must be empty.</summary>
     public void LoadConfig()
@@ -125,7 +126,8 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>, IDisposabl
     public static void AddStatistics(LeagueBase league, int seasonId, int clubId, int type, int playerId, double count) =>
         AddStatistics(league, seasonId, clubId, type, playerId, count, true);
 
-    public static void AddStatistics(LeagueBase league, int seasonId, int clubId, int type, int playerId, double count, bool isUser)
+    public static void AddStatistics(
+        LeagueBase league, int seasonId, int clubId, int type, int playerId, double count, bool isUser)
     {
         league.AddStatistics(type, seasonId, clubId, playerId, count, isUser);
         if (isUser) AddToUsersYear(type, count);

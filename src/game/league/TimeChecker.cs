@@ -88,6 +88,7 @@ public static class TimeChecker
 
     private static List<ChampionsLeague> TournamentsDue(IReadOnlyDictionary<string, int[]> calendar, string date) =>
         calendar.TryGetValue(date, out var ids)
-            ? LeagueManager.Instance.GetChampionsLeagueList().FindAll(cup => ids.Contains(cup.Lid) && ShouldCreateNewSeason(cup.Lid))
+            ? LeagueManager.Instance.GetChampionsLeagueList()
+                .FindAll(cup => ids.Contains(cup.Lid) && ShouldCreateNewSeason(cup.Lid))
             : [];
 }

@@ -3,7 +3,9 @@ namespace DiamondYears.Leagues;
 /// <summary>One club's view of its group games against another: its points, run difference and runs.</summary>
 public readonly record struct CLGroupResultBetweenClubs(int result, int goalDiff, int goalTotal);
 
-/// <summary>The group stage of a tournament of national teams. There is no draw: the club table names each team's group.</summary>
+/// <summary>
+/// The group stage of a tournament of national teams. There is no draw: the club table names each team's group.
+/// </summary>
 public sealed class CLGroupStage
 {
     private const int QualifiersPerGroup = 2;
@@ -71,7 +73,8 @@ public sealed class CLGroupStage
         return rounds.Count > 0;
     }
 
-    public List<CLCourseRound> GetRoundsByDate(long date) => [.. Courses.Values.Where(round => round.IsUnplayed() && round.Time == date)];
+    public List<CLCourseRound> GetRoundsByDate(long date) =>
+        [.. Courses.Values.Where(round => round.IsUnplayed() && round.Time == date)];
 
     public BattleMiniData? GetUserBattleByDate(long date) => GetRoundsByDate(date).Games().UsersGame();
 

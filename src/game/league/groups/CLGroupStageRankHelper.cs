@@ -27,7 +27,8 @@ public static class CLGroupStageRankHelper
         return Merit(b).CompareTo(Merit(a));
 
         static (int, int, int, int, int) Merit(RankCLClub record) =>
-            (record.GroupScore, record.GroupGoalDiff, record.GroupGoalTotal, record.Club.GroupGoalDiff, record.Club.TotalGroupGetGoal);
+            (record.GroupScore, record.GroupGoalDiff, record.GroupGoalTotal,
+                record.Club.GroupGoalDiff, record.Club.TotalGroupGetGoal);
     }
 
     public static int CmpByRank(CLClub a, CLClub b) => a.GroupRank.CompareTo(b.GroupRank);
@@ -37,7 +38,8 @@ public static class CLGroupStageRankHelper
 
     private static void CheckAfterRankByScore(CLGroupStage stage, IEnumerable<RankCLClub> byPoints)
     {
-        var ranking = byPoints.GroupBy(record => record.Club.GetScore()).SelectMany(level => DoRankByWinLostRelation(stage, [.. level]));
+        var ranking = byPoints.GroupBy(record => record.Club.GetScore())
+            .SelectMany(level => DoRankByWinLostRelation(stage, [.. level]));
         foreach (var (index, record) in ranking.Index()) record.Club.GroupRank = index + 1;
     }
 

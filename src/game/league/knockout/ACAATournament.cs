@@ -1,6 +1,8 @@
 namespace DiamondYears.Leagues;
 
-/// <summary>A college division's national tournament: sixteen clubs, four rounds of best-of-three at the first club's ground.</summary>
+/// <summary>
+/// A college division's national tournament: sixteen clubs, four rounds of best-of-three at the first club's ground.
+/// </summary>
 public sealed class ACAATournament(SeasonBase season) : SeriesStage(
     season,
     ChampionsLeagueRankType.TOP_16,
@@ -43,7 +45,8 @@ public sealed class ACAATournament(SeasonBase season) : SeriesStage(
 
     protected override void ArrangeRound() => AllList.RemoveAll(entry => !entry.IsUpgrade);
 
-    protected override void RecordInBracket(CLClub winner, CLClub loser, CLClub home, CLClub away, CLEliminationBattleResult result) =>
+    protected override void RecordInBracket(
+        CLClub winner, CLClub loser, CLClub home, CLClub away, CLEliminationBattleResult result) =>
         LeagueUser.Bracket.CreateKnockoutStageData(Season.State)
             .AddClubIdToMiniData(Season.State, home.Id, away.Id, Unseeded, Unseeded)
             .AddWinCount(Season.State, winner.Id, Schedule.Today);

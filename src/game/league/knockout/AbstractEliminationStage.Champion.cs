@@ -30,7 +30,7 @@ public abstract partial class AbstractEliminationStage
             SetUserFinalStageStatus(finalists, champion);
         }
 
-        RankingListReq.SyncLeagueMvpCount(Season.Lid);
+        RankingListReq.Instance.SyncLeagueMvpCount(Season.Lid);
     }
 
     private void SetUserFinalStageStatus(List<CLClub> clubList, Club champion)

@@ -51,7 +51,8 @@ public abstract partial class AbstractEliminationStage
     // A club that stands in several of the saved lists becomes one entry again.
     private List<CLClub> Restore(List<CLClubSaveData> records) =>
     [
-        .. records.Select(record => GetClub(record.ClubId) ?? (CLClub.TryRestore(record, Season.Lid, out var entry) ? entry : null))
+        .. records.Select(record => GetClub(record.ClubId)
+                ?? (CLClub.TryRestore(record, Season.Lid, out var entry) ? entry : null))
             .OfType<CLClub>(),
     ];
 

@@ -170,6 +170,8 @@ public abstract partial class AbstractEliminationStage(SeasonBase season, int en
         MakeCourse(seasonState);
     }
 
+    protected static void SetCourseRoundToEnd(CLCourseRound courseRound) => courseRound.State = CourseRoundState.BATTLE_END;
+
     private void MakeCourse(int courseType)
     {
         var clubs = GetUpgradeClubs(courseType);
@@ -214,13 +216,12 @@ public abstract partial class AbstractEliminationStage(SeasonBase season, int en
     {
         foreach (var game in round.BattleDic.Values)
         {
-            if (GetClub(game.HomeId) is { } home && GetClub(game.AwayId) is { } away && IsOpen(home, away)) Play(game, home, away);
+            if (GetClub(game.HomeId) is { } home && GetClub(game.AwayId) is { } away && IsOpen(home, away))
+                Play(game, home, away);
         }
 
         SetCourseRoundToEnd(round);
     }
-
-    protected static void SetCourseRoundToEnd(CLCourseRound courseRound) => courseRound.State = CourseRoundState.BATTLE_END;
 
     private void Play(BattleMiniData game, CLClub home, CLClub away)
     {
@@ -235,7 +236,7 @@ public abstract partial class AbstractEliminationStage(SeasonBase season, int en
         AddResult(home.EliminationIndex, away.EliminationIndex, battle.HomeClubGoal, battle.AwayClubGoal);
     }
 
-    public void AddResult(int homeIndex, int awayIndex, int homeGoal, int awayGoal)
+    private void AddResult(int homeIndex, int awayIndex, int homeGoal, int awayGoal)
     {
         var result = new CLEliminationBattleResult(homeIndex, awayIndex, homeGoal, awayGoal);
         if (!Result.TryAdd(homeIndex, [result])) Result[homeIndex].Add(result);
@@ -254,5 +255,6 @@ public abstract partial class AbstractEliminationStage(SeasonBase season, int en
     private void DebugCurrentStateWithMessage(string message) =>
         GameDebug.Log2Editor($"Knockout of {Season.Lid}, state {Season.State}: {message}");
 
-    private static void LogFilteredClubs(List<CLClub> clubs) => GameDebug.Log2Editor(string.Join(", ", clubs.Select(entry => entry.Id)));
+    private static void LogFilteredClubs(List<CLClub> clubs) =>
+        GameDebug.Log2Editor(string.Join(", ", clubs.Select(entry => entry.Id)));
 }

@@ -17,7 +17,8 @@ public sealed class ConferenceTournamentEliminationStage(SeasonBase season)
     protected override List<CLClub> GetUpgradeClubs(int courseType) =>
         courseType is CLSeasonState.SEMIFINALS or CLSeasonState.FINALS
             ? base.GetUpgradeClubs(courseType)
-            : throw new InvalidOperationException($"ConferenceTournamentEliminationStage MakeCourse error，seasonState = {courseType}");
+            : throw new InvalidOperationException(
+                $"ConferenceTournamentEliminationStage MakeCourse error，seasonState = {courseType}");
 
     protected override bool Seed()
     {

@@ -1,7 +1,8 @@
 namespace DiamondYears.Leagues;
 
 /// <summary>Semifinals and a final for the best two of two groups.</summary>
-public abstract class FinalFourStage(SeasonBase season) : SingleGameStage(season, ChampionsLeagueRankType.TOP_4, CLSeasonState.SEMIFINALS)
+public abstract class FinalFourStage(SeasonBase season)
+    : SingleGameStage(season, ChampionsLeagueRankType.TOP_4, CLSeasonState.SEMIFINALS)
 {
     public static void RearrangeClubsForSemifinals(List<CLClub> clClubs) => CrossGroups(clClubs);
 

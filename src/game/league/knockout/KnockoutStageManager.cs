@@ -1,6 +1,8 @@
 namespace DiamondYears.Leagues;
 
-/// <summary>One series of the player's bracket. Home and away are only the order in which its clubs were first reported.</summary>
+/// <summary>
+/// One series of the player's bracket. Home and away are only the order in which its clubs were first reported.
+/// </summary>
 public sealed class KnockoutStageMiniData
 {
     public int HomeClubId { get; set; }
@@ -77,7 +79,8 @@ public sealed class KnockoutStageManager : IDisposable
     {
         if (GetData(stage, homeClubId, awayClubId) is not { } series) return;
 
-        (series.HomeClubScore, series.AwayClubScore) = series.HomeClubId == homeClubId ? (homeRuns, awayRuns) : (awayRuns, homeRuns);
+        (series.HomeClubScore, series.AwayClubScore) =
+            series.HomeClubId == homeClubId ? (homeRuns, awayRuns) : (awayRuns, homeRuns);
     }
 
     public int GetWinCountWithInt(int stage, int clubId) =>
@@ -114,7 +117,9 @@ public sealed class KnockoutStageManager : IDisposable
         Log.Info("KnockoutStageManager Data Cleared");
     }
 
-    /// <summary>Drops what belongs to another league than the player's professional one. A club id is its league x 100 + n.</summary>
+    /// <summary>
+    /// Drops what belongs to another league than the player's professional one. A club id is its league x 100 + n.
+    /// </summary>
     public void ClearInvalidData(int leagueId)
     {
         if (!LeagueIds.IsASeriesNormalLeague(leagueId) || KnockoutStageData.Count == 0) return;

@@ -1,11 +1,14 @@
 namespace DiamondYears.Leagues;
 
 /// <summary>A professional playoff: the top seeds wait while the wild cards play the first round.</summary>
-public abstract class PlayoffStage(SeasonBase season, int entryRank, params SeriesRound[] rounds) : SeriesStage(season, entryRank, rounds)
+public abstract class PlayoffStage(SeasonBase season, int entryRank, params SeriesRound[] rounds)
+    : SeriesStage(season, entryRank, rounds)
 {
     protected override List<CLClub> Contenders => IsFirstRound ? WildCardClubs : AllList;
 
-    /// <summary>Enters the wild cards, after <see cref="IEliminationStage.GroupedClub(List{CLClub})"/> has entered the top seeds.</summary>
+    /// <summary>
+    /// Enters the wild cards, after <see cref="IEliminationStage.GroupedClub(List{CLClub})"/> has entered the top seeds.
+    /// </summary>
     public void SetWildCardClubs(List<CLClub> wildCardClubs)
     {
         WildCardClubs.Clear();
@@ -36,7 +39,8 @@ public abstract class PlayoffStage(SeasonBase season, int entryRank, params Seri
         }
     }
 
-    protected override void RecordInBracket(CLClub winner, CLClub loser, CLClub home, CLClub away, CLEliminationBattleResult result) =>
+    protected override void RecordInBracket(
+        CLClub winner, CLClub loser, CLClub home, CLClub away, CLEliminationBattleResult result) =>
         LeagueUser.Bracket.CreateKnockoutStageData(Season.State)
             .AddClubIdToMiniData(Season.State, winner.Id, loser.Id, winner.Club.SeedRank, loser.Club.SeedRank)
             .AddWinCount(Season.State, winner.Id)

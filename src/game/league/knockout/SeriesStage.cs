@@ -58,7 +58,8 @@ public abstract class SeriesStage(SeasonBase season, int entryRank, params Serie
     protected abstract void ArrangeRound();
 
     /// <summary>Writes a game into the bracket that the player's screens draw.</summary>
-    protected abstract void RecordInBracket(CLClub winner, CLClub loser, CLClub home, CLClub away, CLEliminationBattleResult result);
+    protected abstract void RecordInBracket(
+        CLClub winner, CLClub loser, CLClub home, CLClub away, CLEliminationBattleResult result);
 
     protected override void ProcessUserMatchResult(BattleBase battle, BattleMiniData game)
     {

@@ -23,7 +23,8 @@ public sealed class SingleEliminationStage(SeasonBase season)
 
     public override void GroupedClub(List<CLClub> clClubs)
     {
-        if (clClubs.Count == 0) throw new InvalidOperationException($"Line45,No clubs found in current league,LeagueId:{Season.Lid}");
+        if (clClubs.Count == 0)
+            throw new InvalidOperationException($"Line45,No clubs found in current league,LeagueId:{Season.Lid}");
 
         base.GroupedClub(clClubs);
         if (!LeagueIds.IsNationalHighSchoolBaseballChampionship(Season.Lid)) return;

@@ -1,7 +1,8 @@
 namespace DiamondYears.Leagues;
 
 /// <summary>A knockout in which one game decides each tie. Winners keep their places, so neighbours meet next.</summary>
-public abstract class SingleGameStage(SeasonBase season, int entryRank, int firstRound) : AbstractEliminationStage(season, entryRank)
+public abstract class SingleGameStage(SeasonBase season, int entryRank, int firstRound)
+    : AbstractEliminationStage(season, entryRank)
 {
     public override void MakeFirstRound() => MakeRoundBySeasonStage(firstRound);
 
@@ -19,7 +20,9 @@ public abstract class SingleGameStage(SeasonBase season, int entryRank, int firs
     /// <summary>Puts the field into the order of the first round; false when it has the wrong size.</summary>
     protected virtual bool Seed() => true;
 
-    /// <summary>Turns A1 A2 B1 B2 into A1 B2 B1 A2, so that each group winner is at home to the other group's runner-up.</summary>
+    /// <summary>
+    /// Turns A1 A2 B1 B2 into A1 B2 B1 A2, so that each group winner is at home to the other group's runner-up.
+    /// </summary>
     protected static void CrossGroups(List<CLClub> clubs)
     {
         for (var first = 0; first + 3 < clubs.Count; first += 4) clubs.Reverse(first + 1, 3);

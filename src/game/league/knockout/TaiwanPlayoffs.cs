@@ -1,6 +1,8 @@
 namespace DiamondYears.Leagues;
 
-/// <summary>Three clubs: two play a challenge series, and its winner meets the waiting club. The better seed hosts every game.</summary>
+/// <summary>
+/// Three clubs: two play a challenge series, and its winner meets the waiting club. The better seed hosts every game.
+/// </summary>
 public abstract class TaiwanPlayoff(SeasonBase season, int challengeDays, int challengeWins, int finalDays, int finalWins)
     : PlayoffStage(
         season,

@@ -34,7 +34,8 @@ public sealed partial class Season
     {
         var al = Get2DivisionChampions4WildCardClubs(AfcClubDic);
         var nl = Get2DivisionChampions4WildCardClubs(NfcClubDic);
-        return ([.. Entries(1, al.Champions), .. Entries(2, nl.Champions)], [.. Entries(1, al.WildCards), .. Entries(2, nl.WildCards)]);
+        return ([.. Entries(1, al.Champions), .. Entries(2, nl.Champions)],
+            [.. Entries(1, al.WildCards), .. Entries(2, nl.WildCards)]);
     }
 
     /// <summary>Picks and seeds a conference's six. The weakest division leader misses out: it is no wild card either.</summary>
@@ -72,8 +73,9 @@ public sealed partial class Season
     private void BeginConferenceTournament()
     {
         var field = Top4ClubsFromEachRegion = GetTopFourClubsFromEachRegion();
-        EliminationStage = new ConferenceTournamentEliminationStage(this) { UserIn = LeagueUser.IsAmong(field), InitAllClubs = field };
+        EliminationStage = new ConferenceTournamentEliminationStage(this) { UserIn = LeagueUser.IsAmong(field) };
         EliminationStage.GroupedClub(field);
+        EliminationStage.InitAllClubs = field;
         EliminationStage.MakeFirstRound();
     }
 
@@ -95,7 +97,8 @@ public sealed partial class Season
         _ => TryMakeSingleAPlayoffStage(out userIn),
     };
 
-    private bool TryMakeProfessionalEliminationStage(out bool userIn) => TryFill(new ProfessionalEliminationStage(this), out userIn);
+    private bool TryMakeProfessionalEliminationStage(out bool userIn) =>
+        TryFill(new ProfessionalEliminationStage(this), out userIn);
 
     private bool TryMakeSingleAPlayoffStage(out bool userIn) => TryFill(new SingleAPlayoff(this), out userIn);
 
@@ -119,5 +122,6 @@ public sealed partial class Season
         return true;
     }
 
-    private static List<CLClub> Entries(int groupId, IEnumerable<Club> clubs) => [.. clubs.Select(club => new CLClub(groupId, club))];
+    private static List<CLClub> Entries(int groupId, IEnumerable<Club> clubs) =>
+        [.. clubs.Select(club => new CLClub(groupId, club))];
 }

@@ -15,14 +15,17 @@ public sealed partial class Season
         State = State,
         StatisticsHelper = StatisticsHelper,
         ClubGrouped = _clubGrouped.ToDictionary(slot => slot.Key, slot => slot.Value.Id),
-        CourseRound = Courses.Values.Where(round => !round.IsUnplayed()).ToDictionary(round => round.RoundID, round => round.PackData()),
+        CourseRound = Courses.Values.Where(round => !round.IsUnplayed())
+            .ToDictionary(round => round.RoundID, round => round.PackData()),
         EliminationStage = EliminationStage?.PackData(),
         IsNormalEndExecute = isNormalEndExecute,
         SeasonFirstHalfWinner4TwId = SeasonFirstHalfWinner4TwId,
         SeasonSecondHalfWinner4TwId = SeasonSecondHalfWinner4TwId,
     };
 
-    /// <summary>A damaged season is reported and loaded as far as it goes, so that it cannot cost the player the career.</summary>
+    /// <summary>
+    /// A damaged season is reported and loaded as far as it goes, so that it cannot cost the player the career.
+    /// </summary>
     public void LoadData(SeasonSaveData data)
     {
         var steps = new StringBuilder();

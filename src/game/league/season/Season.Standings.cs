@@ -17,7 +17,8 @@ public sealed partial class Season
         a is null || b is null ? 0 : (b.GetScore(), b.GetGoalDifference()).CompareTo((a.GetScore(), a.GetGoalDifference()));
 
     /// <summary>The better win rate first; a club without a decided game comes last.</summary>
-    public static int RankSortByWinRateDesc(Club? a, Club? b) => a is null || b is null ? 0 : b.GetWinRate().CompareTo(a.GetWinRate());
+    public static int RankSortByWinRateDesc(Club? a, Club? b) =>
+        a is null || b is null ? 0 : b.GetWinRate().CompareTo(a.GetWinRate());
 
     public void SetSeasonFirstHalfWinner4Tw() => SeasonFirstHalfWinner4TwId = TaiwanLeaderId();
 

@@ -12,7 +12,9 @@ public sealed class BattleStatisticsHelper
     private const int InningsPerGame = 9;
 
     private static readonly int[] StandingTypes =
-        [Mvp, GamesPlayedCount, RBI, AVG, OPS, KBB, ERA, WHIP, B_R, P_ER, P_K, B_HR, SeasonHit, SeasonHurtCount, SeasonTotalScore];
+    [
+        Mvp, GamesPlayedCount, RBI, AVG, OPS, KBB, ERA, WHIP, B_R, P_ER, P_K, B_HR, SeasonHit, SeasonHurtCount, SeasonTotalScore,
+    ];
 
     public Dictionary<int, PlayerStatisticsHelper> StatisticsDic { get; set; } =
         StandingTypes.ToDictionary(type => type, type => new PlayerStatisticsHelper { Type = type });
@@ -127,7 +129,7 @@ public sealed class BattleStatisticsHelper
     private PlayerStatisticsHelper? Table(int type) => StatisticsDic.GetValueOrDefault(type);
 
     private int BestByOps(List<PlayerStatisticsMin> candidates) =>
-        candidates.Select(entry => entry.Id).OrderByDescending(id => GetPlayerAverageCount(OPS, id)).ThenBy(id => id).FirstOrDefault();
+        candidates.Select(entry => entry.Id).Order().OrderByDescending(id => GetPlayerAverageCount(OPS, id)).FirstOrDefault();
 
     private static PlayerStatisticsMin?[] Stars(List<PlayerStatisticsMin>? ranking) =>
         ranking?.Count == StarsPerList ? [.. ranking] : new PlayerStatisticsMin?[StarsPerList];

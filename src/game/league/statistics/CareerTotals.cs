@@ -3,7 +3,9 @@ namespace DiamondYears.Leagues;
 /// <summary>Carries a finished season into the player's career record.</summary>
 internal static class CareerTotals
 {
-    /// <summary>Games, hits, home runs, runs, runs batted in and strikeouts are not added here: each match adds its own.</summary>
+    /// <summary>
+    /// Games, hits, home runs, runs, runs batted in and strikeouts are not added here: each match adds its own.
+    /// </summary>
     public static void AddSeason(UserModel user, BattleStatisticsHelper season, int leagueId)
     {
         user.MVPAwards += Sum(StatisticsType.Mvp);

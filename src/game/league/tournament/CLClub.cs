@@ -76,8 +76,9 @@ public sealed class CLClub(int groupId, Club club)
     {
         IsUpgrade = isUpgrade;
         if (isUpgrade) Club.CLRank = SetClubRank(seasonState);
-        if (IsUsers)
-            User.Instance.MessageManager.AddMessage(new ChampionsLeagueUpgradeMessage(GetRoundType(seasonState), Club, IsUpgrade));
+        if (!IsUsers) return;
+
+        User.Instance.MessageManager.AddMessage(new ChampionsLeagueUpgradeMessage(GetRoundType(seasonState), Club, IsUpgrade));
     }
 
     /// <summary>The placing that the club holds after winning that round.</summary>

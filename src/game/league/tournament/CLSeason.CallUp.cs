@@ -33,7 +33,8 @@ public sealed partial class CLSeason
         if (GroupStage.GroupedClub(clubs)) GroupStage.InitBattleCourse();
     }
 
-    private static Dictionary<int, Club> GetClubsByLeagueId(int leagueId) => LeagueManager.Instance.GetLeague(leagueId)?.Clubs ?? [];
+    private static Dictionary<int, Club> GetClubsByLeagueId(int leagueId) =>
+        LeagueManager.Instance.GetLeague(leagueId)?.Clubs ?? [];
 
     private static bool CheckClubCount(Dictionary<int, Club> clubs, int count) => clubs.Count == count;
 

@@ -57,7 +57,8 @@ public sealed partial class ChampionsLeague(int lid, int type) : LeagueBase(lid,
     public override List<Club>? GetRankList(int count) => NowSeason?.GroupStage.GetAllClub();
 
     public override CourseBase? GetNowRound() =>
-        NowSeason is null ? null : GetRound(NowSeason.IsBeforeKnockout ? NowSeason.GroupStage.NowRoundId : NowSeason.KnockoutRoundId);
+        NowSeason is null ? null
+        : GetRound(NowSeason.IsBeforeKnockout ? NowSeason.GroupStage.NowRoundId : NowSeason.KnockoutRoundId);
 
     public override CourseBase? GetRound(int roundId) =>
         NowSeason is { IsBeforeKnockout: true }
@@ -68,7 +69,8 @@ public sealed partial class ChampionsLeague(int lid, int type) : LeagueBase(lid,
         NowSeason?.GroupStage.Courses.Values.Concat(NowSeason.AllCourses.Values).GamesOf(clubId);
 
     public CLGroup? GetUserGroup() =>
-        NowSeason?.GroupStage.Groups.Values.FirstOrDefault(group => group.ClubRankList.Any(entry => LeagueUser.PlaysFor(entry.Club)));
+        NowSeason?.GroupStage.Groups.Values
+            .FirstOrDefault(group => group.ClubRankList.Any(entry => LeagueUser.PlaysFor(entry.Club)));
 
     public override void AddStatistics(int type, int seasonId, int clubId, int playerId, double count, bool isUser)
     {
@@ -104,7 +106,8 @@ public sealed partial class ChampionsLeague(int lid, int type) : LeagueBase(lid,
         LeagueIds.GlobalBaseballClassic => LeagueIds.IsASeriesNormalLeague(leagueId),
         LeagueIds.U23BaseballWorldCup or LeagueIds.OlympicBaseballTournament => LeagueIds.IsCollegeNormalLeague(leagueId),
         LeagueIds.U18BaseballWorldCup => leagueId == LeagueIds.HighSchoolRegionalLeagueDI,
-        LeagueIds.U16BaseballWorldCup => leagueId is LeagueIds.HighSchoolRegionalLeagueDII or LeagueIds.HighSchoolRegionalLeagueDIII,
+        LeagueIds.U16BaseballWorldCup =>
+            leagueId is LeagueIds.HighSchoolRegionalLeagueDII or LeagueIds.HighSchoolRegionalLeagueDIII,
         _ => false,
     };
 
