@@ -36,7 +36,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     {
         AppEventDispatcherTarvex.Init();
         DiamondServiceManager.Instance.Init();
-        SDKRequireNetwork.Run();
+        SDKRequireNetwork.Instance.Run();
         StartRoutine(Loading());
     }
 

@@ -1,0 +1,92 @@
+using static DiamondYears.Config.ScreenIds;
+
+namespace DiamondYears.Tests.ScreenFlow;
+
+public class ResultQueueTests
+{
+    [Theory]
+    [InlineData(User.PositionType.Batter, 1012, new[] { StatAllocationUIWithBatter, TeamMorale })]
+    [InlineData(User.PositionType.Both, 1033, new[] { StatAllocationUI, StatAllocationUIWithBatter })]
+    public void A_match_is_followed_by_its_screens_in_order(User.PositionType role, int league, string[] last)
+    {
+        using var game = new CareerFixture(role: role);
+        game.MoveToLeague(league);
+        game.PlayNextMatch();
+        game.User.AssignedExp = 10;
+
+        game.Results.MakeBattleResultUIList();
+
+        Assert.Equal(
+            [SimulatedScoreboardUI_v2, GameSummaryUI, BoxScoreUI, PerformanceDashboardUI, GroupStageSummaryUI, LeagueRankUI, .. last],
+            Waiting(game));
+    }
+
+    [Fact]
+    public void News_is_shown_one_screen_at_a_time_in_a_fixed_order()
+    {
+        using var game = new CareerFixture();
+        var (windows, unmasked) = (game.Listen(EventConfig.UIOpenWindow), game.Listen(EventConfig.MainUIMask));
+        game.Results.AddSeasonTargetResult(true, "", 1);
+        game.Results.AddHonorUI(20);
+        game.Results.AddHonorUI(17);
+        game.Results.AddRiseRankOrGetChampionUI(1011, FourShowState.Win, true);
+        game.Results.AddTeamSeasonRecapUI(1033, game.Club.Id);
+        game.Results.MakeBattleResultUIList();
+        Assert.Equal([TeamSeasonRecapUI, HonorGetUI, SeasonTargetResultUI], Waiting(game));
+
+        game.Results.HasScreen = id => id != TeamSeasonRecapUI;
+        game.Results.ShowNext();
+        Runtime.Step();
+        Assert.Equal([20, 17], Assert.IsType<HonorProperties>(Assert.Single(windows)[1]).ids);
+        Assert.Empty(unmasked);
+
+        game.Player.ReadResults();
+        Runtime.Step();
+        Assert.Single(unmasked);
+    }
+
+    [Fact]
+    public void News_that_comes_in_while_the_queue_runs_joins_its_end()
+    {
+        using var game = new CareerFixture();
+        game.Results.AddNewSeasonBeginUI();
+        game.Results.MakeBattleResultUIList();
+
+        game.Results.AddSocialAppUI(SocialAppEnums.EventType.DraftDay);
+        game.Results.AddSeasonTargetResult(true, "", 1);
+        game.Results.AddHonorUI(20);
+        game.Results.QueueSkippedDays();
+
+        Assert.Equal([NewSeasonBeginUI, SocialMediaUI, HonorGetUI, SeasonTargetResultUI], Waiting(game));
+    }
+
+    [Theory]
+    [InlineData(15, false)]
+    [InlineData(16, true)]
+    [InlineData(30, true)]
+    [InlineData(31, false)]
+    public void A_champion_gets_one_ring_in_the_second_half_of_March(int day, bool awarded)
+    {
+        using var game = new CareerFixture();
+        game.User.Model.WinDUVChampionClubId = 101101;
+        game.JumpTo(2026, 3, day);
+
+        game.Results.MakeBattleResultUIList();
+        Assert.Equal(awarded, Waiting(game).Contains(RewardUI));
+
+        game.Results.MakeBattleResultUIList();
+        Assert.Equal(awarded ? 1 : 0, game.User.Model.ChampionRingSet?.Count ?? 0);
+    }
+
+    [Fact]
+    public void A_skip_opens_with_the_calendar_leafing_from_the_day_it_began()
+    {
+        using var game = new CareerFixture();
+
+        CalendarAdvance.Skip();
+
+        Assert.Equal(new CalendarSkipUIProperties(24), game.Results.Showing?.Data);
+    }
+
+    private static List<string> Waiting(CareerFixture game) => [.. game.Results.Waiting.Select(item => item.ScreenId)];
+}
