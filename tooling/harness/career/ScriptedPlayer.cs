@@ -120,7 +120,7 @@ public sealed class ScriptedPlayer
                 promotion.PayOut();
                 break;
             case ScreenIds.AchievementPopUI:
-                LootBoxes.UnlockEarned();
+                AchievementManager.Instance.UnlockLootBoxes();
                 break;
         }
     }

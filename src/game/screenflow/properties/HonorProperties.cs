@@ -22,3 +22,6 @@ public sealed record USABaseballHonorRewardProperties(int ConfigId, bool UserIn,
 
 /// <summary>The championship ring handed over, and the club it was won with.</summary>
 public sealed record RewardUIProperties(int ringId, int clubId) : ScreenProperties;
+
+/// <summary>The loot box being opened.</summary>
+public sealed record LootBoxProperties(int Type, LootBoxData Data) : ScreenProperties;
