@@ -24,7 +24,7 @@ public sealed partial class Club
     public List<IPlayer> GetPlayerByPositionId(int position) => Players.FindAll(player => player.GetPositionId() == position);
 
     public List<IPlayer> GetPlayerByPositionType(int positionType) =>
-        Players.FindAll(player => Tables.Position(player.GetPositionId())?.type == positionType);
+        Players.FindAll(player => Rows.Position(player.GetPositionId())?.type == positionType);
 
     public IPlayer? GetCaptain() => Players.Find(player => player.IsCaptain);
 
@@ -51,7 +51,7 @@ public sealed partial class Club
     /// <summary>Signs a player during the career. The weakest of his kind makes room, unless that is the user.</summary>
     public void AddNpcPlayer(IPlayer player)
     {
-        if (Tables.Position(player.GetPositionId()) is not { } position || Players.Contains(player))
+        if (Rows.Position(player.GetPositionId()) is not { } position || Players.Contains(player))
             return;
 
         var weakest = GetPlayerByPositionType(position.type).MinBy(rival => (rival.GetAtkAndDef(), -rival.GetID()));
@@ -97,7 +97,7 @@ public sealed partial class Club
     {
         if (!UserIn)
             return 0;
-        return (int)(Math.Sqrt(User.Instance.AbilityManager.GetAveLevel()) / (Tables.League(LeagueId)?.Prestige ?? 1) * 3);
+        return (int)(Math.Sqrt(User.Instance.AbilityManager.GetAveLevel()) / (Rows.League(LeagueId)?.Prestige ?? 1) * 3);
     }
 
     /// <summary>An earlier measure, which counted the user only as the club's best player.</summary>

@@ -12,7 +12,7 @@ public sealed partial class Club
     /// <summary>What is expected of the user's club in its league.</summary>
     public ClubTargetConfig? GetSeasonTarget() => UserLeagueId == 0
         ? null
-        : Array.Find(Tables.Get<ClubTargetConfigTable>().GetConfigData(), target => target.LeagueID == UserLeagueId);
+        : Tables.Get<ClubTargetConfigTable>().FirstOrDefault(target => target.LeagueID == UserLeagueId);
 
     /// <summary>Judges the season of the user's club and queues the verdict. Its screen pays the bonus.</summary>
     public void CheckSeasonTargetAchieve()

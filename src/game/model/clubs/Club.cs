@@ -96,16 +96,15 @@ public sealed partial class Club : IClub
 
     public Sprite GetClubIconForDraft(bool isAmericanDraft)
     {
+        var own = new Sprite(ResPath.CLUB_ICON + Icon);
         if (isAmericanDraft)
         {
             var isFarm = int.TryParse(Icon, out var number) && number >= FirstFarmIcon;
-            return new Sprite(ResPath.CLUB_ICON + (isFarm ? $"{number - FarmIconOffset}" : Icon));
+            return isFarm ? new Sprite($"{ResPath.CLUB_ICON}{number - FarmIconOffset}").Or(own) : own;
         }
 
-        var folder = LocaleManager.HasLocalLeague
-            ? LocaleConfigurationLoader.GetResPathByCountryCode(LocaleManager.CountryCode)
-            : ResPath.CLUB_ICON;
-        return new Sprite(folder + Icon);
+        var localFolder = LocaleConfigurationLoader.GetResPathByCountryCode(LocaleManager.CountryCode);
+        return LocaleManager.HasLocalLeague ? new Sprite(localFolder + Icon).Or(own) : own;
     }
 
     /// <summary>League standings are left out: loading replays the saved results. Rosters come from the tables.</summary>

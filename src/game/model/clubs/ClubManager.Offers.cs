@@ -69,8 +69,8 @@ public sealed partial class ClubManager
     public int GetClubGradeListByLevel()
     {
         var level = User.Instance.AbilityManager.GetTotalAbilityLevel();
-        var bands = Tables.Get<MatchClubGradeConfigTable>().GetConfigData();
-        if (Array.Find(bands, row => row.MinLevel <= level && level <= row.MaxLevel) is not { } band)
+        var bands = Tables.Get<MatchClubGradeConfigTable>();
+        if (bands.FirstOrDefault(row => row.MinLevel <= level && level <= row.MaxLevel) is not { } band)
             return 0;
 
         Log.Info($"total ability is:{level}");

@@ -10,7 +10,7 @@ public sealed partial class ClubManager : Singleton<ClubManager>
     private readonly OrderedDictionary<int, Club> _AllClubs = [];
     private bool firstLoadClubForKorAndJp;
 
-    private static NationalClubConfig[] NationalTeams => Tables.Get<NationalClubConfigTable>().GetConfigData();
+    private static NationalClubConfigTable NationalTeams => Tables.Get<NationalClubConfigTable>();
 
     public Club? GetClub(int clubId)
     {
@@ -88,7 +88,7 @@ public sealed partial class ClubManager : Singleton<ClubManager>
             return;
 
         Log.Info("ReloadClub!");
-        var rows = Tables.Get<ClubConfigTable>().GetConfigData();
+        var rows = Tables.Get<ClubConfigTable>();
         if (LocaleManager.IsLocalTaiwanUser)
             AdoptClubs(rows.Where(row => LeagueIds.IsASeriesNormalLeague(row.league)), moveToUSA);
         else if (_AllClubs.Count == 0)

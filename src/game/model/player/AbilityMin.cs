@@ -18,7 +18,7 @@ public sealed class AbilityMin(int id, int level)
             "Possible causes: invalid Id, missing config entry, or configManager not initialized properly.");
 
     private AbilityConfig? Row(ConfigManager configManager) =>
-        configManager.GetAbilityConfigTable()?.GetConfigData().ElementAtOrDefault(Id - 1);
+        configManager.GetAbilityConfigTable()?.Find(Id - 1);
 
     private static int Missing(string error)
     {

@@ -12,16 +12,16 @@ public sealed class NpcPlayerManager : Singleton<NpcPlayerManager>
     /// <summary>Makes all players from the tables and puts them on their clubs' rosters.</summary>
     public void LoadConfig()
     {
-        foreach (var row in Tables.Get<PlayerConfigTable>().GetConfigData())
+        foreach (var row in Tables.Get<PlayerConfigTable>())
             Register(row, row.club);
-        foreach (var row in Tables.Get<NationalPlayerConfigTable>().GetConfigData())
+        foreach (var row in Tables.Get<NationalPlayerConfigTable>())
             Register(row, row.id / IdsPerClub);
     }
 
     /// <summary>Adds the players of the American professional clubs that the smaller Taiwan leagues lack.</summary>
     public void LoadConfig4TwMove2Usa()
     {
-        foreach (var row in Tables.Get<PlayerConfigTable>().GetConfigData())
+        foreach (var row in Tables.Get<PlayerConfigTable>())
         {
             if (row.id is (>= 10110700 and < 10113100) or (>= 10140700 and < 10143100))
                 Register(row, row.club);

@@ -61,7 +61,7 @@ public sealed class UserAbility
     /// <summary>Puts the ability at the very start of a level, if there is such a level.</summary>
     public void SetLevelAndExp(int level)
     {
-        if (Array.Find(Levels.GetConfigData(), row => row.level == level) is { } start)
+        if (Levels.FirstOrDefault(row => row.level == level) is { } start)
             (Level, TotalExp, CurrentExp) = (level, start.totalExp, 0);
     }
 
@@ -71,7 +71,7 @@ public sealed class UserAbility
     /// <summary>This ability's part of an attribute. Matches squeeze levels into the computer-run players' range.</summary>
     public float GetAttribute(int type, bool inBattle)
     {
-        var row = Tables.Ability(Id) ?? throw new IndexOutOfRangeException(
+        var row = Rows.Ability(Id) ?? throw new IndexOutOfRangeException(
             $"AbilityConfig ID {Id} is out of range. Valid range is 0 to {Tables.Get<AbilityConfigTable>().Length}.");
         return row.GetAttribute(type, inBattle ? Level / 2.1f + 40 : Level);
     }

@@ -38,7 +38,7 @@ public sealed partial class UserModel
 
         var sum = 0f;
         foreach (var ability in User.Instance.AbilityManager.AbilityDic.Values)
-            sum += Tables.Ability(ability.Id)?.GetAttribute(type, age.Level) ?? 0;
+            sum += Rows.Ability(ability.Id)?.GetAttribute(type, age.Level) ?? 0;
         return (int)sum;
     }
 

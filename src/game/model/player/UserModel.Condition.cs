@@ -62,7 +62,7 @@ public sealed partial class UserModel
     public void CheckPrestige()
     {
         var before = Prestige;
-        foreach (var level in Tables.Get<UserPrestigeConfigTable>().GetConfigData())
+        foreach (var level in Tables.Get<UserPrestigeConfigTable>())
         {
             if (level.totalFans < Fans && Fans < (long)level.totalFans + level.upFans)
                 Prestige = level.id;
@@ -75,7 +75,7 @@ public sealed partial class UserModel
     /// <summary>The stamina that one match costs.</summary>
     public int GetBattleHPSpend()
     {
-        if (Tables.Position(User.Instance.GetPositionInfoWithReadPositionId().PositionId) is null)
+        if (Rows.Position(User.Instance.GetPositionInfoWithReadPositionId().PositionId) is null)
             return 0;
 
         var cost = (int)RemoteConfigManager.Instance.ConfigHpCost;
@@ -174,8 +174,7 @@ public sealed partial class UserModel
         }
 
         TacticalExpertBuffCount -= num;
-        var today = DateTimeOffset.FromUnixTimeSeconds(TimeManager.Instance.NowTime);
-        OnCheckTacticalExpertExpire($"{today.Month:00}{today.Day:00}");
+        OnCheckTacticalExpertExpire(TimeManager.Instance.Today);
         RecordManager.Instance.SaveRecord();
     }
 

@@ -123,7 +123,7 @@ public sealed partial class UserModel : IPlayer
 
     public int GetID() => Id;
 
-    public int Num() => Tables.Position(GetPositionId())?.Num ?? 0;
+    public int Num() => Rows.Position(GetPositionId())?.Num ?? 0;
 
     public int GetPositionId() => primaryPosition != NoPosition
         ? primaryPosition + PlayerPositionType.StartPitcher

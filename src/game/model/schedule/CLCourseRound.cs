@@ -38,7 +38,7 @@ public sealed class CLCourseRound : CourseBase
     {
         var (config, stage) = _rules ?? throw new InvalidOperationException("A restored round cannot be paired again.");
         var seats = clClubMap.ToDictionary(seat => groupClubCount * (groupId - 1) + seat.Key, seat => seat.Value.Club);
-        AddPairings(RoundHelp.GetCLGroupStageBattles(config, stage, groupId), seats, BattleType.CHAMPIONS_LEAGUE, Time, leagueId);
+        AddPairings(RoundHelp.GetCLGroupStageBattles(config, stage, groupId), seats, BattleType.CHAMPIONS_LEAGUE, leagueId);
     }
 
     public CLCourseRoundSaveData PackData() =>

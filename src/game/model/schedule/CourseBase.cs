@@ -5,7 +5,7 @@ public abstract class CourseBase
 {
     protected CourseBase() { }
 
-    /// <summary>A round still to be played, on the stage's day in the year of the given time (today).</summary>
+    /// <summary>A round still to be played, on the stage's day of the season's year (by default the current one).</summary>
     protected CourseBase(MatchStage matchStage, int roundId, long? seasonTime = null)
     {
         State = CourseRoundState.INIT;
@@ -38,12 +38,12 @@ public abstract class CourseBase
     protected static Club? GetClubInMap(int index, Dictionary<int, Club> clubMap) => clubMap.GetValueOrDefault(index);
 
     /// <summary>Schedules pairings of seats. A club drawn against an empty seat has the day off.</summary>
-    protected void AddPairings(List<BattleStruct> pairings, Dictionary<int, Club> seats, int battleType, long time, int leagueId)
+    protected void AddPairings(List<BattleStruct> pairings, Dictionary<int, Club> seats, int battleType, int leagueId)
     {
         foreach (var pairing in pairings)
         {
             if (GetClubInMap(pairing.Home, seats) is { } home && GetClubInMap(pairing.Away, seats) is { } away)
-                AddBattleMiniData(battleType, pairing.BattleID, home.Id, away.Id, time, leagueId);
+                AddBattleMiniData(battleType, pairing.BattleID, home.Id, away.Id, Time, leagueId);
         }
     }
 }

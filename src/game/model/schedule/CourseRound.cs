@@ -1,7 +1,6 @@
 namespace DiamondYears.Model;
 
 /// <summary>A round of a league's regular season.</summary>
-/// <param name="seasonTime">A time in the year that the round belongs to; today when left out.</param>
 public sealed class CourseRound(RoundConfig roundConfig, MatchStage matchStage, int roundId, long? seasonTime = null)
     : CourseBase(matchStage, roundId, seasonTime)
 {
@@ -10,10 +9,10 @@ public sealed class CourseRound(RoundConfig roundConfig, MatchStage matchStage, 
     public int GetRound() => _stage.Round;
 
     public void MakeBattleCourse(Dictionary<int, Club> clubMap, int leagueId) =>
-        AddPairings(RoundHelp.GetAllGroupsBattles(roundConfig, _stage, Time), clubMap, BattleType.LEAGUE, Time, leagueId);
+        AddPairings(RoundHelp.GetAllGroupsBattles(roundConfig, _stage, Time), clubMap, BattleType.LEAGUE, leagueId);
 
     public void MakeBattleCourseForTW(Dictionary<int, Club> clubMap, int leagueId) =>
-        AddPairings(RoundHelp.GetAllGroupsBattlesForTW(roundConfig, _stage, Time), clubMap, BattleType.LEAGUE, Time, leagueId);
+        AddPairings(RoundHelp.GetAllGroupsBattlesForTW(roundConfig, _stage, Time), clubMap, BattleType.LEAGUE, leagueId);
 
     public CourseRoundSaveData PackData() => new() { State = State, BattleList = PackBattleData() };
 

@@ -14,7 +14,7 @@ public abstract class ThingExperience(int id, string name, int num) : ThingBase(
     protected static int DrawAbilityOfRole() => AbilitiesOfRole[XShake.GetPoint(AbilitiesOfRole.Length - 1)];
 
     protected static string AbilityName(int abilityId) =>
-        Tables.Ability(abilityId) is { } row ? Texts.At("cfg_ability_lang", row.id - 1) : "";
+        Rows.Ability(abilityId) is { } row ? Texts.At("cfg_ability_lang", row.id - 1) : "";
 
     protected static string ExperienceName(int abilityId) => $"{AbilityName(abilityId)} {Texts.Common("Attribute EXP")}";
 }
@@ -27,7 +27,7 @@ public sealed class ThingAbility : ThingExperience
         AbilityType = type % ThingType.ABILITY_EXP;
         if (Owner.GetPositionInfo().Type != User.PositionType.Both && !AbilitiesOfRole.Contains(AbilityType))
             AbilityType = DrawAbilityOfRole();
-        if (Tables.Ability(AbilityType) is not null)
+        if (Rows.Ability(AbilityType) is not null)
             Name = ExperienceName(AbilityType);
     }
 

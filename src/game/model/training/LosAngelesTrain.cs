@@ -32,7 +32,7 @@ public sealed class LosAngelesTrain
         EndTime = Now + OfferTime;
 
         var user = User.Instance;
-        if (Tables.League(user.ClubManager.GetBelongLeagueId()) is not { } league)
+        if (Rows.League(user.ClubManager.GetBelongLeagueId()) is not { } league)
             return;
 
         var baseExp = user.AbilityManager.GetTotalAbilityLevel() * ExpPerLevel;
@@ -66,7 +66,7 @@ public sealed class LosAngelesTrain
 
     public int GetRandAbility() => List.Count == 0 ? 0 : List[XShake.GetPointBetween(0, List.Count - 1)];
 
-    public string GetAbilitysName() => string.Join(",", List.Select(id => Tables.Ability(id)?.Name));
+    public string GetAbilitysName() => string.Join(",", List.Select(id => Rows.Ability(id)?.Name));
 }
 
 /// <summary>A candidate for the camp: an ability and the experience it needs to reach its target level.</summary>

@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using Newtonsoft.Json;
+
+namespace DiamondYears.Model;
+
+/// <summary>
+/// Copies a save record so that it shares nothing that gets written with the running game. The managers pack their own
+/// live lists and maps; the copy is what the save worker may read while play goes on.
+/// </summary>
+internal static class Snapshot
+{
+    private const BindingFlags AnyInstanceMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly ConcurrentDictionary<Type, Func<object, object>> Copiers = new();
+
+    private static readonly Func<object, object> Shallow = typeof(object)
+        .GetMethod(nameof(MemberwiseClone), AnyInstanceMember)!.CreateDelegate<Func<object, object>>();
+
+    private static readonly Dictionary<Type, string> CollectionCopiers = new()
+    {
+        [typeof(List<>)] = nameof(CopyList),
+        [typeof(Dictionary<,>)] = nameof(CopyMap),
+        [typeof(OrderedDictionary<,>)] = nameof(CopyOrderedMap),
+    };
+
+    public static T Of<T>(T value) =>
+        typeof(T).IsValueType || value is null or string ? value : (T)Copiers.GetOrAdd(value.GetType(), MakeCopier)(value);
+
+    private static Func<object, object> MakeCopier(Type type)
+    {
+        if (type.IsGenericType && CollectionCopiers.TryGetValue(type.GetGenericTypeDefinition(), out var copier))
+            return Generic(copier, type.GenericTypeArguments);
+        if (type.IsArray)
+            return Generic(nameof(CopyArray), type.GetElementType()!);
+        if (type.IsAssignableTo(typeof(System.Collections.IEnumerable)))
+            throw new NotSupportedException($"A save record cannot hold a {type}.");
+
+        var nested = NestedRecords(type).ToArray();
+        return nested.Length == 0 ? Shallow : original =>
+        {
+            var copy = Shallow(original);
+            foreach (var field in nested)
+                field.SetValue(copy, Of(field.GetValue(original)));
+            return copy;
+        };
+    }
+
+    // Only what the file shows is followed: a private link into the game stays shared, and the worker never reads it.
+    private static IEnumerable<FieldInfo> NestedRecords(Type type) =>
+        from member in type.GetMembers(BindingFlags.Instance | BindingFlags.Public)
+        where !member.IsDefined(typeof(JsonIgnoreAttribute))
+        let field = member as FieldInfo ?? member.DeclaringType?.GetField($"<{member.Name}>k__BackingField", AnyInstanceMember)
+        where field is { FieldType.IsValueType: false } && field.FieldType != typeof(string)
+        select field;
+
+    private static Func<object, object> Generic(string method, params Type[] arguments) => typeof(Snapshot)
+        .GetMethod(method, BindingFlags.Static | BindingFlags.NonPublic)!
+        .MakeGenericMethod(arguments).CreateDelegate<Func<object, object>>();
+
+    private static object CopyArray<T>(object array) => Array.ConvertAll((T[])array, Of);
+
+    private static object CopyList<T>(object list) => ((List<T>)list).ConvertAll(Of);
+
+    private static object CopyMap<TKey, TValue>(object map) where TKey : notnull
+    {
+        var original = (Dictionary<TKey, TValue>)map;
+        var copy = new Dictionary<TKey, TValue>(original.Count);
+        foreach (var (key, value) in original)
+            copy.Add(key, Of(value));
+        return copy;
+    }
+
+    private static object CopyOrderedMap<TKey, TValue>(object map) where TKey : notnull => new OrderedDictionary<TKey, TValue>(
+        ((OrderedDictionary<TKey, TValue>)map).Select(entry => KeyValuePair.Create(entry.Key, Of(entry.Value))));
+}
