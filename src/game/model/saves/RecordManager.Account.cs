@@ -34,7 +34,7 @@ public sealed partial class RecordManager
             return;
 
         Log.Info($"Change accountId:{outAccountId} to {userId}");
-        Account.GetDiamond();
+        Account.Instance.GetDiamond();
         if (!string.IsNullOrEmpty(userId))
             DiamondServiceManager.Instance.ChangeAccount(outAccountId, userId, code => OnBalanceMoved(code == 0, userId));
     }
@@ -46,7 +46,7 @@ public sealed partial class RecordManager
         // After a refusal the balance still lies under the stored account, which must not be forgotten.
         SetAccountId(moved ? userId : _saveConfig.accountId);
         if (moved)
-            Account.GetDiamond();
+            Account.Instance.GetDiamond();
     }
 
     private static string OrDeviceId(string? accountId) => string.IsNullOrEmpty(accountId) ? Device.Id : accountId;
