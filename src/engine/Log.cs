@@ -15,7 +15,14 @@ public static class Log
 
     public static void Write(LogEntry entry) => Written?.Invoke(entry);
 
-    public static void Info(string message) => Written?.Invoke(new(LogType.Log, message, ""));
+    /// <summary>Whether plain lines pass; warnings and errors always do.</summary>
+    public static bool PassesInfo { get; set; } = true;
+
+    public static void Info(string message)
+    {
+        if (PassesInfo)
+            Written?.Invoke(new(LogType.Log, message, ""));
+    }
 
     public static void Warning(string message) => Written?.Invoke(new(LogType.Warning, message, Caller()));
 

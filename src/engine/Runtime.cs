@@ -38,6 +38,7 @@ public static class Runtime
         Settings.Reset();
         Preferences.Reset();
         Device.Reset();
+        Log.PassesInfo = true;
         Rng.Seed(seed ?? Random.Shared.Next());
         s_posted = new();
         s_context = new MainThreadContext(s_posted);

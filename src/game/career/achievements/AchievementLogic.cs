@@ -48,12 +48,12 @@ public static class AchievementLogic
     public static void StrikeoutGame(AchievementData data, BaseballBattlePlayer player) => When(data, player.P_Strikeouts > 1);
 
     // One season.
-    public static void HeroOfTheNation(AchievementData data) => SeasonTotal(data, StatisticsType.MVP);
-    public static void HomeRunMaster(AchievementData data) => SeasonTotal(data, StatisticsType.HR);
-    public static void TopHitter(AchievementData data) => SeasonTotal(data, StatisticsType.H);
+    public static void HeroOfTheNation(AchievementData data) => SeasonTotal(data, StatisticsType.Mvp);
+    public static void HomeRunMaster(AchievementData data) => SeasonTotal(data, StatisticsType.B_HR);
+    public static void TopHitter(AchievementData data) => SeasonTotal(data, StatisticsType.SeasonHit);
     public static void BestPlayerOfTheSeason(AchievementData data) => SeasonTotal(data, StatisticsType.RBI);
     public static void ClocklessWorker(AchievementData data) => SeasonTotal(data, StatisticsType.RBI);
-    public static void FrequentInjuries(AchievementData data) => SeasonTotal(data, StatisticsType.HURT);
+    public static void FrequentInjuries(AchievementData data) => SeasonTotal(data, StatisticsType.SeasonHurtCount);
     public static void UndefeatedGlory(AchievementData data) => When(data, Clubs.Club is { LoseCount: 0 });
     public static void LeadATeamIntoThePlayoffs(AchievementData data, int battleType) => When(data, battleType == BattleType.CHAMPIONS_LEAGUE);
 

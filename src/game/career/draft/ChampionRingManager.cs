@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace DiamondYears.Career;
 
 /// <summary>Hands out a ring of a new design for each title of the top league.</summary>
@@ -7,7 +5,7 @@ public sealed class ChampionRingManager : Singleton<ChampionRingManager>
 {
     public const int TotalRings = 19;
 
-    private List<RingInfo> _rings = [];
+    private List<UserModel.RingInfo> _rings = [];
 
     /// <summary>The id of the new ring, or -1 when the player owns them all.</summary>
     public int AwardNewRing()
@@ -22,12 +20,8 @@ public sealed class ChampionRingManager : Singleton<ChampionRingManager>
         }
 
         var ringId = Rng.Pick(missing);
-        _rings.Add(new RingInfo
-        {
-            RingId = ringId,
-            RingClubName = ClubManager.Instance.GetClub(model.WinDUVChampionClubId)?.Name ?? "",
-            RingSeasonText = TimeStamp.GetUnixTimeYear(TimeManager.Instance.NowTime).ToString(CultureInfo.InvariantCulture),
-        });
+        var clubName = ClubManager.Instance.GetClub(model.WinDUVChampionClubId)?.Name ?? "";
+        _rings.Add(new UserModel.RingInfo(ringId, clubName, TimeStamp.GetUnixTimeYearString(TimeManager.Instance.NowTime)));
         SaveRingSet();
         return ringId;
     }

@@ -29,7 +29,7 @@ public sealed class DraftManager : Singleton<DraftManager>
     /// <param name="isJapanOrKorea">A draft that the player only watches.</param>
     public List<DraftItemData> GetDraftList(bool join, bool isJapanOrKorea)
     {
-        if (!User.Instance.HasCareer)
+        if (!User.Instance.IsLoaded)
         {
             CrashReport.Error("GetDraftList User.Instance.Model is null");
             return [];
@@ -67,7 +67,7 @@ public sealed class DraftManager : Singleton<DraftManager>
     private List<DraftItemData> MakePicks()
     {
         var undrafted = schoolTeamIndex.ConvertAll(index =>
-            ClubManager.Instance.GetClub(FirstClubId + index)?.Players.FindAll(player => !player.IsUser()) ?? []);
+            ClubManager.Instance.GetClub(FirstClubId + index)?.Players.FindAll(player => !player.IsUser) ?? []);
         List<DraftItemData> picks = [];
         for (var i = 0; i < Picks; i++)
         {
@@ -125,7 +125,8 @@ public sealed class DraftManager : Singleton<DraftManager>
         else if (leagueId == TopHighSchoolLeague)
         {
             // A schoolboy only gets an offer; he may turn it down for college and be drafted again.
-            clubs.MakeClubContractInDraft(pick.whichClubPickedMe, ContractType.POACHING);
+            if (ClubManager.Instance.GetClub(pick.whichClubPickedMe) is { } club)
+                clubs.MakeClubContractInDraft(ContractType.POACHING, club);
         }
         else
         {

@@ -26,13 +26,13 @@ public sealed class UserHonorManager
 
     public void AddHonor(HonorConfig hc, int leagueId)
     {
-        if (IsAwardedIn(hc, leagueId))
+        if (FitsLeague(hc, leagueId))
             AddHonor(hc.id, 1);
     }
 
     public bool AddHonorAndLogEvent(HonorConfig hc, int leagueId)
     {
-        if (!IsAwardedIn(hc, leagueId))
+        if (!FitsLeague(hc, leagueId))
             return false;
 
         AddHonor(hc.id, 1);
@@ -79,7 +79,7 @@ public sealed class UserHonorManager
     public void Dispose() => RedPointNotice = false;
 
     /// <summary>League 1013 is a country's own professional league where it has one, with honors of its own.</summary>
-    private static bool IsAwardedIn(HonorConfig honor, int leagueId) =>
+    public static bool FitsLeague(HonorConfig honor, int leagueId) =>
         leagueId != LocalProfessionalLeague || honor.Prefix == LocalProfessional == LocaleManager.HasLocalLeague;
 
     private static List<HonorConfig> OfType(int type) => Honors.GetHonorListByType(type, false);

@@ -162,7 +162,7 @@ public sealed partial class UserStatisticsManager
         NewYearLogData = new()
         {
             CTime = TimeManager.Instance.NowTime,
-            AbilityList = [.. abilities.Select(ability => new AbilityMin { Id = ability.Id, Level = ability.Level })],
+            AbilityList = [.. abilities.Select(ability => new AbilityMin(ability.Id, ability.Level))],
         };
     }
 

@@ -48,8 +48,8 @@ public sealed partial class RewardVideoAd
     {
         AchievementManager.Instance.CheckBaseBallAchievement(AchievementConst.BaseBallAchievement.AdViewer);
         AchievementManager.Instance.CheckBaseBallAchievement(AchievementConst.BaseBallAchievement.AdAficionado);
-        if (User.Instance.Model is { } model)
-            model.PlayerWatchADCountInSeason++;
+        if (User.Instance.IsLoaded)
+            User.Instance.Model.PlayerWatchADCountInSeason++;
         MvpBuff.AddTimes(MvpBuff.BuffType.AdBuff);
     }
 

@@ -20,7 +20,7 @@ public static partial class AppEvent
 
     private static Fields Snapshot()
     {
-        var model = User.Instance.Model;
+        var model = User.Instance.IsLoaded ? User.Instance.Model : null;
         var snapshot = new Fields
         {
             ["id"] = model is { UniID: 0 } ? RankingListReq.SpawnUniID() : model?.UniID,
@@ -36,9 +36,10 @@ public static partial class AppEvent
             ["InjuredCount"] = model?.TotalInjuredCount ?? 0,
             ["MvpCount"] = model?.TotalMvpCount ?? 0,
         };
-        if (model is null || User.Instance.HonorManager is not { } honors)
+        if (model is null)
             return snapshot;
 
+        var honors = User.Instance.HonorManager;
         foreach (var honor in honors.GetChampionsCount())
             snapshot.TryAdd($"{honor.Prefix}_{honor.Name}_{honor.League}_{honor.Type}", honors.GetGainCount(honor));
         return snapshot;

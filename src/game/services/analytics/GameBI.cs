@@ -50,7 +50,7 @@ public static class GameBI
 
     public static void SendNewUserUIRecord()
     {
-        if ((User.Instance.Model?.GetID() ?? 0) == 0)
+        if (!User.Instance.IsLoaded || User.Instance.GetID() == 0)
             return;
 
         Preferences.SetString(NewUserBiKey, "1");
@@ -65,8 +65,8 @@ public static class GameBI
         param["version"] = App.Version;
         if (AccountLogin.HasUserId())
             param["userId"] = AccountLogin.GetUserId();
-        else if (User.Instance.Model is { } model)
-            param["userId"] = model.UniID;
+        else if (User.Instance.IsLoaded)
+            param["userId"] = User.Instance.Model.UniID;
         else
             Log.Info("User.Instance.Model.UniID is null");
         param["country"] = string.IsNullOrEmpty(LocaleManager.CountryCode) ? CultureInfo.InstalledUICulture.Name : LocaleManager.CountryCode;

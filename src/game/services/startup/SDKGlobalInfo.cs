@@ -76,7 +76,7 @@ public sealed class SDKGlobalInfo : Morvane.Task
         SetJsonObjectToEnvironment(JObject.Parse(response));
         if (!Morvane.Environment.GetValue("enable_debug_model", false))
         {
-            Log.Filter = LogType.Warning;
+            Log.PassesInfo = false;
             Logger.Instance.DisableLogType(LogType.Log);
         }
         RetryTaskService.Instance.OnAsyncTaskSucc(RetryTaskId);

@@ -16,7 +16,7 @@ public sealed class PitcherMessage(int battleResultType, string clubName, Baseba
         {
             Trigger(BattleMessageTriggerType.Pitcher_StrikeOut, player.P_Strikeouts);
         }
-        else if (User.Instance.BattleManager.CurBattle?.PitchInfos is { Count: > 0 } pitches)
+        else if (User.Instance.BattleManager.CurBattle?.PitchInfos is [_, ..] pitches)
         {
             var pitch = PickPitch(pitches);
             Trigger(BattleMessageTriggerType.Pitcher_ThrowingHighSpeed, pitch.Id);
