@@ -36,6 +36,7 @@ public sealed partial class Season
         catch (Exception failure)
         {
             CrashReport.Error($"Season LoadData Error: {steps}Exception occurred: {failure.Message}");
+            RecordManager.Instance.ReportLoadFailure(failure);
         }
     }
 

@@ -4,8 +4,6 @@ namespace DiamondYears.Model;
 
 public sealed partial class User
 {
-    private const double DiamondsPerToken = 0.1;
-
     public void AddMoney(long addon, MoneyReason reason)
     {
         if (addon == 0)
@@ -40,8 +38,4 @@ public sealed partial class User
     public void AddSalaryWeek() => AddMoney(GetWeekSalary(), MoneyReason.Salary);
 
     public int GetWeekMoneyCost() => TrainManager.GetWeekCost();
-
-    public void BuyToken(long count) =>
-        IAPManager.Instance.Buy(IAPOperation.BUYTOKEN, (int)(count * DiamondsPerToken), operationId =>
-            ServerMessengerService.Singleton.SendMsg(new ReqBuyToken { TransactionId = operationId, Count = count }), null);
 }
