@@ -9,6 +9,7 @@ public sealed class GameEventUserChooseConfig : BaseConfig
     private List<ThingBase> _rewardList1 = [];
     private List<ThingBase> _costList2 = [];
     private List<ThingBase> _rewardList2 = [];
+    private object? _listContext;
 
     public int gameEventId { get; set; }
     public string Option_1 { get; set; } = "";
@@ -69,6 +70,14 @@ public sealed class GameEventUserChooseConfig : BaseConfig
             ? NumberFormatter.GetFormattedMoney((double)money.GetNum())
             : "";
 
-    private static List<ThingBase> Things(ref List<ThingBase> cache, string cell) =>
-        cache.Count > 0 ? cache : cache = ThingFactory.GetThingList(cell);
+    private List<ThingBase> Things(ref List<ThingBase> cache, string cell)
+    {
+        if (!ThingFactory.Context.Equals(_listContext))
+        {
+            _listContext = ThingFactory.Context;
+            (_costList1, _rewardList1, _costList2, _rewardList2) = ([], [], [], []);
+        }
+
+        return cache.Count > 0 ? cache : cache = ThingFactory.GetThingList(cell);
+    }
 }
