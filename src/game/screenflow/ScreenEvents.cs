@@ -3,7 +3,8 @@ namespace DiamondYears.ScreenFlow;
 /// <summary>Asks the screen hub, over the event bus, to open or close a screen on the next frame.</summary>
 public static class ScreenEvents
 {
-    public static void OpenPanel(string screenId, object? properties = null) => Open(EventConfig.UIOpenPanel, screenId, properties);
+    public static void OpenPanel(string screenId, object? properties = null) =>
+        Open(EventConfig.UIOpenPanel, screenId, properties);
 
     public static void OpenWindow(string screenId, object? properties = null) =>
         Open(EventConfig.UIOpenWindow, screenId, properties);

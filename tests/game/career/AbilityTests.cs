@@ -61,11 +61,13 @@ public class AbilityTests
     [InlineData(3, false, true, false)]
     [InlineData(5, false, false, true)]
     [InlineData(8, false, false, false)]
-    public void The_fielding_position_tells_catchers_infielders_and_outfielders_apart(int position, bool catcher, bool inner, bool outer)
+    public void The_fielding_position_tells_catchers_infielders_and_outfielders_apart(
+        int position, bool catcher, bool inner, bool outer)
     {
         using var game = new CareerFixture();
         game.User.Model.secondaryPosition = position;
 
-        Assert.Equal((catcher, inner, outer), (ZevIvoRuve.Player.IsCatcher, ZevIvoRuve.Player.IsInFielder, ZevIvoRuve.Player.IsOutFielder));
+        Assert.Equal(
+            (catcher, inner, outer), (ZevIvoRuve.Player.IsCatcher, ZevIvoRuve.Player.IsInFielder, ZevIvoRuve.Player.IsOutFielder));
     }
 }

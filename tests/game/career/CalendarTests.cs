@@ -85,7 +85,7 @@ public class CalendarTests
         using var game = new CareerFixture();
         game.PlayTo(2025, 7, 7);
         game.User.Model.LastLeagueId = LeagueIds.U16BaseballWorldCup;
-        Assert.IsType<ChampionsLeague>(LeagueManager.Instance.GetLeague(LeagueIds.U16BaseballWorldCup)).MvpPlayerId = game.User.GetID();
+        Assert.IsType<ChampionsLeague>(ZevIvoRuve.Leagues.Get(LeagueIds.U16BaseballWorldCup)).MvpPlayerId = game.User.GetID();
 
         game.Calendar.NewDay(1);
 
@@ -99,7 +99,8 @@ public class CalendarTests
     [InlineData("zh-TW", 1012, 10, 21)]
     [InlineData("zh-TW", 1013, 10, null)]
     [InlineData("zh-TW", 1013, 27, 100)]
-    public void The_trophy_shown_in_October_is_that_of_the_league_the_player_follows(string country, int league, int day, int? honor)
+    public void The_trophy_shown_in_October_is_that_of_the_league_the_player_follows(
+        string country, int league, int day, int? honor)
     {
         using var game = new CareerFixture(country);
         game.MoveToLeague(league);
@@ -108,6 +109,7 @@ public class CalendarTests
         game.Calendar.NewDay(1);
         game.Results.MakeBattleResultUIList();
 
-        Assert.Equal(honor, game.Results.Waiting.Select(item => item.Data).OfType<WorldHonorRewardProperties>().SingleOrDefault()?.ConfigId);
+        Assert.Equal(
+            honor, game.Results.Waiting.Select(item => item.Data).OfType<WorldHonorRewardProperties>().SingleOrDefault()?.ConfigId);
     }
 }

@@ -6,7 +6,8 @@ public sealed class ClubCareerTests : IDisposable
 
     private UserClubManager Career => _game.User.ClubManager;
 
-    private static int Under18Team => Tables.Get<NationalClubConfigTable>().First(row => row.league == LeagueIds.U18BaseballWorldCup).id;
+    private static int Under18Team =>
+        Tables.Get<NationalClubConfigTable>().First(row => row.league == LeagueIds.U18BaseballWorldCup).id;
 
     public void Dispose() => _game.Dispose();
 
@@ -111,7 +112,8 @@ public sealed class ClubCareerTests : IDisposable
     [InlineData(3, 9, 8, 8)]
     [InlineData(2, 7.5, 7, 5)]
     [InlineData(1, 7, 7, 7)]
-    public void A_transfer_request_waits_twelve_weeks_and_brings_offers_by_form(int offers, double last, double second, double third)
+    public void A_transfer_request_waits_twelve_weeks_and_brings_offers_by_form(
+        int offers, double last, double second, double third)
     {
         GiveRatings(last, second, third);
         _game.Calendar.NowTime += 12 * GameConst.WEEK;
@@ -170,7 +172,8 @@ public sealed class ClubCareerTests : IDisposable
     private static int SeasonId => ZevIvoRuve.Leagues.PlayerLeague.CurrentSeason?.Id ?? 0;
 
     private Contract OfferFrom(int clubId) =>
-        Assert.IsType<Contract>(Career.MakeClubContract(ContractType.POACHING, Assert.IsType<Club>(ZevIvoRuve.Teams.Club(clubId))));
+        Assert.IsType<Contract>(
+            Career.MakeClubContract(ContractType.POACHING, Assert.IsType<Club>(ZevIvoRuve.Teams.Club(clubId))));
 
     /// <summary>Makes these the ratings of the player's last matches, newest first.</summary>
     private List<UserBattleHistory> GiveRatings(params double[] ratings)

@@ -6,7 +6,8 @@ public sealed class TrainingTests : IDisposable
 
     private UserTrainManager Training => _game.User.TrainManager;
 
-    private static PersonalTrainerConfig HittingTrainer => Tables.Get<PersonalTrainerConfigTable>().GetTrainerListByType(PTType.HIT)[0];
+    private static PersonalTrainerConfig HittingTrainer =>
+        Tables.Get<PersonalTrainerConfigTable>().GetTrainerListByType(PTType.HIT)[0];
 
     public void Dispose() => _game.Dispose();
 

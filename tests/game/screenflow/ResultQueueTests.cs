@@ -17,7 +17,10 @@ public class ResultQueueTests
         game.Results.MakeBattleResultUIList();
 
         Assert.Equal(
-            [SimulatedScoreboardUI_v2, GameSummaryUI, BoxScoreUI, PerformanceDashboardUI, GroupStageSummaryUI, LeagueRankUI, .. last],
+            [
+                SimulatedScoreboardUI_v2, GameSummaryUI, BoxScoreUI, PerformanceDashboardUI, GroupStageSummaryUI, LeagueRankUI,
+                .. last,
+            ],
             Waiting(game));
     }
 

@@ -49,8 +49,9 @@ internal static class Habits
     /// <summary>Puts each point on the weakest ability.</summary>
     public static void Spend(MatchExperience experience)
     {
+        var abilities = Player.AbilityManager.AbilityDic;
         while (!experience.IsSpent)
-            experience.Spend(experience.AbilityIds.Where(experience.CanSpendOn).MinBy(id => Player.AbilityManager.AbilityDic[id].TotalExp));
+            experience.Spend(experience.AbilityIds.Where(experience.CanSpendOn).MinBy(id => abilities[id].TotalExp));
     }
 
     private static int Rung(int clubId) =>
@@ -73,7 +74,7 @@ internal static class Habits
         foreach (var field in Tables.Get<PersonalTrainerConfigTable>().GroupBy(trainer => trainer.type))
         {
             var hired = field.FirstOrDefault(trainer => trainer.id == Training.GetTrainerId(field.Key));
-            var best = field.Where(trainer => (long)trainer.weekCost * WeeksOfReserve <= Player.Money).MaxBy(trainer => trainer.ratio);
+            var best = field.Where(trainer => trainer.weekCost <= Player.Money / WeeksOfReserve).MaxBy(trainer => trainer.ratio);
             if (best?.ratio > (hired?.ratio ?? 0))
                 Training.BeginPT(best.id);
         }

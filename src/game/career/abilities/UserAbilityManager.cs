@@ -9,7 +9,8 @@ public sealed class UserAbilityManager : IDisposable
 
     private static AchievementManager Achievements => AchievementManager.Instance;
 
-    public void Init(int secondaryPosition, int primaryPosition) => Init(secondaryPosition == -1 ? primaryPosition : secondaryPosition);
+    public void Init(int secondaryPosition, int primaryPosition) =>
+        Init(secondaryPosition == -1 ? primaryPosition : secondaryPosition);
 
     public void Init(int position)
     {
@@ -33,7 +34,8 @@ public sealed class UserAbilityManager : IDisposable
         AbilityDic.Clear();
     }
 
-    public AbilitySaveData PackData() => new() { Abilitys = AbilityDic.ToDictionary(entry => entry.Key, entry => entry.Value.TotalExp) };
+    public AbilitySaveData PackData() =>
+        new() { Abilitys = AbilityDic.ToDictionary(entry => entry.Key, entry => entry.Value.TotalExp) };
 
     public void LoadData(AbilitySaveData? data)
     {
@@ -108,7 +110,8 @@ public sealed class UserAbilityManager : IDisposable
 
     public bool CanGrow(int id) => AbilityDic.ContainsKey(id) && !IsAtTopLevel(id);
 
-    public List<AbilityMin> GetAbilityList() => [.. AbilityDic.Values.Select(ability => new AbilityMin(ability.Id, ability.Level))];
+    public List<AbilityMin> GetAbilityList() =>
+        [.. AbilityDic.Values.Select(ability => new AbilityMin(ability.Id, ability.Level))];
 
     /// <summary>The values of the ability chart: each level with the position's head start and the pitch-type bonus.</summary>
     public List<int>? GetPieChartData(int position)

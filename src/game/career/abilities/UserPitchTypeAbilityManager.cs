@@ -13,7 +13,8 @@ public sealed class UserPitchTypeAbilityManager : IDisposable
 
     public Dictionary<int, UserPitchTypeAbility> PitchTypeAbilityDic { get; set; } = [];
 
-    public void Init(int secondaryPosition, int primaryPosition) => Init(secondaryPosition == -1 ? primaryPosition : secondaryPosition);
+    public void Init(int secondaryPosition, int primaryPosition) =>
+        Init(secondaryPosition == -1 ? primaryPosition : secondaryPosition);
 
     public void Init(int position)
     {
@@ -55,7 +56,8 @@ public sealed class UserPitchTypeAbilityManager : IDisposable
     /// <summary>Adds experience; true when the level rose. No event announces a pitch type.</summary>
     public bool AddAbilityExp(int id, int addon, bool dispatch) => ChangeExp(id, addon, pitch => pitch.AddExp(addon));
 
-    public bool AddAbilityExpLoadData(int id, int total, bool dispatch) => ChangeExp(id, total, pitch => pitch.AddExpLoadData(total));
+    public bool AddAbilityExpLoadData(int id, int total, bool dispatch) =>
+        ChangeExp(id, total, pitch => pitch.AddExpLoadData(total));
 
     public int GetTotalAbilityLevel() => PitchTypeAbilityDic.Values.Sum(pitch => pitch.Level);
 

@@ -3,7 +3,9 @@ namespace DiamondYears.Career;
 /// <summary>The levels one ability gained from the off-season training.</summary>
 public readonly record struct DataPromotionGain(int AbilityId, int OldLevel, int NewLevel);
 
-/// <summary>The off-season special training: a plan chosen in November that raises a few abilities by whole levels in winter.</summary>
+/// <summary>
+/// The off-season special training: a plan chosen in November that raises a few abilities by whole levels in winter.
+/// </summary>
 public sealed class DataPromotionManager : Singleton<DataPromotionManager>
 {
     public const int NoPlan = -1;
@@ -21,12 +23,15 @@ public sealed class DataPromotionManager : Singleton<DataPromotionManager>
     private static User Player => User.Instance;
 
     /// <summary>Packs ability ids into one number, bit id - 1 for each.</summary>
-    public static int PlayerAbilityToIntCode(IEnumerable<int> abilityIds) => abilityIds.Aggregate(0, (code, id) => code | (1 << (id - 1)));
+    public static int PlayerAbilityToIntCode(IEnumerable<int> abilityIds) =>
+        abilityIds.Aggregate(0, (code, id) => code | (1 << (id - 1)));
 
     public static List<int> DecodeAbilities(int code) =>
         code < 0 ? [] : [.. Enumerable.Range(1, GameConst.ABILITY_AMOUNT).Where(id => (code & (1 << (id - 1))) != 0)];
 
-    /// <summary>Draws a plan's different abilities among those of the player's role that can grow; there may be too few.</summary>
+    /// <summary>
+    /// Draws a plan's different abilities among those of the player's role that can grow; there may be too few.
+    /// </summary>
     public List<int> DrawPlan(int plan)
     {
         var role = SkillIds.GetSinglePositionSkillIds(Player.GetPositionInfo().Item1);
@@ -50,8 +55,8 @@ public sealed class DataPromotionManager : Singleton<DataPromotionManager>
     public List<DataPromotionGain> PayOut()
     {
         var plan = Player.DataPromotionState;
-        var abilities = DecodeAbilities(Player.DataPromotionSkillList).Select(Player.AbilityManager.GetAbility).OfType<UserAbility>();
-        List<DataPromotionGain> gains = [.. abilities.Select(ability => Raise(ability, plan))];
+        var abilities = DecodeAbilities(Player.DataPromotionSkillList).Select(Player.AbilityManager.GetAbility);
+        List<DataPromotionGain> gains = [.. abilities.OfType<UserAbility>().Select(ability => Raise(ability, plan))];
 
         Player.DataPromotionState = Player.DataPromotionSkillList = NoPlan;
         RecordManager.Instance.SaveRecord();

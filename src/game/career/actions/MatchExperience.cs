@@ -30,7 +30,8 @@ public sealed class MatchExperience
 
     private static User.PositionType Role => User.Instance.GetPositionInfo().Item1;
 
-    public static MatchExperience ForPitching() => new(SkillIds.PitcherSkillIds, Role == User.PositionType.Both ? TwoWayPitchingShare : 1);
+    public static MatchExperience ForPitching() =>
+        new(SkillIds.PitcherSkillIds, Role == User.PositionType.Both ? TwoWayPitchingShare : 1);
 
     public static MatchExperience ForBatting() => new(SkillIds.BatterSkillIds, Role switch
     {

@@ -94,7 +94,8 @@ internal static class DateRules
             case CollegeTournamentDraw when IsCollegeLeague(League) && IsAmongRegionsBest():
                 AnnounceQualification(IsCollegeNormalLeague(League) ? League + CollegeTournamentOffset : 0);
                 break;
-            case GameConst.OLYMPIC_START_DATE when age >= OlympicAge && TimeChecker.ShouldCreateNewSeason(LeagueIds.OlympicBaseballTournament):
+            case GameConst.OLYMPIC_START_DATE
+                when age >= OlympicAge && TimeChecker.ShouldCreateNewSeason(LeagueIds.OlympicBaseballTournament):
                 AnnounceCallUp(HonorId.GOLDEN_MEDAL, LeagueIds.OlympicBaseballTournament);
                 break;
             case GameConst.GBC_START_DATE when League == BigBaseballLeague && CallUps.ForClassic(League):

@@ -95,7 +95,9 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         return 1;
     }
 
-    /// <summary>Moves to the next date and runs its rules; <paramref name="index"/> counts the days of the advance from 1.</summary>
+    /// <summary>
+    /// Moves to the next date and runs its rules; <paramref name="index"/> counts the days of the advance from 1.
+    /// </summary>
     public void NewDay(int index)
     {
         // The first day of a career is its start date itself.

@@ -107,7 +107,8 @@ public sealed partial class UserClubManager
             RenewalContract = null;
         }
 
-        ChangeRedPointNotice(RenewalContract is not null || ContractDic.Values.Any(contract => contract.State == ContractState.INIT));
+        ChangeRedPointNotice(
+            RenewalContract is not null || ContractDic.Values.Any(contract => contract.State == ContractState.INIT));
     }
 
     // While the player is of school age a contract runs to graduation, whoever offers it.

@@ -25,6 +25,8 @@ public sealed partial class UserClubManager
     /// <summary>Every offer and signed contract still kept, by id.</summary>
     public OrderedDictionary<int, Contract> ContractDic { get; private set; } = [];
 
+    private static bool ComesFromHighSchool => LeagueIds.IsHighSchoolLeague(Player.Model.LastLeagueId);
+
     public Contract? GetContract(int contractId) => ContractDic.GetValueOrDefault(contractId);
 
     public bool ClubContractRepeat(int clubId) => ContractDic.Values.Any(contract => contract.ClubId == clubId);
@@ -79,7 +81,7 @@ public sealed partial class UserClubManager
     public void GiveUserCollegeContract()
     {
         var hasMovedOn = Club is not null && !LeagueIds.IsHighSchoolNormalLeague(Club.LeagueId);
-        if (hasMovedOn || !LeagueIds.IsHighSchoolLeague(Player.Model.LastLeagueId) || !TimeManager.Instance.IsHighSchoolFinished())
+        if (hasMovedOn || !ComesFromHighSchool || !TimeManager.Instance.IsHighSchoolFinished())
             return;
 
         ClearClub();
@@ -113,7 +115,7 @@ public sealed partial class UserClubManager
     public Contract? MakeClubContract(int type, Club club) => MakeOffer(type, club, OfferLifetime, TwoYears);
 
     public Contract? MakeClubContractInDraft(int type, Club club) =>
-        MakeOffer(type, club, DraftOfferLifetime, LeagueIds.IsHighSchoolLeague(Player.Model.LastLeagueId) ? ThreeYears : TwoYears);
+        MakeOffer(type, club, DraftOfferLifetime, ComesFromHighSchool ? ThreeYears : TwoYears);
 
     /// <summary>A club's weight in the draw; 0 keeps it out.</summary>
     private int InterestOf(Club club, int type) => type switch

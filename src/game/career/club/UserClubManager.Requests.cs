@@ -70,7 +70,8 @@ public sealed partial class UserClubManager
             LastSalaryAdjustmentSuccessTime = Now;
         }
 
-        DelGoodFeeling(granted ? GoodFeelingConst.APPLY_SALARY_ADJUSTMENT_SUCCESS : GoodFeelingConst.APPLY_SALARY_ADJUSTMENT_FAIL);
+        DelGoodFeeling(
+            granted ? GoodFeelingConst.APPLY_SALARY_ADJUSTMENT_SUCCESS : GoodFeelingConst.APPLY_SALARY_ADJUSTMENT_FAIL);
         RecordManager.Instance.SaveRecord();
         return granted;
     }
@@ -88,11 +89,10 @@ public sealed partial class UserClubManager
     /// <summary>Raises the salary of a regular whose club met its season target; null when there is no raise.</summary>
     public SalaryAdjustmentProperties? GetSalaryAdjustmentInfo(int seasonId)
     {
-        if (Club is not { TargetAchieve: true }
-            || Player.BattleManager.GetClubSeasonPlayingCount(seasonId, Club.Id) is not [>= SeasonRaiseMatches and var played, var mvps, ..])
-        {
+        var counts = Player.BattleManager.GetClubSeasonPlayingCount(seasonId, GetClubId());
+        var (played, mvps) = (counts[0], counts[1]);
+        if (Club is not { TargetAchieve: true } || played < SeasonRaiseMatches)
             return null;
-        }
 
         var forRank = Club.Rank switch
         {

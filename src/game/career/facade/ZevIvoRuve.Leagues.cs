@@ -14,8 +14,8 @@ public static partial class ZevIvoRuve
         public static string GetLeagueName(int leagueId, bool move2Usa = false)
         {
             var key = Tables.Get<LeagueConfigTable>().Row(leagueId).Name;
-            var english = move2Usa ? LocalizationConfigManager.Instance.Get(ConfigTableName.cfg_league_lang)?.Data["en", key] : null;
-            return english ?? Texts.Get(ConfigTableName.cfg_league_lang, key);
+            var sheet = LocalizationConfigManager.Instance.Get(ConfigTableName.cfg_league_lang);
+            return (move2Usa ? sheet?.Data["en", key] : null) ?? Texts.Get(ConfigTableName.cfg_league_lang, key);
         }
 
         public static string GetLeagueGroupStageName(int leagueId) => AsNextWord(StageName($"{leagueId}01"));

@@ -16,7 +16,8 @@ public static partial class ZevIvoRuve
         public static double Gem => Raw.Diamond;
 
         public static bool IsCatcher => Raw.Model.GetFieldPosition() == PlayerPositionType.Catcher;
-        public static bool IsInFielder => Raw.Model.GetFieldPosition() is >= PlayerPositionType.Base1 and <= PlayerPositionType.SS;
+        public static bool IsInFielder =>
+            Raw.Model.GetFieldPosition() is >= PlayerPositionType.Base1 and <= PlayerPositionType.SS;
         public static bool IsOutFielder => Raw.Model.GetFieldPosition() is >= PlayerPositionType.LF and <= PlayerPositionType.RF;
 
         public static List<AbilityMin> PastYearAbilities => Raw.StatisticsManager.NewYearLogData.AbilityList;
@@ -54,7 +55,8 @@ public static partial class ZevIvoRuve
 
         public static void CostMoney(long amount, AppEventConst.MONEY_CHANGE_REASON reason) => Raw.DelMoney(amount, true, reason);
 
-        public static void AddStamina(double amount, int reasonCode, bool canOverflow) => Raw.AddHp(amount, canOverflow, reasonCode);
+        public static void AddStamina(double amount, int reasonCode, bool canOverflow) =>
+            Raw.AddHp(amount, canOverflow, reasonCode);
 
         /// <summary>Has no effect: diamonds are kept by the server, and only it hands them out.</summary>
         public static void AddGem(int amount)

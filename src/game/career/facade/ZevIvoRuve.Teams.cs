@@ -25,13 +25,15 @@ public static partial class ZevIvoRuve
             if (!int.TryParse(digits, CultureInfo.InvariantCulture, out var clubId))
             {
                 return Report(
-                    $"Failed to parse the first 6 characters of iconId as an integer. Actual content: {digits}, original icon: {iconId}");
+                    $"Failed to parse the first 6 characters of iconId as an integer. "
+                    + $"Actual content: {digits}, original icon: {iconId}");
             }
 
             if (Club(clubId) is not { } club)
                 return Report($"Failed to get club by ID. Club ID: {clubId}, original icon: {iconId}");
             return LocaleConfigurationLoader.LoadClubIcon(digits, club.CustomizedIcon) ?? Report(
-                $"Failed to load customized club icon. Club ID: {clubId}, Customized Icon: {club.CustomizedIcon}, original icon: {iconId}");
+                $"Failed to load customized club icon. Club ID: {clubId}, "
+                + $"Customized Icon: {club.CustomizedIcon}, original icon: {iconId}");
         }
 
         private static Sprite? Report(string problem)

@@ -53,7 +53,8 @@ public sealed partial class GameManager
         records.BeginSaving();
         records.SaveRecord(true);
         AppEvent.CreateRole(
-            playerData.name, playerData.primaryPosition, playerData.secondaryPosition, playerData.countryName, playerData.portrait);
+            playerData.name, playerData.primaryPosition, playerData.secondaryPosition,
+            playerData.countryName, playerData.portrait);
     }
 
     /// <summary>Saves and leaves the career, and returns to the list of careers.</summary>

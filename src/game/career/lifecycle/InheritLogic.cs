@@ -8,8 +8,8 @@ public static class InheritLogic
     public static Dictionary<int, int> PlayerRebornAbility(Dictionary<int, UserAbility> abilities, int reborn) =>
         abilities.ToDictionary(entry => entry.Key, entry => StartLevel(entry.Value.Level, reborn));
 
-    public static Dictionary<int, int> PlayerRebornAbility(Dictionary<int, UserPitchTypeAbility> pitchTypeAbilities, int reborn) =>
-        pitchTypeAbilities.ToDictionary(entry => entry.Key, entry => StartLevel(entry.Value.Level, reborn));
+    public static Dictionary<int, int> PlayerRebornAbility(Dictionary<int, UserPitchTypeAbility> pitchTypes, int reborn) =>
+        pitchTypes.ToDictionary(entry => entry.Key, entry => StartLevel(entry.Value.Level, reborn));
 
     private static int StartLevel(int level, int reborn) => Math.Max(1, level * (reborn + BasePercent) / 100);
 }

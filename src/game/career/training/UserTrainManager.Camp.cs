@@ -8,7 +8,9 @@ public sealed partial class UserTrainManager
     public static int SortAbilityExp(AbilityLosAngelesStruct x, AbilityLosAngelesStruct y) =>
         (x.TotalExp, x.Id).CompareTo((y.TotalExp, y.Id));
 
-    /// <summary>Offers the camp on the three abilities that are cheapest to turn into strength at the player's position.</summary>
+    /// <summary>
+    /// Offers the camp on the three abilities that are cheapest to turn into strength at the player's position.
+    /// </summary>
     public void TriggerLosAngeles4am()
     {
         if (!LosAngelesTrain.IsEnd() || Player.ClubManager.Club is null)

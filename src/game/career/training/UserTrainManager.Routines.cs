@@ -18,7 +18,8 @@ public sealed partial class UserTrainManager
 
     public bool AddRoutineTrainLevel(int id)
     {
-        if (RoutineTrainPoint < 1 || GetRoutineTrain(id) is not { } routine || routine.GetLevel() >= GameConst.ROUTINE_TRAIN_LEVEL_MAX)
+        var routine = GetRoutineTrain(id);
+        if (RoutineTrainPoint < 1 || routine is null || routine.GetLevel() >= GameConst.ROUTINE_TRAIN_LEVEL_MAX)
             return false;
 
         routine.AddLevel();

@@ -30,9 +30,12 @@ public sealed partial class UserTrainManager
 
     public SkillTrain? GetTrainingSkill() => _skills.Values.FirstOrDefault(skill => skill.State == UserSkillState.TRAINING);
 
-    public int GetTrainedSkillCount() => _skills.Values.Count(skill => skill.State is UserSkillState.COMPLETE or UserSkillState.DOUBLE);
+    public int GetTrainedSkillCount() =>
+        _skills.Values.Count(skill => skill.State is UserSkillState.COMPLETE or UserSkillState.DOUBLE);
 
-    /// <summary>Whether the course can start; what it lacks or costs is left in its <c>checkResult</c> for the list to show.</summary>
+    /// <summary>
+    /// Whether the course can start; what it lacks or costs is left in its <c>checkResult</c> for the list to show.
+    /// </summary>
     public bool CheckSkillCanTrain(SkillTrainConfig? skill)
     {
         if (skill is null)
@@ -123,7 +126,8 @@ public sealed partial class UserTrainManager
     private (SkillTrain Skill, SkillTrainConfig Row)? FindRunningCourse() =>
         GetTrainingSkill() is { } skill && SkillTable.GetConfigByID(skill.Id) is { } row ? (skill, row) : null;
 
-    private bool CanStartSomeSkill() => GetTrainingSkill() is null && _skills.Keys.Select(SkillTable.GetConfigByID).Any(CheckSkillCanTrain);
+    private bool CanStartSomeSkill() =>
+        GetTrainingSkill() is null && _skills.Keys.Select(SkillTable.GetConfigByID).Any(CheckSkillCanTrain);
 
     private void SpeedUp(SkillTrain skill, SkillTrainConfig row, float showSeconds)
     {

@@ -29,7 +29,8 @@ public enum FourShowState
 }
 
 /// <summary>A title won, a knockout lost, or a playoff reached or missed.</summary>
-public sealed record RiseInRankOrGetChampionUIProperties(int riseOrChampionLeagueId, FourShowState state, bool isIEliminationStage)
+public sealed record RiseInRankOrGetChampionUIProperties(
+    int riseOrChampionLeagueId, FourShowState state, bool isIEliminationStage)
     : ScreenProperties;
 
 /// <summary>A call-up to a national team; <paramref name="ConfigId"/> is the honor whose icon the notice shows.</summary>

@@ -5,7 +5,8 @@ namespace DiamondYears.ScreenFlow;
 // Where the rules leave screens for the player while the calendar runs.
 public sealed partial class BaseballBattleResultUIManager
 {
-    public void AddTimeSkipUI(int day) => _slots[Slot.TimeSkip] = Panel(ScreenIds.CalendarSkipUI, new CalendarSkipUIProperties(day));
+    public void AddTimeSkipUI(int day) =>
+        _slots[Slot.TimeSkip] = Panel(ScreenIds.CalendarSkipUI, new CalendarSkipUIProperties(day));
 
     public void AddSkillCompleteUIItem(int skill, int oldLevel, int newLevel, int totalExp, long skillEndTime) =>
         _slots[Slot.SkillComplete] =
@@ -16,19 +17,21 @@ public sealed partial class BaseballBattleResultUIManager
         // The top league's title has a ceremony of its own.
         if (showState == FourShowState.Win && id == LeagueIds.BigBaseballLeague)
             return;
-        _slots[Slot.RiseOrChampion] =
-            Panel(ScreenIds.RiseInRankOrGetChampionUI, new RiseInRankOrGetChampionUIProperties(id, showState, isIEliminationStage));
+        _slots[Slot.RiseOrChampion] = Panel(
+            ScreenIds.RiseInRankOrGetChampionUI, new RiseInRankOrGetChampionUIProperties(id, showState, isIEliminationStage));
     }
 
     public void AddLeagueSeasonSummaryUI(int leagueId, int mvpPlayerId, Club? club, List<LeaderPlayerModel> leaderPlayerModels) =>
         _slots[Slot.LeagueSummary] = Window(
-            ScreenIds.LeagueSeasonSummaryUI, new LeagueSeasonSummaryUIProperties(leagueId, mvpPlayerId, club, leaderPlayerModels));
+            ScreenIds.LeagueSeasonSummaryUI,
+            new LeagueSeasonSummaryUIProperties(leagueId, mvpPlayerId, club, leaderPlayerModels));
 
     public void AddTeamSeasonRecapUI(int leagueId, int clubId) =>
         _slots[Slot.TeamRecap] = Window(ScreenIds.TeamSeasonRecapUI, new TeamSeasonRecapUIProperties(leagueId, clubId));
 
     public void AddPlayerSeasonSummaryUI(int leagueId, int clubId) =>
-        _slots[Slot.PlayerSummary] = Window(ScreenIds.PlayerSeasonSummaryUI, new PlayerSeasonSummaryUIProperties(leagueId, clubId));
+        _slots[Slot.PlayerSummary] =
+            Window(ScreenIds.PlayerSeasonSummaryUI, new PlayerSeasonSummaryUIProperties(leagueId, clubId));
 
     public void AddNewSeasonBeginUI() => _slots[Slot.NewSeason] = Panel(ScreenIds.NewSeasonBeginUI);
 
@@ -96,7 +99,9 @@ public sealed partial class BaseballBattleResultUIManager
         _ => true,
     };
 
-    /// <summary>Puts the ranking list at the end of the running queue when a season summary was shown since the last one.</summary>
+    /// <summary>
+    /// Puts the ranking list at the end of the running queue when a season summary was shown since the last one.
+    /// </summary>
     public void AddRankingUI()
     {
         var model = User.Instance.Model;
