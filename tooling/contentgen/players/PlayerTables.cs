@@ -1,0 +1,33 @@
+namespace DiamondYears.ContentGen;
+
+/// <summary>Writes the players of the clubs, and their names as each country knows them.</summary>
+internal static class PlayerTables
+{
+    public static Table[] Make(List<Club> clubs)
+    {
+        var players = Table.Config("cfg_player", Roster.Header);
+        var sheet = Table.Sheet("cfg_players_lang");
+        foreach (var club in clubs)
+        {
+            var english = Roster.Names("american", club.Id);
+            Roster.Add(players, club.Id, club.League.Rating, club.Strength, english);
+            AddNames(sheet, club, english);
+        }
+        return [players, sheet];
+    }
+
+    // A career reads the column of its country, so one player can be a local boy in every one of them.
+    private static void AddNames(Table sheet, Club club, List<string> english)
+    {
+        var abroad = club.League.Id < Competitions.HomeTopLeague ? "-foreign" : "";
+        List<string>[] columns =
+        [
+            english, Local("chinese"), Local($"taiwanese{abroad}"), Local($"japanese{abroad}"), Local($"korean{abroad}"),
+            Local("spanish"), english, english, english, english,
+        ];
+        for (var i = 0; i < Roster.Size; i++)
+            sheet.Add([club.Id * 100 + i + 1, .. columns.Select(names => names[i])]);
+
+        List<string> Local(string people) => Roster.Names(people, club.Id);
+    }
+}
