@@ -28,6 +28,9 @@ public abstract class Screen : Element
     /// <summary>True from the start of a show to the start of a hide.</summary>
     public bool IsVisible { get; private set; }
 
+    /// <summary>Says that it fills the canvas, so that the screens behind it need no drawing.</summary>
+    public bool IsOpaque { get; set; }
+
     public bool IsInTransition => _transition?.IsPlaying == true;
 
     protected virtual Transition? ShowTransition => null;
@@ -35,6 +38,8 @@ public abstract class Screen : Element
     protected virtual Transition? HideTransition => null;
 
     internal ScreenFrame? Frame { get; set; }
+
+    internal override bool IsShown => base.IsShown && Frame?.Covers(this) != true;
 
     /// <summary>Shows it with new properties or, given none, with those it had.</summary>
     public void Show(object? properties = null)

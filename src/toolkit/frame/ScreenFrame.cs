@@ -77,6 +77,11 @@ public sealed class ScreenFrame : Canvas
             screen.Hide();
     }
 
+    /// <summary>Whether an opaque screen stands still in front of this one.</summary>
+    internal bool Covers(Screen screen) => _layers.Values.SelectMany(layer => layer.Children.OfType<Screen>())
+        .SkipWhile(other => other != screen).Skip(1)
+        .Any(front => front is { Active: true, Visible: true, IsOpaque: true, IsInTransition: false, Alpha: 1 });
+
     internal void OnShowing(Screen screen) => Showing?.Invoke(screen);
 
     internal void OnHiding(Screen screen)

@@ -57,7 +57,10 @@ public partial class Element : Node
 
     internal SKRect Area => SKRect.Create(_frame.Width, _frame.Height);
 
-    internal bool IsShown => Active && Visible && Alpha > 0 && Scale.X != 0 && Scale.Y != 0;
+    internal virtual bool IsShown => Active && Visible && Alpha > 0 && Scale.X != 0 && Scale.Y != 0;
+
+    // What moves on a screen that another hides must not keep the window redrawing.
+    private bool IsBehindCover => !Stage.NeedsRedraw && FindAncestor<Screen>() is { IsShown: false };
 
     private protected virtual bool TakesInput => BlocksInput;
 
@@ -104,7 +107,7 @@ public partial class Element : Node
     /// <summary>Asks for a redraw after something changed that <see cref="Paint"/> reads.</summary>
     public void Repaint()
     {
-        if (IsRunning)
+        if (IsRunning && (!IsBehindCover || this is Screen))
             Stage.NoteGraphicChange(this);
     }
 

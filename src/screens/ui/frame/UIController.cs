@@ -1,0 +1,70 @@
+using System.Collections;
+
+namespace DiamondYears.Screens;
+
+/// <summary>Owns every screen. Nothing calls a screen directly: it raises an event, and the hub opens or closes it.</summary>
+public sealed class UIController : SceneSingleton<UIController>
+{
+    private const float DelayedCloseSeconds = 1;
+
+    public ScreenFrame uiFrame { get; } = new();
+
+    /// <summary>The classes of all the game's screens.</summary>
+    public static IEnumerable<Type> ScreenTypes { get; } = typeof(UIController).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(Screen)) && type is { IsAbstract: false, IsGenericType: false })
+        .OrderBy(type => type.Name, StringComparer.Ordinal);
+
+    public bool IsPanelShow(string screenId) => uiFrame.IsOpen(screenId);
+
+    /// <summary>Takes all screens out of sight, as they are, while a mini-game has the window.</summary>
+    public void HideUIFrame() => uiFrame.Visible = false;
+
+    public void ShowUIFrame() => uiFrame.Visible = true;
+
+    protected override void OnStart()
+    {
+        Handle(EventConfig.UIOpenPanel, uiFrame.ShowPanel);
+        Handle(EventConfig.UIGetPanel, uiFrame.ShowPanel);
+        Handle(EventConfig.UIOpenWindow, (id, properties) => uiFrame.OpenWindow(id, properties));
+        Handle(EventConfig.UIClosePanel, (id, _) => uiFrame.Close(id));
+        Handle(EventConfig.UICloseWindow, (id, _) => uiFrame.Close(id));
+        Handle(EventConfig.UIDelayClosePanel, (id, _) => StartRoutine(CloseLater(id)));
+        Node.Listen(EventConfig.UICloseAll, uiFrame.CloseAll);
+
+        BuildFrame();
+        uiFrame.ShowPanel(ScreenIds.LoadingUI);
+    }
+
+    // Labels follow the language, whoever changed it.
+    protected override void OnFrame() => Fonts.Locale = LocaleManager.UILocale;
+
+    private void BuildFrame()
+    {
+        Node.Add(uiFrame);
+        uiFrame.Showing += RememberScreen;
+        uiFrame.LayerAt(Layers.Windows).Name = "WindowLayer";
+        foreach (var type in ScreenTypes)
+            Runtime.Guard(() => uiFrame.Register((Screen)Activator.CreateInstance(type)!));
+        BaseballBattleResultUIManager.Instance.HasScreen = id => uiFrame.FindScreen(id) is not null;
+    }
+
+    private void Handle(string eventName, Action<string, ScreenProperties?> handler) => Node.Listen(eventName, args =>
+    {
+        if (args is [string id, ..])
+            handler(id, args.ElementAtOrDefault(1) as ScreenProperties);
+    });
+
+    private IEnumerator CloseLater(string screenId)
+    {
+        yield return Wait.Seconds(DelayedCloseSeconds);
+        uiFrame.Close(screenId);
+    }
+
+    private void RememberScreen(Screen screen)
+    {
+        if (uiFrame.IsWindow(screen))
+            ScreenTrail.Instance.LastWindow = screen.Id;
+        else
+            ScreenTrail.Instance.LastPanel = screen.Id;
+    }
+}

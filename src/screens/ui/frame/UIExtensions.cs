@@ -1,0 +1,37 @@
+namespace DiamondYears.Screens;
+
+public static class UIExtensions
+{
+    public static T Show<T>(this T node) where T : Node
+    {
+        node.Active = true;
+        return node;
+    }
+
+    public static T Hide<T>(this T node) where T : Node
+    {
+        node.Active = false;
+        return node;
+    }
+
+    public static Node? Parent(this Component component) => component.Node.Parent;
+
+    /// <summary>Handles a bus event for as long as the node lives, whether or not it is shown.</summary>
+    public static void Listen(this Node node, string eventName, Action<object?[]> handler) => node.Attach(new BusListener(eventName, handler));
+
+    public static void Listen(this Node node, string eventName, Action handler) => node.Listen(eventName, _ => handler());
+
+    private sealed class BusListener(string eventName, Action<object?[]> handler) : Component
+    {
+        private EventManager? _bus;
+
+        protected override void OnCreate() => (_bus = EventManager.Instance).Register(eventName, handler);
+
+        protected override void OnDestroy() => _bus?.Unregister(eventName, handler);
+    }
+}
+
+public static class UIControllerExtension
+{
+    public static bool IsPanelShow(string screenId) => UIController.Instance.IsPanelShow(screenId);
+}
