@@ -65,7 +65,7 @@ public static partial class LocaleConfigurationLoader
         if (!string.IsNullOrEmpty(custmizedClubIconId))
             return CustomClubIcon.Load(custmizedClubIconId);
 
-        var country = User.Instance.Model?.CountryCode ?? LocaleManager.CountryCode;
+        var country = User.Instance.IsLoaded ? User.Instance.CountryCode : LocaleManager.CountryCode;
         return new Sprite(GetResPathByCountryCode(country) + iconId).Or(LoadCommonSprite(iconId));
     }
 
@@ -100,7 +100,7 @@ public static partial class LocaleConfigurationLoader
             return Locales.TraditionalChinese;
 
         // Players of the other countries turn professional abroad.
-        if (LeagueIds.IsASeriesLeague(User.Instance.ClubManager?.GetBelongLeagueId() ?? -1))
+        if (User.Instance.IsLoaded && LeagueIds.IsASeriesLeague(User.Instance.ClubManager.GetBelongLeagueId()))
             return Locales.English;
         if (LocaleManager.IsChina)
             return Locales.SimplifiedChinese;

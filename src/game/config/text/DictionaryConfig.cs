@@ -1,4 +1,3 @@
-using System.Globalization;
 using CsvHelper;
 
 namespace DiamondYears.Config;
@@ -6,6 +5,8 @@ namespace DiamondYears.Config;
 /// <summary>A text sheet whose rows are found by key as well as by position.</summary>
 public class DictionaryConfig : LocalizationConfig
 {
+    private static readonly CsvReaderOptions Format = new() { Separator = ',' };
+
     private readonly Dictionary<string, int> _keyIndexMap = [];
 
     /// <summary>The number of rows. The columns are longer when a text spans lines.</summary>
@@ -25,20 +26,17 @@ public class DictionaryConfig : LocalizationConfig
         foreach (var language in Languages)
             Columns[language] = new string[slots];
 
-        using var csv = new CsvReader(new StringReader(text), CultureInfo.InvariantCulture);
-        csv.Read();
-        csv.ReadHeader();
+        using var csv = CsvReader.FromText(text, Format);
         for (RecordCount = 0; csv.Read(); RecordCount++)
         {
-            if (csv.GetField(Locales.Key) is { } key)
-                _keyIndexMap[key] = RecordCount;
+            _keyIndexMap[Field(csv, Locales.Key)] = RecordCount;
             foreach (var language in Languages)
                 Columns[language][RecordCount] = ReadCell(csv, language);
         }
         return true;
     }
 
-    protected virtual string ReadCell(CsvReader record, string language) => record.GetField(language) ?? "";
+    protected virtual string ReadCell(CsvReader record, string language) => Field(record, language);
 
     protected override string GetLocalizedStringByKey(string[] languageArray, string key)
     {
@@ -48,6 +46,11 @@ public class DictionaryConfig : LocalizationConfig
             throw new IndexOutOfRangeException(Reported($"Index '{index}' out of range for key '{key}'."));
         return languageArray[index];
     }
+
+    private static string Field(CsvReader record, string column) =>
+        record.TryGetFieldIndex(column, out var index) && index < record.FieldCount
+            ? record.GetString(index)
+            : throw new FormatException($"row {record.RowNumber}, column {column}: there is no such field.");
 
     private static string Reported(string message)
     {

@@ -18,7 +18,7 @@ public class LocalizationConfigTable<T>(string name) : IConfigTable where T : Lo
         {
             Initialized = Data.Load(text);
         }
-        catch (Exception error) when (error is CsvHelperException or FormatException)
+        catch (Exception error) when (error is CsvFormatException or FormatException)
         {
             Initialized = false;
             LoadFailure.Report("LocalizationConfigTable", tableName, error);

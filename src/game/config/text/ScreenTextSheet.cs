@@ -6,7 +6,7 @@ namespace DiamondYears.Config;
 public sealed class ScreenTextSheet : DictionaryConfig
 {
     protected override string ReadCell(CsvReader record, string language) =>
-        record.TryGetField(language, out string? text) && !string.IsNullOrEmpty(text)
-            ? text
+        record.TryGetFieldIndex(language, out var index) && index < record.FieldCount && !record.IsEmpty(index)
+            ? record.GetString(index)
             : base.ReadCell(record, Locales.English);
 }
