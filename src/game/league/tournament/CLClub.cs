@@ -78,7 +78,8 @@ public sealed class CLClub(int groupId, Club club)
         if (isUpgrade) Club.CLRank = SetClubRank(seasonState);
         if (!IsUsers) return;
 
-        User.Instance.MessageManager.AddMessage(new ChampionsLeagueUpgradeMessage(GetRoundType(seasonState), Club, IsUpgrade));
+        var news = new ChampionsLeagueUpgradeMessage(GetRoundType(seasonState), Club, isUpgrade ? 1 : 0);
+        User.Instance.MessageManager.AddMessage(news);
     }
 
     /// <summary>The placing that the club holds after winning that round.</summary>
