@@ -130,7 +130,8 @@ public abstract partial class AbstractEliminationStage(SeasonBase season, int en
 
     protected void UpdateLeadATeamIntoThePlayoffsAchievement()
     {
-        if (UserIn) AchievementManager.Instance.CheckBaseBallAchievement(LeagueAchievements.ReachedPlayoffs, 2);
+        if (UserIn)
+            AchievementManager.Instance.CheckBaseBallAchievement(LeagueAchievements.ReachedPlayoffs, BattleType.CHAMPIONS_LEAGUE);
     }
 
     /// <summary>Whether the game has to be played: both clubs are known, and their tie is still open.</summary>

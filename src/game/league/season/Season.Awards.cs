@@ -159,7 +159,7 @@ public sealed partial class Season
     {
         if (!UserHasPlayed || !userWins()) return;
 
-        LeagueUser.GrantFirst(HonorRows(conditionType).Where(row => !hasLocalForm || UserHonorManager.IsAwardedIn(row, Lid)));
+        LeagueUser.GrantFirst(HonorRows(conditionType).Where(row => !hasLocalForm || UserHonorManager.FitsLeague(row, Lid)));
     }
 
     private void SelectChampion()

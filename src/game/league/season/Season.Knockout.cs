@@ -28,12 +28,12 @@ public sealed partial class Season
     }
 
     public List<CLClub> GetTopFourClubsFromEachRegion() =>
-        Entries(1, CollegeRegionClubDic.Values.SelectMany(region => region.Take(ClubsPerRegion)));
+        Entries(1, _CollegeRegionClubDic.Values.SelectMany(region => region.Take(ClubsPerRegion)));
 
     public (List<CLClub> Champions, List<CLClub> WildCards) GetProfessionalEliminationStageClubs()
     {
-        var al = Get2DivisionChampions4WildCardClubs(AfcClubDic);
-        var nl = Get2DivisionChampions4WildCardClubs(NfcClubDic);
+        var al = Get2DivisionChampions4WildCardClubs(_afcClubDic);
+        var nl = Get2DivisionChampions4WildCardClubs(_nfcClubDic);
         return ([.. Entries(1, al.Champions), .. Entries(2, nl.Champions)],
             [.. Entries(1, al.WildCards), .. Entries(2, nl.WildCards)]);
     }

@@ -6,8 +6,8 @@ public sealed partial class Season
     public void UpdateRank()
     {
         RankTable(ClubList, (club, place) => (club.LastRank, club.Rank) = (club.Rank, place));
-        RankClubsInDivisions(AfcClubDic);
-        RankClubsInDivisions(NfcClubDic);
+        RankClubsInDivisions(_afcClubDic);
+        RankClubsInDivisions(_nfcClubDic);
         RankClubsInRegion();
         if (TaiwanProfessionalLeagueClubs is { } clubs) Sort(clubs, RankSortByWinRateDesc);
     }
@@ -46,7 +46,7 @@ public sealed partial class Season
 
     private void RankClubsInRegion()
     {
-        foreach (var region in CollegeRegionClubDic.Values) RankTable(region, (club, place) => club.RegionRank = place);
+        foreach (var region in _CollegeRegionClubDic.Values) RankTable(region, (club, place) => club.RegionRank = place);
     }
 
     private static void RankTable(List<Club> table, Action<Club, int> assignPlace)

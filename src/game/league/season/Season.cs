@@ -14,16 +14,19 @@ public sealed partial class Season(League league, int seasonRound) : SeasonBase(
 
     private readonly League _league = league;
     private readonly Dictionary<int, Club> _clubGrouped = [];
+    private readonly Dictionary<string, List<Club>> _afcClubDic = [];
+    private readonly Dictionary<string, List<Club>> _nfcClubDic = [];
+    private readonly Dictionary<string, List<Club>> _CollegeRegionClubDic = [];
     private bool isNormalEndExecute;
 
     /// <summary>The divisions of the first conference by name, each in the order of its standings.</summary>
-    public Dictionary<string, List<Club>> AfcClubDic { get; } = [];
+    public Dictionary<string, List<Club>> AfcClubDic => _afcClubDic;
 
     /// <summary>The divisions of the second conference.</summary>
-    public Dictionary<string, List<Club>> NfcClubDic { get; } = [];
+    public Dictionary<string, List<Club>> NfcClubDic => _nfcClubDic;
 
     /// <summary>The regions of a college league.</summary>
-    public Dictionary<string, List<Club>> CollegeRegionClubDic { get; } = [];
+    public Dictionary<string, List<Club>> CollegeRegionClubDic => _CollegeRegionClubDic;
 
     /// <summary>The field of a college league's two knockouts.</summary>
     public List<CLClub>? Top4ClubsFromEachRegion { get; set; }
@@ -44,8 +47,8 @@ public sealed partial class Season(League league, int seasonRound) : SeasonBase(
     {
         _clubGrouped.Clear();
         ClubList.Clear();
-        AfcClubDic.Clear();
-        NfcClubDic.Clear();
+        _afcClubDic.Clear();
+        _nfcClubDic.Clear();
         TaiwanProfessionalLeagueClubs?.Clear();
         SeatClubs();
     }
@@ -100,11 +103,11 @@ public sealed partial class Season(League league, int seasonRound) : SeasonBase(
 
     private void AddClubToConferenceDic(Club club)
     {
-        if (club.Conference == CONFERENCE_AL) AddToRegion(AfcClubDic, club);
-        if (club.Conference == CONFERENCE_NL) AddToRegion(NfcClubDic, club);
+        if (club.Conference == CONFERENCE_AL) AddToRegion(_afcClubDic, club);
+        if (club.Conference == CONFERENCE_NL) AddToRegion(_nfcClubDic, club);
     }
 
-    private void AddClubToCollegeRegionClubDic(Club club) => AddToRegion(CollegeRegionClubDic, club);
+    private void AddClubToCollegeRegionClubDic(Club club) => AddToRegion(_CollegeRegionClubDic, club);
 
     private static void AddToRegion(Dictionary<string, List<Club>> regions, Club club)
     {
