@@ -124,7 +124,7 @@ public abstract partial class BattleBase
     {
         if (LeagueManager.Instance.GetLeague(LeagueId)?.GetNowSeason() is { } season)
         {
-            var round = season.AllCourses.FirstOrDefault(course => course.RoundID == season.NowRoundId);
+            var round = season.AllCourses.Values.FirstOrDefault(course => course.RoundID == season.NowRoundId);
             round?.GetClubBatterMiniData(HomeClub.Club.Id, AwayClub.Club.Id)?.SetGoal(_homeGoal, _awayGoal);
         }
     }

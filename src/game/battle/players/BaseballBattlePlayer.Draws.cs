@@ -73,7 +73,7 @@ public sealed partial class BaseballBattlePlayer
     /// <summary>The weight in the injury draw: stronger players and longer outings are more at risk.</summary>
     public int GetHurtWeight()
     {
-        var hurtRatio = RemoteConfigManager.ConfigHurtRatio;
+        var hurtRatio = (int)RemoteConfigManager.Instance.ConfigHurtRatio;
         if (!IsUser())
         {
             return BattleTime * ((GetAtkAndDef() / 2 + 2000) * hurtRatio / 100);
@@ -120,7 +120,7 @@ public sealed partial class BaseballBattlePlayer
         }
 
         var user = User.Instance;
-        var inForm = user.BattleManager.IsLastMvp(ClubId) || user.TrainManager.LosAngelesTrain is { IsBuffEffect: true };
+        var inForm = user.BattleManager.IsLastMvp(ClubId) || user.TrainManager.LosAngelesTrain.IsBuffEffect();
         return inForm ? 600 : 60;
     }
 }

@@ -98,7 +98,8 @@ public sealed partial class BaseballBattlePlayer
             _Player.SetHurt();
         }
 
-        return new SeasonSheet(ZevIvoRuve.Leagues.Get(leagueId), seasonId, ClubId, GetId(), IsUser());
+        var league = ZevIvoRuve.Leagues.Get(leagueId) ?? throw new ArgumentException($"There is no league {leagueId}.");
+        return new SeasonSheet(league, seasonId, ClubId, GetId(), IsUser());
     }
 
     private void AddUserTournamentWorkload(in SeasonSheet sheet)
@@ -133,7 +134,7 @@ public sealed partial class BaseballBattlePlayer
     }
 
     /// <summary>One player's page in the statistics of one season.</summary>
-    private readonly struct SeasonSheet(LeagueBase? league, int seasonId, int clubId, int playerId, bool isUser)
+    private readonly struct SeasonSheet(LeagueBase league, int seasonId, int clubId, int playerId, bool isUser)
     {
         public void Add(int type, int value) =>
             LeagueManager.AddStatistics(league, seasonId, clubId, type, playerId, value, isUser);

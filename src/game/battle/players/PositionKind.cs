@@ -7,5 +7,5 @@ public static class PositionKind
     public const int Batter = 2;
 
     /// <summary>The kind of a position id; 0 when its row is empty.</summary>
-    public static int Of(int positionId) => Tables.Get<PositionConfigTable>().GetConfigByIndex(positionId - 1)?.type ?? 0;
+    public static int Of(int positionId) => Tables.Get<PositionConfigTable>()[positionId - 1]?.type ?? 0;
 }

@@ -10,7 +10,7 @@ public sealed partial class BaseballBattleClub
     private const int UninjurableFirstMatches = 2;
 
     private readonly XShakeBucket<int> _hurtRander = new();
-    private BaseballMatchResult _matchResult = new();
+    private BaseballMatchResult? _matchResult;
     private int _score;
     private int _opponentScore;
     private int _hurtNum;
@@ -55,7 +55,7 @@ public sealed partial class BaseballBattleClub
     public void SetScore(BaseballMatchResult matchResult, bool isHome, bool isPlayByPlay)
     {
         _matchResult = matchResult;
-        SetTeamStats(isHome, isPlayByPlay);
+        SetTeamStats(_matchResult, isHome, isPlayByPlay);
         ResultType = Math.Sign(_score - _opponentScore);
         foreach (var player in PlayingList)
         {
@@ -133,9 +133,8 @@ public sealed partial class BaseballBattleClub
         BattleMessageHelp.MakeBaseballHurtMessage(UserPlayer, _opponentClub.Name);
     }
 
-    private void SetTeamStats(bool isHome, bool isPlayByPlay)
+    private void SetTeamStats(BaseballMatchResult r, bool isHome, bool isPlayByPlay)
     {
-        var r = _matchResult;
         TeamStat = isHome ? r.HomeTeamStat : r.AwayTeamStat;
         (_score, _opponentScore) = isHome ? (r.HomeScore, r.AwayScore) : (r.AwayScore, r.HomeScore);
         (B_AtBats, B_Runs, B_Hits, B_RunsBattedIn, B_HomeRuns, B_Walks, B_Strikeouts) = isHome
