@@ -68,6 +68,7 @@ public class AbilityTests
         game.User.Model.secondaryPosition = position;
 
         Assert.Equal(
-            (catcher, inner, outer), (ZevIvoRuve.Player.IsCatcher, ZevIvoRuve.Player.IsInFielder, ZevIvoRuve.Player.IsOutFielder));
+            (catcher, inner, outer),
+            (ZevIvoRuve.Player.IsCatcher, ZevIvoRuve.Player.IsInFielder, ZevIvoRuve.Player.IsOutFielder));
     }
 }

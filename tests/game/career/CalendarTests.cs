@@ -109,7 +109,7 @@ public class CalendarTests
         game.Calendar.NewDay(1);
         game.Results.MakeBattleResultUIList();
 
-        Assert.Equal(
-            honor, game.Results.Waiting.Select(item => item.Data).OfType<WorldHonorRewardProperties>().SingleOrDefault()?.ConfigId);
+        var rewards = game.Results.Waiting.Select(item => item.Data).OfType<WorldHonorRewardProperties>();
+        Assert.Equal(honor, rewards.SingleOrDefault()?.ConfigId);
     }
 }
