@@ -1,0 +1,86 @@
+using System.Diagnostics;
+
+namespace DiamondYears.Harness;
+
+/// <summary>Plays a career without screens, printing one line a year, and times its advances and saves.</summary>
+public sealed class CareerVerb : IVerb
+{
+    private const int AdvancesPerReload = 25;
+
+    private readonly List<double> _advanceMs = [];
+    private double _saveStallMs;
+    private int _highestLeague = LeagueIds.HighSchoolRegionalLeagueDIII;
+
+    public string Name => "career";
+
+    public string Usage => "--country CODE --role pitcher|batter|both [--seasons N] [--reload] [--idle]";
+
+    private static User Player => User.Instance;
+
+    public Outcome Run(Workbench bench)
+    {
+        var options = bench.Options;
+        var (country, role) = (options.Required("country"), options.Choice<User.PositionType>("role"));
+        var started = Stopwatch.StartNew();
+        HeadlessGame.Start();
+        HeadlessGame.BeginCareer(NewPlayer.Describe(country, role));
+
+        // Dice of their own, so that the choice of dates leaves the game's alone.
+        var reloadDice = options.Has("reload") ? new Random(bench.Seed) : null;
+        Play(new ScriptedPlayer { IsDiligent = !options.Has("idle") }, options.Number("seasons") ?? int.MaxValue, reloadDice);
+        if (TimeManager.Instance.ShouldRetire())
+            Retirement.Retire();
+        RecordManager.Instance.SaveRecord(true);
+
+        _advanceMs.Sort();
+        return new Outcome(new
+        {
+            seasons = Player.Model.AssignedSeasons,
+            retired = Player.Model.IsRetire,
+            highestLeague = _highestLeague,
+            errors = bench.Errors,
+            seconds = Math.Round(started.Elapsed.TotalSeconds, 1),
+            advanceMsP50 = Math.Round(_advanceMs.ElementAtOrDefault(_advanceMs.Count / 2), 1),
+            advanceMsMax = Math.Round(_advanceMs.LastOrDefault(), 1),
+            saveStallMsMax = Math.Round(_saveStallMs, 1),
+            saveBytes = SaveFile(bench.DataFolder).Length,
+            peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024),
+        });
+    }
+
+    private void Play(ScriptedPlayer player, int seasons, Random? reloadDice)
+    {
+        var calendar = TimeManager.Instance;
+        var (year, firstOfYear) = (calendar.GetNowTimeYearInt(), 0);
+        while (Player.Model.AssignedSeasons < seasons && !calendar.ShouldRetire())
+        {
+            player.Advance();
+            Note(player);
+            if (reloadDice?.Next(AdvancesPerReload) == 0)
+                HeadlessGame.Reload();
+            if (calendar.GetNowTimeYearInt() == year)
+                continue;
+
+            PrintYear(year, _advanceMs[firstOfYear..]);
+            (year, firstOfYear) = (calendar.GetNowTimeYearInt(), _advanceMs.Count);
+        }
+    }
+
+    private void Note(ScriptedPlayer player)
+    {
+        _advanceMs.Add(player.LastAdvanceTime.TotalMilliseconds);
+        _saveStallMs = Math.Max(_saveStallMs, player.LastSaveStall.TotalMilliseconds);
+        if (Player.ClubManager.GetLeague() is { } league)
+            _highestLeague = Math.Min(_highestLeague, league.Lid);
+    }
+
+    private static void PrintYear(int year, List<double> advanceMs) => Console.WriteLine(
+        $"{year}  age {Player.GetAge()}  seasons {Player.Model.AssignedSeasons,2}  league {Player.ClubManager.GetBelongLeagueId(),4}"
+        + $"  overall {ZevIvoRuve.Player.OVR,3}  best ability {ZevIvoRuve.Player.CurrentLevels.Max(),3}"
+        + $"  games {Player.StatisticsManager.TotalPlayingCount,4}  game MVPs {Player.StatisticsManager.Mvp,4}"
+        + $"  honors {Player.StatisticsManager.HonorDic.Values.Sum(),4}  money {NumberFormatter.GetFormattedMoney(Player.Money),8}"
+        + $"  {advanceMs.Count,3} advances of {advanceMs.Average():0} ms");
+
+    private static FileInfo SaveFile(string dataFolder) =>
+        new(Path.Combine(dataFolder, "GameSave", $"Save{RecordManager.Instance.RecordId}.json"));
+}
