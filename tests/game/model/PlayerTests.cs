@@ -14,11 +14,12 @@ public sealed class PlayerTests : IDisposable
     public void The_first_reason_not_to_play_is_the_one_given()
     {
         var clubCareer = _game.User.ClubManager;
-        (clubCareer.ClubGoodFeeling, Player.RedCardBanCount, Player.HP) = (0, 1, 19);
+        clubCareer.DelGoodFeeling(100);
+        (Player.RedCardBanCount, Player.HP) = (1, 19);
         (Player.InjuredType, Player.InjuredEndTime) = (InjuryType.SLIGHT_INJURY, _game.Calendar.NowTime);
         Action[] remedies =
         [
-            () => clubCareer.ClubGoodFeeling = 71,
+            () => clubCareer.AddGoodFeeling(71),
             () => Player.ClearBanState(BattleType.LEAGUE),
             () => Player.InjuredEndTime--,
             () => Player.HP = 20,
