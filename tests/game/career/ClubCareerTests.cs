@@ -163,7 +163,7 @@ public sealed class ClubCareerTests : IDisposable
         Career.AgreeContract(OfferFrom(103201).Id);
         _game.Calendar.NowTime += 6 * GameConst.DAY;
 
-        Assert.Equal([first, first], [Career.GetMostLastingClubName(), Career.GetMostLastingClubName()]);
+        Assert.Equal((first, first), (Career.GetMostLastingClubName(), Career.GetMostLastingClubName()));
 
         _game.Calendar.NowTime += 6 * GameConst.DAY;
         Assert.Equal(_game.Club.Name, Career.GetMostLastingClubName());
