@@ -3,7 +3,7 @@ namespace DiamondYears.ScreenFlow;
 /// <summary>Sounds and effects that a rule asks for. The screens listen; without screens a cue goes unheard.</summary>
 public sealed class Cues : Singleton<Cues>
 {
-    public const string TakeAwardSound = "TAKE_AWARD";
+    public const string TakeAwardSound = "TakeAward";
 
     public event Action<string>? SoundRequested;
 

@@ -13,6 +13,9 @@ public sealed class ScreenFrame : Canvas
 
     public IReadOnlyCollection<Screen> Screens => _screens.Values;
 
+    /// <summary>While set, requests to open a screen are dropped.</summary>
+    public bool Locked { get; set; }
+
     public Screen? CurrentWindow => _openWindows.LastOrDefault();
 
     /// <summary>The open screens from the bottom one to the top one.</summary>
@@ -41,13 +44,13 @@ public sealed class ScreenFrame : Canvas
 
     public bool IsWindow(Screen screen) => _openWindows.Contains(screen);
 
-    public void ShowPanel(string id, object? properties = null) => FindScreen(id)?.Show(properties);
+    public void ShowPanel(string id, object? properties = null) => (Locked ? null : FindScreen(id))?.Show(properties);
 
     /// <summary>Opens a window, or has it wait until the open one closes.</summary>
     /// <param name="inFront">Opens it at once, over the open one.</param>
     public void OpenWindow(string id, object? properties = null, bool inFront = false)
     {
-        if (FindScreen(id) is not { } screen)
+        if (Locked || FindScreen(id) is not { } screen)
             return;
         if (CurrentWindow is not null && CurrentWindow != screen && !inFront)
         {

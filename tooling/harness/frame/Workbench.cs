@@ -10,7 +10,8 @@ public sealed class Workbench : IDisposable
     // One fault tends to repeat itself a thousand times.
     private const int ErrorsShown = 20;
 
-    private readonly LocalServer _server;
+    private LocalServer _server;
+    private string _activeFolder;
     private int _errors;
 
     public Workbench(Options options)
@@ -23,9 +24,7 @@ public sealed class Workbench : IDisposable
 
         Log.Written += OnLogWritten;
         CrashReporter.Reported += OnCrashReported;
-        Runtime.Reset(DataFolder, Seed);
-        _server = LocalServer.Start(DataFolder, Settings.Get, () => Clock.UtcNow, Log.Error);
-        Settings.Set(OnlineSettings.ServerAddressKey, _server.Address);
+        _server = Start(_activeFolder = DataFolder);
     }
 
     public Options Options { get; }
@@ -34,6 +33,14 @@ public sealed class Workbench : IDisposable
 
     /// <summary>The exceptions, error lines and crash reports so far.</summary>
     public int Errors => _errors;
+
+    /// <summary>Quits and starts again, on the same data or on a new folder of this name inside the data folder.</summary>
+    public void Restart(string? freshFolder = null)
+    {
+        Runtime.Quit();
+        _server.Dispose();
+        _server = Start(_activeFolder = freshFolder is null ? _activeFolder : Path.Combine(DataFolder, freshFolder));
+    }
 
     public void Dispose()
     {
@@ -46,6 +53,14 @@ public sealed class Workbench : IDisposable
         CrashReporter.Reported -= OnCrashReported;
         if (!Options.Has("data"))
             Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private LocalServer Start(string folder)
+    {
+        Runtime.Reset(folder, Seed);
+        var server = LocalServer.Start(folder, Settings.Get, () => Clock.UtcNow, Log.Error);
+        Settings.Set(OnlineSettings.ServerAddressKey, server.Address);
+        return server;
     }
 
     private void OnLogWritten(LogEntry entry)

@@ -9,11 +9,6 @@ public sealed class UIController : SceneSingleton<UIController>
 
     public ScreenFrame uiFrame { get; } = new();
 
-    /// <summary>The classes of all the game's screens.</summary>
-    public static IEnumerable<Type> ScreenTypes { get; } = typeof(UIController).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(Screen)) && type is { IsAbstract: false, IsGenericType: false })
-        .OrderBy(type => type.Name, StringComparer.Ordinal);
-
     public bool IsPanelShow(string screenId) => uiFrame.IsOpen(screenId);
 
     /// <summary>Takes all screens out of sight, as they are, while a mini-game has the window.</summary>
@@ -43,8 +38,8 @@ public sealed class UIController : SceneSingleton<UIController>
         Node.Add(uiFrame);
         uiFrame.Showing += RememberScreen;
         uiFrame.LayerAt(Layers.Windows).Name = "WindowLayer";
-        foreach (var type in ScreenTypes)
-            Runtime.Guard(() => uiFrame.Register((Screen)Activator.CreateInstance(type)!));
+        foreach (var screen in Implementations.Create<Screen>())
+            uiFrame.Register(screen);
         BaseballBattleResultUIManager.Instance.HasScreen = id => uiFrame.FindScreen(id) is not null;
     }
 

@@ -3,13 +3,18 @@ using System.Net;
 namespace DiamondYears.Net;
 
 /// <summary>Builds requests and carries them out on worker threads, for both HTTP services.</summary>
-internal static class HttpExchange
+public static class HttpExchange
 {
     public const string Json = "application/json";
     public const int NoTimeout = -1;
 
     private static readonly HttpClient Plain = CreateClient(DecompressionMethods.None);
     private static readonly HttpClient Decompressing = CreateClient(DecompressionMethods.GZip | DecompressionMethods.Deflate);
+
+    private static int _underWay;
+
+    /// <summary>True while no request is waiting for its reply.</summary>
+    public static bool IsIdle => Volatile.Read(ref _underWay) == 0;
 
     public static HttpRequestMessage CreateGetHttpRequest(string url, List<string>? headers) =>
         CreateHttpRequest(HttpMethod.Get, url, headers, content: null);
@@ -27,13 +32,13 @@ internal static class HttpExchange
     /// so a long frame cannot turn an answered request into a failed one.
     /// </summary>
     public static Task<string> AsyncGetHttpResponse(HttpRequestMessage request, int timeoutSeconds, bool decompress = false) =>
-        Task.Run(async () =>
+        Track(Task.Run(async () =>
         {
             using var sent = request;
             using var deadline = new CancellationTokenSource(timeoutSeconds < 0 ? Timeout.Infinite : timeoutSeconds * 1000);
             using var response = await (decompress ? Decompressing : Plain).SendAsync(sent, deadline.Token);
             return response.IsSuccessStatusCode ? await response.Content.ReadAsStringAsync() : throw new HttpStatusException(response);
-        });
+        }));
 
     /// <summary>The same, blocking the calling thread.</summary>
     public static string GetHttpResponse(HttpRequestMessage request, int timeoutSeconds, bool decompress = false) =>
@@ -42,6 +47,13 @@ internal static class HttpExchange
     /// <summary>Why a finished exchange failed; null when it succeeded.</summary>
     public static Exception? FailureOf(Task exchange) =>
         exchange.IsCanceled ? new TimeoutException() : exchange.Exception?.InnerException;
+
+    private static Task<string> Track(Task<string> exchange)
+    {
+        Interlocked.Increment(ref _underWay);
+        exchange.ContinueWith(_ => Interlocked.Decrement(ref _underWay), TaskScheduler.Default);
+        return exchange;
+    }
 
     private static HttpRequestMessage CreateHttpRequest(HttpMethod method, string url, List<string>? headers, HttpContent? content)
     {

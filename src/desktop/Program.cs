@@ -1,0 +1,55 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using DiamondYears.Desktop;
+using DiamondYears.Net;
+using DiamondYears.Screens;
+using DiamondYears.Server;
+
+try
+{
+    var options = Options.Parse(args);
+    using var dataFolder = DataFolderLock.Take(options.DataFolder);
+    Runtime.Reset(options.DataFolder);
+    Device.Culture = CultureInfo.CurrentCulture;
+    CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+    // Reading the fonts and the content index overlaps with opening the window.
+    var warming = Task.Run(() => Pictures.Exists(Art.Lights) && Pictures.Exists(Art.Logo));
+    using var window = new GameWindow(ready: warming);
+    using var speakers = new Speakers();
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
+    using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInstead);
+
+    Launcher.Start(options.Scene);
+    window.ShowFirstFrame();
+    using var server = StartServerUnlessOneIsNamed();
+    window.Run();
+    return 0;
+}
+catch (CannotStartException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}
+
+static void QuitInstead(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    Runtime.Post(Runtime.Quit);
+}
+
+static LocalServer? StartServerUnlessOneIsNamed()
+{
+    if (Settings.Get(OnlineSettings.ServerAddressKey) != "")
+        return null;
+    LocalServer? server = null;
+
+    // Without its server the game goes on in single mode.
+    Runtime.Guard(() =>
+    {
+        server = LocalServer.Start(App.DataFolder, Settings.Get, () => Clock.UtcNow, Log.Error);
+        Settings.Set(OnlineSettings.ServerAddressKey, server.Address);
+    });
+    return server;
+}

@@ -1,0 +1,42 @@
+namespace DiamondYears.Screens;
+
+/// <summary>A scene that opens with "--scene" and its name, for developers only. The launcher finds every one.</summary>
+public interface IDeveloperScene
+{
+    string Name { get; }
+
+    void Build(Node root);
+}
+
+/// <summary>Starts the game on a runtime that has been reset, with or without a window.</summary>
+public static class Launcher
+{
+    public const string SplashScene = "Splash";
+    public const string LoadingScene = "Loading";
+
+    public static IReadOnlyList<IDeveloperScene> DeveloperScenes { get; } = [.. Implementations.Create<IDeveloperScene>()];
+
+    public static void Start(string scene = SplashScene) => Runtime.Invoke(() =>
+    {
+        // Other threads use these services, so they must exist before any is started.
+        _ = (Logger.Instance, EventManager.Instance, MainThreadDispatcher.Instance, MainThreadTaskService.Instance, LocaleManager.Instance);
+
+        Stage.Backdrop = Art.Night;
+        foreach (var family in Implementations.Create<IPictureFamily>())
+            Pictures.AddFamily(family.Folder, family.Draw);
+
+        Scenes.Register(SplashScene, root => root.Add(new SplashScreen()));
+        Scenes.Register(LoadingScene, BuildLoadingScene);
+        foreach (var developerScene in DeveloperScenes)
+            Scenes.Register(developerScene.Name, developerScene.Build);
+        Scenes.Load(scene);
+    });
+
+    /// <summary>Puts the game's lasting services into a scene, which they then outlive.</summary>
+    public static void BuildLoadingScene(Node root)
+    {
+        root.Add(new Node(nameof(AudioManager))).Attach(new AudioManager());
+        root.Add(new Node(nameof(GameManager))).Attach(new GameManager { ConnectModel = true });
+        root.Add(new Node(nameof(UIController))).Attach(new UIController());
+    }
+}

@@ -1,0 +1,40 @@
+using DiamondYears.Toolkit;
+
+namespace DiamondYears.Harness;
+
+/// <summary>Saves pictures of what is on show and counts the flaws in them.</summary>
+public sealed class Album(string folder, string? locale = null)
+{
+    public int Overflows { get; private set; }
+
+    public int Missing { get; private set; }
+
+    public List<double> FrameTimes { get; } = [];
+
+    /// <summary>Puts the game in the album's language. A new career picks its own, so tours call this after starting one.</summary>
+    public void UseLanguage()
+    {
+        if (locale is null)
+            return;
+        LocaleManager.SelectLocale(locale);
+        EventManager.Instance.Dispatch(EventConfig.ChangeLanguage);
+        Game.Run(0.1f);
+    }
+
+    /// <param name="name">The screen's id, then a dash and the state if it has several.</param>
+    public void Take(string name)
+    {
+        Pilot.MoveTo(-Stage.Size);
+        Pilot.SavePng(Path.Combine(folder, name + ".png"));
+        FrameTimes.Add(Pilot.TimeFrame(frames: 5));
+        Console.WriteLine($"  {name} {FrameTimes[^1]:0.0} ms");
+        Overflows += Report(Inspector.Overflows());
+        Missing += Report(Inspector.Missing());
+    }
+
+    private static int Report(List<string> flaws)
+    {
+        flaws.ForEach(flaw => Console.WriteLine($"    ! {flaw}"));
+        return flaws.Count;
+    }
+}
