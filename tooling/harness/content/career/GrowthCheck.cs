@@ -144,7 +144,7 @@ internal sealed class GrowthCheck : CareerCheck
         // A season in the second or third professional league is judged in the words of the row before.
         var borrowed = rows.Where(row => row.LeagueID is 1012 or 1013).Select(row => row.id - 1);
         var ids = rows.Select(row => row.id).ToList();
-        ExpectKeys(cfg_clubTarget_lang,
-            [.. Numbered("target_", ids.Union(borrowed)), .. Numbered("FirstDialogue_", ids), .. Numbered("SecondDialogue_", ids)]);
+        ExpectKeys(cfg_clubTarget_lang, Numbered("target_", ids.Union(borrowed)));
+        ExpectKeys(cfg_clubTarget_lang, [.. Numbered("FirstDialogue_", ids), .. Numbered("SecondDialogue_", ids)]);
     }
 }

@@ -44,14 +44,15 @@ internal sealed class MessageCheck : CareerCheck
         var rows = Tables.Get<BattleMessageConfigTable>();
         foreach (var (trigger, least, most) in Asked)
         {
-            var gaps = Span(least, most).Where(count => rows.GetRandConfig(trigger, BattleResultType.ALL, count) is null).ToList();
-            Expect(gaps.Count == 0, cfg_battleMessage,
-                $"trigger {trigger} has no row for any result with count {gaps.FirstOrDefault()}");
+            var gaps = Span(least, most).Where(count => rows.GetRandConfig(trigger, BattleResultType.ALL, count) is null);
+            foreach (var count in gaps.Take(1))
+                Expect(false, cfg_battleMessage, $"trigger {trigger} has no row for any result with count {count}");
         }
         foreach (var row in rows)
         {
             Expect(row.MessageType is >= 1 and <= 3, cfg_battleMessage, row, "MessageType", "must be 1, 2 or 3");
-            ExpectKeys(cfg_battleMessage_lang, Numbered("battleMessage_", [row.id]), ["name", "club", .. FilledFor(row.TriggerType)]);
+            ExpectKeys(cfg_battleMessage_lang, Numbered("battleMessage_", [row.id]),
+                ["name", "club", .. FilledFor(row.TriggerType)]);
         }
         ExpectRows(cfg_battleMessageGoalType_lang, 16);
     }
@@ -78,7 +79,8 @@ internal sealed class MessageCheck : CareerCheck
         {
             Expect(row.Time is >= GameConst.FIRST_DAY_TICK and <= GameConst.RETIRE_DAY_TICK, cfg_worldMessage, row, "Time",
                 "lies outside every career");
-            Expect(PlaceholdersOf(row.Content) is [] or ["username"], cfg_worldMessage, row, "Content", "only {username} is filled");
+            Expect(PlaceholdersOf(row.Content) is [] or ["username"], cfg_worldMessage, row, "Content",
+                "only {username} is filled");
         }
     }
 

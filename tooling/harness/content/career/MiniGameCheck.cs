@@ -55,7 +55,7 @@ internal sealed class MiniGameCheck : CareerCheck
         {
             var steps = SlidingSolver.FewestSteps(row.GetMap());
             Expect(steps is not null, cfg_miniGame10Maps, row, "map", "cannot be solved");
-            Expect(row.id == GuideBoard || steps is not <= 10, cfg_miniGame10Maps, row, "map", "is ten steps or fewer from solved");
+            Expect(row.id == GuideBoard || steps is not <= 10, cfg_miniGame10Maps, row, "map", "is nearly solved already");
         }
     }
 }
