@@ -5,7 +5,6 @@ namespace DiamondYears.Career;
 /// <summary>Starts the game up, and builds and tears down the world of a career.</summary>
 public sealed partial class GameManager : SceneSingleton<GameManager>
 {
-    private const string LOCALIZATION_FILES_PATH = "localization_files";
 
     // Lets the loading screen draw itself before the first table is read.
     private const float LoadingDelaySeconds = 0.1f;
@@ -101,15 +100,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
             LocalizationConfigManager.Instance.Load<DictionaryConfig>(name);
     }
 
-    private static string[] GetLocalizationConfigNames()
-    {
-        if (Resources.LoadText(LOCALIZATION_FILES_PATH) is { } list)
-            return [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(name => name.Trim())];
-
-        const string message = "Localization files CSV not found.";
-        Log.Error(message);
-        throw new FileNotFoundException(message);
-    }
+    private static string[] GetLocalizationConfigNames() => LocalizationConfigManager.ListedSheets();
 
     private static void SetPlayerReminder() => NotificationController.Instance.NotifyUserToPlay();
 }

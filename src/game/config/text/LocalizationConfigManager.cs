@@ -6,14 +6,14 @@ namespace DiamondYears.Config;
 public sealed class LocalizationConfigManager : SceneSingleton<LocalizationConfigManager>
 {
     public const string BasePath = @"Baseball\LocalizationConfig\";
-    private const string SheetList = "localization_files";
+    private const string LOCALIZATION_FILES_PATH = "localization_files";
 
     private readonly ConcurrentDictionary<string, IConfigTable> _nameTableMap = new();
 
     /// <summary>The names of the sheets that the game ships.</summary>
     public static string[] ListedSheets()
     {
-        if (Resources.LoadText(SheetList) is { } list)
+        if (Resources.LoadText(LOCALIZATION_FILES_PATH) is { } list)
             return list.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
         const string Missing = "Localization files CSV not found.";

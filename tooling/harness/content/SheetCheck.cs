@@ -1,0 +1,54 @@
+using System.Text.RegularExpressions;
+using static DiamondYears.Config.ConfigTableName;
+
+namespace DiamondYears.Harness;
+
+/// <summary>The text sheets of the world and of the screens, and that every sheet is loaded.</summary>
+internal sealed partial class SheetCheck : ContentCheck
+{
+    protected override Action[] Steps => [Listed, WorldNames, ScreenKeys];
+
+    public static IEnumerable<LocalizationConfigTable<DictionaryConfig>> ListedSheets() => LocalizationConfigManager.ListedSheets()
+        .Select(LocalizationConfigManager.Instance.Get)
+        .OfType<LocalizationConfigTable<DictionaryConfig>>();
+
+    public static IEnumerable<(string Name, DictionaryConfig Texts)> AllSheets() =>
+    [
+        .. ListedSheets().Select(sheet => (sheet.Name, sheet.Data)),
+        .. ScreenTexts.Instance.Sheets.Select(sheet => (sheet.Name, sheet.Data)),
+    ];
+
+    /// <summary>The cells that still repeat the English. Players' names and abbreviations are the same everywhere.</summary>
+    public static int Untranslated((string Name, DictionaryConfig Texts) sheet) => sheet.Name == cfg_players_lang
+        ? 0
+        : LocalizationConfig.Languages.Where(language => language != English).Sum(language => Span(0, sheet.Texts.RecordCount - 1)
+            .Count(row => sheet.Texts[language]?[row] is { } text && text == sheet.Texts[English]?[row] && text.Any(char.IsLower)));
+
+    private void Listed()
+    {
+        var named = typeof(ConfigTableName).GetFields().Select(field => field.Name).Where(name => name.EndsWith("_lang"));
+        foreach (var name in named.Union(LocalizationConfigManager.ListedSheets()).Except(ListedSheets().Select(sheet => sheet.Name)))
+            Expect(false, name, "is missing, unreadable or not named in localization_files");
+    }
+
+    private void WorldNames()
+    {
+        ExpectKeys(cfg_league_lang, Tables.Get<LeagueConfigTable>().Select(league => league.Name));
+        ExpectKeys(cfg_players_lang, Numbered("", Tables.Get<PlayerConfigTable>().Select(player => player.id)));
+        ExpectRows(cfg_position_lang, GameConst.PositionAbbreviationType.Length);
+        ExpectRows(cfg_ability_lang, GameConst.ABILITY_AMOUNT);
+        Expect(Sheet(cfg_ability_lang).Keys.SequenceEqual(SkillIds.Abilities), cfg_ability_lang, "the keys must follow the ability ids");
+    }
+
+    private void ScreenKeys()
+    {
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(Resources.ShippedFolder, "..", "src"), "*.cs", SearchOption.AllDirectories))
+        {
+            foreach (var key in SpelledOutKey().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value))
+                Expect(ScreenTexts.Instance.Find(key) is not null, Path.GetFileName(file), $"no screen text has the key {key}");
+        }
+    }
+
+    [GeneratedRegex("""Texts\.Screen\("([^"]+)"[,)]""")]
+    private static partial Regex SpelledOutKey();
+}
