@@ -3,7 +3,7 @@ using static DiamondYears.Config.ConfigTableName;
 namespace DiamondYears.Harness;
 
 /// <summary>The achievements and the chests that their points open.</summary>
-internal sealed class AchievementCheck : CareerCheck
+internal sealed class AchievementCheck : ContentCheck
 {
     private const int Chests = 5;
     private const int PointsPerChest = 60;

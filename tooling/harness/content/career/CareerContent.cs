@@ -6,7 +6,7 @@ public static class CareerContent
     /// <summary>One line for each fault found. The tables and sheets must be loaded.</summary>
     public static IEnumerable<string> Problems()
     {
-        CareerCheck[] checks =
+        ContentCheck[] checks =
         [
             new GrowthCheck(), new RandomEventCheck(), new MessageCheck(), new HonorCheck(), new AchievementCheck(),
             new MiniGameCheck(), new CommonTextCheck(),

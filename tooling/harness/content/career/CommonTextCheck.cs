@@ -4,7 +4,7 @@ using static DiamondYears.Config.ConfigTableName;
 namespace DiamondYears.Harness;
 
 /// <summary>The common texts: the keys that the code spells out or puts together, and the placeholders that it fills.</summary>
-internal sealed partial class CommonTextCheck : CareerCheck
+internal sealed partial class CommonTextCheck : ContentCheck
 {
     /// <summary>The keys that are chosen at run time or take values, with the placeholders filled in each.</summary>
     private static readonly (IEnumerable<string> Keys, string[] Placeholders)[] Families =

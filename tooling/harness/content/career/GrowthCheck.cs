@@ -3,7 +3,7 @@ using static DiamondYears.Config.ConfigTableName;
 namespace DiamondYears.Harness;
 
 /// <summary>Level curves, ages, prestige, training and season targets.</summary>
-internal sealed class GrowthCheck : CareerCheck
+internal sealed class GrowthCheck : ContentCheck
 {
     private const int TrickSkill = 24;
 

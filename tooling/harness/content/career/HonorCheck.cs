@@ -4,7 +4,7 @@ using static DiamondYears.Config.HonorConditionType;
 namespace DiamondYears.Harness;
 
 /// <summary>The honors that the rules name by id or look up by league and condition.</summary>
-internal sealed class HonorCheck : CareerCheck
+internal sealed class HonorCheck : ContentCheck
 {
     private const int FewestHonors = 108;
 

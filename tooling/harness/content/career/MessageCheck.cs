@@ -4,7 +4,7 @@ using static DiamondYears.Config.ConfigTableName;
 namespace DiamondYears.Harness;
 
 /// <summary>Match messages, news, social posts, dialogues, help tips and the other small sheets.</summary>
-internal sealed class MessageCheck : CareerCheck
+internal sealed class MessageCheck : ContentCheck
 {
     private const int FirstHelpTip = 2001;
     private const int LastHelpTip = 2072;

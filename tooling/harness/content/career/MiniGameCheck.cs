@@ -3,7 +3,7 @@ using static DiamondYears.Config.ConfigTableName;
 namespace DiamondYears.Harness;
 
 /// <summary>The mini-games' rewards, texts, effects and sliding-block boards.</summary>
-internal sealed class MiniGameCheck : CareerCheck
+internal sealed class MiniGameCheck : ContentCheck
 {
     private const int Games = 9;
     private const int Boards = 11;

@@ -4,7 +4,7 @@ using static DiamondYears.Config.ConfigTableName;
 namespace DiamondYears.Harness;
 
 /// <summary>The random events, their two choices and their six text sheets.</summary>
-internal sealed class RandomEventCheck : CareerCheck
+internal sealed class RandomEventCheck : ContentCheck
 {
     private const int FewestEvents = 100;
 

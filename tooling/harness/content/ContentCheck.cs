@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace DiamondYears.Harness;
 
 /// <summary>A group of content checks, and the words in which they state what a table or sheet must hold.</summary>
-internal abstract partial class CareerCheck
+internal abstract partial class ContentCheck
 {
     protected const string English = "en";
 
