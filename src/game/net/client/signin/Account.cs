@@ -63,10 +63,3 @@ public sealed class Account : SceneSingleton<Account>
         AppEventManager.Instance.OnNewLogin(AccountId, firstLogin: saved is null);
     }
 }
-
-/// <summary>The content of the account file.</summary>
-public sealed class AccountSaveData
-{
-    public string? accountId;
-    public int diamond;
-}

@@ -5,10 +5,8 @@ namespace DiamondYears.Net;
 public static partial class AccountLogin
 {
     // Keys of the common texts.
-    private const string GamesAccountHint =
-        "Check your network and that your games account is signed in. Then sign out of it and in again.";
-    private const string AppleAccountHint =
-        "Check your network and that your device account is signed in. Then sign out of it and in again.";
+    private const string GamesAccountHint = "Check your network and your games account. Sign out of it and in again.";
+    private const string AppleAccountHint = "Check your network and your Apple account. Sign out of it and in again.";
 
     private static bool _isReqSecondLogin;
 
