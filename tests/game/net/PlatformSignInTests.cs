@@ -58,7 +58,7 @@ public sealed class PlatformSignInTests : OnlineTest
     [Fact]
     public void A_retry_without_an_id_asks_once_and_hints_after_that()
     {
-        ConfigManager.Instance.LoadAll();
+        Harness.HeadlessGame.Start();
         var opened = Listen(EventConfig.UIOpenPanel);
 
         AccountLogin.SecondLogin(true);

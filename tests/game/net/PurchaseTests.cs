@@ -7,7 +7,7 @@ public sealed class PurchaseTests : CareerFixture
     private const int StartingDiamonds = 10_000;
     private const int Price = 75;
 
-    private readonly string _realServer = BaseballHttpService.BaseAddress;
+    private readonly string _realServer;
     private readonly ScriptedServer _relay = new();
     private readonly List<string> _outcomes = [];
     private readonly List<object?[]> _opened;
@@ -19,6 +19,7 @@ public sealed class PurchaseTests : CareerFixture
         WaitFor(() => Wallet.Diamond == StartingDiamonds);
         Runtime.Step();
         (_opened, _closed) = (Listen(EventConfig.UIOpenPanel), Listen(EventConfig.UIClosePanel));
+        _realServer = BaseballHttpService.BaseAddress;
         _relay.Script = request => new(Forward(request));
         Settings.Set(OnlineSettings.ServerAddressKey, _relay.Address);
     }
