@@ -31,7 +31,8 @@ public sealed class LocalServer : IDisposable
     /// <param name="setting">Gives a setting's text by its key; empty when there is none.</param>
     /// <param name="utcNow">The server's clock.</param>
     /// <param name="logError">Told of trouble with the server's file.</param>
-    public static LocalServer Start(string dataFolder, Func<string, string> setting, Func<DateTime> utcNow, Action<string> logError) =>
+    public static LocalServer Start(
+        string dataFolder, Func<string, string> setting, Func<DateTime> utcNow, Action<string> logError) =>
         new(new GameApi(new StateFile(Path.Combine(dataFolder, FileName), logError), new ServerSettings(setting), utcNow));
 
     /// <summary>Lets a running command finish; the file is not touched afterwards.</summary>

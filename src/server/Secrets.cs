@@ -12,7 +12,8 @@ internal static class Secrets
 
     public static string Hash(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 
-    public static string Sign(string json, string key) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(json + key)));
+    public static string Sign(string json, string key) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(json + key)));
 
     public static bool Match(string? given, string expected) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(given ?? ""), Encoding.UTF8.GetBytes(expected));

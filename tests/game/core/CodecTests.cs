@@ -41,7 +41,8 @@ public sealed class CodecTests : FreshProcess
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", CodecUtils.Hex(CodecUtils.Md5(abc)));
         Assert.StartsWith("a9993e364706816a", CodecUtils.Hex(CodecUtils.SHA_1(abc)));
         Assert.StartsWith("ba7816bf8f01cfea", CodecUtils.Hex(CodecUtils.SHA_256(abc)));
-        Assert.StartsWith("5bdcc146bf60754e", CodecUtils.Hex(CodecUtils.HmacSha256("Jefe", [.. "what do ya want for nothing?"u8])));
+        Assert.StartsWith(
+            "5bdcc146bf60754e", CodecUtils.Hex(CodecUtils.HmacSha256("Jefe", [.. "what do ya want for nothing?"u8])));
     }
 
     [Theory]
@@ -67,7 +68,8 @@ public sealed class CodecTests : FreshProcess
 
         Assert.Equal("00000001fffe00000000000000033f800000c00000000000000001ff0002c3a90000000107", CodecUtils.Hex(buffer));
         var at = 0;
-        Assert.Equal((1, -2, 3L), (XBuffer.ReadInt(buffer, ref at), XBuffer.ReadShort(buffer, ref at), XBuffer.ReadLong(buffer, ref at)));
+        Assert.Equal((1, -2), (XBuffer.ReadInt(buffer, ref at), XBuffer.ReadShort(buffer, ref at)));
+        Assert.Equal(3, XBuffer.ReadLong(buffer, ref at));
         Assert.Equal((1f, -2d), (XBuffer.ReadFloat(buffer, ref at), XBuffer.ReadDouble(buffer, ref at)));
         Assert.Equal((true, -1), (XBuffer.ReadBool(buffer, ref at), (int)XBuffer.ReadSByte(buffer, ref at)));
         Assert.Equal("é", XBuffer.ReadString(buffer, ref at));

@@ -68,12 +68,13 @@ public sealed class TaskServiceTests : FreshProcess
     [InlineData(0, "try give-up", "try give-up")]
     [InlineData(2, "try try try give-up", "try try give-up")]
     [InlineData(-1, "try try try try try", "try try try try try")]
-    public void The_limit_counts_retries_in_the_plain_form_and_attempts_in_the_asynchronous_one(int limit, string plain, string async)
+    public void The_limit_counts_retries_but_in_the_asynchronous_form_attempts(int limit, string plain, string async)
     {
         var retries = RetryTaskService.Instance;
         var asyncCalls = new List<string>();
         retries.Run(limit, 1, () => { _calls.Add("try"); return false; }, () => _calls.Add("give-up"));
-        retries.RunAsync(limit, 1, () => { asyncCalls.Add("try"); retries.OnAsyncTaskFailed(1); }, () => asyncCalls.Add("give-up"));
+        retries.RunAsync(
+            limit, 1, () => { asyncCalls.Add("try"); retries.OnAsyncTaskFailed(1); }, () => asyncCalls.Add("give-up"));
 
         Runtime.Run(4.5f);
 

@@ -50,7 +50,8 @@ public sealed class TextTests : FreshProcess
         Assert.Equal(["", "IV", "MCMXCIV", "MMMCMXCIX"], new[] { 0, 4, 1994, 3999 }.Select(XNum.ToRoman));
         Assert.Throws<ArgumentOutOfRangeException>(() => XNum.ToRoman(4000));
         Assert.Equal(
-            ["zero", "onetentwo", "onethousandzeroone", "twoten thousandzerothree"], new[] { 0, 12, 1001, 20_003 }.Select(XNum.ToChinese));
+            ["zero", "onetentwo", "onethousandzeroone", "twoten thousandzerothree"],
+            new[] { 0, 12, 1001, 20_003 }.Select(XNum.ToChinese));
         Assert.Equal(["ten", "tentwo", "thirty"], new[] { 10, 12, 30 }.Select(XNum.ToChineseEasy));
         Assert.Equal(["onehundredfive", "onehundredzero"], new[] { 105, 100 }.Select(XNum.NumberToChinese));
     }
@@ -79,7 +80,8 @@ public sealed class TextTests : FreshProcess
     {
         var json = JObject.Parse("""{"yes":" TRUE ","one":1,"digits":"12345678901","list":[],"flag":false}""");
 
-        Assert.Equal([true, false, true, true], new[] { "yes", "one", "list", "absent" }.Select(key => json.GetBoolOrDefault(key, true)));
+        Assert.Equal(
+            [true, false, true, true], new[] { "yes", "one", "list", "absent" }.Select(key => json.GetBoolOrDefault(key, true)));
         Assert.Equal([12_345_678_901, 1, -1], new[] { "digits", "one", "yes" }.Select(key => json.GetLongOrDefault(key, -1)));
         Assert.Equal(["false", null, "?"], new[] { "flag", "list", "absent" }.Select(key => json.GetStringOrDefault(key, "?")));
     }

@@ -18,7 +18,9 @@ public sealed class TimeTests : FreshProcess
         Assert.Equal(March1, TimeStamp.GetUnixTime("03012024"));
         Assert.Equal(March1 - 5 * Day + 3600, "02/25".ConvertDateStringToUnixTime(March1 + 305 * Day));
         Assert.Throws<FormatException>(() => "2/25".ConvertDateStringToUnixTime(March1));
-        Assert.Equal([false, true, true, false], new[] { -1, 0, Day - 1, Day }.Select(t => TimeStamp.IsInDateRange(March1 + t, 3, 1, 3, 2)));
+        Assert.Equal(
+            [false, true, true, false],
+            new[] { -1, 0, Day - 1, Day }.Select(t => TimeStamp.IsInDateRange(March1 + t, 3, 1, 3, 2)));
         Assert.Equal(["25:01:01", "-01:-01:-01"], new[] { 90_061L, -3661 }.Select(TimeStamp.GetTimeString));
         Assert.Equal("1:1:1", TimeUtils.GetTimeString(3661));
     }

@@ -110,14 +110,16 @@ public sealed class GameApiTests : OnlineTest
         var maker = TarvexGamesHttpService.Instance;
         Scripted.AlwaysAnswer("[]");
 
-        var refused = Await<JObject>(done => maker.RequestVersus(Scripted.Address, new() { ["package_name"] = "mine", ["country"] = "?" }, done));
+        var refused = Await<JObject>(done =>
+            maker.RequestVersus(Scripted.Address, new() { ["package_name"] = "mine", ["country"] = "?" }, done));
         var notAnObject = maker.SyncRequest(Scripted.Address, "{}");
         var unsent = maker.SyncRequestVersus("nowhere", null);
         WaitFor(() => notAnObject.IsCompleted);
 
         var (lower, capitalised) = (JObject.Parse(Scripted.Requests[0].Body), JObject.Parse(Scripted.Requests[1].Body));
         Assert.Equal($$"""{"package_name":"mine","country":"US","device_id":"{{Device.Id}}"}""", (string?)lower["json"]);
-        Assert.Equal((Signature((string?)lower["json"]), Signature("{}")), ((string?)lower["sign"], (string?)capitalised["Sign"]));
+        Assert.Equal(Signature((string?)lower["json"]), (string?)lower["sign"]);
+        Assert.Equal(Signature("{}"), (string?)capitalised["Sign"]);
         Assert.Equal(-1, (int?)refused["state"]);
         Assert.Null(await notAnObject);
         Assert.Equal("Result Is False", (string?)(await unsent)["message"]);

@@ -17,7 +17,8 @@ public sealed class HttpServiceTests : OnlineTest
 
         var request = Assert.Single(Scripted.Requests);
         Assert.Equal((true, "ホームラン", true), reply);
-        Assert.Equal(("é", "application/json", "a:b"), (request.Body, request.Headers["Content-Type"], request.Headers["X-Base"]));
+        Assert.Equal(("é", "a:b"), (request.Body, request.Headers["X-Base"]));
+        Assert.Equal("application/json", request.Headers["Content-Type"]);
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public sealed class LeaderboardTests
     public void Careers_rank_by_titles_then_awards_with_one_row_each_that_outlives_the_run()
     {
         using var game = new FreshProcess();
-        (int SaveId, string Name, int Champs, int Mvp)[] posts = [(1, "Ace", 1, 0), (-2, "大谷", 2, 0), (3, "Cy", 1, 9), (1, "Ace", 2, 1)];
+        (int SaveId, string Name, int Champs, int Mvp)[] posts =
+            [(1, "Ace", 1, 0), (-2, "大谷", 2, 0), (3, "Cy", 1, 9), (1, "Ace", 2, 1)];
         foreach (var (saveId, name, champs, mvp) in posts)
         {
             game.ClearLog();

@@ -4,7 +4,7 @@ using DiamondYears.Server;
 
 namespace DiamondYears.Tests;
 
-/// <summary>Gives a test what a newly started game has: no services yet, an empty data folder, seeded dice and its server.</summary>
+/// <summary>A newly started game: no services yet, an empty data folder, seeded dice and its server.</summary>
 public class FreshProcess : IDisposable
 {
     // Only a broken test waits this long.
@@ -31,7 +31,8 @@ public class FreshProcess : IDisposable
     public List<string> Errors => [.. _log.Where(entry => entry.IsError).Select(entry => entry.Message)];
 
     /// <summary>The same with their stack traces, for the message of a failed assertion.</summary>
-    public string ErrorReport => string.Join('\n', _log.Where(entry => entry.IsError).Select(e => $"{e.Message}\n{e.StackTrace}"));
+    public string ErrorReport =>
+        string.Join('\n', _log.Where(entry => entry.IsError).Select(e => $"{e.Message}\n{e.StackTrace}"));
 
     public void ClearLog() => _log.Clear();
 

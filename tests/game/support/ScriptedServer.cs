@@ -65,7 +65,8 @@ public sealed class ScriptedServer : IDisposable
         if (Script(request) is not { } answer)
             return;
 
-        var head = $"HTTP/1.1 {answer.Status} -\r\n{answer.Header}\r\nConnection: close\r\nContent-Length: {answer.Body.Length}\r\n\r\n";
+        var head = $"HTTP/1.1 {answer.Status} -\r\n{answer.Header}\r\n"
+            + $"Connection: close\r\nContent-Length: {answer.Body.Length}\r\n\r\n";
         await connection.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. answer.Body]);
         connection.Dispose();
     }

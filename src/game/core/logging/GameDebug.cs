@@ -54,7 +54,8 @@ public static class GameDebug
     }
 
     [Conditional(Tracing)]
-    public static void AssertFormat(bool condition, string format, params object?[] args) => Assert(condition, Fill(format, args));
+    public static void AssertFormat(bool condition, string format, params object?[] args) =>
+        Assert(condition, Fill(format, args));
 
     [Conditional(Tracing)]
     public static void AssertFormat(bool condition, Behaviour context, string format, params object?[] args) =>

@@ -10,7 +10,7 @@ public static class BaseballHttpService
 
     internal const string RequestError = "HTTP Request Error";
 
-    /// <summary>Sign-in tokens travel there, so it must be HTTPS unless it is this machine; any other setting reads as empty.</summary>
+    /// <summary>Tokens travel there, so it must be HTTPS or this machine; any other setting reads as empty.</summary>
     public static string BaseAddress
     {
         get

@@ -19,7 +19,8 @@ public static class HttpExchange
     public static HttpRequestMessage CreateGetHttpRequest(string url, List<string>? headers) =>
         CreateHttpRequest(HttpMethod.Get, url, headers, content: null);
 
-    public static HttpRequestMessage CreateSyncPostHttpRequest(string url, string? contentType, List<string>? headers, HttpBody body)
+    public static HttpRequestMessage CreateSyncPostHttpRequest(
+        string url, string? contentType, List<string>? headers, HttpBody body)
     {
         var content = new ByteArrayContent(body.Bytes);
         if (contentType is not null)
@@ -37,7 +38,9 @@ public static class HttpExchange
             using var sent = request;
             using var deadline = new CancellationTokenSource(timeoutSeconds < 0 ? Timeout.Infinite : timeoutSeconds * 1000);
             using var response = await (decompress ? Decompressing : Plain).SendAsync(sent, deadline.Token);
-            return response.IsSuccessStatusCode ? await response.Content.ReadAsStringAsync() : throw new HttpStatusException(response);
+            return response.IsSuccessStatusCode
+                ? await response.Content.ReadAsStringAsync()
+                : throw new HttpStatusException(response);
         }));
 
     /// <summary>The same, blocking the calling thread.</summary>
@@ -55,7 +58,8 @@ public static class HttpExchange
         return exchange;
     }
 
-    private static HttpRequestMessage CreateHttpRequest(HttpMethod method, string url, List<string>? headers, HttpContent? content)
+    private static HttpRequestMessage CreateHttpRequest(
+        HttpMethod method, string url, List<string>? headers, HttpContent? content)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             throw new UriFormatException("The address is not an absolute HTTP or HTTPS address.");

@@ -55,7 +55,8 @@ public sealed class HttpService : SceneSingleton<HttpService>
 
     private static IEnumerator PostRequest(string url, string json)
     {
-        var exchange = Task.Run(() => AsyncGetHttpResponse(CreateSyncPostHttpRequest(url, Json, ["Accept: " + Json], json), NoTimeout));
+        var exchange = Task.Run(() =>
+            AsyncGetHttpResponse(CreateSyncPostHttpRequest(url, Json, ["Accept: " + Json], json), NoTimeout));
         yield return exchange;
         if (FailureOf(exchange) is { } failure)
             LogError("Error: " + failure.Message);
@@ -97,7 +98,8 @@ public sealed class HttpService : SceneSingleton<HttpService>
         var mainThread = MainThreadTaskService.Instance;
         var isPost = request.Method == HttpMethod.Post;
         AsyncGetHttpResponse(request, timeout).ContinueWith(
-            exchange => mainThread.Run(() => mainThread.Run(() => Report(exchange, url, isPost, callback))), TaskScheduler.Default);
+            exchange => mainThread.Run(() => mainThread.Run(() => Report(exchange, url, isPost, callback))),
+            TaskScheduler.Default);
     }
 
     private static void Report(Task<string> exchange, string url, bool isPost, HttpResponseCallback callback)

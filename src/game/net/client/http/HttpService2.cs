@@ -2,7 +2,7 @@ using static DiamondYears.Net.HttpExchange;
 
 namespace DiamondYears.Net;
 
-/// <summary>A blocking HTTP client that accepts compressed replies. A failed exchange is logged and gives the empty text.</summary>
+/// <summary>A blocking client that accepts compressed replies. A failed exchange is logged and gives no text.</summary>
 public static class HttpService2
 {
     public static string Get(string url, List<string> headers, int timeout)

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 
 namespace DiamondYears.Net;
 
-/// <summary>The client of the maker's signed JSON services. No failure is thrown: each arrives as a reply with state -1.</summary>
+/// <summary>The client of the maker's signed JSON services. Every failure arrives as a reply with state -1.</summary>
 public sealed class TarvexGamesHttpService : SceneSingleton<TarvexGamesHttpService>
 {
     private const int TimeoutSeconds = 10;
@@ -112,7 +112,8 @@ public sealed class TarvexGamesHttpService : SceneSingleton<TarvexGamesHttpServi
     /// <summary>The key names of an envelope and of its replies.</summary>
     private sealed record Dialect(string Data, string Sign, string State, string Message)
     {
-        public string Envelope(string json) => new JObject { [Data] = json, [Sign] = WireJson.Sign(json, Encoding.UTF8) }.Compact();
+        public string Envelope(string json) =>
+            new JObject { [Data] = json, [Sign] = WireJson.Sign(json, SIGN_KEY, Encoding.UTF8) }.Compact();
 
         public JObject Failure(string message) => new() { [State] = Error.UNKNOWN, [Message] = message };
 

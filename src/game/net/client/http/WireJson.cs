@@ -32,7 +32,7 @@ internal static class WireJson
 
     public static int ParseInt(string? text) => int.Parse(text ?? "", CultureInfo.InvariantCulture);
 
-    /// <summary>The signature of a JSON text under the key that the client shares with the maker's services.</summary>
-    public static string Sign(string json, Encoding encoding) =>
-        CodecUtils.Hex(CodecUtils.Md5(encoding.GetBytes(json + OnlineSettings.SigningKey)));
+    /// <summary>The signature of a JSON text under a key that both sides know.</summary>
+    public static string Sign(string json, string key, Encoding encoding) =>
+        CodecUtils.Hex(CodecUtils.Md5(encoding.GetBytes(json + key)));
 }

@@ -10,7 +10,7 @@ public sealed class RankingListReq : Singleton<RankingListReq>
     /// <summary>Whether the next look at the boards reads them from the server. The ranking screen clears it.</summary>
     public bool canRequest { get; set; } = true;
 
-    /// <summary>A new id for a career on the boards. It does not come from the dice, so that equal seeds give different ids.</summary>
+    /// <summary>A new id for a career on the boards. Not from the dice: two careers on one seed must differ.</summary>
     public static int SpawnUniID() => (int)(BinaryPrimitives.ReadInt64LittleEndian(Guid.NewGuid().ToByteArray()) % int.MaxValue);
 
     /// <summary>Allows the next read an hour from now.</summary>

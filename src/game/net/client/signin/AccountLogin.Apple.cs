@@ -25,6 +25,11 @@ public static partial class AccountLogin
         // An Apple credential lasts until it is revoked; there is no token to renew.
     }
 
+    public static void UpdateApple()
+    {
+        // The manager answers on the main thread by itself and needs no polling.
+    }
+
     internal static void CheckCurrentPlatformSupported()
     {
         if (AppleManager is { } apple)

@@ -2,7 +2,7 @@ using static DiamondYears.Net.DiamondServiceManager.Error;
 
 namespace DiamondYears.Net;
 
-/// <summary>A wallet, wherever it keeps its balance. Callbacks get the codes of <see cref="DiamondServiceManager.Error"/>.</summary>
+/// <summary>A wallet, wherever it keeps its balance. Callbacks get a <see cref="DiamondServiceManager.Error"/>.</summary>
 public abstract class DiamondService
 {
     private int _diamond;

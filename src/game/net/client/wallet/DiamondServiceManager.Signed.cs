@@ -7,6 +7,8 @@ namespace DiamondYears.Net;
 // The signed commands. Each calls back with the reply's state, or with -1 when no trustworthy reply came.
 public sealed partial class DiamondServiceManager
 {
+    private static string SIGN => OnlineSettings.SigningKey;
+
     /// <summary>Moves the server's balance from one user id to another. The caller asks for the balance afterwards.</summary>
     public void ChangeAccount(string? oldAccountId, string newAccountId, Action<int> callback)
     {
@@ -45,7 +47,8 @@ public sealed partial class DiamondServiceManager
         return body;
     }
 
-    private static void PostSigned(string command, JObject body, Func<JObject, int> apply, Action<int> callback, string? traceName = null)
+    private static void PostSigned(
+        string command, JObject body, Func<JObject, int> apply, Action<int> callback, string? traceName = null)
     {
         if (traceName is not null)
             Log.Info($"===={traceName} {body.Compact()}");
@@ -55,7 +58,7 @@ public sealed partial class DiamondServiceManager
             if (traceName is not null)
                 Log.Info($"===={traceName} AsyncPost {succeeded}{text}");
             callback(succeeded ? ApplyChecked(text, apply) : Error.Unknown);
-        }, BaseballHttpService.DefaultTimeout);
+        }, RequestTimeout);
     }
 
     private static int ApplyChecked(string replyText, Func<JObject, int> apply)
@@ -74,13 +77,13 @@ public sealed partial class DiamondServiceManager
     private static string ToRequestString(JObject body)
     {
         var json = body.Compact();
-        return new JObject { ["sign"] = WireJson.Sign(json, Encoding.ASCII), ["json"] = json }.Compact();
+        return new JObject { ["sign"] = WireJson.Sign(json, SIGN, Encoding.ASCII), ["json"] = json }.Compact();
     }
 
     private static JObject GetResponseData(string replyText)
     {
         var envelope = WireJson.ParseObject(replyText);
-        return envelope.Text("json") is { } json && envelope.Text("sign") == WireJson.Sign(json, Encoding.UTF8)
+        return envelope.Text("json") is { } json && envelope.Text("sign") == WireJson.Sign(json, SIGN, Encoding.UTF8)
             ? WireJson.ParseObject(json)
             : throw new InvalidDataException("Check Sign Failed!");
     }

@@ -7,6 +7,7 @@ namespace DiamondYears.Net;
 /// <summary>The client side of the diamond wallet. The server keeps the balance; every change here comes from a reply.</summary>
 public sealed partial class DiamondServiceManager : SceneSingleton<DiamondServiceManager>
 {
+    private const int RequestTimeout = BaseballHttpService.DefaultTimeout;
     private const int SpendingTimeout = 2;
 
     private readonly OperationLedger _ledger = new();
@@ -63,14 +64,16 @@ public sealed partial class DiamondServiceManager : SceneSingleton<DiamondServic
         {
             if (!succeeded)
                 Log.Error(BaseballHttpService.RequestError);
-            var (code, detail) = succeeded ? Settle(spending, text) : (HttpResponseCode.RequestFailed, BaseballHttpService.RequestError);
+            var (code, detail) = succeeded
+                ? Settle(spending, text)
+                : (HttpResponseCode.RequestFailed, BaseballHttpService.RequestError);
             callback?.Invoke(code, detail);
         }, SpendingTimeout);
     }
 
     private void RequestBalance(
         string command, string logName, (string, object?)[] fields, Action<int, string?>? callback, Action<string?> stored) =>
-        BaseballHttpService.PostRequest(command, WireJson.TextFields(fields), BaseballHttpService.DefaultTimeout, (code, message, _) =>
+        BaseballHttpService.PostRequest(command, WireJson.TextFields(fields), RequestTimeout, (code, message, _) =>
         {
             if (code == HttpResponseCode.Success && int.TryParse(message, CultureInfo.InvariantCulture, out var balance))
             {

@@ -19,8 +19,9 @@ public static class IAPConst
     }.ToDictionary(pack => pack.id);
 }
 
-/// <summary>An experience medal: the next <c>count</c> grants of experience are larger by the fraction <c>expAddition</c>.</summary>
-public sealed record ExpMedicine(int id, string name, int count, float expAddition, int cost, string icon, IAPOperation operatoinId);
+/// <summary>A medal: the next <c>count</c> grants of experience grow by the fraction <c>expAddition</c>.</summary>
+public sealed record ExpMedicine(
+    int id, string name, int count, float expAddition, int cost, string icon, IAPOperation operatoinId);
 
 /// <summary><c>count</c> in money for <c>cost</c> in diamonds.</summary>
 public sealed record CashPack(int id, int count, int cost, IAPOperation operatoinId);
