@@ -34,8 +34,15 @@ public static class Scenes
     internal static void Reset()
     {
         Close(_ => true);
-        Persistent.Destroy();
-        Persistent = NewPersistentRoot();
+
+        // A destroy hook may call a service back into being; it lands under the new root and goes in the next pass.
+        do
+        {
+            var old = Persistent;
+            Persistent = NewPersistentRoot();
+            old.Destroy();
+        }
+        while (Persistent.Children.Count > 0);
         s_builders.Clear();
     }
 

@@ -15,7 +15,8 @@ public static class CrashReporter
     public static void Report(Exception error, string? context = null) => File("non-fatal", error, context);
 
     /// <summary>Records an exception that nothing caught.</summary>
-    public static void ReportUncaught(Exception error) => File(ReportUncaughtExceptionsAsFatal ? "fatal" : "non-fatal", error, null);
+    public static void ReportUncaught(Exception error) =>
+        File(ReportUncaughtExceptionsAsFatal ? "fatal" : "non-fatal", error, null);
 
     /// <summary>Leaves a line of context for a later report.</summary>
     public static void Log(string message) => Engine.Log.Info($"[Crash report] {message}");

@@ -56,7 +56,8 @@ public static class NameContentVerify
         content_list = new[] { new { content_id = "0", content_type = 1, content = content_str } },
     });
 
-    public static string GetAuthHeader(string data, int expireTime) => $"Agw-Auth: {Sign(ACCESS_KEY, SECRET_KEY, data, expireTime)}";
+    public static string GetAuthHeader(string data, int expireTime) =>
+        $"Agw-Auth: {Sign(ACCESS_KEY, SECRET_KEY, data, expireTime)}";
 
     public static string Sign(string ak, string sk, string data, int expirTime)
     {

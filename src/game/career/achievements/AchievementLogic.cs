@@ -43,7 +43,8 @@ public static class AchievementLogic
     // One match.
     public static void HomeRunRookie(AchievementData data, BaseballBattlePlayer player) => When(data, player.B_HomeRuns > 0);
     public static void MVPPerformance(AchievementData data, BaseballBattlePlayer player) => When(data, player.Mvp);
-    public static void HatTrickHero(AchievementData data, BaseballBattlePlayer player) => When(data, player.B_HomeRuns >= HatTrick);
+    public static void HatTrickHero(AchievementData data, BaseballBattlePlayer player) =>
+        When(data, player.B_HomeRuns >= HatTrick);
     public static void PitchingMaster(AchievementData data, BaseballBattlePlayer player) => When(data, player.P_Strikeouts > 0);
     public static void StrikeoutGame(AchievementData data, BaseballBattlePlayer player) => When(data, player.P_Strikeouts > 1);
 
@@ -55,7 +56,8 @@ public static class AchievementLogic
     public static void ClocklessWorker(AchievementData data) => SeasonTotal(data, StatisticsType.RBI);
     public static void FrequentInjuries(AchievementData data) => SeasonTotal(data, StatisticsType.SeasonHurtCount);
     public static void UndefeatedGlory(AchievementData data) => When(data, Clubs.Club is { LoseCount: 0 });
-    public static void LeadATeamIntoThePlayoffs(AchievementData data, int battleType) => When(data, battleType == BattleType.CHAMPIONS_LEAGUE);
+    public static void LeadATeamIntoThePlayoffs(AchievementData data, int battleType) =>
+        When(data, battleType == BattleType.CHAMPIONS_LEAGUE);
 
     // The career's tallies.
     public static void LeagueGlory(AchievementData data) => When(data, GreatLeagues.Any(Career.LeagueChampion.ContainsKey));
@@ -82,7 +84,8 @@ public static class AchievementLogic
     /// <summary>Counts a season whenever one of the great leagues has brought MVP awards that were not counted yet.</summary>
     public static void LegendScorer(AchievementData data)
     {
-        var league = GreatLeagues.FirstOrDefault(id => Career.GetLeagueMvpCount(id) > Career.CountedLeagueMvps.GetValueOrDefault(id));
+        var league =
+            GreatLeagues.FirstOrDefault(id => Career.GetLeagueMvpCount(id) > Career.CountedLeagueMvps.GetValueOrDefault(id));
         if (league != 0)
         {
             Career.CountedLeagueMvps[league] = Career.GetLeagueMvpCount(league);
@@ -135,5 +138,7 @@ public static class AchievementLogic
     }
 
     private static (BaseballBattleClub Own, BaseballBattleClub Other) Sides(BattleBase battle) =>
-        battle.HomeClub.Club.Id == User.Instance.GetClubId() ? (battle.HomeClub, battle.AwayClub) : (battle.AwayClub, battle.HomeClub);
+        battle.HomeClub.Club.Id == User.Instance.GetClubId()
+            ? (battle.HomeClub, battle.AwayClub)
+            : (battle.AwayClub, battle.HomeClub);
 }

@@ -85,7 +85,8 @@ public sealed partial class AchievementManager : SceneSingleton<AchievementManag
         }
     }
 
-    public int GetCountByType(int model, int type) => AchievementListByModel.GetValueOrDefault(model)?.GetValueOrDefault(type)?.Count ?? 0;
+    public int GetCountByType(int model, int type) =>
+        AchievementListByModel.GetValueOrDefault(model)?.GetValueOrDefault(type)?.Count ?? 0;
 
     public bool HasNew() => AchievementDic.Values.Any(achievement => achievement.IsNew());
 

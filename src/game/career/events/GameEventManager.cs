@@ -44,7 +44,8 @@ public sealed class GameEventManager : Singleton<GameEventManager>
 
     public void TriggerUserGameEventWeek()
     {
-        if (HasPlayedFirstMatch && User.Instance.ClubManager.Club is not null && XShake.PercentageResult(WEEK_END_TRIGGER_PERCENTAGE))
+        if (HasPlayedFirstMatch && User.Instance.ClubManager.Club is not null
+            && XShake.PercentageResult(WEEK_END_TRIGGER_PERCENTAGE))
             Offer(UserGameEventLibrary.WEEK_END);
     }
 
@@ -60,7 +61,8 @@ public sealed class GameEventManager : Singleton<GameEventManager>
 
     public void AddClubChangeLeagueEvent(int clubId, int leagueId)
     {
-        var isBackHome = _clubLeagues.ContainsKey(clubId) && Tables.Get<ClubConfigTable>().GetConfigByID(clubId)?.league == leagueId;
+        var isBackHome =
+            _clubLeagues.ContainsKey(clubId) && Tables.Get<ClubConfigTable>().GetConfigByID(clubId)?.league == leagueId;
         if (isBackHome)
             _clubLeagues.Remove(clubId);
         else
@@ -102,7 +104,8 @@ public sealed class GameEventManager : Singleton<GameEventManager>
     {
         var age = User.Instance.GetAge();
         var rows = Tables.Get<GameEventUserConfigTable>()
-            .Where(row => (row.Library == library || row.Library == UserGameEventLibrary.PUBLIC) && row.MINAge <= age && age <= row.MAXAge)
+            .Where(row => (row.Library == library || row.Library == UserGameEventLibrary.PUBLIC) && row.MINAge <= age
+                && age <= row.MAXAge)
             .ToList();
         UserGameEvent = rows.Count > 0 ? new UserGameEvent(EventIndex++, Rng.Pick(rows).id) : null;
         EventManager.Instance.Dispatch(EventConfig.GameEvent, UserGameEvent);

@@ -17,7 +17,8 @@ public sealed class UserGameEvent(int id, int configId) : GameEvent(id, configId
     private const string NoMessage = "0";
     private const float TipSeconds = 2;
 
-    public List<GameEventUserChooseConfig> GetChooseList() => Tables.Get<GameEventUserChooseConfigTable>().GetChooseList(ConfigId);
+    public List<GameEventUserChooseConfig> GetChooseList() =>
+        Tables.Get<GameEventUserChooseConfigTable>().GetChooseList(ConfigId);
 
     /// <summary>Gives and takes what the option on button 1 or 2 holds, and tells the player.</summary>
     public void DoChoose(int chooseId, int button)

@@ -24,7 +24,8 @@ internal static class Awards
         playerId == User.Instance.GetID() ? User.Instance.ClubManager.GetClubName() : ZevIvoRuve.Players.Team(playerId)?.Name;
 
     public static void Announce(int honorId, int winnerId, string? clubName) =>
-        User.Instance.MessageManager.AddMessage(new WorldHonorMessage(Tables.Get<HonorConfigTable>().Row(honorId), winnerId, clubName));
+        User.Instance.MessageManager.AddMessage(
+            new WorldHonorMessage(Tables.Get<HonorConfigTable>().Row(honorId), winnerId, clubName));
 
     /// <summary>Announces a winner with his club; one without a club is passed over.</summary>
     public static bool TryAnnounce(int honorId, int winnerId)

@@ -8,9 +8,11 @@ public abstract class HonorCheckerBase(WorldHonorConfig config) : IHonorChecker
     private readonly WorldHonorConfig _config = config;
     private readonly List<HonorCheckerNpcPlayer> _list = [];
 
-    public virtual bool IsTimeToNotice(long beforeTime, long nowTime) => beforeTime <= _config.NoticeTime && _config.NoticeTime <= nowTime;
+    public virtual bool IsTimeToNotice(long beforeTime, long nowTime) =>
+        beforeTime <= _config.NoticeTime && _config.NoticeTime <= nowTime;
 
-    public virtual bool IsTimeToReward(long beforeTime, long nowTime) => beforeTime <= _config.RewardTime && _config.RewardTime <= nowTime;
+    public virtual bool IsTimeToReward(long beforeTime, long nowTime) =>
+        beforeTime <= _config.RewardTime && _config.RewardTime <= nowTime;
 
     /// <summary>Whether the player is a nominee.</summary>
     public abstract bool IsUserIn();

@@ -31,13 +31,16 @@ public abstract class TournamentMvpChecker<T>(int leagueId, int honorId) : Singl
         CountWin(User.Instance.StatisticsManager);
     }
 
-    /// <summary>Players of the two best clubs of each group, the player first when his is one; null before the tournament.</summary>
+    /// <summary>
+    /// Players of the two best clubs of each group, the player first when his is one; null before the tournament.
+    /// </summary>
     public List<int>? MakePlayerList()
     {
         if (league?.GetNowSeason() is not { } season)
             return null;
 
-        var clubs = (season.GetNoticedPlayerList() ?? []).Select(entry => entry.Club).Where(club => club.Players.Count > 0).ToList();
+        var clubs =
+            (season.GetNoticedPlayerList() ?? []).Select(entry => entry.Club).Where(club => club.Players.Count > 0).ToList();
         List<int> ids = clubs.Exists(club => club.UserIn) ? [User.Instance.GetID()] : [];
         for (var draw = 0; clubs.Count > 0 && draw < MostDraws && ids.Count < Nominees; draw++)
         {

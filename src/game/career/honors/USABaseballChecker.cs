@@ -53,7 +53,9 @@ public sealed class USABaseballChecker
         User.Instance.StatisticsManager.USABaseballCount++;
     }
 
-    /// <summary>The player when he is among the best pitchers or hitters, else the strikeout leader; 0 without statistics.</summary>
+    /// <summary>
+    /// The player when he is among the best pitchers or hitters, else the strikeout leader; 0 without statistics.
+    /// </summary>
     private static int BestOfTournament()
     {
         if (league?.GetStatisticsHelper() is not { } statistics)

@@ -11,7 +11,8 @@ public sealed class UserHonorManager
 
     private static readonly int[] UnlistedClubTitles = [94, 95, 96, 97, 98];
     private static readonly int[] LesserMedals = [6, 7];
-    private static readonly int[] InternationalFinalMvps = [HonorId.GBC_MVP, 8, HonorId.U23_MVP, HonorId.U18_MVP, HonorId.U16_MVP];
+    private static readonly int[] InternationalFinalMvps =
+        [HonorId.GBC_MVP, 8, HonorId.U23_MVP, HonorId.U18_MVP, HonorId.U16_MVP];
 
     public bool RedPointNotice { get; private set; }
 
@@ -49,7 +50,8 @@ public sealed class UserHonorManager
         EventManager.Instance.Dispatch(EventConfig.MainUIRedPoint);
     }
 
-    public int GetGainCount(HonorConfig? config) => config is null ? 0 : User.Instance.StatisticsManager.GetHonorStatics(config.id);
+    public int GetGainCount(HonorConfig? config) =>
+        config is null ? 0 : User.Instance.StatisticsManager.GetHonorStatics(config.id);
 
     /// <summary>Whether the honor was gained often enough to be held.</summary>
     public bool CheckGain(HonorConfig config) => GetGainCount(config) >= config.ConditionCount;
@@ -67,12 +69,14 @@ public sealed class UserHonorManager
             .Where(honor => GetGainCount(honor) >= ListedTitleCount),
     ];
 
-    public int GetCountryChampionsCount() => OfType(HonorType.Country).Where(honor => !LesserMedals.Contains(honor.id)).Sum(GetGainCount);
+    public int GetCountryChampionsCount() =>
+        OfType(HonorType.Country).Where(honor => !LesserMedals.Contains(honor.id)).Sum(GetGainCount);
 
     public int GetInternationalFMvpCount() =>
         OfType(HonorType.Personal).Where(honor => InternationalFinalMvps.Contains(honor.id)).Sum(GetGainCount);
 
-    public int GetDuvChampionsCount() => Gains(HonorId.COMMISSIONERS_TROPHY) + Gains(HonorId.COMMISSIONERS_TROPHY_LOCALPROFESSIONAL);
+    public int GetDuvChampionsCount() =>
+        Gains(HonorId.COMMISSIONERS_TROPHY) + Gains(HonorId.COMMISSIONERS_TROPHY_LOCALPROFESSIONAL);
 
     public int GetDuvFMvpCount() => Gains(HonorId.DUV_FMVP) + Gains(HonorId.LOCAL_PROFESSIONAL_FMVP);
 

@@ -34,6 +34,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     protected override void OnStart()
     {
         AppEventDispatcherTarvex.Init();
+        AndroidReviewServiceGooglePlay.InitOnRuntime();
         DiamondServiceManager.Instance.Init();
         SDKRequireNetwork.Instance.Run();
         StartRoutine(Loading());

@@ -22,7 +22,8 @@ public sealed class GameDataManager
     /// <summary>Credits the year log of an older save to the player's club in the running season.</summary>
     public void LoadFromYearLogData(YearLogData data)
     {
-        var season = LeagueManager.Instance.GetAllLeague().Select(league => league.GetNowSeason()).FirstOrDefault(s => s is not null);
+        var season =
+            LeagueManager.Instance.GetAllLeague().Select(league => league.GetNowSeason()).FirstOrDefault(s => s is not null);
         if (season?.GetBeginYear() is { } year and not 0)
             AddRecord(year, User.Instance.GetClubId(), data);
     }

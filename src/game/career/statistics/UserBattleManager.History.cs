@@ -7,7 +7,9 @@ public sealed partial class UserBattleManager
     private const int RaiseMatches = 5;
     private const double RaiseRatingSum = 35;
 
-    /// <summary>The average rating over the last ten matches; one of another season or club, or a missing one, counts 0.</summary>
+    /// <summary>
+    /// The average rating over the last ten matches; one of another season or club, or a missing one, counts 0.
+    /// </summary>
     public double GetTenBattleScoreAve(int seasonId, int clubId) =>
         _history.Take(FormMatches).Where(match => match.SeasonId == seasonId && match.UserClubId == clubId)
             .Sum(match => match.UserScore) / FormMatches;

@@ -19,7 +19,8 @@ public sealed partial class UserBattleManager
         BaseBallAchievement.PitchingMaster, BaseBallAchievement.StrikeoutGame,
     ];
 
-    private static readonly int[] MatchAchievements = [BaseBallAchievement.DominantVictory, BaseBallAchievement.RevengeOfTheProdigal];
+    private static readonly int[] MatchAchievements =
+        [BaseBallAchievement.DominantVictory, BaseBallAchievement.RevengeOfTheProdigal];
 
     private static readonly int[] StreakAchievements =
         [BaseBallAchievement.KeyPlayer, BaseBallAchievement.Restless, BaseBallAchievement.PerfectTen];

@@ -1,6 +1,8 @@
 namespace DiamondYears.Services;
 
-/// <summary>The outside services that the game talks to. Each starts as a stand-in that keeps everything on this machine.</summary>
+/// <summary>
+/// The outside services that the game talks to. Each starts as a stand-in that keeps everything on this machine.
+/// </summary>
 public sealed class OutsideServices : Singleton<OutsideServices>
 {
     public IAnalyticsSdk Analytics { get; set; } = new LoggedAnalytics();

@@ -38,10 +38,12 @@ public static partial class AppEvent
         }
     }
 
-    public static void CreateRole(string? username, int primaryPositionId, int secondaryPositionId, string? countryName, object? portrait) =>
+    public static void CreateRole(
+        string? username, int primaryPositionId, int secondaryPositionId, string? countryName, object? portrait) =>
         Send(GAME_CREATE_ROLE, Role(username, primaryPositionId, secondaryPositionId, countryName, portrait, noPosition: null));
 
-    public static void Login(string? username, int primaryPositionId, int secondaryPositionId, string? countryName, object? portrait) =>
+    public static void Login(
+        string? username, int primaryPositionId, int secondaryPositionId, string? countryName, object? portrait) =>
         Send(GAME_LOGIN, Role(username, primaryPositionId, secondaryPositionId, countryName, portrait, noPosition: ""));
 
     public static void EnterLoadingUI()
@@ -74,7 +76,8 @@ public static partial class AppEvent
     }
 
     /// <summary>Posts a change of the diamond balance to the collector; other currencies are not reported.</summary>
-    public static void Money(MONEY_TYPE moneyType, MONEY_ADD_OR_REDUCE addOrReduce, int changeCout, int moneyLeft, string? reason, double old)
+    public static void Money(
+        MONEY_TYPE moneyType, MONEY_ADD_OR_REDUCE addOrReduce, int changeCout, int moneyLeft, string? reason, double old)
     {
         if (moneyType != MONEY_TYPE.DIAMOND)
             return;
@@ -138,7 +141,8 @@ public static partial class AppEvent
         return true;
     }
 
-    private static Fields Role(string? username, int primary, int secondary, string? countryName, object? portrait, string? noPosition)
+    private static Fields Role(
+        string? username, int primary, int secondary, string? countryName, object? portrait, string? noPosition)
     {
         var positions = Tables.Get<PositionConfigTable>();
         return new()

@@ -46,7 +46,8 @@ public static class GameBI
 
     public static bool IsNeedSendNewUserUI() => !Preferences.HasKey(NewUserBiKey);
 
-    public static void AddNewUserUIRecord(string uiName) => DicUIRecord[uiName] = (DicUIRecord.GetValueOrDefault(uiName) as int? ?? 0) + 1;
+    public static void AddNewUserUIRecord(string uiName) =>
+        DicUIRecord[uiName] = (DicUIRecord.GetValueOrDefault(uiName) as int? ?? 0) + 1;
 
     public static void SendNewUserUIRecord()
     {
@@ -69,6 +70,7 @@ public static class GameBI
             param["userId"] = User.Instance.Model.UniID;
         else
             Log.Info("User.Instance.Model.UniID is null");
-        param["country"] = string.IsNullOrEmpty(LocaleManager.CountryCode) ? CultureInfo.InstalledUICulture.Name : LocaleManager.CountryCode;
+        param["country"] =
+            string.IsNullOrEmpty(LocaleManager.CountryCode) ? CultureInfo.InstalledUICulture.Name : LocaleManager.CountryCode;
     }
 }

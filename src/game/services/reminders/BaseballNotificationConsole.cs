@@ -2,14 +2,17 @@ using System.Collections;
 
 namespace DiamondYears.Services;
 
-/// <summary>Schedules and cancels local notifications and logs what becomes of them. Without a manager it ignores requests.</summary>
+/// <summary>
+/// Schedules and cancels local notifications and logs what becomes of them. Without a manager it ignores requests.
+/// </summary>
 public sealed class BaseballNotificationConsole(LocalNotificationManager? manager) : Component
 {
     private bool updatePendingNotifications;
 
     public IReadOnlyList<PendingNotification> Pending => manager?.Pending ?? [];
 
-    public void SendNotification(string title, string body, DateTime deliveryTime, int? badgeNumber = null, bool reschedule = false)
+    public void SendNotification(
+        string title, string body, DateTime deliveryTime, int? badgeNumber = null, bool reschedule = false)
     {
         if (manager is null)
             return;

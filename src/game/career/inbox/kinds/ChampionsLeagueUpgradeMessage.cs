@@ -45,7 +45,9 @@ public sealed class ChampionsLeagueUpgradeMessage : TextMessage
         Fill("{club}", _clubName);
         Fill("{name}", User.Instance.Name);
         Fill("{season stage}",
-            RoundNumber(_roundType, _leagueID) is { } round ? ZevIvoRuve.Leagues.GetLeagueEliminationStageName(_leagueID, round) : "");
+            RoundNumber(_roundType, _leagueID) is { } round
+                ? ZevIvoRuve.Leagues.GetLeagueEliminationStageName(_leagueID, round)
+                : "");
     }
 
     private static int Rounds(int leagueId) =>

@@ -49,7 +49,8 @@ public sealed class ContractMessage : FunctionMessage
         catch (KeyNotFoundException error)
         {
             throw new InvalidOperationException(
-                $"get template, clubId:{contract.ClubId},UILocale:{LocaleManager.UILocale},key:{key}\nException: {error.Message}", error);
+                $"get template, clubId:{contract.ClubId},UILocale:{LocaleManager.UILocale},key:{key}\nException: {error.Message}",
+                error);
         }
     }
 }

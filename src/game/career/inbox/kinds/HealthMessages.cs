@@ -22,7 +22,8 @@ public sealed class InjuredMessage : FunctionMessage
     public void HandleRecovery() => Close(MessageState.RECOVERY);
 
     public bool CheckRecovery() =>
-        state == MessageState.RECOVERY || (state == MessageState.INIT && TimeManager.Instance.NowTime >= User.Instance.InjuredEndTime);
+        state == MessageState.RECOVERY
+        || (state == MessageState.INIT && TimeManager.Instance.NowTime >= User.Instance.InjuredEndTime);
 }
 
 /// <summary>The player is too tired for the next match.</summary>
@@ -63,7 +64,8 @@ public sealed class TreatmentMessage : TextMessage
             return;
 
         SetSpecialType(_type);
-        message = Texts.Common(_type == TreatmentType.BASIC_THERAPY ? "BasicTherapyTreatmentMessage" : "ConservativeTreatmentMessage");
+        message =
+            Texts.Common(_type == TreatmentType.BASIC_THERAPY ? "BasicTherapyTreatmentMessage" : "ConservativeTreatmentMessage");
         Fill("{Time}", Digits(TimeStamp.GetWeekString(_time)));
     }
 }

@@ -1,6 +1,8 @@
 namespace DiamondYears.Career;
 
-/// <summary>A report, a fan's word or a news item on the player's match, drawn from the templates that fit what happened.</summary>
+/// <summary>
+/// A report, a fan's word or a news item on the player's match, drawn from the templates that fit what happened.
+/// </summary>
 public class MatchMessage : TextMessage
 {
     public MatchMessage() { }
@@ -61,7 +63,8 @@ public class MatchMessage : TextMessage
     {
         if (Tables.Get<BattleMessageConfigTable>().GetRandConfig(TriggerType, BattleResultType, Count) is not { } row)
         {
-            CrashReport.Error($"No configuration found for {Wanted}, User: B_Runs {UserPlayer?.B_Runs} B_HomeRuns {UserPlayer?.B_HomeRuns}");
+            CrashReport.Error($"No configuration found for {Wanted}, "
+                + $"User: B_Runs {UserPlayer?.B_Runs} B_HomeRuns {UserPlayer?.B_HomeRuns}");
             return null;
         }
 

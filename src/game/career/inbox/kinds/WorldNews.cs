@@ -13,7 +13,9 @@ public sealed class ContinueMessage : WorldMessage
     public ContinueMessage(int clubId, int leagueId, int count, int streakType)
     {
         WriteAboutClub(clubId, leagueId,
-            streakType == BattleResultType.WIN ? ["FiveWinMessage1", "FiveWinMessage2"] : ["FiveLosLoseMessage1", "FiveLoseMessage2"]);
+            streakType == BattleResultType.WIN
+                ? ["FiveWinMessage1", "FiveWinMessage2"]
+                : ["FiveLosLoseMessage1", "FiveLoseMessage2"]);
         Fill("{Count}", Digits(count));
     }
 

@@ -50,7 +50,8 @@ public sealed class AppEventDispatcherTarvex : AppEventDispatcher
         Copy(args, "money_type", "unknown"), Copy(args, "old", 0), Copy(args, "delta", 0), Copy(args, "current", 0),
         Copy(args, "reason", "unknown"));
 
-    protected override void OnStagePass(Fields args) => Build("stage_pass", Did, ("stage_id", args.GetValueOrDefault("stageId", 0)));
+    protected override void OnStagePass(Fields args) =>
+        Build("stage_pass", Did, ("stage_id", args.GetValueOrDefault("stageId", 0)));
 
     protected override void OnRewardVideoAdPaied(Fields args) => Build("ad_paied", Did,
         Copy(args, "revenue", 0), ("country", Platform.GetCountryCode()), Copy(args, "network", "unset"));

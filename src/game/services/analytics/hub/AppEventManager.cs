@@ -58,7 +58,8 @@ public sealed partial class AppEventManager : SceneSingleton<AppEventManager>
         Raise(Event.MONEY_CHANGED, ext,
             ("money_type", moneyType), ("old", old), ("delta", delta), ("current", current), ("reason", reason));
 
-    public void UpdateOnlineTime(int seconds, Fields? ext = null) => Raise(Event.UPDATE_ONLINE_TIME, ext, ("online_time", seconds));
+    public void UpdateOnlineTime(int seconds, Fields? ext = null) =>
+        Raise(Event.UPDATE_ONLINE_TIME, ext, ("online_time", seconds));
 
     public void StageEnter(int stageId, Fields? args = null) => Raise(Event.STAGE_ENTER, args, ("stageId", stageId));
 
@@ -71,7 +72,8 @@ public sealed partial class AppEventManager : SceneSingleton<AppEventManager>
     public void EarthCupFinish(int seasonRound, int rank, Fields? ext = null) =>
         Raise(Event.EARTHCUPFINISH, ext, ("season_round", seasonRound), ("rank", rank));
 
-    public void EarthCupJoin(int seasonRound, Fields? ext = null) => Raise(Event.EARTHCUPJOIN, ext, ("season_round", seasonRound));
+    public void EarthCupJoin(int seasonRound, Fields? ext = null) =>
+        Raise(Event.EARTHCUPJOIN, ext, ("season_round", seasonRound));
 
     public void EuroLeagueCupFinish(int seasonRound, string rank, Fields? ext = null) =>
         Raise(Event.EUROLEAGUECUPFINISH, ext, ("season_round", seasonRound), ("rank", rank));
