@@ -43,7 +43,8 @@ public sealed class CountryTests : ContentFixture
             Assert.NotEmpty(locale.GetRegionName(country));
             Assert.Contains(LocaleManager.LanguageCodeMap[country], LocalizationConfig.Languages);
         });
-        Assert.Equal(("Israel", "", ""), (locale.GetRegionName("IW-il"), locale.GetRegionName("de"), locale.GetCountryFlag("de")));
+        Assert.Equal(("Israel", "", ""),
+            (locale.GetRegionName("IW-il"), locale.GetRegionName("de"), locale.GetCountryFlag("de")));
     }
 
     [Theory]
@@ -67,7 +68,8 @@ public sealed class CountryTests : ContentFixture
     [InlineData("zh-CN", "zh-Hans", "en")]
     [InlineData("es-ES", "es-DO", "en")]
     [InlineData("ja-JP", "ja", "ja")]
-    public void Players_are_named_by_the_country_until_the_career_goes_abroad(string country, string atSchool, string asProfessional)
+    public void Players_are_named_by_the_country_until_the_career_goes_abroad(string country, string atSchool,
+        string asProfessional)
     {
         using var career = new CareerFixture(country);
         var names = LocalizationConfigManager.Instance.Get(ConfigTableName.cfg_players_lang)?.Data;

@@ -18,7 +18,8 @@ public sealed class OtherTableFormTests : ContentFixture
             MessagePackSerializerOptions.Standard));
         BinaryTables.ReloadAll();
 
-        Assert.Equal(["Cup", "Twin", null], ConfigBean.GetBeanList<t_championRewardBean>()?.Select(reward => reward.t_rewardName));
+        Assert.Equal(["Cup", "Twin", null],
+            ConfigBean.GetBeanList<t_championRewardBean>()?.Select(reward => reward.t_rewardName));
         Assert.Equal("Cup", ConfigBean.GetBean<t_championRewardBean, int>(4)?.t_rewardName);
         Assert.Null(ConfigBean.GetBean<t_championRewardBean, int>(5, ignoreErrLog: true));
         Assert.Equal(["Exist duplicate Key: 4 t_championRewardBean"], Errors);

@@ -16,9 +16,11 @@ public sealed class RowTests : ContentFixture
     [Fact]
     public void Packed_cells_are_unpacked()
     {
-        Assert.Equal([(3, 2), (5, 1)], new FormationConfig { Formation = "3:2|4:0|5:1" }.GetFormation().Select(p => (p.Key, p.Value)));
+        Assert.Equal([(3, 2), (5, 1)],
+            new FormationConfig { Formation = "3:2|4:0|5:1" }.GetFormation().Select(p => (p.Key, p.Value)));
         Assert.Equal([new(2, 3)], new ClubRoutineTrainConfig { batterRoutineTrainIds = "2:3" }.GetBatterRoutineTrainIdList());
-        Assert.Equal(new[,] { { 1, 2, 3, 4 }, { 5, 6, 7, 8 } }, new MiniGame10MapsConfig { map = "{1|2|3|4}#{5|6|7|8}" }.GetMap());
+        Assert.Equal(new[,] { { 1, 2, 3, 4 }, { 5, 6, 7, 8 } },
+            new MiniGame10MapsConfig { map = "{1|2|3|4}#{5|6|7|8}" }.GetMap());
         Assert.Equal([7, 9], new WorldHonorConfig { Candidates = "7:1|9:3" }.GetCandidatesX(2).Order());
         Assert.Empty(new NationalClubConfig { Formations = "" }.GetFormations());
         Assert.Equal("Invalid level format: ", Assert.Throws<FormatException>(new PositionConfig().GetInitialLevels).Message);
@@ -40,7 +42,8 @@ public sealed class RowTests : ContentFixture
     {
         var round = new RoundBattleRuleConfig { GroupA = "1:2|3:4", GroupC = "5:6" };
 
-        Assert.Equal([(701, 1, 2), (702, 3, 4), (703, 5, 6)], round.GetAllGroupsBattles(7).Select(b => (b.BattleID, b.Home, b.Away)));
+        Assert.Equal([(701, 1, 2), (702, 3, 4), (703, 5, 6)],
+            round.GetAllGroupsBattles(7).Select(b => (b.BattleID, b.Home, b.Away)));
         Assert.Equal([3101, 3201], round.GetGroupByGroupId(3, 1).Select(battle => battle.BattleID));
         Assert.Equal([3103], round.GetGroupByGroupId(3, 3).Select(battle => battle.BattleID));
         Assert.Equal(2, round.GetGroupCount());
@@ -60,10 +63,12 @@ public sealed class RowTests : ContentFixture
     [Fact]
     public void A_season_target_reads_its_own_text_or_that_of_the_level_above()
     {
-        Sheet(ConfigTableName.cfg_clubTarget_lang, ("target_11", "Win it"), ("target_12", "Top four"), ("FirstDialogue_12", "Hello"));
+        Sheet(ConfigTableName.cfg_clubTarget_lang, ("target_11", "Win it"), ("target_12", "Top four"),
+            ("FirstDialogue_12", "Hello"));
         var target = Table<ClubTargetConfigTable>("id,TargetType,Dialogue1\n12,1,a note").Row(12);
 
-        Assert.Equal(("Top four", "Win it", "Hello"), (target.GetTargetContent(), target.GetTargetContentInAseriers(), target.Dialogue1));
+        Assert.Equal(("Top four", "Win it", "Hello"),
+            (target.GetTargetContent(), target.GetTargetContentInAseriers(), target.Dialogue1));
     }
 
     [Fact]
@@ -107,7 +112,8 @@ public sealed class RowTests : ContentFixture
     public void Local_honors_stand_behind_their_anchor_or_are_left_out(int type, bool local, params int[] ids)
     {
         var honors = Table<HonorConfigTable>(
-            "id,Type,Prefix\n20,1,\n103,1,LocalProfessional\n29,1,\n30,1,\n104,1,LocalProfessional\n100,2,LocalProfessional\n21,2,");
+            "id,Type,Prefix\n20,1,\n103,1,LocalProfessional\n29,1,\n30,1,\n"
+            + "104,1,LocalProfessional\n100,2,LocalProfessional\n21,2,");
 
         Assert.Equal(ids, honors.GetHonorListByType(type, local).Select(honor => honor.id));
     }

@@ -20,7 +20,7 @@ public sealed class ShippedContentTests : ContentFixture
 
         Assert.Contains("cfg_roundBattleRule row 5001 column GroupB", problems);
         Assert.Contains("cfg_round row 3 column KnockoutStageTW", problems);
-        Assert.Contains("ja-JP, row 103301 column captain", problems);
+        Assert.Contains("cfg_club of ja-JP row 103301 column captain", problems);
         Assert.Contains("cfg_national_clubs row 201111 column icon", problems);
         Assert.Contains("cfg_formation row 99 column weight", problems);
         Assert.Contains("cfg_formation.csv line 9: is not what the generator writes", problems);

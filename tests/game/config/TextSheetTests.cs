@@ -50,7 +50,8 @@ public sealed class TextSheetTests : ContentFixture
         Ship("Baseball/ScreenTexts/two", "Key,en\nTest.Safe,{Safe}");
         LocaleManager.SelectLocale("ja");
 
-        Assert.Equal(["3点", "Out", "{Safe}"], [Texts.Screen("Test.Runs", 3), Texts.Screen("Test.Out"), Texts.Screen("Test.Safe")]);
+        Assert.Equal(["3点", "Out", "{Safe}"],
+            [Texts.Screen("Test.Runs", 3), Texts.Screen("Test.Out"), Texts.Screen("Test.Safe")]);
         Assert.Empty(Errors);
         Assert.Equal("Test.Absent", Texts.Screen("Test.Absent"));
         Assert.Single(Errors);

@@ -2,7 +2,8 @@ namespace DiamondYears.ContentGen;
 
 /// <summary>A club of the default world.</summary>
 /// <param name="Strength">Its players' level against the league's, in thousandths.</param>
-internal sealed record Club(Competition League, int Number, string Name, string Conference, string Region, string State, int Strength)
+internal sealed record Club(Competition League, int Number, string Name, string Conference, string Region, string State,
+    int Strength)
 {
     public int Id => League.Id * 100 + Number;
 }
@@ -30,12 +31,14 @@ internal static class ClubMaker
     {
         var count = league.Level switch { Level.Professional => 30, Level.College => 32, _ => 24 };
         var dice = new Dice($"league {league.Id}");
-        var strengths = dice.Shuffled(Enumerable.Range(0, count).Select(i => 2 * StrengthSpread * i / (count - 1) - StrengthSpread));
+        var strengths =
+            dice.Shuffled(Enumerable.Range(0, count).Select(i => 2 * StrengthSpread * i / (count - 1) - StrengthSpread));
         for (var i = 0; i < count; i++)
         {
             var (conference, region) = league.Level switch
             {
-                Level.Professional => (i < ClubsPerConference ? "AL" : "NL", Divisions[i % ClubsPerConference / ClubsPerDivision]),
+                Level.Professional =>
+                    (i < ClubsPerConference ? "AL" : "NL", Divisions[i % ClubsPerConference / ClubsPerDivision]),
                 Level.College => ("", CollegeRegions[i / ClubsPerCollegeRegion]),
                 _ => ("", ""),
             };

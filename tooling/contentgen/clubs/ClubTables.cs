@@ -47,14 +47,16 @@ internal static class ClubTables
         foreach (var (index, people) in CoachPeoples.Index())
         {
             var countries = Country.All.Where(country => country.Coaches == people).ToList();
-            var coached = clubs.FindAll(club => index == 0 || countries.Exists(country => country.IsHome(club) && country.Has(club)));
+            var coached =
+                clubs.FindAll(club => index == 0 || countries.Exists(country => country.IsHome(club) && country.Has(club)));
             foreach (var (club, name) in coached.Zip(PeopleNames.Draw(people, coached.Count, "coaches")))
                 table.Add(CoachId(people, club), name);
         }
         return table;
     }
 
-    private static int CoachId(string? people, Club club) => Array.IndexOf(CoachPeoples, people ?? "american") * CoachIdStep + club.Id;
+    private static int CoachId(string? people, Club club) =>
+        Array.IndexOf(CoachPeoples, people ?? "american") * CoachIdStep + club.Id;
 
     private static void Add(Table table, Club club, string name, int coach) => table.Add(
         club.Id, name, club.Id, club.League.Id, America, club.Id % TrainingStyles + 1, club.Id * 100 + Roster.Captain, coach,
@@ -84,6 +86,7 @@ internal static class ClubTables
             1032 => (104, 111),
             _ => (100, 108),
         };
-        return (weakest + (strongest - weakest) * (club.Strength + ClubMaker.StrengthSpread) / (2 * ClubMaker.StrengthSpread)) / 100m;
+        var aboveWeakest = club.Strength + ClubMaker.StrengthSpread;
+        return (weakest + (strongest - weakest) * aboveWeakest / (2 * ClubMaker.StrengthSpread)) / 100m;
     }
 }

@@ -60,7 +60,8 @@ internal static class NationalTables
             .ToList();
 
         // A player whose country is absent takes over the team of lowest prestige, which is always the first.
-        List<string> byPrestige = [field[0].Code, .. field.Skip(1).Select(team => team.Code).OrderBy(code => Nations[code].Strength)];
+        List<string> byPrestige =
+            [field[0].Code, .. field.Skip(1).Select(team => team.Code).OrderBy(code => Nations[code].Strength)];
         foreach (var (index, (code, group)) in field.Index())
         {
             var (id, nation) = (tournament.FirstId + index, Nations[code]);

@@ -1,5 +1,6 @@
 namespace DiamondYears.ContentGen;
 
+/// <summary>The tier of a competition, numbered as in cfg_league.</summary>
 internal enum Level
 {
     Professional = 1,

@@ -15,7 +15,8 @@ internal static class CompetitionTables
     {
         var table = Table.Config(
             "cfg_league",
-            "id,Name,ShortName,Level,Type,RoundBattleRuleUS,RoundBattleRuleTW,HomeTeamAddRatio,Prestige,SpectatorBase,SpectatorRound");
+            "id,Name,ShortName,Level,Type,RoundBattleRuleUS,RoundBattleRuleTW,HomeTeamAddRatio,Prestige,"
+            + "SpectatorBase,SpectatorRound");
         foreach (var c in Competitions.All)
         {
             table.Add(

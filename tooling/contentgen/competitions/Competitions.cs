@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace DiamondYears.ContentGen;
 
-/// <summary>Every competition of the world. The rules of the game fix the ids, the order, the club counts and most dates.</summary>
+/// <summary>
+/// Every competition of the world. The rules of the game fix the ids, the order, the club counts and most dates.
+/// </summary>
 internal static class Competitions
 {
     /// <summary>The top league at home for Japan, Korea and Taiwan; the one below it holds its second teams.</summary>

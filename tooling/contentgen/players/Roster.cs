@@ -1,6 +1,8 @@
 namespace DiamondYears.ContentGen;
 
-/// <summary>The thirty players of a team: six starters, six relievers and two for each batting position, the better first.</summary>
+/// <summary>
+/// The thirty players of a team: six starters, six relievers and two for each batting position, the better first.
+/// </summary>
 internal static class Roster
 {
     public const string Header = "id,name,number,icon,club,position,hand,overall,ability";
@@ -41,7 +43,8 @@ internal static class Roster
                 ? Levels(dice, PitcherAbilities, overall * PitcherShare)
                 : Levels(dice, BatterAbilities, overall);
             var id = clubId * 100 + index + 1;
-            table.Add(id, names[index], shirts[index], id, clubId, position, hands, (int)Math.Round(overall), Table.Packed(levels));
+            table.Add(id, names[index], shirts[index], id, clubId, position, hands, (int)Math.Round(overall),
+                Table.Packed(levels));
         }
     }
 

@@ -33,7 +33,10 @@ public sealed class ContentVerb : IVerb
     public static List<string> Problems()
     {
         ContentCheck[] checks =
-            [new TableFileCheck(), new SheetCheck(), new ScheduleCheck(), new ClubCheck(), new NationalTeamCheck(), new PlayerCheck()];
+        [
+            new TableFileCheck(), new SheetCheck(), new ScheduleCheck(), new ClubCheck(), new NationalTeamCheck(),
+            new PlayerCheck(),
+        ];
         return [.. Load(), .. checks.SelectMany(check => check.Run()), .. CareerContent.Problems()];
     }
 

@@ -8,26 +8,36 @@ internal sealed partial class SheetCheck : ContentCheck
 {
     protected override Action[] Steps => [Listed, WorldNames, ScreenKeys];
 
-    public static IEnumerable<LocalizationConfigTable<DictionaryConfig>> ListedSheets() => LocalizationConfigManager.ListedSheets()
-        .Select(LocalizationConfigManager.Instance.Get)
-        .OfType<LocalizationConfigTable<DictionaryConfig>>();
+    private static IEnumerable<LocalizationConfigTable<DictionaryConfig>> LoadedSheets() =>
+        LocalizationConfigManager.ListedSheets()
+            .Select(LocalizationConfigManager.Instance.Get)
+            .OfType<LocalizationConfigTable<DictionaryConfig>>();
 
     public static IEnumerable<(string Name, DictionaryConfig Texts)> AllSheets() =>
     [
-        .. ListedSheets().Select(sheet => (sheet.Name, sheet.Data)),
+        .. LoadedSheets().Select(sheet => (sheet.Name, sheet.Data)),
         .. ScreenTexts.Instance.Sheets.Select(sheet => (sheet.Name, sheet.Data)),
     ];
 
     /// <summary>The cells that still repeat the English. Players' names and abbreviations are the same everywhere.</summary>
-    public static int Untranslated((string Name, DictionaryConfig Texts) sheet) => sheet.Name == cfg_players_lang
-        ? 0
-        : LocalizationConfig.Languages.Where(language => language != English).Sum(language => Span(0, sheet.Texts.RecordCount - 1)
-            .Count(row => sheet.Texts[language]?[row] is { } text && text == sheet.Texts[English]?[row] && text.Any(char.IsLower)));
+    public static int Untranslated((string Name, DictionaryConfig Texts) sheet)
+    {
+        if (sheet.Name == cfg_players_lang)
+            return 0;
+
+        var english = Column(English);
+        return LocalizationConfig.Languages.Except([English])
+            .SelectMany(language => Column(language).Zip(english))
+            .Count(cell => cell.First == cell.Second && cell.First.Any(char.IsLower));
+
+        IEnumerable<string> Column(string language) => sheet.Texts[language]?.Take(sheet.Texts.RecordCount) ?? [];
+    }
 
     private void Listed()
     {
         var named = typeof(ConfigTableName).GetFields().Select(field => field.Name).Where(name => name.EndsWith("_lang"));
-        foreach (var name in named.Union(LocalizationConfigManager.ListedSheets()).Except(ListedSheets().Select(sheet => sheet.Name)))
+        var loaded = LoadedSheets().Select(sheet => sheet.Name);
+        foreach (var name in named.Union(LocalizationConfigManager.ListedSheets()).Except(loaded))
             Expect(false, name, "is missing, unreadable or not named in localization_files");
     }
 
@@ -37,12 +47,14 @@ internal sealed partial class SheetCheck : ContentCheck
         ExpectKeys(cfg_players_lang, Numbered("", Tables.Get<PlayerConfigTable>().Select(player => player.id)));
         ExpectRows(cfg_position_lang, GameConst.PositionAbbreviationType.Length);
         ExpectRows(cfg_ability_lang, GameConst.ABILITY_AMOUNT);
-        Expect(Sheet(cfg_ability_lang).Keys.SequenceEqual(SkillIds.Abilities), cfg_ability_lang, "the keys must follow the ability ids");
+        Expect(Sheet(cfg_ability_lang).Keys.SequenceEqual(SkillIds.Abilities), cfg_ability_lang,
+            "the keys must follow the ability ids");
     }
 
     private void ScreenKeys()
     {
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(Resources.ShippedFolder, "..", "src"), "*.cs", SearchOption.AllDirectories))
+        var source = Path.Combine(Resources.ShippedFolder, "..", "src");
+        foreach (var file in Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories))
         {
             foreach (var key in SpelledOutKey().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value))
                 Expect(ScreenTexts.Instance.Find(key) is not null, Path.GetFileName(file), $"no screen text has the key {key}");

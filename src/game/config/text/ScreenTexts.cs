@@ -1,6 +1,8 @@
 namespace DiamondYears.Config;
 
-/// <summary>The texts of the screens: one sheet for each area of the game, with keys that are unique across all of them.</summary>
+/// <summary>
+/// The texts of the screens: one sheet for each area of the game, with keys that are unique across all of them.
+/// </summary>
 public sealed class ScreenTexts : Singleton<ScreenTexts>
 {
     public const string Folder = "Baseball/ScreenTexts";

@@ -16,9 +16,12 @@ internal sealed class ClubCheck : ContentCheck
 
     private static int Size(int league) => (league / 10) switch { 101 => 30, 102 => 32, _ => 24 };
 
-    private void Ids() => Expect(
-        Clubs.Select(club => club.id).SequenceEqual(ClubLeagues.Order().SelectMany(id => Span(id * 100 + 1, id * 100 + Size(id)))),
-        cfg_club, "the ids must run from league x 100 + 1 in order, 30 to a professional league, 32 to a college and 24 to a school");
+    private void Ids()
+    {
+        var ids = ClubLeagues.Order().SelectMany(league => Span(league * 100 + 1, league * 100 + Size(league)));
+        Expect(Clubs.Select(club => club.id).SequenceEqual(ids), cfg_club,
+            "the ids must run from league x 100 + 1 in order: 30 professional, 32 college or 24 school clubs");
+    }
 
     private void Rows()
     {
@@ -46,10 +49,12 @@ internal sealed class ClubCheck : ContentCheck
                 102 => ["EAST 8", "NORTH 8", "SOUTH 8", "WEST 8"],
                 _ => ["24"],
             };
-            var found = league.CountBy(club => $"{club.Conference} {club.Region}").Select(part => $"{part.Key} {part.Value}".Trim());
+            var found =
+                league.CountBy(club => $"{club.Conference} {club.Region}").Select(part => $"{part.Key} {part.Value}".Trim());
             Expect(
                 found.Order().SequenceEqual(expected),
-                $"{cfg_club} league {league.Key} columns Conference and Region", $"must divide it into {string.Join(", ", expected)}");
+                $"{cfg_club} league {league.Key} columns Conference and Region",
+                $"must divide it into {string.Join(", ", expected)}");
         }
     }
 
@@ -57,10 +62,12 @@ internal sealed class ClubCheck : ContentCheck
     {
         foreach (var country in LocaleManager.Instance.AllCountryCodeList.Union(OtherCountries))
         {
-            var table = $"the club table of {country},";
+            var table = $"cfg_club of {country}";
             var clubs = LocaleConfigurationLoader.LoadClubConfigsForClubManager(country);
-            var expected = Clubs.Where(club => country != "zh-TW" || club.league is not (1013 or 1014) || club.id % 100 <= TaiwanClubs);
-            Expect(clubs.Select(club => club.id).SequenceEqual(expected.Select(club => club.id)), table, $"must hold the clubs of {cfg_club}");
+            var expected =
+                Clubs.Where(club => country != "zh-TW" || club.league is not (1013 or 1014) || club.id % 100 <= TaiwanClubs);
+            Expect(clubs.Select(club => club.id).SequenceEqual(expected.Select(club => club.id)), table,
+                $"must hold the clubs of {cfg_club}");
 
             // School clubs change divisions, so a name must differ from those of the other leagues too.
             HashSet<string> names = [];
@@ -70,7 +77,8 @@ internal sealed class ClubCheck : ContentCheck
                 Require(club.league == club.id / 100, "league", "does not fit the id");
                 Require(club.icon.StartsWith($"{club.id}", StringComparison.Ordinal), "icon", "must begin with the id");
                 Require(Tables.Get<CoachConfigTable>().GetConfigByID(club.coach) is not null, "coach", $"is not in {cfg_coach}");
-                Require(Tables.Get<PlayerConfigTable>().GetConfigByID(club.captain)?.club == club.id, "captain", "is not of the club");
+                Require(Tables.Get<PlayerConfigTable>().GetConfigByID(club.captain)?.club == club.id, "captain",
+                    "is not of the club");
 
                 void Require(bool holds, string column, string problem) => Expect(holds, table, club, column, problem);
             }

@@ -44,8 +44,10 @@ internal sealed class NationalTeamCheck : ContentCheck
             var where = $"{cfg_national_clubs} league {id} column";
             Expect(teams.Select(team => team.CountryCode).Order().SequenceEqual(countries), $"{where} CountryCode",
                 $"must be {string.Join(' ', countries)}");
-            Expect(teams.Select(team => team.group).SequenceEqual(seats), $"{where} group", $"must fill {groups} equal groups in order");
-            Expect(teams.DistinctBy(team => team.prestige).Count() == teams.Count, $"{where} prestige", "must differ for every team");
+            Expect(teams.Select(team => team.group).SequenceEqual(seats), $"{where} group",
+                $"must fill {groups} equal groups in order");
+            Expect(teams.DistinctBy(team => team.prestige).Count() == teams.Count, $"{where} prestige",
+                "must differ for every team");
         }
     }
 

@@ -26,7 +26,10 @@ internal sealed class PlayerCheck : ContentCheck
 
     private static int[] RoleAbilities(int position) => IsPitcher(position) ? SkillIds.PitcherSkillIds : SkillIds.BatterSkillIds;
 
-    private static double Rating(PlayerConfig player) => RoleAbilities(player.position).Average(id => player.GetAbilities()[id]);
+    private static IEnumerable<int> RoleLevels(PlayerConfig player) =>
+        RoleAbilities(player.position).Select(id => player.GetAbilities()[id]);
+
+    private static double Rating(PlayerConfig player) => RoleLevels(player).Average();
 
     private void Positions()
     {
@@ -83,14 +86,15 @@ internal sealed class PlayerCheck : ContentCheck
     private void Rosters(string table, IEnumerable<PlayerConfig> players, IEnumerable<BaseConfig> clubs)
     {
         var ids = clubs.SelectMany(club => Span(club.id * 100 + 1, club.id * 100 + RosterSize));
-        Expect(players.Select(player => player.id).SequenceEqual(ids), table, $"every club needs the ids club x 100 + 1 to {RosterSize}");
+        Expect(players.Select(player => player.id).SequenceEqual(ids), table,
+            $"every club needs the ids club x 100 + 1 to {RosterSize}");
         foreach (var player in players)
         {
             Expect(player.club == player.id / 100, table, player, "club", "does not fit the id");
             Expect(player.hand is ['R' or 'L' or 'S', '/', 'R' or 'L'], table, player, "hand", "must read like R/R");
             Expect(
                 player.ability.Split('|').Length == GameConst.ABILITY_AMOUNT
-                    && RoleAbilities(player.position).All(id => player.GetAbilities()[id] is > 0 and <= GameConst.ABILITY_MAX_LEVEL),
+                    && RoleLevels(player).All(level => level is > 0 and <= GameConst.ABILITY_MAX_LEVEL),
                 table, player, "ability", "needs a level for every ability, from 1 to 200 for those of the role");
         }
 
@@ -104,8 +108,10 @@ internal sealed class PlayerCheck : ContentCheck
         foreach (var position in Span(1, PlayerPositionType.DH))
         {
             var ratings = players.Where(player => player.position == position).Select(player => player.overall).ToList();
-            Expect(ratings.Count >= (IsPitcher(position) ? DrawnPerPosition : 1), $"{where} position", $"has too few at {position}");
-            Expect(ratings.SequenceEqual(ratings.OrderDescending()), $"{where} overall", $"must list position {position} best first");
+            Expect(ratings.Count >= (IsPitcher(position) ? DrawnPerPosition : 1), $"{where} position",
+                $"has too few at {position}");
+            Expect(ratings.SequenceEqual(ratings.OrderDescending()), $"{where} overall",
+                $"must list position {position} best first");
         }
 
         // The pitch-by-pitch engine scores about 3 runs a side at 1.2, and nearly 6 at 1.4.
@@ -116,7 +122,8 @@ internal sealed class PlayerCheck : ContentCheck
         // The quick simulator is centred on a lineup whose attack equals its defence.
         List<PlayerConfig> lineup = [.. batters.DistinctBy(player => player.position), .. pitchers.Take(3)];
         var balance = Total(lineup, AttributeType.Attack) / Total(lineup, AttributeType.Defense);
-        Expect(balance is > 0.9 and < 1.1, $"{where} ability", $"a lineup's attack must be about its defence, not {balance:F2} times");
+        Expect(balance is > 0.9 and < 1.1, $"{where} ability",
+            $"a lineup's attack must be about its defence, not {balance:F2} times");
     }
 
     private static double Total(List<PlayerConfig> players, int attribute) => players

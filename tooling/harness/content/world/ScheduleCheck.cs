@@ -42,7 +42,8 @@ internal sealed class ScheduleCheck : ContentCheck
         foreach (var league in leagues)
         {
             var isLeague = GameConst.LeagueGrade.ContainsKey(league.id);
-            Expect(league.Type == (isLeague ? LeagueType.NORMAL : LeagueType.CHAMPION), cfg_league, league, "Type", "does not fit the id");
+            Expect(league.Type == (isLeague ? LeagueType.NORMAL : LeagueType.CHAMPION), cfg_league, league, "Type",
+                "does not fit the id");
             Expect(!isLeague || league.Level == league.id / 10 % 10, cfg_league, league, "Level", "does not fit the id");
             Expect(league.Prestige > 0, cfg_league, league, "Prestige", "must be above 0");
             Expect(
@@ -88,7 +89,8 @@ internal sealed class ScheduleCheck : ContentCheck
         var dates = stages.ConvertAll(stage => stage.Time.Replace("/", ""));
         Expect(stages.TrueForAll(IsYearlyDate), cfg_round, row, column, "every day must be MM/dd and exist in every year");
         Expect(dates.SequenceEqual(dates.Distinct().Order()), cfg_round, row, column, "the days must rise");
-        Expect(stages.Select(stage => stage.Round).SequenceEqual(Span(1, stages.Count)), cfg_round, row, column, "rounds count from 1");
+        Expect(stages.Select(stage => stage.Round).SequenceEqual(Span(1, stages.Count)), cfg_round, row, column,
+            "rounds count from 1");
         return dates;
     }
 
@@ -120,7 +122,8 @@ internal sealed class ScheduleCheck : ContentCheck
             var own = Span((group - 1) * shape.Seats + 1, group * shape.Seats).ToList();
             Expect(
                 seats.Count == shape.Seats / 2 * 2 && seats.Intersect(own).Count() == seats.Count,
-                cfg_roundBattleRule, round, $"Group{(char)('A' + group - 1)}", $"must pair the seats {own[0]} to {own[^1]} once each");
+                cfg_roundBattleRule, round, $"Group{(char)('A' + group - 1)}",
+                $"must pair the seats {own[0]} to {own[^1]} once each");
         }
     }
 
