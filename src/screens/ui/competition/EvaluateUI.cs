@@ -1,0 +1,36 @@
+namespace DiamondYears.Screens;
+
+/// <summary>Asks the player, whose club has just reached a knockout stage, to rate the game.</summary>
+public sealed class EvaluateUI : Panel<EvaluateProperties>
+{
+    private readonly Label desText = Kit.Body().FontSize(28).CenterText().Padded((0, 16));
+
+    protected override Node Build()
+    {
+        var refuseBtn = Kit.SecondaryButton(Words.Of("Evaluate.Refuse"), OnRefuse);
+        var evaluateBtn = Kit.PrimaryButton(Words.Of("Evaluate.Accept"), OnEvaluate);
+        return Kit.Dialog(Words.Of("Evaluate.Title"), desText, Kit.Footer(refuseBtn, evaluateBtn)).WithClose(OnClose);
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        Sounds.Play(SoundId.PANEL_POPUP);
+        desText.Text = Texts.Common(Properties.years switch { 1 => "Evaluate2", 2 => "Evaluate3", _ => "Evaluate1" });
+    }
+
+    private void OnEvaluate()
+    {
+        ReviewServiceManager.Instance.Review();
+        RecordManager.Instance.SaveEvaluate();
+        OnClose();
+    }
+
+    // A refusal is not recorded, so a later season may ask again.
+    private void OnRefuse() => OnClose();
+
+    private void OnClose()
+    {
+        Sounds.Play(SoundId.NORMAL_BTN_CLICK);
+        CloseAndShowNext();
+    }
+}
