@@ -106,7 +106,7 @@ public sealed class DamagedFileTests
     }
 
     [Theory]
-    [InlineData("Leagues.1011.NowSeason.ClubGrouped", "null")]
+    [InlineData("Leagues.1011.NowSeason.CourseRound", """{"1":null}""")]
     [InlineData("ClubManagerData.ClubList", "[null]")]
     public void A_career_that_loads_only_in_part_is_copied_before_it_is_saved_over(string part, string broken)
     {

@@ -52,6 +52,7 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void Injuries_last_by_their_kind_and_a_tired_player_gets_only_light_ones()
     {
+        _game.MoveToLeague(1032);
         SortedSet<(int Kind, long Weeks)> Injuries(double stamina) =>
         [
             .. Enumerable.Range(0, 200).Select(_ =>

@@ -29,7 +29,11 @@ internal static class SaveFile
         Persist(() => FileUtils.WriteFileBytes(path, bytes));
     }
 
-    public static void Delete(string path) => Persist(() => FileUtils.Delete(path));
+    public static void Delete(string path)
+    {
+        if (Path.Exists(path))
+            Persist(() => File.Delete(path));
+    }
 
     public static T? Decrypt<T>(byte[] bytes) => Serializer.Deserialize<T>(bytes);
 
