@@ -61,6 +61,7 @@ public class Label(Caption caption, TextStyle style) : Element
     {
         get
         {
+            UpdateLayout();
             var topLeft = (Corner - Size / 2) * new Vector2(1, -1);
             return new(topLeft - new Vector2(0, Fitted.Size.Y), topLeft + new Vector2(Fitted.Size.X, 0));
         }

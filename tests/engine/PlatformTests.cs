@@ -1,0 +1,118 @@
+using System.Globalization;
+
+namespace DiamondYears.Tests.Engine;
+
+public sealed class PlatformTests : EngineTest
+{
+    [Theory]
+    [InlineData(3, 3, new[] { 3 })]
+    [InlineData(1, 4, new[] { 1, 2, 3 })]
+    [InlineData(4, 1, new[] { 2, 3, 4 })]
+    public void Draws_include_their_first_bound_and_repeat_with_the_seed(int from, int to, int[] expected)
+    {
+        List<int> Draw()
+        {
+            Rng.Seed(7);
+            return [.. Enumerable.Range(0, 200).Select(_ => Rng.Range(from, to))];
+        }
+
+        Assert.Equal(expected, Draw().Distinct().Order());
+        Assert.Equal(Draw(), Draw());
+    }
+
+    [Theory]
+    [InlineData("UI/logo", true)]
+    [InlineData(@"UI\logo", true)]
+    [InlineData("ui/logo", false)]
+    [InlineData("../Directory.Build", false)]
+    [InlineData("UI/../UI/logo", false)]
+    public void Resources_are_found_by_exact_path_inside_the_content_folder(string path, bool found) =>
+        Assert.Equal(found, Resources.LoadText(path) is not null);
+
+    [Fact]
+    public void Preferences_save_themselves_and_clearing_them_keeps_the_device_id()
+    {
+        var id = Device.Id;
+        Preferences.SetString("gone", "x");
+        Preferences.DeleteAll();
+        Preferences.SetFloat("volume", 0.25f);
+        Runtime.Step();
+
+        Runtime.Reset(Folder);
+
+        Assert.Equal((0.25f, false, id), (Preferences.GetFloat("volume"), Preferences.HasKey("gone"), Device.Id));
+    }
+
+    [Fact]
+    public void Damaged_preferences_start_afresh_and_the_data_folder_overrides_settings()
+    {
+        File.WriteAllText(Path.Combine(Folder, "preferences.json"), "{\"cut");
+        File.WriteAllText(Path.Combine(Folder, Settings.FileName), "# note = no\nwindow.renderer = a=b\n");
+
+        Assert.Equal((5, "a=b", ""), (Preferences.GetInt("any", 5), Settings.Get("window.renderer"), Settings.Get("# note")));
+    }
+
+    [Theory]
+    [InlineData("", "en-US")]
+    [InlineData("fr", "en-US")]
+    [InlineData("es-MX", "es-MX")]
+    [InlineData("zh-Hant-TW", "zh-TW")]
+    public void The_country_comes_from_the_culture(string culture, string country)
+    {
+        Device.Culture = new CultureInfo(culture);
+
+        Assert.Equal(country, Device.Country);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("example.com", false)]
+    public void Only_web_addresses_are_opened(string address, bool opened) =>
+        Assert.Equal((opened, opened), (App.OpenAddress(address), App.Shell.LastOpened is not null));
+
+    [Fact]
+    public void The_quickest_click_is_seen_once_as_a_press_and_once_as_a_release()
+    {
+        Input.Feed.Press();
+        Input.Feed.Release();
+        Input.Feed.Release();
+
+        var phases = Enumerable.Range(0, 4).Select(_ =>
+        {
+            Runtime.Step();
+            return Input.Touch;
+        });
+
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended, TouchPhase.None, TouchPhase.None], phases);
+    }
+
+    [Fact]
+    public void Without_a_device_a_clip_still_ends_on_time()
+    {
+        var channel = Mixer.PlayOneShot(new AudioClip("tone", 1, () => throw new InvalidOperationException("Nobody is listening.")));
+
+        Runtime.Run(0.9f);
+        Assert.True(channel.IsPlaying);
+        Runtime.Run(0.2f);
+        Assert.False(channel.IsPlaying);
+    }
+
+    [Fact]
+    public async Task Sounds_add_up_loop_and_never_clip()
+    {
+        var clip = new AudioClip("tone", 1, () => [0.25f, 0.9f]);
+        await clip.Samples;
+        var output = new float[4];
+        Mixer.HasDevice = true;
+        new AudioChannel().Play(clip, loop: true);
+        Mixer.PlayOneShot(clip, volume: 0.5f);
+        Mixer.HasDevice = false;
+
+        Mixer.Mix(output);
+
+        Assert.Equal((0.375f, 0.25f), (output[0], output[2]));
+        Assert.InRange(output[1], 0.9f, 1);
+    }
+}

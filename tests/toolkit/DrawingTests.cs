@@ -1,0 +1,107 @@
+namespace DiamondYears.Tests.Toolkit;
+
+public sealed class DrawingTests : ToolkitTest
+{
+    [Fact]
+    public void Rows_and_columns_share_out_their_room_and_close_up_over_inactive_children()
+    {
+        Element left = new Element().Sized(100, 40), middle = new Element().Growing(), right = new Element().Growing(2), rest = new Element().Growing();
+        Show(new Column(gap: 10) { new Row(gap: 10) { left, middle, right }, rest }.Padded(15));
+
+        Assert.Equal((200, 400), (middle.Size.X, right.Size.X));
+        Assert.Equal(new(-310, 632), left.WorldPosition);
+        Assert.Equal(new(720, 1254), rest.Size);
+
+        middle.Active = false;
+        Assert.Equal(610, right.Size.X);
+    }
+
+    [Fact]
+    public void Anchors_pivots_scale_and_rotation_place_an_element_with_y_up()
+    {
+        var corner = new Element().Sized(20).Pinned(Anchors.TopRight, -10, -10);
+        var parent = Show(new Element { corner }.Sized(100).At(0, 100));
+        Assert.Equal(new(40, 140), corner.WorldPosition);
+
+        (parent.Scale, parent.Rotation) = (new(2), 90);
+        Assert.True(Vector2.Distance(new(-80, 180), corner.WorldPosition) < 0.01f);
+
+        corner.WorldPosition = new(7, 9);
+        Assert.True(Vector2.Distance(new(7, 9), corner.WorldPosition) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Short", 1, false)]
+    [InlineData("A somewhat longer name", 1, false)]
+    [InlineData("A sentence that is far too long for one line of this width", 1, true)]
+    [InlineData("A sentence that is far too long for one line of this width", 9, false)]
+    [InlineData("这是一个没有空格而且很长很长很长很长很长很长的句子。", 9, false)]
+    public void A_label_wraps_then_shrinks_and_reports_what_still_does_not_fit(string text, int lines, bool overflows)
+    {
+        Show(Text(text).Lines(lines).Wide(240).Centered());
+
+        Assert.Equal(overflows, Inspector.Overflows().Count > 0);
+        Assert.Empty(Inspector.Missing());
+    }
+
+    [Fact]
+    public void Texts_that_collide_and_pictures_that_are_absent_are_found()
+    {
+        Show(new Element { Text("Home").At(0, 0), Text("Away").At(20, 0), new Picture("No/such").Sized(9), new Picture(new Sprite("No").Or(new("UI/logo"))) });
+
+        Assert.Contains("runs into", Assert.Single(Inspector.Overflows()));
+        Assert.Contains("No/such", Assert.Single(Inspector.Missing()));
+    }
+
+    [Fact]
+    public void Tags_colour_the_text_and_anything_else_in_brackets_is_shown()
+    {
+        var label = Show(new Label("<color=#00ff00><b>I</b></color>", new(400)).Centered());
+        Assert.Equal(Color.Green, Pilot.ColorAt(default));
+
+        label.Text = "a <3 <size=40>b</size> <x>";
+        Assert.Equal("a <3 b <x>", label.PlainText);
+    }
+
+    [Fact]
+    public void Captions_are_looked_up_again_in_a_new_language()
+    {
+        var label = Show(new Label(new Caption(() => Fonts.Locale), new(26)));
+        Assert.Equal("en", label.Text);
+
+        Fonts.Locale = "ja";
+        var text = label.Text;
+        Fonts.Locale = "en";
+
+        Assert.Equal("ja", text);
+    }
+
+    [Fact]
+    public void A_picture_is_tinted_filled_in_part_faded_with_its_group_and_clipped()
+    {
+        Pictures.AddFamily("Test", _ => """<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9"><path d="M0 0h9v9H0z" fill="#fff"/></svg>""");
+        var picture = new Picture("Test/square") { Color = Color.Red, Fill = 0.25f, FillFrom = FillFrom.Radial }.Sized(400);
+        Show(new Element { picture }.Sized(200).Clipped()).Alpha = 0.5f;
+
+        Assert.Equal((0.5, 0), (Math.Round(Pilot.ColorAt(new(50, 50)).R, 1), Pilot.ColorAt(new(50, 50)).G));
+        Assert.Equal(Color.Black, Pilot.ColorAt(new(-50, 50)));
+        Assert.Equal(Color.Black, Pilot.ColorAt(new(150, 50)));
+    }
+
+    [Fact]
+    public void Nothing_needs_redrawing_until_something_changes()
+    {
+        var box = Show(new Box(Color.Red));
+        var file = Path.Combine(Folder, "shot.png");
+        Pilot.SavePng(file);
+        box.Color = Color.Red;
+        Runtime.Run(1);
+        Assert.False(Stage.NeedsRedraw);
+
+        box.X = 1;
+
+        Assert.True(Stage.NeedsRedraw);
+        Assert.NotNull(Pictures.ToSquarePng(File.ReadAllBytes(file), 16));
+        Assert.Null(Pictures.ToSquarePng("no picture"u8.ToArray(), 16));
+    }
+}
