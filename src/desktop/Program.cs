@@ -4,6 +4,7 @@ using DiamondYears.Desktop;
 using DiamondYears.Net;
 using DiamondYears.Screens;
 using DiamondYears.Server;
+using DiamondYears.Services;
 
 try
 {
@@ -12,17 +13,18 @@ try
     Runtime.Reset(options.DataFolder);
     Device.Culture = CultureInfo.CurrentCulture;
     CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+    AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashReporter.ReportUncaught((Exception)crash.ExceptionObject);
 
-    // Reading the fonts and the content index overlaps with opening the window.
+    // Reading the first pictures overlaps with opening the window.
     var warming = Task.Run(() => Pictures.Exists(Art.Lights) && Pictures.Exists(Art.Logo));
     using var window = new GameWindow(ready: warming);
-    using var speakers = new Speakers();
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
     using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInstead);
 
     Launcher.Start(options.Scene);
     window.ShowFirstFrame();
+    using var speakers = new Speakers();
     using var server = StartServerUnlessOneIsNamed();
     window.Run();
     return 0;

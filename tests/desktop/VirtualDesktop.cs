@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+
+namespace DiamondYears.Tests.Desktop;
+
+/// <summary>A test that needs an X server, which only Linux has.</summary>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+}
+
+/// <summary>An X server with a real pointer and keyboard, on which the real program runs.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("diamond-years-").FullName;
+    private readonly List<Process> _started = [];
+    private readonly string _display;
+
+    public VirtualDesktop()
+    {
+        var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1200x1000x24", "-fbdir", _folder, "-noreset"]);
+        _display = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public string DataFolder => Path.Combine(_folder, "data");
+
+    /// <summary>What the game has logged so far.</summary>
+    public string Log
+    {
+        get
+        {
+            var file = Path.Combine(DataFolder, "tarvexgames.log");
+            using var reader = File.Exists(file) ? new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)) : null;
+            return reader?.ReadToEnd() ?? "";
+        }
+    }
+
+    /// <summary>A digest of every pixel on the desktop.</summary>
+    public string Picture => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0"))));
+
+    private string Window => Xdotool("search", "--onlyvisible", "--name", "^Diamond Years$").Trim();
+
+    public Process StartGame(string? dataFolder = null, bool withDisplay = true) =>
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "DiamondYears.dll"), "--data", dataFolder ?? DataFolder], withDisplay);
+
+    public Process OpenGame()
+    {
+        var game = StartGame();
+        WaitFor(() => Window != "", "the window");
+        return game;
+    }
+
+    /// <summary>Clicks a place on the 750 by 1334 canvas, measured from its top left corner.</summary>
+    public void Click(int x, int y)
+    {
+        var height = int.Parse(Xdotool("getwindowgeometry", "--shell", Window).Split('\n').First(line => line.StartsWith("HEIGHT="))[7..]);
+        Xdotool("windowfocus", Window, "mousemove", "--window", Window, $"{x * height / 1334}", $"{y * height / 1334}", "click", "1");
+    }
+
+    public void Type(string text) => Xdotool("windowfocus", Window, "type", text);
+
+    public void Strike(string key) => Xdotool("windowfocus", Window, "key", key);
+
+    /// <summary>Ends the game as the system does at shutdown, and gives its exit code.</summary>
+    public int Terminate(Process game)
+    {
+        Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
+        Assert.True(game.WaitForExit(Patience), "The game did not end.");
+        return game.ExitCode;
+    }
+
+    public void WaitFor(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (waited.Elapsed > Patience)
+                Assert.Fail($"Waited in vain for {what}.\n{Log}");
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in _started.AsEnumerable().Reverse())
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    private string Xdotool(params string[] arguments) => Start("xdotool", arguments).StandardOutput.ReadToEnd();
+
+    private Process Start(string program, string[] arguments, bool withDisplay = true)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = withDisplay ? _display : null;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["XDG_RUNTIME_DIR"] = _folder;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["LC_ALL"] = "C.UTF-8";
+        _started.Add(Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start."));
+        return _started[^1];
+    }
+}
