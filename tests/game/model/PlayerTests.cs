@@ -133,7 +133,7 @@ public sealed class PlayerTests : IDisposable
     [InlineData("zh-TW", 1_742_366_727, 1012, false)]
     [InlineData("zh-TW", 1_742_366_728, 1033, false)]
     [InlineData("ja-JP", 1_742_366_727, 1033, false)]
-    public void Only_an_old_amateur_career_from_Taiwan_has_its_leagues_rebuilt(string country, long made, int league, bool rebuilt)
+    public void Only_an_old_Taiwan_amateur_has_his_leagues_rebuilt(string country, long made, int league, bool rebuilt)
     {
         var player = new UserModel { CountryCode = country, CreateTime = made, LastLeagueId = league };
 

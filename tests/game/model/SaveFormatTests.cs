@@ -63,8 +63,10 @@ public sealed class SaveFormatTests
     public void Every_saved_member_of_the_player_comes_back()
     {
         var next = 0;
-        var saved = JObject.FromObject(new UserModel { SuperBowlRingSet = [7], ChampionRingSet = [new(1, "Owls", "2031")] }.PackData());
-        string[] neverRead = ["moveToUSA", "IsRookie", "FirstAchievement", "SecondAchievement", "ClubCurLeagueId", "UserComplectedSeason"];
+        var champion = new UserModel { SuperBowlRingSet = [7], ChampionRingSet = [new(1, "Owls", "2031")] };
+        var saved = JObject.FromObject(champion.PackData());
+        string[] neverRead =
+            ["moveToUSA", "IsRookie", "FirstAchievement", "SecondAchievement", "ClubCurLeagueId", "UserComplectedSeason"];
         foreach (var value in saved.Descendants().OfType<JValue>().Where(value => !neverRead.Contains(value.Path)))
         {
             value.Value = value.Value switch
@@ -133,11 +135,11 @@ public sealed class SaveFormatTests
         using var process = new FreshProcess();
         var files = GameSave.Instance;
         files.SaveData("empty.json", "");
-        files.SaveData("cut.json", "{");
+        files.SaveData("cut", "{");
 
         Assert.Null(files.Get<Record>("empty.json"));
         Assert.StartsWith("文件读取失败: ", Assert.Throws<IOException>(() => files.Get<Record>("none.json")).Message);
-        Assert.StartsWith("JSON 解析失败: ", Assert.Throws<InvalidDataException>(() => files.Get<Record>("cut.json")).Message);
+        Assert.StartsWith("JSON 解析失败: ", Assert.Throws<InvalidDataException>(() => files.Get<Record>("cut")).Message);
     }
 
     [Fact]
@@ -164,7 +166,8 @@ public sealed class SaveFormatTests
 
         Assert.Equal(["x"], RecordLogic.ListDir("a"));
         Assert.Equal(
-            [RecordLogic.Md5FilePath("me", "a", "x"), RecordLogic.Md5FilePath("me", "a/b", "z")], zip.Entries.Select(entry => entry.Name));
+            [RecordLogic.Md5FilePath("me", "a", "x"), RecordLogic.Md5FilePath("me", "a/b", "z")],
+            zip.Entries.Select(entry => entry.Name));
         RecordLogic.ClearAllStorage();
         Assert.Null(RecordLogic.ListDir("a"));
     }

@@ -176,7 +176,8 @@ public sealed class SavingTests : IDisposable
 
         slots.AddHonorDiamond(41, scene: 1, 1);
 
-        Assert.Equal((1, 0, 11), (slots.GetHonorTodayDiamond(41, 1), slots.GetHonorTodayDiamond(41, 2), slots.GetHonorTotalDiamond(1)));
+        Assert.Equal((1, 0), (slots.GetHonorTodayDiamond(41, 1), slots.GetHonorTodayDiamond(41, 2)));
+        Assert.Equal(11, slots.GetHonorTotalDiamond(1));
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class CrashVerb : IVerb
             if (loaded is null || loaded < lastFinished)
             {
                 lost++;
-                Console.WriteLine($"start {life}: save {lastFinished} was finished, but {loaded?.ToString() ?? "nothing"} loaded");
+                Console.WriteLine($"start {life}: finished save {lastFinished}, loaded {loaded?.ToString() ?? "nothing"}");
             }
 
             lastFinished = finished;
@@ -77,6 +77,6 @@ public sealed class CrashVerb : IVerb
         return null;
     }
 
-    private static bool HasUnfinishedWrite(string folder, DateTime since) =>
-        new DirectoryInfo(folder).EnumerateFiles("*.json.tmp", SearchOption.AllDirectories).Any(file => file.LastWriteTimeUtc > since);
+    private static bool HasUnfinishedWrite(string folder, DateTime since) => new DirectoryInfo(folder)
+        .EnumerateFiles("*.json.tmp", SearchOption.AllDirectories).Any(file => file.LastWriteTimeUtc > since);
 }

@@ -52,12 +52,12 @@ internal static class CrashVictim
 
     private static void Save(bool forced)
     {
-        Slots.SaveRecord(forced);
+        Slots.SaveRecordImpl(forced);
         do
         {
             Slots.SaveConfig();
             Slots.SaveAchievement();
-            Runtime.Step(1);
+            Runtime.Step(0);
         }
         while (!Slots.IsSaved);
     }

@@ -15,7 +15,7 @@ public sealed partial class Club
     public bool UserIn { get; set; }
 
     // Only professional clubs play often enough to need one.
-    private bool KeepsRotation => LeagueId < Ladder.College1;
+    private bool KeepsRotation => LeagueId < LeagueIds.CollegeRegularSeasonDI;
 
     public List<IPlayer> GetPlayers() => Players;
 

@@ -1,3 +1,4 @@
+using static DiamondYears.Leagues.LeagueIds;
 using MoneyReason = DiamondYears.Services.AppEventConst.MONEY_CHANGE_REASON;
 
 namespace DiamondYears.Model;
@@ -26,14 +27,17 @@ public sealed partial class Club
         if (cameUp)
             player.LastASeriesLeagueId = LeagueId;
 
-        var text = LeagueId is Ladder.TripleA or Ladder.DoubleA ? target.GetTargetContentInAseriers() : target.GetTargetContent();
-        BaseballBattleResultUIManager.Instance.AddSeasonTargetResult(TargetAchieve, text, TargetAchieve ? TargetBonus(UserLeagueId) : 0);
+        var text = LeagueId is TripleALeague or DoubleALeague
+            ? target.GetTargetContentInAseriers()
+            : target.GetTargetContent();
+        var bonus = TargetAchieve ? TargetBonus(UserLeagueId) : 0;
+        BaseballBattleResultUIManager.Instance.AddSeasonTargetResult(TargetAchieve, text, bonus);
     }
 
     /// <summary>Settles the top league's target when its final is decided.</summary>
     public void CheckSuperBowlTargetAchieve(bool isChampion)
     {
-        if (!UserIn || UserLeagueId != Ladder.TopLeague || GetSeasonTarget() is null)
+        if (!UserIn || UserLeagueId != BigBaseballLeague || GetSeasonTarget() is null)
             return;
 
         if (isChampion)
@@ -44,16 +48,18 @@ public sealed partial class Club
 
     // For a professional, having climbed a level is a successful season wherever the club finishes.
     private bool HasJustComeUp(int lastLeague) => (LeagueId, lastLeague) is
-        (Ladder.TopLeague, Ladder.TripleA or Ladder.DoubleA) or (Ladder.TripleA, Ladder.DoubleA) or (Ladder.DoubleA, Ladder.SingleA);
+        (BigBaseballLeague, TripleALeague or DoubleALeague)
+        or (TripleALeague, DoubleALeague)
+        or (DoubleALeague, SingleALeague);
 
     private bool MetTarget(ClubTargetConfig target, int lastLeague)
     {
         var limit = target.GetTargetRank(LastSeasonRank);
         return LeagueId switch
         {
-            Ladder.TopLeague => GetBelongLeague()?.GetNowSeason()?.Champion?.Id == Id,
-            Ladder.TripleA or Ladder.DoubleA => lastLeague is >= Ladder.TripleA and <= Ladder.SingleA && Rank <= limit,
-            Ladder.SingleA => false,
+            BigBaseballLeague => GetBelongLeague()?.GetNowSeason()?.Champion?.Id == Id,
+            TripleALeague or DoubleALeague => lastLeague is >= TripleALeague and <= SingleALeague && Rank <= limit,
+            SingleALeague => false,
             _ => (IsInCollege() ? RegionRank : Rank) <= limit,
         };
     }
@@ -66,21 +72,21 @@ public sealed partial class Club
         if (!achieved)
             return;
 
-        Milestone.Check(Milestone.TargetMet);
-        Milestone.Check(Milestone.TargetsInARow);
+        AchievementManager.Instance.CheckBaseBallAchievement(AchievementConst.BaseBallAchievement.SeasonGoalAchiever);
+        AchievementManager.Instance.CheckBaseBallAchievement(AchievementConst.BaseBallAchievement.FiveYearBonusStreak);
     }
 
     private static int TargetBonus(int leagueId) => leagueId switch
     {
-        1011 or 2011 => 200_000,
-        2025 => 20_000,
-        1012 or 2021 or 2022 or 2033 => 10_000,
-        1013 or 2023 or 2031 => 9_000,
-        2024 => 8_500,
-        1014 or 1021 or 1031 or 2032 => 8_000,
-        1022 or 1032 => 7_000,
-        1023 => 6_500,
-        1033 => 6_000,
+        BigBaseballLeague or GlobalBaseballClassic => 200_000,
+        LeagueIds.OlympicBaseballTournament => 20_000,
+        TripleALeague or U23BaseballWorldCup or ACAATournamentDI or NationalHighSchoolBaseballChampionship => 10_000,
+        DoubleALeague or ACAATournamentDII or U18BaseballWorldCup => 9_000,
+        ACAATournamentDIII => 8_500,
+        SingleALeague or CollegeRegularSeasonDI or HighSchoolRegionalLeagueDI or U16BaseballWorldCup => 8_000,
+        CollegeRegularSeasonDII or HighSchoolRegionalLeagueDII => 7_000,
+        CollegeRegularSeasonDIII => 6_500,
+        HighSchoolRegionalLeagueDIII => 6_000,
         _ => 0,
     };
 }

@@ -1,3 +1,5 @@
+using static DiamondYears.Leagues.LeagueIds;
+
 namespace DiamondYears.Model;
 
 /// <summary>A professional, college or school club, or a national team. One object stands for it all career long.</summary>
@@ -62,7 +64,7 @@ public sealed partial class Club : IClub
     public string Region => Row.Region;
     public string AbbreviatedName => Row.AbbreviatedName;
 
-    private bool IsNational => LeagueIds.IsInternationalLeague(LeagueId);
+    private bool IsNational => IsInternationalLeague(LeagueId);
 
     private ClubConfig Row => GetConfig() ?? throw new InvalidOperationException($"The club table has no row for club {Id}.");
 
@@ -79,17 +81,17 @@ public sealed partial class Club : IClub
     public void SetClubName(string name) => _name = name;
     public void SetClubIcon(string icon) => Icon = icon;
 
-    /// <summary>True also for the under-16 world cup and the national high-school championship.</summary>
-    public bool IsInHighSchool() => LeagueId is (>= Ladder.HighSchool1 and <= Ladder.HighSchool3) or 2032 or 2033;
+    public bool IsInHighSchool() => LeagueId is (>= HighSchoolRegionalLeagueDI and <= HighSchoolRegionalLeagueDIII)
+        or U16BaseballWorldCup or NationalHighSchoolBaseballChampionship;
 
-    public bool IsInCollege() => LeagueId is >= Ladder.College1 and <= Ladder.College3;
-    public bool IsInAFL() => LeagueId == Ladder.TopLeague;
+    public bool IsInCollege() => LeagueId is >= CollegeRegularSeasonDI and <= CollegeRegularSeasonDIII;
+    public bool IsInAFL() => LeagueId == BigBaseballLeague;
 
     public Sprite? GetClubIcon()
     {
         if (IsNational)
             return new Sprite(FlagFolder + Icon);
-        if (string.IsNullOrEmpty(CustomizedIcon) && LeagueId is Ladder.TopLeague or Ladder.TripleA)
+        if (string.IsNullOrEmpty(CustomizedIcon) && LeagueId is BigBaseballLeague or TripleALeague)
             return LocaleConfigurationLoader.LoadCommonSprite(Icon);
         return LocaleConfigurationLoader.LoadClubIcon(Icon, CustomizedIcon);
     }

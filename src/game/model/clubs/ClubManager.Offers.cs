@@ -1,3 +1,5 @@
+using static DiamondYears.Leagues.LeagueIds;
+
 namespace DiamondYears.Model;
 
 // Grades rank the leagues from 1, the top league, to 10, the lowest school league.
@@ -46,7 +48,7 @@ public sealed partial class ClubManager
         if (player.IsPickedUp)
         {
             // Half of a minor leaguer's offers come from one level up.
-            if (leagueId is >= Ladder.TripleA and <= Ladder.SingleA)
+            if (leagueId is >= TripleALeague and <= SingleALeague)
                 return Rng.Range(0, 100) < 50 ? current - 1 : current;
             return current == TopGrade ? TopGrade : byExperience;
         }
@@ -62,7 +64,7 @@ public sealed partial class ClubManager
 
     /// <summary>The top league's clubs, of which Taiwan has only the first six.</summary>
     public List<Club> GetDUVContractClubListForKorAndJp() => [.. _AllClubs.Values.Where(club =>
-        club.GetBelongLeague()?.Lid == Ladder.TopLeague
+        club.GetBelongLeague()?.Lid == BigBaseballLeague
         && (!LocaleManager.IsLocalTaiwanUser || club.Id - FirstLeagueClubId is >= 0 and < TaiwanTopClubCount))];
 
     /// <summary>The grade that the user's abilities merit, held back while he is too young for it.</summary>
@@ -90,24 +92,24 @@ public sealed partial class ClubManager
         var player = User.Instance.Model;
         var leagueId = player.GetAge() switch
         {
-            15 => Ladder.HighSchool3,
-            16 => Ladder.HighSchool2,
-            <= 20 when player.IsPickedUp => Ladder.SingleA,
-            17 => Ladder.HighSchool1,
-            18 => Ladder.College3,
-            19 => Ladder.College2,
-            20 => Ladder.College1,
-            21 => Ladder.SingleA,
+            15 => HighSchoolRegionalLeagueDIII,
+            16 => HighSchoolRegionalLeagueDII,
+            <= 20 when player.IsPickedUp => SingleALeague,
+            17 => HighSchoolRegionalLeagueDI,
+            18 => CollegeRegularSeasonDIII,
+            19 => CollegeRegularSeasonDII,
+            20 => CollegeRegularSeasonDI,
+            21 => SingleALeague,
             _ => player.GetOVR() switch
             {
-                >= 140 => Ladder.TopLeague,
-                >= 120 => Ladder.TripleA,
-                >= 100 => Ladder.DoubleA,
-                _ => Ladder.SingleA,
+                >= 140 => BigBaseballLeague,
+                >= 120 => TripleALeague,
+                >= 100 => DoubleALeague,
+                _ => SingleALeague,
             },
         };
 
         // Taiwan has one minor league only.
-        return LocaleManager.IsLocalTaiwanUser && leagueId is Ladder.DoubleA or Ladder.SingleA ? Ladder.TripleA : leagueId;
+        return LocaleManager.IsLocalTaiwanUser && leagueId is DoubleALeague or SingleALeague ? TripleALeague : leagueId;
     }
 }

@@ -46,7 +46,8 @@ public sealed class UserAbility
         if (addon < 0)
             CrashReport.Error($"尝试添加负经验值 {addon} 到能力 {Id} 这是不允许的。调用堆栈:\n{CallStack}");
         else if (int.MaxValue - addon < TotalExp)
-            CrashReport.Error($"能力 {Id} 经验值在 AddExp 后会溢出，当前总经验值为: {TotalExp}，尝试添加经验值: {addon}，Return 此次添加。调用堆栈:\n{CallStack}");
+            CrashReport.Error($"能力 {Id} 经验值在 AddExp 后会溢出，当前总经验值为: {TotalExp}，"
+                + $"尝试添加经验值: {addon}，Return 此次添加。调用堆栈:\n{CallStack}");
         else
             AddExpLoadData(TotalExp + addon);
     }

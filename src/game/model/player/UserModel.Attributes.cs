@@ -9,7 +9,7 @@ public sealed partial class UserModel
     // Keeps the bars of a newcomer from looking empty.
     private const float AttributeHeadStart = 0.3f;
 
-    public int GetAge() => Math.Max((int)((TimeManager.Instance.NowTime - Birthday) / Seconds.PerYear) + 1, YoungestAge);
+    public int GetAge() => Math.Max((int)((TimeManager.Instance.NowTime - Birthday) / GameConst.YEAR) + 1, YoungestAge);
 
     public AgeConfig? GetAgeConfig() => Tables.Get<AgeConfigTable>().GetConfigByID(GetAge());
 

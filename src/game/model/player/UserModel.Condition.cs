@@ -48,8 +48,8 @@ public sealed partial class UserModel
     {
         Fans += addon;
         CheckPrestige();
-        Milestone.Check(Milestone.Following, Fans);
-        Milestone.Check(Milestone.Fame, Fans);
+        AchievementManager.Instance.CheckBaseBallAchievement(AchievementConst.BaseBallAchievement.Superfan, Fans);
+        AchievementManager.Instance.CheckBaseBallAchievement(AchievementConst.BaseBallAchievement.FanFavorite, Fans);
     }
 
     public void DelFans(int delon)
@@ -88,7 +88,7 @@ public sealed partial class UserModel
     {
         if (CoachLeavesOut())
         {
-            Milestone.Check(Milestone.LeftOutByCoach);
+            AchievementManager.Instance.CheckBaseBallAchievement(AchievementConst.BaseBallAchievement.BenchedBytheCoach);
             return Availability.LeftOut;
         }
 
@@ -115,7 +115,7 @@ public sealed partial class UserModel
         var weeks = isLight ? XShake.GetPointBetween(2, 3) : XShake.GetPointBetween(4, 6);
 
         InjuredType = isLight ? InjuryType.SLIGHT_INJURY : InjuryType.SERIOUS_INJURY;
-        InjuredEndTime = TimeManager.Instance.NowTime + weeks * Seconds.PerWeek;
+        InjuredEndTime = TimeManager.Instance.NowTime + weeks * GameConst.WEEK;
         TreatedType = TreatmentType.YET_TO_BE_TREATED;
         IsTreatedEnd = false;
         SetupNoInjuredBattleCount();
@@ -181,7 +181,7 @@ public sealed partial class UserModel
     /// <summary>Ends the buff once its last day (as "MMdd") has passed, or when the player has no club.</summary>
     public void OnCheckTacticalExpertExpire(string dateString)
     {
-        var lastDay = ClubLeagueId == Ladder.TopLeague ? TacticalExpertLastDayInTopLeague : TacticalExpertLastDay;
+        var lastDay = ClubLeagueId == LeagueIds.BigBaseballLeague ? TacticalExpertLastDayInTopLeague : TacticalExpertLastDay;
         if (ClubLeagueId is null || string.CompareOrdinal(dateString, lastDay) > 0)
             SetTacticalExpertActivated(false);
     }

@@ -32,7 +32,7 @@ public sealed partial class UserModel
 
     public void ReloadProfessionalLeagueClubsAndBattleCourse()
     {
-        for (var id = Ladder.TopLeague; id <= Ladder.SingleA; id++)
+        for (var id = LeagueIds.BigBaseballLeague; id <= LeagueIds.SingleALeague; id++)
         {
             if (LeagueManager.Instance.GetLeague(id) is not { } league)
                 return;

@@ -28,7 +28,8 @@ public sealed class BattleMiniData
     public bool CheckUserIn() => Involves(User.Instance.GetClubId());
 
     /// <summary>Whether both clubs exist in this career's world.</summary>
-    public bool CheckClub() => ClubManager.Instance.GetClub(HomeId) is not null && ClubManager.Instance.GetClub(AwayId) is not null;
+    public bool CheckClub() =>
+        ClubManager.Instance.GetClub(HomeId) is not null && ClubManager.Instance.GetClub(AwayId) is not null;
 
     public void SetGoal(int homeGoal, int awayGoal) => (HomeGoal, AwayGoal, State) = (homeGoal, awayGoal, BattleState.BATTLE_END);
 }

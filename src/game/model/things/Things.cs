@@ -16,7 +16,8 @@ public sealed class ThingSalaryRatio(int num) : ThingBase(ThingType.SALARY_RATIO
     public override void Give()
     {
         Owner.AddMoney(GetNum(), MoneyReason.ThingMoneyRatio);
-        Milestone.Check(Milestone.Fortune, Owner.Money);
+        AchievementManager.Instance.CheckBaseBallAchievement(
+            AchievementConst.BaseBallAchievement.MillionaireAthlete, Owner.Money);
     }
 
     public override void Cost() => Owner.DelMoney(GetNum(), false, MoneyReason.ThingMoneyRatio);

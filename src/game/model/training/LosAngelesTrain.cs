@@ -4,8 +4,8 @@ namespace DiamondYears.Model;
 public sealed class LosAngelesTrain
 {
     private const int AbilitiesOffered = 3;
-    private const long OfferTime = 4 * Seconds.PerWeek;
-    private const long BoostTime = 3 * Seconds.PerWeek;
+    private const long OfferTime = 4 * GameConst.WEEK;
+    private const long BoostTime = 3 * GameConst.WEEK;
     private const int ExpPerLevel = 10;
 
     /// <summary>The ids of the abilities on offer.</summary>

@@ -7,8 +7,8 @@ public sealed partial class User
 {
     private const int LastPromotionRank = 3;
     private const int PromotionBonusWeeks = 10;
-    private const long ShortCoolDown = 30 * Seconds.PerMinute;
-    private const long LongCoolDown = 8 * Seconds.PerHour;
+    private const long ShortCoolDown = GameConst.HOUR / 2;
+    private const long LongCoolDown = 8 * GameConst.HOUR;
 
     /// <summary>Runs once after each advance of the calendar, however many days it covered.</summary>
     public void OnTimeChange(int days)
@@ -38,7 +38,9 @@ public sealed partial class User
     public void SeasonEnd(int seasonId, int beginYear)
     {
         ClubManager.GetSalaryAdjustmentInfo(seasonId);
-        if (ClubManager.GetBelongLeagueId() is > Ladder.TopLeague and not (Ladder.College1 or Ladder.HighSchool1))
+        var leagueId = ClubManager.GetBelongLeagueId();
+        if (leagueId is > LeagueIds.BigBaseballLeague
+            and not (LeagueIds.CollegeRegularSeasonDI or LeagueIds.HighSchoolRegionalLeagueDI))
             CheckSeasonEndUpAndDown();
         CheckSeasonInjury(beginYear);
     }
@@ -59,15 +61,15 @@ public sealed partial class User
     /// <summary>Extends or ends the run of seasons without an injury.</summary>
     public void CheckSeasonInjury(int beginYear)
     {
-        int Injuries(GameDataManager? games) => games?.Years.GetValueOrDefault(beginYear)?.GetSeasonAllRecord().HurtCount ?? 0;
-
-        if (Injuries(StatisticsManager.NormalLeagueGameDataManager) + Injuries(StatisticsManager.ChampionsLeagueGameDataManager) < 1)
+        var season = StatisticsManager.NormalLeagueGameDataManager.GetYearAllRecord(beginYear)
+            + StatisticsManager.ChampionsLeagueGameDataManager.GetYearAllRecord(beginYear);
+        if (season.HurtCount < 1)
             StatisticsManager.AddContinuousHealthSeasonCount();
         else
             StatisticsManager.MissContinuousHealthSeasonCount();
     }
 
-    /// <summary>Starts the real-time wait between seasons: a long one after seasons 3 and 6 and every fourth from there.</summary>
+    /// <summary>Starts the real-time wait between seasons: a long one after seasons 3, 6, 10, 14 and so on.</summary>
     public bool AddSeasonCd()
     {
         var calendar = TimeManager.Instance;

@@ -4,7 +4,7 @@ namespace DiamondYears.Model;
 
 public sealed partial class User
 {
-    private const long MostTimeSavedByTreatment = 3 * Seconds.PerWeek;
+    private const long MostTimeSavedByTreatment = 3 * GameConst.WEEK;
     private const float WeeklyFeeShareOfSalary = 0.1f;
     private const float TherapyShareOfSalary = 0.2f;
     private const float DiamondsPerDayOut = 1.5f;
@@ -24,11 +24,12 @@ public sealed partial class User
             return;
 
         InjuredRecovery(Reason.RECOVERY_NATURAL);
-        Milestone.Check(Milestone.HealedByTime);
+        AchievementManager.Instance.CheckBaseBallAchievement(AchievementConst.BaseBallAchievement.ConservativeTreatmentDropout);
     }
 
     /// <summary>Charges one day of care, if the player can pay for it.</summary>
-    public void CostTreatmentFee() => DelMoney(ShareOfSalary(WeeklyFeeShareOfSalary) / 7, false, MoneyReason.CostDailyTreatmentFee);
+    public void CostTreatmentFee() =>
+        DelMoney(ShareOfSalary(WeeklyFeeShareOfSalary) / 7, false, MoneyReason.CostDailyTreatmentFee);
 
     public void InjuredRecovery(int reason)
     {
@@ -94,7 +95,7 @@ public sealed partial class User
         if (_operationCost != 0)
             return _operationCost;
 
-        var daysOut = Math.Max((int)Math.Ceiling((double)InjuryTimeLeft / Seconds.PerDay), 0);
+        var daysOut = Math.Max((int)Math.Ceiling((double)InjuryTimeLeft / GameConst.DAY), 0);
         return _operationCost = XShake.GetPointBetween(5, 20) * daysOut * Model.Salary / 50;
     }
 
@@ -104,7 +105,7 @@ public sealed partial class User
     {
         if (Model is null || InjuryTimeLeft < 0)
             return 0;
-        return (int)(MathF.Ceiling((float)InjuryTimeLeft / Seconds.PerDay) * DiamondsPerDayOut);
+        return (int)(MathF.Ceiling((float)InjuryTimeLeft / GameConst.DAY) * DiamondsPerDayOut);
     }
 
     public void TreatmentWithDiamond()
@@ -122,7 +123,7 @@ public sealed partial class User
     {
         InjuredRecovery(Reason.RECOVERY_OPERATION);
         Raise(EventConfig.UIDelayClosePanel, ScreenIds.InjuryTreatmentUI);
-        Milestone.Check(Milestone.InstantSurgery);
+        AchievementManager.Instance.CheckBaseBallAchievement(AchievementConst.BaseBallAchievement.ExpertSurgery);
         RecordManager.Instance.SaveRecord();
     }
 

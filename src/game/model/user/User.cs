@@ -8,7 +8,7 @@ namespace DiamondYears.Model;
 public sealed partial class User : Singleton<User>
 {
     private const string InstallIdPreference = "Vollmark_UserId";
-    private const long DailyResetTime = 5 * Seconds.PerHour;
+    private const long DailyResetTime = 5 * GameConst.HOUR;
 
     /// <summary>The player's role.</summary>
     public enum PositionType
@@ -154,11 +154,11 @@ public sealed partial class User : Singleton<User>
     public bool AgeInCollege() => GetAge() is >= 18 and <= 20;
     public bool AgeInPro() => GetAge() > 20;
 
-    public bool Is3AOrMlb() => ClubManager.GetBelongLeagueId() is not 0 and < Ladder.DoubleA;
+    public bool Is3AOrMlb() => ClubManager.GetBelongLeagueId() is not 0 and < LeagueIds.DoubleALeague;
 
     /// <param name="leagueId">The league to test; 0 for the player's own.</param>
     public bool IsSingleAOrDoubleA(int leagueId = 0) =>
-        (leagueId == 0 ? ClubManager.GetBelongLeagueId() : leagueId) is Ladder.DoubleA or Ladder.SingleA;
+        (leagueId == 0 ? ClubManager.GetBelongLeagueId() : leagueId) is LeagueIds.DoubleALeague or LeagueIds.SingleALeague;
 
     /// <summary>The role, with the fielding index of a player who bats and the pitching index of one who does not.</summary>
     public (PositionType Type, int Index) GetPositionInfo() => (PrimaryPosition, SecondaryPosition) switch

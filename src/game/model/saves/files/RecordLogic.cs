@@ -108,7 +108,8 @@ public static class RecordLogic
             _ZipDirectory(child, $"{dir}/{child.Name}", openId, zipArchive);
     }
 
-    private static DirectoryInfo? Existing(string dir) => new DirectoryInfo(MakeDir(dir)) is { Exists: true } folder ? folder : null;
+    private static DirectoryInfo? Existing(string dir) =>
+        new DirectoryInfo(MakeDir(dir)) is { Exists: true } folder ? folder : null;
 
     private static IEnumerable<FileInfo> RecordsIn(DirectoryInfo folder) => folder.EnumerateFiles("*" + Ending);
 
