@@ -106,7 +106,7 @@ public abstract partial class BattleBase
 
     public int GetAddFansNum() => GetUserPlayer()?.FansAdd ?? 0;
 
-    /// <summary>Decides and returns the pitchers of record of a quick match whose sides have had <c>GetScores</c> called.</summary>
+    /// <summary>Decides the pitchers of record of a quick match; call <c>GetScores</c> on both sides first.</summary>
     public (BaseballBattlePlayer? Winning, BaseballBattlePlayer? Save, BaseballBattlePlayer? Losing) GetKeyPitcher()
     {
         PitcherHelper.DeterminePitchers(HomeClub, AwayClub);

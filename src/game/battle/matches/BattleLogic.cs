@@ -24,7 +24,8 @@ public sealed class BattleLogic : BattleBase
         var (most, fewest) = (Math.Max(HomeClubGoal, AwayClubGoal), Math.Min(HomeClubGoal, AwayClubGoal));
         if (most - fewest >= NewsworthyMargin && LeagueRow is { Level: TopLevel })
         {
-            User.Instance.MessageManager.AddMessage(new BigGoalMessage(LeagueId, Winner.Club.Name, Loser.Club.Name, most, fewest));
+            var news = new BigGoalMessage(LeagueId, Winner.Club.Name, Loser.Club.Name, most, fewest);
+            User.Instance.MessageManager.AddMessage(news);
         }
     }
 }

@@ -22,7 +22,8 @@ public static class PitcherHelper
     }
 
     // The first pitcher to see his side ahead from the sixth inning on; failing that, the stingiest.
-    private static BaseballBattlePlayer? GetWinningPitcher(List<BaseballBattlePlayer> pitchers, List<int> scored, List<int> allowed)
+    private static BaseballBattlePlayer? GetWinningPitcher(
+        List<BaseballBattlePlayer> pitchers, List<int> scored, List<int> allowed)
     {
         var inningsPlayed = 0;
         foreach (var pitcher in pitchers)

@@ -90,8 +90,10 @@ public sealed partial class GameSimulator
             HitResult.TriplePlay => Retire(code, batter, defence, "三杀打", outs: 3),
             HitResult.BuntOut => Retire(code, batter, defence, "觸擊出局"),
             HitResult.SacBunt => new(code, OutsAdded: 1, OutDescription: "犧牲觸擊"),
-            HitResult.SacFly => new(code, state.RunsScoredOnHit(code, batter, pitcher), OutsAdded: 1, OutDescription: "犧牲飛球"),
-            HitResult.BuntSingle => new(code, state.RunsScoredOnHit(code, batter, pitcher), IsHit: true, OutDescription: "觸擊安打"),
+            HitResult.SacFly =>
+                new(code, state.RunsScoredOnHit(code, batter, pitcher), OutsAdded: 1, OutDescription: "犧牲飛球"),
+            HitResult.BuntSingle =>
+                new(code, state.RunsScoredOnHit(code, batter, pitcher), IsHit: true, OutDescription: "觸擊安打"),
             _ => new(code, state.RunsScoredOnHit(code, batter, pitcher), IsHit: true),
         };
 

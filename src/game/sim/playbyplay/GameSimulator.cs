@@ -51,7 +51,8 @@ public sealed partial class GameSimulator : SceneSingleton<GameSimulator>
 
         var homeWon = Home.Score > Away.Score;
         PitchingStatsAnalyzer.Analyze(Home, Away);
-        return new BaseballMatchResult(Home.Club.Club.Id, Away.Club.Club.Id, Home.GetTeamStat(homeWon), Away.GetTeamStat(!homeWon));
+        return new BaseballMatchResult(
+            Home.Club.Club.Id, Away.Club.Club.Id, Home.GetTeamStat(homeWon), Away.GetTeamStat(!homeWon));
     }
 
     public static bool TryWildPitchOrPassedBall(Pitcher pitcher) =>
@@ -122,7 +123,8 @@ public sealed partial class GameSimulator : SceneSingleton<GameSimulator>
     private static bool WatchesPitcher(Team offense, Team defense, int inning) =>
         inning >= FirstLateInning || defense.Score < offense.Score;
 
-    private static bool CheckAndSwitchPitcherIfNeeded(Team defense, int inning, int enteringBaseRunners, bool needAddToPlayedPlayers)
+    private static bool CheckAndSwitchPitcherIfNeeded(
+        Team defense, int inning, int enteringBaseRunners, bool needAddToPlayedPlayers)
     {
         var outgoing = defense.GetCurrentPitcher();
         if ((outgoing.IsFresh && inning < RegulationInnings) || !defense.TrySwitchPitcher(inning, enteringBaseRunners))

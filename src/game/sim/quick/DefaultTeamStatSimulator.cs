@@ -22,7 +22,8 @@ public sealed partial class DefaultTeamStatSimulator : ITeamStatSimulator
 
     public void UpdateConfig(DefaultSimulationConfig? config) => _config = config ?? _config;
 
-    public DefaultTeamStatSimulator SetEffectiveness(float homeAttack, float homeDefense, float visitorAttack, float visitorDefense)
+    public DefaultTeamStatSimulator SetEffectiveness(
+        float homeAttack, float homeDefense, float visitorAttack, float visitorDefense)
     {
         UpdateEffectiveness(homeAttack, homeDefense, visitorAttack, visitorDefense);
         return this;

@@ -74,7 +74,8 @@ public sealed class MemberStatDistributorInt
             var count = _distributor.Count;
             Require(_distributor.Total >= 0, "Total must be greater than zero.");
             Require(count >= 1, "Count must be greater than zero.");
-            Require(_distributor.Stats.Length >= count, "Stats array must not be null and should have at least 'count' elements.");
+            Require(_distributor.Stats.Length >= count,
+                "Stats array must not be null and should have at least 'count' elements.");
             Require(_distributor.Weights.Length >= count,
                 "Weights array must not be null and should have at least 'count' elements.");
             return _distributor;

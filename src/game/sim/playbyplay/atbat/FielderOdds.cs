@@ -5,7 +5,8 @@ namespace DiamondYears.Sim;
 /// <summary>Which fielder a batted ball goes to, and where he throws it.</summary>
 public static class FielderOdds
 {
-    public static readonly (Position Position, int Weight)[] BuntWeights = [(SP, 35), (C, 20), (B3, 15), (B1, 15), (B2, 10), (SS, 5)];
+    public static readonly (Position Position, int Weight)[] BuntWeights =
+        [(SP, 35), (C, 20), (B3, 15), (B1, 15), (B2, 10), (SS, 5)];
 
     /// <summary>Shares when pitcher and batter use the same or different hands, and whether the pitch type matters.</summary>
     private static readonly (Position Position, float Same, float Different, bool ByPitch)[] FlyBalls =
@@ -61,7 +62,8 @@ public static class FielderOdds
     }
 
     /// <summary>The infielders' shares of ground balls, in percent.</summary>
-    public static (Position Position, int Weight)[] GetGroundBallWeights(bool isLeftBatter, bool isLeftPitcher, PitchType pitchType)
+    public static (Position Position, int Weight)[] GetGroundBallWeights(
+        bool isLeftBatter, bool isLeftPitcher, PitchType pitchType)
     {
         var towardsMiddle = isLeftBatter == isLeftPitcher ? 5 : -5;
         var (mound, first, second, shortstop, closer) = pitchType switch

@@ -9,7 +9,7 @@ public static class FieldingErrors
 
     private static readonly float[] PitchFactors = [1, 1, 1.05f, 1.1f, 1.15f, 1.25f, 1.1f, 1.2f, 1.3f, 1.2f];
 
-    /// <summary>From 0 to 1; higher in a close game, late, with outs and with runners on. Toughness takes off up to 80%.</summary>
+    /// <summary>From 0 to 1; higher in a close game, late, with outs and with runners on. Toughness eases it.</summary>
     public static float CalculatePressure(
         Batter fielder, InningState inningState, int currentInning, int currentHomeScore, int currentAwayScore, int totalInnings)
     {

@@ -31,7 +31,8 @@ public sealed partial class HitSimulator
     private static HitResult PoorBunt(in BattedBall ball)
     {
         var pastInfield = PastInfield(ball);
-        if (Odds.Happens(Odds.CalculateProbability(Odds.GetDataWeightsArray(pastInfield), pastInfield, BuntNoSweetBaseProbability)))
+        var weights = Odds.GetDataWeightsArray(pastInfield);
+        if (Odds.Happens(Odds.CalculateProbability(weights, pastInfield, BuntNoSweetBaseProbability)))
         {
             return HitResult.BuntSingle;
         }

@@ -35,7 +35,8 @@ public sealed partial class HitSimulator
         return swings ? HitResult.StrikeSwinging : HitResult.StrikeLooking;
     }
 
-    public static PitchOutcome DeterminePitchLocation(Pitcher pitcher, PitchAttributes pitch, Batter batter, InningState inningState)
+    public static PitchOutcome DeterminePitchLocation(
+        Pitcher pitcher, PitchAttributes pitch, Batter batter, InningState inningState)
     {
         // The platoon advantage: batters see the ball better from the opposite hand.
         var oppositeHands = pitcher.IsLeftHanded != batter.IsLeftHanded;

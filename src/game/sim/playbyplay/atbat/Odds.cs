@@ -23,7 +23,8 @@ public static class Odds
     public static float CalculateProbability(in SegmentWeights weights, float ratio, float[][] probabilityArray) =>
         DrawFrom(probabilityArray[GetListIndex(ratio)], weights);
 
-    public static float CalculateDataProbability(in SegmentWeights weights, float ratio, float[][] probabilityArray, float fixRatio) =>
+    public static float CalculateDataProbability(
+        in SegmentWeights weights, float ratio, float[][] probabilityArray, float fixRatio) =>
         DrawFrom(probabilityArray[GetDataListIndex(ratio)], weights) * fixRatio;
 
     public static int GetListIndex(float ratio) => ratio switch

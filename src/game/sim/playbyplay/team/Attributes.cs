@@ -85,7 +85,8 @@ public sealed class PitcherAttributes : RoleAttributes
     public int Movement { get; set; }
 
     public void UpdateTotalRating() => TotalRating =
-        (HitsAllowed + StrikeoutAbility + WalkControl + HomeRunAllowed + Control + Command + Velocity + Movement + Toughness + Stamina) / 10;
+        (HitsAllowed + StrikeoutAbility + WalkControl + HomeRunAllowed + Control
+            + Command + Velocity + Movement + Toughness + Stamina) / 10;
 
     public PitcherAttributes Clone() => (PitcherAttributes)MemberwiseClone();
 }

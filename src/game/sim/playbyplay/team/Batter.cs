@@ -22,7 +22,8 @@ public sealed class Batter : RatedPlayer
 
     public bool MakeContact(int pitchLocationQuality) => Attributes.Accuracy - pitchLocationQuality >= 50;
 
-    public bool ShouldSteal(int pitcherHold, int catcherArm) => Attributes.Steal + Attributes.Speed - pitcherHold - catcherArm > 60;
+    public bool ShouldSteal(int pitcherHold, int catcherArm) =>
+        Attributes.Steal + Attributes.Speed - pitcherHold - catcherArm > 60;
 
     protected override void SetRatings(ReadOnlySpan<int> ratings) => Attributes = new BatterAttributes(ratings);
 }

@@ -86,6 +86,7 @@ public sealed class Pitcher : RatedPlayer
             return [];
         }
 
-        return PitchTypeManager.Instance.AdjustProbabilitiesByLevel(pitches.ToDictionary(pitch => pitch.Key, pitch => pitch.Value.Level));
+        var levels = pitches.ToDictionary(pitch => pitch.Key, pitch => pitch.Value.Level);
+        return PitchTypeManager.Instance.AdjustProbabilitiesByLevel(levels);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class Team
     private const double PerfectScore = 10;
     private const float LadderStep = 0.1f;
 
-    /// <summary>Call it once, after <see cref="PitchingStatsAnalyzer.Analyze"/>: it reorders batters and pitchers by score.</summary>
+    /// <summary>Call it once, after <see cref="PitchingStatsAnalyzer.Analyze"/>: it reorders the players by score.</summary>
     public TeamStat GetTeamStat(bool isWin)
     {
         var box = new TeamStat
@@ -40,7 +40,7 @@ public sealed partial class Team
         return box;
     }
 
-    /// <summary>When a batter, or a pitcher, broke the scale, he gets 10 and his fellows line up below him, a tenth apart.</summary>
+    /// <summary>A batter or pitcher who broke the scale gets 10, and his fellows line up below him, a tenth apart.</summary>
     public void AjustScore()
     {
         BatterStarting.StableSortByDescending(batter => batter.Player.Score);

@@ -45,11 +45,13 @@ public sealed partial class Team
         }
     }
 
-    public void AddInningDefensePlayerIds(int inning, BaseballBattlePlayer player) => Note(InningDefensePlayerIds, inning, player);
+    public void AddInningDefensePlayerIds(int inning, BaseballBattlePlayer player) =>
+        Note(InningDefensePlayerIds, inning, player);
 
     public void AddPlayedPlayers(int inning, BaseballBattlePlayer player) => Note(PlayedPlayers, inning, player);
 
-    public void AddInningOffensePlayerIds(int inning, BaseballBattlePlayer player) => Note(InningOffensePlayerIds, inning, player);
+    public void AddInningOffensePlayerIds(int inning, BaseballBattlePlayer player) =>
+        Note(InningOffensePlayerIds, inning, player);
 
     public void AddFieldersToPlayedPlayers(int inning)
     {
@@ -105,7 +107,10 @@ public sealed partial class Team
         var pitcher = GetCurrentPitcher();
         ReadOnlySpan<RatedPlayer> players = [pitcher, first, third, catcher];
         ReadOnlySpan<int> ratings =
-            [pitcher.Attributes.TotalRating, first.Attributes.TotalRating, third.Attributes.TotalRating, catcher.Attributes.TotalRating];
+        [
+            pitcher.Attributes.TotalRating, first.Attributes.TotalRating,
+            third.Attributes.TotalRating, catcher.Attributes.TotalRating,
+        ];
         if (FielderOdds.DrawIndex(ratings) is { } index)
         {
             return players[index];

@@ -1,0 +1,208 @@
+using DiamondYears.Harness;
+
+namespace DiamondYears.Tests.Battles;
+
+public sealed class MatchTests
+{
+    [Fact]
+    public void Every_quick_match_has_a_winner_whose_players_and_club_are_credited()
+    {
+        using var park = new Ballpark();
+        for (var game = 0; game < 900; game++)
+        {
+            var match = game % 3 == 0 ? park.UserMatch() : park.TopLeague.NextMatch();
+            var winsBefore = match.HomeClub.Club.WinCount;
+            match.BeginBattle(isPlayByPlay: false);
+
+            Assert.NotEqual(match.HomeClubGoal, match.AwayClubGoal);
+            var homeWon = match.HomeClubGoal > match.AwayClubGoal;
+            Assert.Equal(winsBefore + (homeWon ? 1 : 0), match.HomeClub.Club.WinCount);
+            AssertSoundLines(match.HomeClub, match.HomeClubGoal, won: homeWon);
+            AssertSoundLines(match.AwayClub, match.AwayClubGoal, won: !homeWon);
+
+            var mvp = Assert.Single(match.GetAllPlayingPlayers(), player => player.Mvp);
+            Assert.Same((homeWon ? match.HomeClub : match.AwayClub).PlayingList.MaxBy(player => player.Score), mvp);
+        }
+
+        Assert.Empty(park.Faults);
+    }
+
+    [Fact]
+    public void The_user_wins_his_quick_matches_until_the_tutorial_has_shown_him_one()
+    {
+        using var park = new Ballpark();
+
+        Assert.All(Enumerable.Range(0, 30), _ => Assert.True(park.PlayUserMatch(isPlayByPlay: false).IsUserClubWin()));
+    }
+
+    [Fact]
+    public void A_match_adds_the_users_line_to_his_career_once_and_leaves_his_ops_to_the_season()
+    {
+        using var park = new Ballpark(User.PositionType.Batter);
+        var career = park.User.Model;
+
+        var match = park.PlayUserMatch(isPlayByPlay: true);
+
+        var line = match.GetUserPlayer();
+        Assert.True(line is { B_AtBats: > 0 });
+        Assert.Equal((1, line.B_AtBats, line.B_Hits), (career.PlayingCount, career.AtBats, career.HitCount));
+        Assert.Equal(0, career.OpsValue);
+        Assert.True(match.GetAssignedExp() > 0 && career.Fans > 0);
+        Assert.False(line.Hurt);
+    }
+
+    [Fact]
+    public void An_injured_pitcher_sits_out_without_pitch_speeds_or_his_last_line()
+    {
+        using var park = new Ballpark(User.PositionType.Pitcher);
+        Assert.NotNull(park.PlayUserMatch(isPlayByPlay: true).PitchInfos);
+
+        park.User.Model.SetHurt();
+        var match = new Exhibition(park.Club.LeagueId).Match(park.Club, park.TopLeague.Clubs[0]);
+        match.BeginBattle(isPlayByPlay: true);
+
+        Assert.Null(match.PitchInfos);
+        Assert.True(match.GetUserPlayer() is { NotPlayReason: NoPlayReason.Hurt, P_InningsPitched: 0 });
+        Assert.Equal((1, 1), (park.User.Model.PlayingCount, park.User.Model.TotalInjuredCount));
+    }
+
+    [Theory]
+    [InlineData(User.PositionType.Pitcher, 12)]
+    [InlineData(User.PositionType.Batter, 12)]
+    [InlineData(User.PositionType.Both, 13)]
+    public void A_newcomer_always_starts_and_a_two_way_one_gets_cover_in_the_field(User.PositionType role, int starters)
+    {
+        using var park = new Ballpark(role);
+        for (var game = 0; game < 100; game++)
+        {
+            var match = park.UserMatch();
+            Exhibition.PickLineups(match);
+
+            Assert.Contains(match.GetUserPlayer(), match.HomeClub.PlayingList);
+            Assert.Equal((starters, 12), (match.HomeClub.PlayingList.Count, match.AwayClub.PlayingList.Count));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_promised_result_shows_in_the_box_score_as_in_the_standings(bool mustWin)
+    {
+        using var park = new Ballpark();
+        for (var game = 0; game < 10; game++)
+        {
+            var match = park.UserMatch();
+            (match.ShouldGuarantee, match.ShouldLose) = (mustWin, !mustWin);
+            match.BeginBattle(isPlayByPlay: false);
+
+            Assert.Equal(mustWin, match.PlayerWin());
+            Assert.Equal((match.HomeClub.Score, match.AwayClub.Score), (match.HomeClubGoal, match.AwayClubGoal));
+        }
+
+        Assert.Equal(mustWin ? (10, 0) : (0, 10), (park.Club.WinCount, park.Club.LoseCount));
+    }
+
+    [Fact]
+    public void A_match_turned_around_agrees_with_the_standings_before_and_after_a_reload()
+    {
+        using var park = new Ballpark();
+        park.Calendar.Next(2);
+        for (var day = 0; day < 60 && park.User.BattleManager.CurBattle is null; day++)
+        {
+            park.Calendar.SkipDay();
+        }
+
+        var match = park.User.BattleManager.CurBattle;
+        Assert.NotNull(match);
+        var side = match.GetUserClub();
+        Assert.NotNull(side);
+        var (scored, allowed) = (side.Score, side.GetOpponentScore());
+
+        match.SwapScores(SwapReason.PlayerMustLoseButWin);
+
+        (int, int, int, int, int, int) Standing() => (park.Club.WinCount, park.Club.LoseCount, park.Club.TotalGetGoal,
+            park.Club.TotalLoseGoal, park.User.Model.TotalWinCount, park.User.Model.TotalLoseCount);
+        Assert.False(match.PlayerWin());
+        Assert.Equal((0, 1, allowed, scored, 0, 1), Standing());
+
+        RecordManager.Instance.SaveRecord(true);
+        park.Reload();
+        Assert.Equal((0, 1, allowed, scored, 0, 1), Standing());
+    }
+
+    [Fact]
+    public void A_match_played_pitch_by_pitch_cannot_be_turned_around()
+    {
+        using var park = new Ballpark();
+        var match = park.PlayUserMatch(isPlayByPlay: true);
+        var before = (park.Club.WinCount, park.Club.LoseCount, match.HomeClubGoal);
+
+        match.SwapScores(SwapReason.PlayerMustWinButLost);
+
+        Assert.Equal(before, (park.Club.WinCount, park.Club.LoseCount, match.HomeClubGoal));
+    }
+
+    [Fact]
+    public void A_tournament_match_counts_in_the_tournament_totals_only()
+    {
+        using var park = new Ballpark();
+        var (home, away) = (park.TopLeague.Clubs[0], park.TopLeague.Clubs[1]);
+        var league = park.TopLeague.Match(home, away);
+        var match = new CLBattleLogic(1, new CLClub(1, home), new CLClub(2, away), league.LeagueId, league.SeasonId);
+
+        match.BeginBattle(isPlayByPlay: false);
+
+        Assert.Equal((1, match.HomeClubGoal), (home.CLWinCount + away.CLWinCount, home.CLTotalGetGoal));
+        Assert.Equal(0, home.WinCount + away.WinCount);
+    }
+
+    [Fact]
+    public void Decision_pitchers_of_a_quick_match_follow_the_innings()
+    {
+        using var park = new Ballpark();
+        var match = park.TopLeague.NextMatch();
+        Exhibition.PickLineups(match);
+        var (winners, losers) = (match.HomeClub.GetPitchers(), match.AwayClub.GetPitchers());
+        (winners[0].P_InningsPitched, winners[1].P_InningsPitched, winners[2].P_InningsPitched) = (5, 2, 2);
+        losers[1].P_Runs = 4;
+        match.HomeTeamStat.BatterTotal.Runs = 5;
+        match.HomeClub.Scores = [0, 0, 0, 0, 0, 0, 0, 0, 0];
+        match.AwayClub.Scores = [0, 0, 0, 0, 0, 0, 4, 0, 1];
+
+        Assert.Equal((winners[1], winners[2], losers[1]), match.GetKeyPitcher());
+    }
+
+    [Theory]
+    [InlineData(5.0, false, typeof(ScoreMessage))]
+    [InlineData(7.9, false, null)]
+    [InlineData(8.0, false, typeof(ScoreMessage))]
+    [InlineData(9.0, true, typeof(MvpMessage))]
+    public void Only_a_notable_score_gets_a_message(double score, bool isMvp, Type? expected)
+    {
+        using var park = new Ballpark(User.PositionType.Batter);
+        var match = park.PlayUserMatch(isPlayByPlay: true);
+        var user = match.GetUserPlayer();
+        Assert.NotNull(user);
+        (user.Score, user.Mvp) = (score, isMvp);
+
+        match.SendUserBattleMessage();
+
+        var inbox = park.User.MessageManager.MessageList;
+        Assert.Single(inbox, message => message is BatterMessage);
+        Assert.Equal(expected, inbox.SingleOrDefault(message => message is ScoreMessage or MvpMessage)?.GetType());
+    }
+
+    private static void AssertSoundLines(BaseballBattleClub side, int score, bool won)
+    {
+        Assert.Equal(score, side.PlayingList.Sum(player => player.B_Runs));
+        Assert.Equal(side.B_HomeRuns, side.PlayingList.Sum(player => player.B_HomeRuns));
+        Assert.Equal(9, side.PlayingList.Sum(player => player.P_InningsPitched));
+        Assert.All(side.PlayingList, p =>
+        {
+            Assert.Equal(won, p.IsWinGame);
+            int[] counts =
+                [p.B_AtBats, p.B_Hits, p.B_HomeRuns, p.B_RunsBattedIn, p.B_Walks, p.B_Strikeouts, p.P_Hits, p.P_EarnedRuns];
+            Assert.True(counts.Min() >= 0, p.ToString());
+        });
+    }
+}

@@ -1,0 +1,114 @@
+namespace DiamondYears.Tests.Sim;
+
+public sealed class FieldPlayTests : IDisposable
+{
+    private readonly Ballpark _park = new();
+    private readonly Team _offense;
+    private readonly Team _defense;
+
+    public FieldPlayTests()
+    {
+        (_offense, _defense) = _park.Teams();
+        foreach (var fielder in _defense.FielderStarting.Values)
+        {
+            fielder.Attributes.TotalRating = 200;
+        }
+    }
+
+    private Pitcher Starter => _defense.Pitchers[0];
+    private Batter Batter => _offense.BatterStarting[^1];
+
+    public void Dispose() => _park.Dispose();
+
+    [Fact]
+    public void Runners_move_as_many_bases_as_the_batter()
+    {
+        (string Before, HitResult Play, int Runs, string After)[] plays =
+        [
+            ("-23", HitResult.Single, 1, "1-3"),
+            ("1--", HitResult.Double, 0, "-23"),
+            ("12-", HitResult.Triple, 2, "--3"),
+            ("123", HitResult.HomeRun, 4, "---"),
+            ("1-3", HitResult.SacFly, 1, "-2-"),
+            ("123", HitResult.FlyOut, 0, "123"),
+        ];
+
+        foreach (var (before, play, runs, after) in plays)
+        {
+            var state = BasesLike(before);
+            Assert.Equal((runs, after), (state.RunsScoredOnHit(play, Batter, Starter), Picture(state)));
+        }
+
+        Assert.Equal((8, 8, 4), (Batter.Stats.RBIs, Starter.Stats.RunsAllowed, Starter.Stats.HitsAllowed));
+    }
+
+    [Fact]
+    public void An_inherited_runner_is_earned_by_the_pitcher_who_put_him_on()
+    {
+        var reliever = _defense.Pitchers[1];
+
+        BasesLike("--3").RunsScoredOnHit(HitResult.Single, Batter, reliever);
+
+        Assert.Equal((1, 0), (Starter.Stats.EarnedRuns, Starter.Stats.RunsAllowed));
+        Assert.Equal((0, 1), (reliever.Stats.EarnedRuns, reliever.Stats.RunsAllowed));
+    }
+
+    [Fact]
+    public void A_force_out_credits_both_fielders_and_costs_the_runner_no_at_bat()
+    {
+        var state = BasesLike("1--");
+        var runner = _offense.BatterStarting[0];
+
+        Assert.Equal(HitResult.GroundOut, HitSimulator.SimulateForceOutChain(Grounder(state), Position.B2));
+
+        Assert.Equal("---", Picture(state));
+        Assert.Equal((1, 0), (runner.Stats.Outs, runner.Stats.AtBats));
+        Assert.Equal((1, 1), (_defense.FielderAt(Position.B1)?.Stats.PutOuts, _defense.FielderAt(Position.B2)?.Stats.Assists));
+    }
+
+    [Fact]
+    public void A_chain_needs_a_force_and_ends_with_the_inning()
+    {
+        HitResult[] Outcomes(string bases, int outs) => [.. Enumerable.Range(0, 3_000)
+            .Select(_ => HitSimulator.SimulateForceOutChain(Grounder(BasesLike(bases, outs)), Position.SS)).Distinct().Order()];
+
+        Assert.Equal([HitResult.Single], Outcomes("-23", outs: 0));
+        Assert.Equal([HitResult.GroundOut, HitResult.DoublePlay, HitResult.TriplePlay], Outcomes("123", outs: 0));
+        Assert.Equal([HitResult.GroundOut, HitResult.DoublePlay], Outcomes("123", outs: 1));
+        Assert.Equal([HitResult.GroundOut], Outcomes("123", outs: 2));
+    }
+
+    [Fact]
+    public void A_runner_steals_only_free_bases_and_being_caught_costs_no_at_bat()
+    {
+        var outcomes = Enumerable.Range(0, 2_000).Select(_ =>
+        {
+            var state = BasesLike("1--");
+            return (HitSimulator.SimulateStealOrPickOff(state, Starter, _defense), Picture(state));
+        });
+
+        Assert.Equal([(0, "--3"), (0, "-2-"), (0, "1--"), (1, "---")],
+            outcomes.Distinct().OrderBy(o => o.ToString(), StringComparer.Ordinal));
+        Assert.Equal(0, _offense.BatterStarting[0].Stats.AtBats);
+
+        var loaded = BasesLike("123");
+        Assert.Equal((0, "123"), (HitSimulator.SimulateStealOrPickOff(loaded, Starter, _defense), Picture(loaded)));
+    }
+
+    private BattedBall Grounder(InningState state) =>
+        new(new ContactQuality(80), _offense, _defense, Batter, state, PitchType.Sinker, Inning: 1);
+
+    private InningState BasesLike(string picture, int outs = 0)
+    {
+        var state = new InningState { Outs = outs };
+        foreach (var number in picture.Where(char.IsDigit).Select(digit => digit - '0'))
+        {
+            state.SetRunner(number, RunnerState.FromBatter(_offense.BatterStarting[number - 1], true, Starter));
+        }
+
+        return state;
+    }
+
+    private static string Picture(InningState state) =>
+        string.Concat(state.Bases.Select((runner, i) => runner is null ? "-" : $"{i + 1}"));
+}

@@ -1,0 +1,107 @@
+namespace DiamondYears.Tests.Sim;
+
+public sealed class PlayByPlayGameTests : IDisposable
+{
+    private readonly Ballpark _park = new();
+
+    public void Dispose() => _park.Dispose();
+
+    [Fact]
+    public void Every_game_has_a_winner_and_a_scorebook_that_adds_up()
+    {
+        int extraInnings = 0, skippedNinths = 0, runs = 0;
+        for (var game = 0; game < 600; game++)
+        {
+            var match = game % 3 == 0 ? _park.UserMatch() : _park.TopLeague.NextMatch();
+            match.BeginBattle(isPlayByPlay: true);
+            var (home, away) = (match.HomeClub, match.AwayClub);
+
+            Assert.NotEqual(match.HomeClubGoal, match.AwayClubGoal);
+            Assert.Null(match.BaseballMatchResult);
+            AssertAddsUp(batting: home, pitching: away);
+            AssertAddsUp(batting: away, pitching: home);
+
+            // The home side bats first, so only the away side can win without, or in the middle of, its last turn.
+            Assert.Equal(3 * home.Scores.Count, OutsRecordedBy(away));
+            if (home.Score > away.Score || away.Scores.Count < home.Scores.Count)
+            {
+                Assert.Equal(3 * away.Scores.Count, OutsRecordedBy(home));
+            }
+            else
+            {
+                Assert.InRange(3 * away.Scores.Count - OutsRecordedBy(home), 0, 3);
+                Assert.True(away.Score - away.Scores[^1] <= home.Score);
+            }
+
+            extraInnings += home.Scores.Count > 9 ? 1 : 0;
+            skippedNinths += away.Scores.Count == 8 ? 1 : 0;
+            runs += game % 3 == 0 ? 0 : home.Score + away.Score;
+        }
+
+        Assert.InRange(extraInnings, 20, 120);
+        Assert.InRange(skippedNinths, 150, 350);
+        Assert.InRange(runs / 800.0, 4.0, 5.0);
+        Assert.Empty(_park.Faults);
+    }
+
+    [Fact]
+    public void Every_pitcher_who_threw_counts_in_the_team_figures()
+    {
+        var match = _park.TopLeague.NextMatch();
+        match.BeginBattle(isPlayByPlay: true);
+
+        var side = match.AwayClub;
+        Assert.True(side.PlayingPitchers.Count > 1);
+        Assert.All(side.PlayingPitchers, pitcher => Assert.True(pitcher.IsActive));
+        var innings = side.PlayingPitchers.Sum(pitcher => pitcher.P_InningsPitched);
+        Assert.Equal(9 * side.P_EarnedRuns / innings, side.CalculateTeamPitchingStats().Era, 3);
+    }
+
+    [Fact]
+    public void A_rout_stops_scoring_once_an_inning_has_nine_runs()
+    {
+        var school = new Harness.Exhibition(_park.Club.LeagueId).Clubs.First(club => club != _park.Club);
+        var innings = new List<int>();
+        for (var game = 0; game < 40; game++)
+        {
+            var match = _park.TopLeague.Match(_park.TopLeague.Clubs[0], school);
+            match.BeginBattle(isPlayByPlay: true);
+            innings.AddRange(match.HomeClub.Scores);
+        }
+
+        Assert.InRange(innings.Max(), 9, 12);
+    }
+
+    [Fact]
+    public void A_side_without_pitchers_still_gets_a_result()
+    {
+        var (home, away) = (_park.TopLeague.Clubs[0], _park.TopLeague.Clubs[1]);
+        home.Players.RemoveAll(player => player.IsPitcher());
+        var match = _park.TopLeague.Match(home, away);
+
+        match.BeginBattle(isPlayByPlay: true);
+
+        Assert.NotEqual(match.HomeClubGoal, match.AwayClubGoal);
+        Assert.Empty(_park.Faults);
+    }
+
+    private static void AssertAddsUp(BaseballBattleClub batting, BaseballBattleClub pitching)
+    {
+        var (batters, pitchers) = (batting.PlayingList, pitching.PlayingList);
+        Assert.Equal(batting.Score, batting.Scores.Sum());
+        Assert.Equal(batting.Score, batters.Sum(p => p.B_Runs));
+        Assert.Equal(batting.Score, pitchers.Sum(p => p.P_Runs));
+        Assert.Equal(batting.Hits.Sum(), batters.Sum(p => p.B_Hits));
+        Assert.Equal(batters.Sum(p => p.B_Hits), pitchers.Sum(p => p.P_Hits));
+        Assert.Equal(batters.Sum(p => p.B_HomeRuns), pitchers.Sum(p => p.P_HomeRuns));
+        Assert.Equal(batters.Sum(p => p.B_Walks), pitchers.Sum(p => p.P_Walks));
+        Assert.Equal(batters.Sum(p => p.B_Strikeouts), pitchers.Sum(p => p.P_Strikeouts));
+
+        // A runner put out on the bases is not charged an at-bat for it.
+        var cameUp = batting.TeamStat.InningOffensePlayerIds.Values.SelectMany(inning => inning).ToList();
+        Assert.All(batters, batter => Assert.True(batter.B_AtBats + batter.B_Walks <= cameUp.Count(p => p == batter)));
+    }
+
+    private static int OutsRecordedBy(BaseballBattleClub side) =>
+        side.PlayingPitchers.Sum(p => (int)p.P_InningsPitched * 3 + (int)Math.Round(p.P_InningsPitched % 1 * 10));
+}

@@ -1,0 +1,146 @@
+using DiamondYears.Harness;
+
+namespace DiamondYears.Tests.Sim;
+
+public sealed class TeamTests : IDisposable
+{
+    private readonly Ballpark _park = new();
+
+    public void Dispose() => _park.Dispose();
+
+    [Fact]
+    public void The_four_best_of_nine_batters_lead_off_and_the_best_starter_pitches()
+    {
+        var (team, _) = _park.Teams();
+        var ratings = team.BatterStarting.Select(batter => batter.Attributes.TotalRating).ToList();
+
+        Assert.Equal(9, team.BatterStarting.DistinctBy(batter => batter.Player).Count());
+        Assert.Equal(ratings.OrderDescending().Skip(4), ratings.Skip(4));
+        Assert.Equal([1, 1, 2], team.Pitchers.Select(pitcher => pitcher.Player.GetPositionId()));
+        Assert.True(team.Pitchers[0].Attributes.TotalRating >= team.Pitchers[1].Attributes.TotalRating);
+    }
+
+    [Fact]
+    public void A_two_way_user_starts_and_bats_with_a_head_start_that_wears_off()
+    {
+        (int Pitching, int Batting) Ratings(int seasons)
+        {
+            _park.User.Model.AssignedSeasons = seasons;
+            var match = _park.UserMatch();
+            Exhibition.PickLineups(match);
+            var team = new Team(match.HomeClub);
+
+            Assert.True(team.GetCurrentPitcher().Player.IsUser());
+            Assert.False(team.IsUserInField());
+            return (team.GetCurrentPitcher().Attributes.TotalRating,
+                Assert.Single(team.BatterStarting, batter => batter.Player.IsUser()).Attributes.TotalRating);
+        }
+
+        foreach (var ability in _park.User.AbilityManager.AbilityDic.Values)
+        {
+            ability.SetLevelAndExp(40);
+        }
+
+        var discount = _park.User.Model.GetAgeDiscount();
+        Assert.Equal(((int)(90 * discount), (int)(90 * discount)), Ratings(seasons: 0));
+        Assert.Equal(((int)(40 * discount), (int)(40 * discount)), Ratings(seasons: 7));
+    }
+
+    [Fact]
+    public void A_pitcher_tires_on_his_36th_pitch_and_goes_wild_from_the_46th_with_a_runner_on()
+    {
+        var pitcher = _park.Teams().Home.GetCurrentPitcher();
+        (bool Tired, bool Wild) After(int pitches, int runners = 0)
+        {
+            for (var pitch = 0; pitch < pitches; pitch++)
+            {
+                pitcher.ConsumeStamina(runners);
+            }
+
+            return (pitcher.IsTired, pitcher.IsOverthrowing);
+        }
+
+        Assert.Equal((false, false), After(35));
+        Assert.Equal((true, false), After(1));
+        Assert.Equal((true, false), After(9, runners: 1));
+        Assert.Equal((true, false), After(1));
+        Assert.Equal((true, true), After(1, runners: 1));
+    }
+
+    [Fact]
+    public void The_bullpen_goes_to_a_starter_before_the_ninth_then_to_the_closer_and_never_to_a_tired_arm()
+    {
+        var (team, _) = _park.Teams();
+        var (starter, second, closer) = (team.Pitchers[0], team.Pitchers[1], team.Pitchers[2]);
+        Assert.False(team.TrySwitchPitcher(6, 0));
+
+        starter.IsTired = true;
+        starter.Stats.ScoreChangeLog.Add(2);
+        Assert.True(team.TrySwitchPitcher(6, 0));
+        Assert.Same(second, team.GetCurrentPitcher());
+        Assert.Equal([2], second.Stats.ScoreChangeLog);
+
+        Assert.True(team.TrySwitchPitcher(9, 0));
+        Assert.Same(closer, team.GetCurrentPitcher());
+
+        second.IsTired = closer.IsOverthrowing = true;
+        Assert.False(team.TrySwitchPitcher(10, 0));
+    }
+
+    [Fact]
+    public void Decisions_follow_innings_and_the_lead()
+    {
+        (int StarterOuts, int[] CloserLeads, string Awarded)[] games =
+        [
+            (13, [3], "win save"),
+            (12, [3], "save"),
+            (13, [4], "win"),
+            (13, [2, 0], "win blown"),
+            (27, [], "win complete"),
+        ];
+
+        foreach (var (starterOuts, closerLeads, awarded) in games)
+        {
+            var (home, away) = _park.Teams();
+            (home.Score, away.Score) = (5, 4);
+            var (starter, closer) = (home.Pitchers[0].Stats, home.Pitchers[2].Stats);
+            starter.InningsPitchedOuts = starterOuts;
+            (closer.IsActive, closer.InningsPitchedOuts, closer.ScoreChangeLog) = (closerLeads.Length > 0, 3, [.. closerLeads]);
+            away.Pitchers[1].Stats.ScoreChangeLog = [0, -1];
+
+            PitchingStatsAnalyzer.Analyze(home, away);
+
+            (string Name, int Count)[] awards =
+            [
+                ("win", starter.Wins), ("complete", starter.CompleteGames),
+                ("save", closer.Saves), ("blown", closer.BlownSaves),
+            ];
+            Assert.Equal(awarded, string.Join(' ', awards.Where(award => award.Count > 0).Select(award => award.Name)));
+            Assert.Equal([0, 1, 0], away.Pitchers.Select(pitcher => pitcher.Stats.Losses));
+        }
+    }
+
+    [Fact]
+    public void A_batter_who_breaks_the_scale_gets_ten_and_the_others_line_up_below_him()
+    {
+        var (team, _) = _park.Teams();
+        var hero = team.BatterStarting[5];
+        hero.Stats.AddHomeRun(4);
+        hero.Stats.AddHomeRun(4);
+        team.GetCurrentPitcher().Stats.AddOutAsPitcher(20);
+
+        var box = team.GetTeamStat(isWin: true);
+
+        Assert.Same(hero, team.BatterStarting[0]);
+        Assert.Equal([10, 9.9, 9.8], team.BatterStarting.Take(3).Select(batter => Math.Round(batter.Player.Score, 4)));
+        Assert.Equal((2, 11.1f), (box.Batters.HomeRuns[0], MathF.Round(box.PlayerScoreRating[hero.Player.GetId()], 2)));
+        var pitcher = Assert.Single(team.Club.PlayingPitchers);
+        Assert.Equal((6.2f, 8.0), (pitcher.P_InningsPitched, Math.Round(pitcher.Score, 4)));
+    }
+
+    [Theory]
+    [InlineData(14, 7.6, 7.9)]
+    [InlineData(15, 9.7, 10)]
+    public void Five_clean_innings_earn_the_user_two_points(int outs, double lowest, double highest) =>
+        Assert.InRange(new PlayerStats { InningsPitchedOuts = outs }.RatePitcher(isUser: true), lowest, highest);
+}

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+
+namespace DiamondYears.Harness;
+
+/// <summary>Plays top-league games on both engines and reports their speed and what an average side does in them.</summary>
+public sealed class MatchesVerb : IVerb
+{
+    private const int Games = 2_000;
+
+    // Time enough for the runtime to have optimised an engine before it is measured.
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
+
+    public string Name => "matches";
+    public string Usage => "";
+
+    public Outcome Run(Workbench bench)
+    {
+        HeadlessGame.Start();
+        HeadlessGame.BeginCareer(NewPlayer.Describe("en-US", User.PositionType.Both));
+        var league = new Exhibition(LeagueIds.BigBaseballLeague);
+
+        Console.WriteLine($"Playing {Games} games pitch by pitch...");
+        var pitchByPitch = Measure(bench.Seed, clock => PlayInEngine(league.NextMatch(), clock));
+        Console.WriteLine($"Playing {Games} quick games...");
+        var quick = Measure(bench.Seed, clock => PlayQuickly(league, clock));
+        return new Outcome(new { pitchByPitch, quick });
+    }
+
+    // Timed from the first pitch to the box score.
+    private static BaseballMatchResult PlayInEngine(BattleBase match, Stopwatch clock)
+    {
+        Exhibition.PickLineups(match);
+        clock.Start();
+        GameSimulator.Instance.GameSimulatorSet(match.HomeClub, match.AwayClub);
+        var result = GameSimulator.Instance.SimulateGame(false, false);
+        clock.Stop();
+        return result;
+    }
+
+    // Timed as a calendar day pays for it: with rosters, lineups and write-back. Tallied from the players' final lines.
+    private static BaseballMatchResult PlayQuickly(Exhibition league, Stopwatch clock)
+    {
+        clock.Start();
+        var match = league.NextMatch();
+        match.BeginBattle(isPlayByPlay: false);
+        clock.Stop();
+        return new BaseballMatchResult(0, 0, AddUp(match.HomeClub.PlayingList), AddUp(match.AwayClub.PlayingList));
+    }
+
+    private static TeamStat AddUp(List<BaseballBattlePlayer> players) => new()
+    {
+        BatterTotal = new BatterStat
+        {
+            AtBats = players.Sum(player => player.B_AtBats),
+            Runs = players.Sum(player => player.B_Runs),
+            Hits = players.Sum(player => player.B_Hits),
+            HomeRuns = players.Sum(player => player.B_HomeRuns),
+            Walks = players.Sum(player => player.B_Walks),
+            Strikeouts = players.Sum(player => player.B_Strikeouts),
+        },
+    };
+
+    private static object Measure(int seed, Func<Stopwatch, BaseballMatchResult> play)
+    {
+        var clock = new Stopwatch();
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
+        {
+            play(clock);
+        }
+
+        clock.Reset();
+        Rng.Seed(seed);
+        var sides = new List<BatterStat>();
+        for (var game = 0; game < Games; game++)
+        {
+            var result = play(clock);
+            sides.AddRange(result.HomeTeamStat.BatterTotal, result.AwayTeamStat.BatterTotal);
+        }
+
+        double PerSide(Func<BatterStat, int> figure) => Math.Round(sides.Average(figure), 2);
+        return new
+        {
+            msPerGame = Math.Round(clock.Elapsed.TotalMilliseconds / Games, 3),
+            average = Math.Round((double)sides.Sum(side => side.Hits) / sides.Sum(side => side.AtBats), 3),
+            runs = PerSide(side => side.Runs),
+            homeRuns = PerSide(side => side.HomeRuns),
+            strikeouts = PerSide(side => side.Strikeouts),
+            walks = PerSide(side => side.Walks),
+        };
+    }
+}
