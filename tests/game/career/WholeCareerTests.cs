@@ -18,7 +18,9 @@ public class WholeCareerTests
         game.Player.PlayUntil(() => false);
 
         Assert.True(game.Faults.Count == 0, game.ErrorReport);
-        Assert.Equal(24, game.User.Model.AssignedSeasons);
+        
+        // A player drafted out of college finishes two seasons in that year.
+        Assert.InRange(game.User.Model.AssignedSeasons, 24, 25);
         Assert.True(game.User.Model.IsPickedUp);
         var finalLevel = game.User.AbilityManager.AbilityDic[1].Level;
 
