@@ -82,6 +82,6 @@ public class CareerFixture : FreshProcess
         Restart();
         _player = null;
         HeadlessGame.Start();
-        Assert.True(CareerEntry.Resume(slot), ErrorReport);
+        HeadlessGame.Resume(slot);
     }
 }

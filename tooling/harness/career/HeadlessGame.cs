@@ -24,6 +24,13 @@ public static class HeadlessGame
     {
         var slot = RecordManager.Instance.RecordId;
         GameManager.Instance.Logout(isReborn: false);
+        Resume(slot);
+    }
+
+    /// <summary>Enters a saved career, as the player whose diamonds it asks the server for.</summary>
+    public static void Resume(int slot)
+    {
+        AccountLogin.CheckLogin();
         if (!CareerEntry.Resume(slot))
             throw new InvalidOperationException($"The career in slot {slot} does not load.");
     }

@@ -66,7 +66,7 @@ public sealed partial class UserClubManager
         var granted = JudgeApplySalaryAdjustment();
         if (granted)
         {
-            Player.Model.Salary = GetApplySalaryAdjustmentSalary();
+            SetSalary(GetApplySalaryAdjustmentSalary());
             LastSalaryAdjustmentSuccessTime = Now;
         }
 
@@ -102,7 +102,7 @@ public sealed partial class UserClubManager
         };
         var percent = 10 + (mvps >= SeasonRaiseMvps ? 10 : 0) + forRank;
         var oldSalary = Player.Model.Salary;
-        Player.Model.Salary = (100 + percent) * oldSalary / 100;
+        SetSalary((100 + percent) * oldSalary / 100);
         return new SalaryAdjustmentProperties(played, mvps, Club.Rank, oldSalary, Player.Model.Salary);
     }
 

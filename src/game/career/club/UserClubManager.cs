@@ -203,9 +203,12 @@ public sealed partial class UserClubManager : IDisposable
         Club = null;
     }
 
+    // Raises compound, so over a long career a star's salary would otherwise overflow.
+    private static void SetSalary(long salary) => Player.Model.Salary = Math.Min(salary, (long)GameConst.MAX_MONEY);
+
     private void Sign(long salary, long endTime)
     {
-        Player.Model.Salary = salary;
+        SetSalary(salary);
         CurContractStartTime = Now;
         CurContractEndTime = endTime;
         ClubGoodFeeling = GoodFeelingConst.INIT_MAX;
