@@ -80,6 +80,19 @@ public class CalendarTests
     }
 
     [Fact]
+    public void A_player_whose_injury_ends_during_the_advance_plays_in_its_match()
+    {
+        using var game = new CareerFixture(role: User.PositionType.Batter);
+        game.User.Model.SetHurt();
+        game.User.InjuredEndTime = CareerFixture.TimeOf(2025, 2, 25);
+
+        var line = game.PlayNextMatch().GetUserPlayer();
+
+        Assert.True(line?.B_AtBats + line?.B_Walks > 0);
+        Assert.Empty(game.Faults);
+    }
+
+    [Fact]
     public void The_most_valuable_player_of_a_youth_cup_is_honored_although_the_cup_has_just_ended()
     {
         using var game = new CareerFixture();

@@ -1,9 +1,13 @@
+using System.Diagnostics;
+
 namespace DiamondYears.Harness;
 
 /// <summary>Starts the game and its careers without a screen.</summary>
 public static class HeadlessGame
 {
     private const int OfferedClubs = 6;
+
+    private static readonly TimeSpan SignInPatience = TimeSpan.FromSeconds(30);
 
     /// <summary>Plays frames until start-up has finished.</summary>
     public static void Start()
@@ -30,8 +34,25 @@ public static class HeadlessGame
     /// <summary>Enters a saved career, as the player whose diamonds it asks the server for.</summary>
     public static void Resume(int slot)
     {
-        AccountLogin.CheckLogin();
+        SignIn();
         if (!CareerEntry.Resume(slot))
             throw new InvalidOperationException($"The career in slot {slot} does not load.");
+    }
+
+    /// <summary>Signs in at the game's server, as the loading screen does, and waits for its answer.</summary>
+    public static void SignIn()
+    {
+        if (AccountLogin.AccountId != "")
+            return;
+
+        AccountLogin.CheckLogin();
+        LoginHelper.SdkLoginWithHttp(AccountLogin.UserId);
+        var waited = Stopwatch.StartNew();
+        for (var spinner = new SpinWait(); AccountLogin.AccountId == ""; spinner.SpinOnce())
+        {
+            if (waited.Elapsed > SignInPatience)
+                throw new TimeoutException("The game's server does not answer the sign-in.");
+            Runtime.Step(0);
+        }
     }
 }

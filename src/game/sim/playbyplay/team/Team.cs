@@ -151,7 +151,9 @@ public sealed partial class Team
         ? IsFit(user) && user.IsBatter()
         : player.GetPositionId() >= (int)Position.C;
 
-    private static bool IsFit(UserModel user) => user.InjuredType == InjuryType.NORMAL;
+    // An injury is only struck off after the advance, but the lineup takes the user back the day it is over.
+    private static bool IsFit(UserModel user) =>
+        user.InjuredType == InjuryType.NORMAL || user.InjuredEndTime < TimeManager.Instance.NowTime;
 
     private static bool CanPitchAs(Pitcher pitcher, int? positionId) =>
         pitcher.IsFresh && (positionId is null || pitcher.Player.GetPositionId() == positionId);
