@@ -46,7 +46,9 @@ public class CareerFixture : FreshProcess
     {
         for (var end = TimeOf(year, month, day); Calendar.NowTime < end;)
         {
-            Calendar.Next((int)Math.Min((end - Calendar.NowTime) / GameConst.DAY, 30));
+            // A career's first advance spends its first day on the start date itself.
+            var days = (end - Calendar.NowTime) / GameConst.DAY + (Calendar.NowTime == GameConst.FIRST_DAY_TICK ? 1 : 0);
+            Calendar.Next((int)Math.Min(days, 30));
             Player.ReadResults();
             Runtime.Step();
         }
