@@ -38,5 +38,8 @@ public static class Launcher
         root.Add(new Node(nameof(AudioManager))).Attach(new AudioManager());
         root.Add(new Node(nameof(GameManager))).Attach(new GameManager { ConnectModel = true });
         root.Add(new Node(nameof(UIController))).Attach(new UIController());
+        root.Add(new Node(nameof(GEffectManager))).Attach(new GEffectManager());
+        root.Add(new Node(nameof(CashEffect))).Attach(new CashEffect());
+        root.Add(new Node(nameof(ClickEffect))).Attach(new ClickEffect());
     }
 }
