@@ -15,11 +15,11 @@ public sealed class NavigationUI : Panel
 
     public NavigationUI() => _tabs =
     [
-        _personalInfo = new(ScreenIds.PersonalInfoUI, "player", Words.Of("Navigation.Player"), Open),
-        _training = new(ScreenIds.TrainUI, "training", Words.Of("Navigation.Training"), _ => OnTrainingPanelOpen()),
-        _mainMenu = new(ScreenIds.MainMenuUI, "home", Words.Of("Navigation.Home"), Open),
-        _club = new(ScreenIds.ClubUI, "club", Words.Of("Navigation.Club"), Open),
-        _honor = new(ScreenIds.HonorUI, "trophy", Words.Of("Navigation.Honors"), Open),
+        _personalInfo = new(ScreenIds.PersonalInfoUI, "PersonalInfoBtn", "player", Words.Of("Navigation.Player"), Open),
+        _training = new(ScreenIds.TrainUI, "TrainingBtn", "training", Words.Of("Navigation.Training"), _ => OnTrainingPanelOpen()),
+        _mainMenu = new(ScreenIds.MainMenuUI, "MainMenuBtn", "home", Words.Of("Navigation.Home"), Open),
+        _club = new(ScreenIds.ClubUI, "ClubBtn", "club", Words.Of("Navigation.Club"), Open),
+        _honor = new(ScreenIds.HonorUI, "HonorBtn", "trophy", Words.Of("Navigation.Honors"), Open),
     ];
 
     public static NavigationUI Current => UIController.Instance.uiFrame.Screens.OfType<NavigationUI>().First();
@@ -138,11 +138,11 @@ public sealed class NavigationUI : Panel
         private readonly Picture _icon;
         private readonly Label _name;
 
-        public Tab(string panelId, string icon, Caption name, Action<Tab> pressed)
+        public Tab(string panelId, string buttonName, string icon, Caption name, Action<Tab> pressed)
         {
             (PanelId, _icon, _name) = (panelId, Kit.Icon(icon, 52), Kit.Strong(name).FontSize(23).OneLine().CenterText());
             Button = new Button(() => pressed(this)) { new Column(gap: 6) { _icon, _name }.Aligned(y: Align.Center) }
-                .Padded(new(6, 8, 6, 0)).Wide(TabWidth).Named(panelId + "Tab");
+                .Padded(new(6, 8, 6, 0)).Wide(TabWidth).Named(buttonName);
         }
 
         public string PanelId { get; }
