@@ -26,16 +26,8 @@ public sealed class VirtualDesktop : IDisposable
 
     public string DataFolder => Path.Combine(_folder, "data");
 
-    /// <summary>What the game has logged so far.</summary>
-    public string Log
-    {
-        get
-        {
-            var file = Path.Combine(DataFolder, "tarvexgames.log");
-            using var reader = File.Exists(file) ? new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)) : null;
-            return reader?.ReadToEnd() ?? "";
-        }
-    }
+    /// <summary>What the game has logged so far. It keeps the file locked, which only .NET's own readers heed.</summary>
+    public string Log => Start("cat", [Path.Combine(DataFolder, "tarvexgames.log")]).StandardOutput.ReadToEnd();
 
     /// <summary>A digest of every pixel on the desktop.</summary>
     public string Picture => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0"))));

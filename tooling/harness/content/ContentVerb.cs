@@ -35,7 +35,7 @@ public sealed class ContentVerb : IVerb
         ContentCheck[] checks =
         [
             new TableFileCheck(), new SheetCheck(), new ScheduleCheck(), new ClubCheck(), new NationalTeamCheck(),
-            new PlayerCheck(),
+            new PlayerCheck(), new SoundCheck(),
         ];
         return [.. Load(), .. checks.SelectMany(check => check.Run()), .. CareerContent.Problems()];
     }
