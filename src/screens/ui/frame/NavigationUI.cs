@@ -10,13 +10,15 @@ public sealed class NavigationUI : Panel
     private readonly Tab[] _tabs;
     private readonly Element trainRedPoint = RedPoint("trainRedPoint"), userRedPoint = RedPoint("userRedPoint");
     private readonly Element _selectedImage =
-        new Box(Theme.Raised) { new Box(Theme.Gold).High(5).Aligned(y: Align.Start) }.Sized(TabWidth, Theme.TabBarHeight).At(0, 0);
+        new Box(Theme.Raised) { new Box(Theme.Gold).High(5).Aligned(y: Align.Start) }
+            .Sized(TabWidth, Theme.TabBarHeight).At(0, 0);
     private string _curPanel = ScreenIds.MainMenuUI;
 
     public NavigationUI() => _tabs =
     [
         _personalInfo = new(ScreenIds.PersonalInfoUI, "PersonalInfoBtn", "player", Words.Of("Navigation.Player"), Open),
-        _training = new(ScreenIds.TrainUI, "TrainingBtn", "training", Words.Of("Navigation.Training"), _ => OnTrainingPanelOpen()),
+        _training =
+            new(ScreenIds.TrainUI, "TrainingBtn", "training", Words.Of("Navigation.Training"), _ => OnTrainingPanelOpen()),
         _mainMenu = new(ScreenIds.MainMenuUI, "MainMenuBtn", "home", Words.Of("Navigation.Home"), Open),
         _club = new(ScreenIds.ClubUI, "ClubBtn", "club", Words.Of("Navigation.Club"), Open),
         _honor = new(ScreenIds.HonorUI, "HonorBtn", "trophy", Words.Of("Navigation.Honors"), Open),

@@ -1,6 +1,6 @@
 namespace DiamondYears.Screens;
 
-/// <summary>Has an element swell and shrink while this one is shown or, with <paramref name="reverse"/>, while it is hidden.</summary>
+/// <summary>Has an element swell and shrink while this one is shown or, in reverse, while it is hidden.</summary>
 /// <param name="rectTransform">The element that breathes; its own when none is given.</param>
 public sealed class BreathFX(Element? rectTransform = null, float scaleSize = 1.2f, float endValue = 0.8f, bool reverse = false)
     : Component

@@ -1,7 +1,8 @@
 namespace DiamondYears.Screens;
 
 /// <summary>Switches all rows on and slides them in from one side, at every call.</summary>
-public sealed class BoxScoreFX(bool mode1Reverse = false, Func<IEnumerable<Element>>? rows = null) : RowsEffect(rows, showTime: 1.5f)
+public sealed class BoxScoreFX(bool mode1Reverse = false, Func<IEnumerable<Element>>? rows = null)
+    : RowsEffect(rows, showTime: 1.5f)
 {
     private const float Aside = 40;
 

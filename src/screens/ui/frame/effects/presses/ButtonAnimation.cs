@@ -1,7 +1,8 @@
 namespace DiamondYears.Screens;
 
 /// <summary>Sinks its element while it is held, and lets it spring back.</summary>
-public sealed class ButtonAnimation(bool depensOnInteactability = true, float toScaleIn = 0.9f, float amplitude = 1) : ElementEffect
+public sealed class ButtonAnimation(bool depensOnInteactability = true, float toScaleIn = 0.9f, float amplitude = 1)
+    : ElementEffect
 {
     private const float _animationDurationIn = 0.05f, _animationDurationOut = 0.15f;
 
