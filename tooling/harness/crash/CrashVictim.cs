@@ -28,6 +28,9 @@ internal static class CrashVictim
 
         Console.WriteLine(Loaded + SaveNumber);
         new ScriptedPlayer().Advance();
+
+        // Waits out the advance's own save, behind which an unforced one would be postponed.
+        Slots.SaveRecord(true);
         for (var life = Stopwatch.StartNew(); life.Elapsed < LongestLife;)
         {
             SaveNumber++;
@@ -59,6 +62,6 @@ internal static class CrashVictim
             Slots.SaveAchievement();
             Runtime.Step(0);
         }
-        while (!Slots.IsSaved);
+        while (Slots.isSaving);
     }
 }
