@@ -23,6 +23,7 @@ internal static class CrashVictim
     public static Outcome Play()
     {
         HeadlessGame.Start();
+        HeadlessGame.SignIn();
         if (!Enter())
             return new Outcome(new { loaded = false }, Passed: false);
 
