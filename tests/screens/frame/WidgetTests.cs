@@ -58,7 +58,8 @@ public sealed class WidgetTests : IDisposable
     {
         Label[] labels = [Kit.Body(), Kit.Body(), Kit.Body()];
         var group =
-            _canvas.Attach(new Pickers.ToggleGroup([.. labels.Select(l => new Pickers.ToggleElement(l, Color.Grey, Color.Red))], 4));
+            _canvas.Attach(new Pickers.ToggleGroup([.. labels
+                .Select(l => new Pickers.ToggleElement(l, Color.Grey, Color.Red))], 4));
         List<int> announced = [];
         group.ToggleSelected += announced.Add;
         Runtime.Run(0.6f);

@@ -3,7 +3,8 @@ namespace DiamondYears.Screens;
 /// <summary>Keeps its element over the value of a slider that shares its centre.</summary>
 public sealed class MyHandle(Slider slider) : ElementEffect
 {
-    public void OnSliderValueChanged(float value) => Self.X = ((value - slider.Min) / (slider.Max - slider.Min) - 0.5f) * slider.Size.X;
+    public void OnSliderValueChanged(float value) =>
+        Self.X = ((value - slider.Min) / (slider.Max - slider.Min) - 0.5f) * slider.Size.X;
 
     protected override void OnCreate() => slider.Changed += OnSliderValueChanged;
 }

@@ -23,7 +23,8 @@ public sealed class MyLineConnector(float thickness = 4) : Polyline(thickness)
 
     private List<Vector2> Trace(Vector2[] places)
     {
-        var corners = places.Zip(places.Skip(1)).SelectMany(pair => new[] { new(pair.Second.X, pair.First.Y), pair.Second }).ToList();
+        var corners =
+            places.Zip(places.Skip(1)).SelectMany(pair => new[] { new(pair.Second.X, pair.First.Y), pair.Second }).ToList();
         var left = fill * corners.Prepend(places[0]).Zip(corners, Vector2.Distance).Sum();
         List<Vector2> path = [places[0]];
         foreach (var corner in corners)

@@ -20,7 +20,8 @@ public sealed class SliderNumFX(Label num1Text, Bar slider1, Label? num2Text = n
     private static string OneDecimal(float value) => value.ToString("F1", CultureInfo.InvariantCulture);
 
     private static string Scramble(string figure, float share) =>
-        string.Concat(figure.Select((digit, place) => place < (int)(share * figure.Length) ? digit : (char)('0' + Rng.Range(0, 10))));
+        string.Concat(figure
+            .Select((digit, place) => place < (int)(share * figure.Length) ? digit : (char)('0' + Rng.Range(0, 10))));
 
     private static void Fill(Sequence sequence, Label label, Bar bar, string figure, float fill)
     {

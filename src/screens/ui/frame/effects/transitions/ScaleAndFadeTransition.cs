@@ -1,7 +1,8 @@
 namespace DiamondYears.Screens;
 
 /// <summary>Fades a screen while its content grows in with a bounce, or shrinks away.</summary>
-public sealed class ScaleAndFadeTransition(bool isOutAnimation = false, float duration = 0.5f, Ease ease = Ease.Linear) : Transition
+public sealed class ScaleAndFadeTransition(bool isOutAnimation = false, float duration = 0.5f, Ease ease = Ease.Linear)
+    : Transition
 {
     private const float SettleSeconds = 0.1f;
 

@@ -40,7 +40,8 @@ public class ToggleGroup(List<ToggleElement> choices, int defaultSelection = -1,
 }
 
 /// <summary>A choice between two.</summary>
-public sealed class BinarySelector(List<ToggleElement> choices, int defaultSelection = -1) : ToggleGroup(choices, defaultSelection)
+public sealed class BinarySelector(List<ToggleElement> choices, int defaultSelection = -1)
+    : ToggleGroup(choices, defaultSelection)
 {
     protected override void OnStart()
     {

@@ -28,7 +28,8 @@ public sealed class PieChartGraphic : Element
         (_data, _drawn) = (data, new float[data.Length]);
         _textLabels = [.. data.Select((_, i) => NewLabel(Direction(i), diameter / 2).Set(label => label.Active = labelled))];
         _labelAnimators = [.. _textLabels.Select(label => new PieLabelAnimator(label))];
-        this.Sized(diameter).Margined(labelled ? (PieChartLabel.Room.X, PieChartLabel.Room.Y + LabelGap) : (0f, 0f)).Add(_textLabels);
+        this.Sized(diameter).Margined(labelled ? (PieChartLabel.Room.X, PieChartLabel.Room.Y + LabelGap) : (0f, 0f))
+            .Add(_textLabels);
     }
 
     /// <summary>The value that a slice shows even at 0.</summary>
@@ -128,7 +129,8 @@ public sealed class PieChartGraphic : Element
     {
         var place = direction * (radius + LabelGap) + new Vector2(0, direction.Y * PieChartLabel.Room.Y / 2);
         var isLeft = direction.X < 0;
-        return new PieChartLabelManager(isLeft).At(place.X, place.Y).Set(label => label.Pivot = isLeft ? Anchors.Right : Anchors.Left);
+        return new PieChartLabelManager(isLeft).At(place.X, place.Y)
+            .Set(label => label.Pivot = isLeft ? Anchors.Right : Anchors.Left);
     }
 
     private Vector2 Direction(int slice)
