@@ -22,6 +22,8 @@ public class WorldYearsTests
                 world.Player.ReadResults();
                 Runtime.Step();
                 NoteEndings(world, endings);
+                var points = world.Season(club.LeagueId).ClubList.ConvertAll(rival => rival.GetScore());
+                Assert.Equal(points.OrderDescending(), points);
                 if (world.Club != club && callUps.LastOrDefault() != world.AnySeason(world.Club.LeagueId).Id)
                     callUps.Add(world.AnySeason(world.Club.LeagueId).Id);
             }

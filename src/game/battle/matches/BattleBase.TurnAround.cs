@@ -29,6 +29,7 @@ public abstract partial class BattleBase
         ExchangeScores(result);
         SettleScore(result);
         ModifyBattleMiniData();
+        LeagueManager.Instance.GetRegularSeason(LeagueId)?.UpdateRank();
     }
 
     private void ProcessMatchResult(BaseballMatchResult result, bool isHome)
