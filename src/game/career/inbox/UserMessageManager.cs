@@ -74,6 +74,20 @@ public sealed class UserMessageManager
 
     public void HandleInjuredMessageRecovery() => CloseInjuries(injury => injury.HandleRecovery());
 
+    /// <summary>Drops the notice of an injury that is over, and that of the slow treatment which saw it out.</summary>
+    public void RemoveInjuryMessages()
+    {
+        RemoveFirst(message => message is InjuredMessage);
+        RemoveFirst(message => message is TreatmentMessage { SpecialType: TreatmentType.CONSERVATIVE or TreatmentType.BASIC_THERAPY });
+        RecordManager.Instance.SaveRecord();
+
+        void RemoveFirst(Predicate<IMessage> match)
+        {
+            if (MessageList.Find(match) is { } found)
+                MessageList.Remove(found);
+        }
+    }
+
     public MessageManagerSaveData PackData() => new()
     {
         MessageList = Pack(MessageList),

@@ -1,0 +1,87 @@
+using static DiamondYears.Career.TutorialEnums;
+using static DiamondYears.Screens.PointIndicatorManager;
+
+namespace DiamondYears.Screens;
+
+/// <summary>One daily routine, with the buttons that add and take back the player's points.</summary>
+public sealed class PointAllocator : Row
+{
+    private const int TutorialStep = 3;
+
+    private readonly Label _titleText, _titleTextAlternate;
+    private readonly Button _increaseButton, _decreaseButton;
+    private readonly PointIndicatorManager _pointIndicatorManager = new(GameConst.ROUTINE_TRAIN_LEVEL_MAX);
+    private RoutineTrain? _routineTrainManager;
+    private bool _positionLock;
+
+    /// <param name="alternate">The title for a role that gets something else out of the routine.</param>
+    public PointAllocator(string icon, Caption title, Caption alternate) : base(gap: 14)
+    {
+        (_titleText, _titleTextAlternate) = (Kit.Strong(title).OneLine(), Kit.Strong(alternate).OneLine().Hidden());
+        _decreaseButton = StepButton(OnDecreasePoint, Kit.Icon("minus", 32), Theme.SecondaryFace);
+        _increaseButton = StepButton(OnIncreasePoint, Kit.Icon("plus", 32, Theme.ButtonInk), Theme.PrimaryFace);
+        Add([
+            Kit.Badge(icon, Theme.Raised),
+            new Column(gap: 6) { _titleText, _titleTextAlternate, _pointIndicatorManager }.Growing(),
+            _decreaseButton,
+            _increaseButton,
+        ]);
+    }
+
+    /// <summary>Runs after every point added or taken back.</summary>
+    public Action? OnIncreasePointAction { get; set; }
+
+    public int Id { get; private set; }
+
+    private static UserTrainManager Training => User.Instance.TrainManager;
+
+    private int Level => _routineTrainManager?.GetLevel() ?? 0;
+
+    private int ClubLevel => _routineTrainManager?.GetClubAddLevel() ?? 0;
+
+    public void Initialize(int id)
+    {
+        (Id, _routineTrainManager) = (id, Training.GetRoutineTrain(id));
+        (_increaseButton.Name, _decreaseButton.Name) = ($"Increase{id}", $"Decrease{id}");
+    }
+
+    public void Render()
+    {
+        var cells = Enumerable.Range(0, _pointIndicatorManager.Length);
+        _pointIndicatorManager.SetFills([.. cells.Select(i => i < ClubLevel ? FillType.Team : i < Level ? FillType.Player : FillType.None)]);
+        UpdateButtonInteractability();
+    }
+
+    public void UpdateButtonInteractability()
+    {
+        _increaseButton.Interactable = !_positionLock && Training.RoutineTrainPoint > 0 && Level < _pointIndicatorManager.Length;
+        if (!_positionLock)
+            _decreaseButton.Interactable = Level != ClubLevel;
+    }
+
+    public void SetAddButtonInteractable(bool value) => _positionLock = !value;
+
+    public void ShowAlternateTitle(bool alternate) => (_titleText.Active, _titleTextAlternate.Active) = (!alternate, alternate);
+
+    public Element GetButtonTransform() => _increaseButton;
+
+    private static Button StepButton(Action clicked, Picture icon, Surface face) =>
+        new Button(clicked) { icon }.Sized(72, 64).Backed(face with { Radius = 18, Lip = (face.Lip.Color, 6) });
+
+    private void OnIncreasePoint()
+    {
+        var tutorial = TutorialManager.Instance;
+        if (!_positionLock && tutorial.IsTutored(TutorialId.FirstMatch) && !tutorial.IsTutored(TutorialId.TrainStart))
+            TutorialClickManager.Instance.NextTutorial(TutorialStep);
+        Change(Training.AddRoutineTrainLevel);
+    }
+
+    private void OnDecreasePoint() => Change(Training.DelRoutineTrainLevel);
+
+    private void Change(Func<int, bool> change)
+    {
+        if (!_positionLock && change(Id))
+            OnIncreasePointAction?.Invoke();
+        Render();
+    }
+}

@@ -1,0 +1,42 @@
+namespace DiamondYears.Screens;
+
+/// <summary>The training screen's place for one personal trainer, filled or vacant.</summary>
+public sealed class TrainerCard : Button
+{
+    private readonly Picture _icon = new Picture().Sized(132);
+    private readonly Element _vacancy = new Picture(ResPath.TRAINER_PLUS).Sized(132);
+    private readonly Label _field = Kit.Overline().FontSize(20).CenterText();
+    private readonly Label _name = Kit.Strong().FontSize(24).OneLine().CenterText();
+    private readonly Label _effect = Kit.Strong().FontSize(22).OneLine().CenterText();
+    private readonly Label _cost = Kit.Note().FontSize(20).OneLine().CenterText();
+
+    /// <param name="type">The trainer's field, a <see cref="PTType"/>.</param>
+    public TrainerCard(int type)
+    {
+        (Type, Name, Background, Padding, Grow) = (type, $"Trainer{type}", Theme.CardFace, (10, 16), 1);
+        Add(new Column(gap: 4) { _field, new Element { _icon, _vacancy }.Margined((0, 4)), _name, _effect, _cost });
+        Clicked += () => ScreenEvents.OpenPanel(ScreenIds.PersonalTrainerUI, new PersonalTrainProperties(type));
+    }
+
+    public int Type { get; }
+
+    public bool IsVacant => Trainer is null;
+
+    private PersonalTrainerConfig? Trainer =>
+        Tables.Get<PersonalTrainerConfigTable>().GetConfigByID(User.Instance.TrainManager.GetTrainerId(Type));
+
+    /// <summary>Names what this trainer improves for the player's role.</summary>
+    public void ShowField(Caption field) => _field.Show(field);
+
+    public void Render()
+    {
+        var trainer = Trainer;
+        (_icon.Active, _vacancy.Active) = (trainer is not null, trainer is null);
+        if (trainer is not null)
+            _icon.Sprite = new((LocaleManager.HasLocalLeague ? ResPath.BASEBALL_TRAIN_ASIAN_ICON : ResPath.BASEBALL_TRAINER_ICON) + trainer.icon);
+        _name.Show(trainer is null ? Words.Of("Train.NoCoach") : trainer.name);
+        _effect.Show(Words.Of("Train.CoachEffect", trainer?.ratio ?? 0));
+        _effect.Color = trainer is null ? Theme.MutedInk : Theme.Good;
+        _cost.Show(Words.Of("Train.CoachCost", NumberFormatter.GetFormattedMoney(trainer?.weekCost ?? 0)));
+    }
+}

@@ -1,0 +1,46 @@
+using System.Collections;
+
+namespace DiamondYears.Screens;
+
+/// <summary>Slides a news row in from the right, once in its life.</summary>
+public sealed class BroadcastAnimation(Element background, Label messageText, Element indicatorIcon) : Component
+{
+    private const int characterLimit = 110;
+
+    // In hundredths of the type size, off a loose leading.
+    private const float normalLineSpacing = -20, reducedLineSpacing = -25;
+    private const float LooseLeading = 1.42f;
+
+    private Sequence? sequence;
+
+    /// <summary>The seconds to wait before the entrance.</summary>
+    public float _mydelay { get; set; }
+
+    public bool isDisplay { get; private set; }
+
+    protected override void OnEnable()
+    {
+        if (isDisplay)
+            return;
+        background.Alpha = 0;
+        StartRoutine(Enter());
+    }
+
+    private IEnumerator Enter()
+    {
+        yield return Node.FindAncestor<MainUIContentManager>()?.SetContent();
+        yield return Wait.Seconds(_mydelay);
+
+        (background.Alpha, background.X, messageText.Alpha, indicatorIcon.Alpha) = (1, background.Size.X, 0, 0);
+        Sounds.Play(SoundId.BIG_NEWS);
+        sequence?.Complete();
+        sequence = this.NewSequence()
+            .Append(background.MoveXTo(0, 0.5f))
+            .Append(indicatorIcon.FadeTo(1, 1))
+            .Join(messageText.FadeTo(1, 1));
+
+        var spacing = messageText.Text.Length > characterLimit ? reducedLineSpacing : normalLineSpacing;
+        messageText.Style = messageText.Style with { Leading = LooseLeading + spacing / 100 };
+        isDisplay = true;
+    }
+}

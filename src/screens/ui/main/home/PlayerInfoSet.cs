@@ -1,0 +1,55 @@
+namespace DiamondYears.Screens;
+
+/// <summary>The player's card: portrait, name, positions, age and club.</summary>
+public sealed class PlayerInfoSet : Row
+{
+    /// <summary>The name of the portrait's button, by which the tutorial finds it.</summary>
+    public const string AvatarName = "Player Avatar <img>";
+
+    // The sheet lists the two pitching positions before the fielding ones.
+    private const int FirstFieldingRow = 2;
+
+    private readonly Picture portraitImage = Kit.Portrait(164);
+    private readonly Label playerName = Kit.Heading().FontSize(36).OneLine().Set(label => label.ReadsMarkup = false);
+    private readonly Label primaryPosition = Kit.Tag(Theme.Selected).FontSize(20).Padded((10, 3));
+    private readonly Label secondaryPosition = Kit.Tag(Theme.Raised).FontSize(20).Padded((10, 3));
+    private readonly Label ageLabel = Kit.Note().OneLine();
+    private readonly Crest ClubImage = new(44);
+    private readonly Label ClubName = Kit.Strong().FontSize(24).Lines(2).Set(label => label.ReadsMarkup = false);
+
+    public PlayerInfoSet(Action portraitClicked) : base(gap: 18) => Add([
+        new Button(portraitClicked) { portraitImage }.Named(AvatarName),
+        new Column(gap: 6)
+        {
+            playerName,
+            primaryPosition.Aligned(x: Align.Start),
+            secondaryPosition.Aligned(x: Align.Start),
+            new Row(gap: 8) { ClubImage, ClubName.Growing() },
+        }.Growing(),
+    ]);
+
+    protected override void OnCreate() =>
+        portraitImage.Add(ageLabel.Colored(Theme.OnDark).FontSize(20).Backed(new(Theme.Night, Surface.Round)).Padded((14, 3))
+            .Pinned(Anchors.Bottom, y: -10));
+
+    public void SetData()
+    {
+        var user = User.Instance;
+        PlayerPortrait.KeepUpWithAge();
+        portraitImage.Sprite = Portraits.Of(user.Icon, user.ClubManager.Club);
+        playerName.Text = user.Name;
+        ShowPosition(primaryPosition, user.PrimaryPosition, 0);
+        ShowPosition(secondaryPosition, user.SecondaryPosition, FirstFieldingRow);
+        ageLabel.Show(Words.Of("Home.Age", user.GetAge()));
+
+        var club = user.ClubManager.Club;
+        (ClubName.Text, ClubImage.Active) = (club?.Name ?? "", club is not null);
+        ClubImage.Show(club);
+    }
+
+    private static void ShowPosition(Label label, int position, int firstRow)
+    {
+        label.Active = position >= 0;
+        label.Text = label.Active ? Texts.At(ConfigTableName.cfg_position_lang, firstRow + position) : "";
+    }
+}
