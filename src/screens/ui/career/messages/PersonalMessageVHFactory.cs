@@ -16,7 +16,7 @@ public static class PersonalMessageVHFactory
         hpNotEnoughMessageLayout = new("stamina", Theme.Raised),
         miniGameMessageLayout = new("play", Theme.Selected),
         fanMessageLayout = new("fans", Theme.Festive[4]),
-        newsMessageLayout = new("globe", Theme.MutedInk);
+        newsMessageLayout = new("star", Theme.Festive[1]);
 
     public static BasePersonalMessageVH CreateVH(IMessage message) =>
         (message.GetShowType() == MessageShowType.FUNCTION ? CreateFunctionVH(message) : null) ?? CreateTextVH(message);

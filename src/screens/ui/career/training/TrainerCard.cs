@@ -3,8 +3,9 @@ namespace DiamondYears.Screens;
 /// <summary>The training screen's place for one personal trainer, filled or vacant.</summary>
 public sealed class TrainerCard : Button
 {
-    private readonly Picture _icon = new Picture().Sized(132);
-    private readonly Element _vacancy = new Picture(ResPath.TRAINER_PLUS).Sized(132);
+    private readonly Picture _icon = new Picture().Sized(160);
+    private readonly Picture _portrait = new Picture(ResPath.BASEBALL_TRAINER_BACKGROUND).Sized(160);
+    private readonly Element _vacancy = new Picture(ResPath.TRAINER_PLUS).Sized(160);
     private readonly Label _field = Kit.Overline().FontSize(20).CenterText();
     private readonly Label _name = Kit.Strong().FontSize(24).OneLine().CenterText();
     private readonly Label _effect = Kit.Strong().FontSize(22).OneLine().CenterText();
@@ -14,7 +15,7 @@ public sealed class TrainerCard : Button
     public TrainerCard(int type)
     {
         (Type, Name, Background, Padding, Grow) = (type, $"Trainer{type}", Theme.CardFace, (10, 16), 1);
-        Add(new Column(gap: 4) { _field, new Element { _icon, _vacancy }.Margined((0, 4)), _name, _effect, _cost });
+        Add(new Column(gap: 4) { _field, new Element { _portrait.Holding(_icon), _vacancy }.Margined((0, 4)), _name, _effect, _cost });
         Clicked += () => ScreenEvents.OpenPanel(ScreenIds.PersonalTrainerUI, new PersonalTrainProperties(type));
     }
 
@@ -31,7 +32,7 @@ public sealed class TrainerCard : Button
     public void Render()
     {
         var trainer = Trainer;
-        (_icon.Active, _vacancy.Active) = (trainer is not null, trainer is null);
+        (_portrait.Active, _vacancy.Active) = (trainer is not null, trainer is null);
         if (trainer is not null)
             _icon.Sprite = new((LocaleManager.HasLocalLeague ? ResPath.BASEBALL_TRAIN_ASIAN_ICON : ResPath.BASEBALL_TRAINER_ICON) + trainer.icon);
         _name.Show(trainer is null ? Words.Of("Train.NoCoach") : trainer.name);

@@ -92,6 +92,9 @@ public sealed partial class MainMenuUI : Panel
     {
         TutorialClickManager.Instance.SetHandActive(false);
         _BlackMaskImage.Hide();
+
+        // Lines still waiting would be stale by the next showing, or belong to another career.
+        _marqueeTextScroller.Clear();
     }
 
     private static void Open(string screenId, ScreenProperties? properties = null)

@@ -5,7 +5,7 @@ public class StatAllocationManager : Element
 {
     private readonly Label _remaining = Kit.Numeral(60).Colored(Theme.Gold).Aligned(x: Align.Start);
     private readonly Label _perBall = Kit.Note().FontSize(20).OneLine().CenterText();
-    private readonly Column statsRef = new Column(gap: 12).Padded(new(Bottom: 8));
+    private readonly Column statsRef = new Column(gap: 8).Padded(new(Bottom: 8));
     private readonly ScrollView m_statsScrollView;
     private readonly List<BaseBall> baseBalls = [];
     private List<StatAllocator> m_statAllocators = [];
