@@ -160,6 +160,22 @@ public sealed class MainScreenTests
         Assert.Equal(1, AudioManager.Instance.Music.Volume);
     }
 
+    [Fact]
+    public void A_borrowed_national_team_takes_names_from_home()
+    {
+        using var game = TestGame.InCareer("zh-HK");
+        var team = LeagueManager.Instance.GetLeague(2025)?.Clubs.Values.First();
+        var namesakes = ClubManager.Instance.GetClub(202152);
+        Assert.True(team is not null && namesakes is not null && team.Players[0].Name != namesakes.Players[0].Name);
+        Player.ClubManager.FirstGiveClub(team.Id);
+
+        EventManager.Instance.Dispatch(EventConfig.SetPlayerTeammateName);
+        Game.Run(0.1f);
+
+        var (teammate, namesake) = team.Players.Zip(namesakes.Players).First(pair => pair.First is NPCPlayer);
+        Assert.Equal(namesake.Name, teammate.Name);
+    }
+
     [Theory]
     [InlineData(User.PositionType.Pitcher, 99, 98)]
     [InlineData(User.PositionType.Both, 99, 99)]
@@ -177,5 +193,6 @@ public sealed class MainScreenTests
         Assert.Equal(rating >= 100, Pilot.Shown<Picture>(chart).Any());
     }
 
-    private static List<IMessage> Rows() => [.. Game.Screen<MainMenuUI>().FindAll<BasePersonalMessageVH>().Select(row => row.message)];
+    private static List<IMessage> Rows() =>
+        [.. Game.Screen<MainMenuUI>().FindAll<BasePersonalMessageVH>().Select(row => row.message)];
 }

@@ -78,7 +78,8 @@ public sealed class UserMessageManager
     public void RemoveInjuryMessages()
     {
         RemoveFirst(message => message is InjuredMessage);
-        RemoveFirst(message => message is TreatmentMessage { SpecialType: TreatmentType.CONSERVATIVE or TreatmentType.BASIC_THERAPY });
+        RemoveFirst(message =>
+            message is TreatmentMessage { SpecialType: TreatmentType.CONSERVATIVE or TreatmentType.BASIC_THERAPY });
         RecordManager.Instance.SaveRecord();
 
         void RemoveFirst(Predicate<IMessage> match)

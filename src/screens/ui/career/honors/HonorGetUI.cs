@@ -11,7 +11,7 @@ public sealed class HonorGetUI : Window<HonorProperties>
     private readonly Label nameText = Kit.Heading().FontSize(44).CenterText().Lines(3).High(170);
     private readonly Picture honorImg = new Picture().Sized(420);
     private readonly Particles _confetti = Celebration.Confetti();
-    private readonly Element _stage = new Picture(Art.Lights) { Fit = Fit.Stretch };
+    private readonly Element _stage = new Picture(Art.Lights) { Fit = Fit.Stretch, BlocksInput = true };
     private Sequence? sequence;
     private int IdIndex;
 

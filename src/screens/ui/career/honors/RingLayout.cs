@@ -59,7 +59,9 @@ public sealed class ClickRing : Button
 
     private void OpenInfo()
     {
-        if (ringInfo is { } ring)
-            ScreenEvents.OpenPanel(ScreenIds.RingInfoUI, new RingInfoUIProperties(ring.RingId, ring.RingClubName, ring.RingSeasonText));
+        if (ringInfo is null)
+            return;
+        var ring = new RingInfoUIProperties(ringInfo.RingId, ringInfo.RingClubName, ringInfo.RingSeasonText);
+        ScreenEvents.OpenPanel(ScreenIds.RingInfoUI, ring);
     }
 }

@@ -3,8 +3,8 @@ namespace DiamondYears.Screens;
 /// <summary>A club's offer. It stays open until the contract itself is settled.</summary>
 public sealed class ContractPersonalMessageVH(IMessage offer, MessageLayout layout) : FunctionMessageVH(offer, layout)
 {
-    protected override void OnClickHandle() =>
-        ScreenEvents.OpenPanel(ScreenIds.UserClubContractUI, new UserClubContractProperties((message as ContractMessage)?.Contract));
+    protected override void OnClickHandle() => ScreenEvents.OpenPanel(
+        ScreenIds.UserClubContractUI, new UserClubContractProperties((message as ContractMessage)?.Contract));
 }
 
 /// <summary>An injury that waits for treatment.</summary>
@@ -53,5 +53,5 @@ public sealed class MiniGameMessageVH(IMessage invitation, MessageLayout layout)
 }
 
 /// <summary>A mini-game on offer, with the message and the inbox row that made the offer.</summary>
-public sealed record MiniGameViewDesProperties(int id, string viewDes, IMessage? message = null, FunctionMessageVH? messageVh = null)
-    : ScreenProperties;
+public sealed record MiniGameViewDesProperties(
+    int id, string viewDes, IMessage? message = null, FunctionMessageVH? messageVh = null) : ScreenProperties;

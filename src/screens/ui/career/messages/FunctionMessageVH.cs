@@ -6,10 +6,12 @@ public abstract class FunctionMessageVH : BasePersonalMessageVH
     private const float FingerSeconds = 4;
 
     private readonly Button btn;
-    private readonly Label _state = new Label("", Theme.ButtonText).FontSize(22).OneLine().CenterText().Sized(112, 52).Padded((10, 0));
+    private readonly Label _state =
+        new Label("", Theme.ButtonText).FontSize(22).OneLine().CenterText().Sized(112, 52).Padded((10, 0));
     private readonly Picture fingerObj = new Picture("UI/Home/finger").Sized(52).Pinned(Anchors.BottomRight, 12, -20);
 
-    protected FunctionMessageVH(IMessage message, MessageLayout layout) : this(message, layout, new Button { GreysOut = false }) { }
+    protected FunctionMessageVH(IMessage message, MessageLayout layout)
+        : this(message, layout, new Button { GreysOut = false }) { }
 
     private FunctionMessageVH(IMessage message, MessageLayout layout, Button button) : base(message, layout, button)
     {

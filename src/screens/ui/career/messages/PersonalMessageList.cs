@@ -22,7 +22,7 @@ public sealed class PersonalMessageList : Element
 
     private static UserMessageManager Inbox => User.Instance.MessageManager;
 
-    /// <summary>Brings the rows in line with the inbox. A message that stays keeps its row, and so does not enter again.</summary>
+    /// <summary>Brings the rows in line with the inbox. A message that stays keeps its row.</summary>
     public void SetData()
     {
         if (Inbox.MessageList.Count == 0 && User.Instance.StatisticsManager.TotalPlayingCount > 0)

@@ -27,7 +27,8 @@ public sealed class PieChartDataSetter : Element
         });
         var heart = size * Hole;
         overallText = Kit.Numeral(heart * 0.44f).Colored(Theme.OnDark);
-        flame = pieChartGraphic.Add(new Picture("UI/Home/flame").Sized(heart * 1.15f, heart * 1.5f).At(0, heart * 0.16f).Hidden());
+        flame = new Picture("UI/Home/flame").Sized(heart * 1.15f, heart * 1.5f).At(0, heart * 0.16f).Hidden();
+        pieChartGraphic.Add(flame);
         pieChartGraphic.Add(new Column { overallText, Kit.Note(Words.Of("Chart.Overall")).FontSize(18).OneLine().CenterText() }
             .Set(column => column.Justify = Align.Center).Backed(new(Theme.Night, Surface.Round)).Sized(heart).At(0, 0));
     }
@@ -106,7 +107,8 @@ public sealed class PieChartDataSetter : Element
     {
         var (role, position) = User.Instance.GetPositionInfo();
         var (skillIds, weights) = RatedOn(role);
-        return (User.Instance.AbilityManager.GetPieChartData(position) ?? [.. new int[GameConst.ABILITY_AMOUNT]], skillIds, weights);
+        var levels = User.Instance.AbilityManager.GetPieChartData(position) ?? [.. new int[GameConst.ABILITY_AMOUNT]];
+        return (levels, skillIds, weights);
     }
 
     private void FillSlices(IReadOnlyList<int> levels, int[] skillIds)

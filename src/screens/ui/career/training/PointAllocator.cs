@@ -47,8 +47,9 @@ public sealed class PointAllocator : Row
 
     public void Render()
     {
-        var cells = Enumerable.Range(0, _pointIndicatorManager.Length);
-        _pointIndicatorManager.SetFills([.. cells.Select(i => i < ClubLevel ? FillType.Team : i < Level ? FillType.Player : FillType.None)]);
+        var cells = Enumerable.Range(0, _pointIndicatorManager.Length)
+            .Select(cell => cell < ClubLevel ? FillType.Team : cell < Level ? FillType.Player : FillType.None);
+        _pointIndicatorManager.SetFills([.. cells]);
         UpdateButtonInteractability();
     }
 

@@ -12,8 +12,13 @@ public sealed class SkillCourseCard : Element
 
     public SkillCourseCard()
     {
-        trainingInfo = new Column(gap: 4) { skillNameText, new Row(gap: 10) { Kit.Note(Words.Of("Train.Ends")), skillLeftTimeText } };
-        _trainingHint = new Column(gap: 4) { Kit.Heading(Words.Of("Train.NoCourse")).OneLine(), Kit.Note(Words.Of("Train.CourseHint")).Lines(2) };
+        trainingInfo =
+            new Column(gap: 4) { skillNameText, new Row(gap: 10) { Kit.Note(Words.Of("Train.Ends")), skillLeftTimeText } };
+        _trainingHint = new Column(gap: 4) 
+        {
+            Kit.Heading(Words.Of("Train.NoCourse")).OneLine(),
+            Kit.Note(Words.Of("Train.CourseHint")).Lines(2),
+        };
         speedUpBtn = Kit.RowButton(Words.Of("Train.SpeedUp"), () => ScreenEvents.OpenPanel(ScreenIds.SkillSpeedUpUI), "clock");
         var trainingButton = Kit.CardButton(() => ScreenEvents.OpenPanel(ScreenIds.SkillTrainUI), new Row(gap: 20)
         {

@@ -10,7 +10,8 @@ public sealed class TrainUI : Panel, IPositionJudgeInterface
     private readonly Label _teamPointText = Kit.Numeral(36, Words.Number(TeamPoints)).Colored(Theme.Ice);
     private readonly Label _playerPointText = Kit.Numeral(36).Colored(Theme.Gold);
     private readonly SkillCourseCard _course = new();
-    private readonly TrainerCard btnForHit = new(PTType.HIT), btnForPitch = new(PTType.PITCH), btnForDefense = new(PTType.BASE_RUNNING);
+    private readonly TrainerCard btnForHit = new(PTType.HIT), btnForPitch = new(PTType.PITCH);
+    private readonly TrainerCard btnForDefense = new(PTType.BASE_RUNNING);
     private readonly PointAllocator[] _pointAllocators =
     [
         new("bat", Words.Of("Train.Hitting"), Words.Of("Train.Control")),
@@ -26,17 +27,23 @@ public sealed class TrainUI : Panel, IPositionJudgeInterface
 
     private TrainerCard[] Trainers => [btnForHit, btnForPitch, btnForDefense];
 
-    public void BothJudge() => ShowRole([], Words.Of("Train.Hitting"), Words.Of("Train.Pitching"), Words.Of("Train.Running"));
+    public void BothJudge() =>
+        ShowRole([], Words.Of("Train.Hitting"), Words.Of("Train.Pitching"), Words.Of("Train.Running"));
 
-    public void PitcherJudge() => ShowRole([0, 3], Words.Of("Train.Control"), Words.Of("Train.Pitching"), Words.Of("Train.Stamina"));
+    public void PitcherJudge() =>
+        ShowRole([0, 3], Words.Of("Train.Control"), Words.Of("Train.Pitching"), Words.Of("Train.Stamina"));
 
-    public void BatterJudge() => ShowRole([1, 2], Words.Of("Train.Hitting"), Words.Of("Train.Stamina"), Words.Of("Train.Running"));
+    public void BatterJudge() =>
+        ShowRole([1, 2], Words.Of("Train.Hitting"), Words.Of("Train.Stamina"), Words.Of("Train.Running"));
 
     protected override Node Build() => Kit.Page(Words.Of("Train.Title"),
         Section(Words.Of("Train.Routines"), new Column
         {
-            new Row(gap: 24) { Points(Words.Of("Train.ClubPoints"), _teamPointText), Points(Words.Of("Train.OwnPoints"), _playerPointText) }
-                .Backed(new(Theme.Raised)).Padded((Theme.Margin, 12)),
+            new Row(gap: 24)
+            {
+                Points(Words.Of("Train.ClubPoints"), _teamPointText),
+                Points(Words.Of("Train.OwnPoints"), _playerPointText),
+            }.Backed(new(Theme.Raised)).Padded((Theme.Margin, 12)),
             new Column(gap: 22).Holding(_pointAllocators).Padded(new(20, 20, 20, 26)),
         }.Backed(Theme.CardFace).Clipped()),
         Section(Words.Of("Train.Course"), _course),

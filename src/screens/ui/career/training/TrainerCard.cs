@@ -15,7 +15,8 @@ public sealed class TrainerCard : Button
     public TrainerCard(int type)
     {
         (Type, Name, Background, Padding, Grow) = (type, $"Trainer{type}", Theme.CardFace, (10, 16), 1);
-        Add(new Column(gap: 4) { _field, new Element { _portrait.Holding(_icon), _vacancy }.Margined((0, 4)), _name, _effect, _cost });
+        var picture = new Element { _portrait.Holding(_icon), _vacancy }.Margined((0, 4));
+        Add(new Column(gap: 4) { _field, picture, _name, _effect, _cost });
         Clicked += () => ScreenEvents.OpenPanel(ScreenIds.PersonalTrainerUI, new PersonalTrainProperties(type));
     }
 
@@ -33,8 +34,8 @@ public sealed class TrainerCard : Button
     {
         var trainer = Trainer;
         (_portrait.Active, _vacancy.Active) = (trainer is not null, trainer is null);
-        if (trainer is not null)
-            _icon.Sprite = new((LocaleManager.HasLocalLeague ? ResPath.BASEBALL_TRAIN_ASIAN_ICON : ResPath.BASEBALL_TRAINER_ICON) + trainer.icon);
+        var folder = LocaleManager.HasLocalLeague ? ResPath.BASEBALL_TRAIN_ASIAN_ICON : ResPath.BASEBALL_TRAINER_ICON;
+        _icon.Sprite = trainer is null ? null : new(folder + trainer.icon);
         _name.Show(trainer is null ? Words.Of("Train.NoCoach") : trainer.name);
         _effect.Show(Words.Of("Train.CoachEffect", trainer?.ratio ?? 0));
         _effect.Color = trainer is null ? Theme.MutedInk : Theme.Good;

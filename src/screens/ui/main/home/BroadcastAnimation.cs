@@ -3,7 +3,7 @@ using System.Collections;
 namespace DiamondYears.Screens;
 
 /// <summary>Slides a news row in from the right, once in its life.</summary>
-public sealed class BroadcastAnimation(Element background, Label messageText, Element indicatorIcon) : Component
+public sealed class BroadcastAnimation(Element background, Label _messageText, Element _indicatorIcon) : Component
 {
     private const int characterLimit = 110;
 
@@ -31,16 +31,16 @@ public sealed class BroadcastAnimation(Element background, Label messageText, El
         yield return Node.FindAncestor<MainUIContentManager>()?.SetContent();
         yield return Wait.Seconds(_mydelay);
 
-        (background.Alpha, background.X, messageText.Alpha, indicatorIcon.Alpha) = (1, background.Size.X, 0, 0);
+        (background.Alpha, background.X, _messageText.Alpha, _indicatorIcon.Alpha) = (1, background.Size.X, 0, 0);
         Sounds.Play(SoundId.BIG_NEWS);
         sequence?.Complete();
         sequence = this.NewSequence()
             .Append(background.MoveXTo(0, 0.5f))
-            .Append(indicatorIcon.FadeTo(1, 1))
-            .Join(messageText.FadeTo(1, 1));
+            .Append(_indicatorIcon.FadeTo(1, 1))
+            .Join(_messageText.FadeTo(1, 1));
 
-        var spacing = messageText.Text.Length > characterLimit ? reducedLineSpacing : normalLineSpacing;
-        messageText.Style = messageText.Style with { Leading = LooseLeading + spacing / 100 };
+        var spacing = _messageText.Text.Length > characterLimit ? reducedLineSpacing : normalLineSpacing;
+        _messageText.Style = _messageText.Style with { Leading = LooseLeading + spacing / 100 };
         isDisplay = true;
     }
 }

@@ -20,8 +20,10 @@ public sealed partial class MainMenuUI
 
     public static void TestSeasonTargetUI()
     {
-        if (Player.ClubManager.Club is { } club)
-            ScreenEvents.OpenPanel(ScreenIds.SeasonTargetUI, new SeasonTargetUIProperties(club.GetSeasonTarget(), club.LastSeasonRank));
+        if (Player.ClubManager.Club is not { } club)
+            return;
+        var target = new SeasonTargetUIProperties(club.GetSeasonTarget(), club.LastSeasonRank);
+        ScreenEvents.OpenPanel(ScreenIds.SeasonTargetUI, target);
     }
 
     public static void TestWorldLeagueNoticeUI() =>

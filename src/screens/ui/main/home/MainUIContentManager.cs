@@ -26,7 +26,8 @@ public sealed class MainUIContentManager(Element content) : Component
 
     public void RankContent()
     {
-        foreach (var (index, row) in content.Children.OfType<Element>().OrderByDescending(row => row.WorldPosition.Y).ToList().Index())
+        var fromTop = content.Children.OfType<Element>().OrderByDescending(row => row.WorldPosition.Y).ToList();
+        foreach (var (index, row) in fromTop.Index())
             row.SiblingIndex = index;
     }
 }

@@ -61,5 +61,6 @@ public sealed class WalletBar : Row
             _CashText.Text = NumberFormatter.GetFormattedMoney(User.Instance.Money);
     }
 
-    private void ShowDiamonds(int? balance) => _DiamondText.Text = Words.Number(balance ?? DiamondServiceManager.Instance.Diamond);
+    private void ShowDiamonds(int? balance) =>
+        _DiamondText.Text = Words.Number(balance ?? DiamondServiceManager.Instance.Diamond);
 }

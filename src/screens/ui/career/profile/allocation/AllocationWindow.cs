@@ -10,7 +10,8 @@ public abstract class AllocationWindow(StatAllocationManager allocator, Caption 
     protected override Node Build()
     {
         var _NextBtn = Kit.PrimaryButton(Words.Of("Next"), OnNext).Named("Next");
-        return Kit.Page(Words.Of("Allocation.Title"), _Allocator.Growing(), Kit.Footer(_NextBtn)).Headed(subtitle: Kit.Note(subtitle));
+        return Kit.Page(Words.Of("Allocation.Title"), _Allocator.Growing(), Kit.Footer(_NextBtn))
+            .Headed(subtitle: Kit.Note(subtitle));
     }
 
     protected override void OnPropertiesSet() => _Allocator.ExecuteInitialize(TakeExperience());

@@ -17,7 +17,8 @@ public class StatAllocator : Element
 
     public StatAllocator(Action<StatAllocator> allocate)
     {
-        AllocateButton = new Button(() => allocate(this)) { _addIcon }.Sized(84, 68).Backed(Theme.PrimaryFace).Margined(new(Bottom: 6));
+        AllocateButton = new Button(() => allocate(this)) { _addIcon }
+            .Sized(84, 68).Backed(Theme.PrimaryFace).Margined(new(Bottom: 6));
         effectTransform = new Column { Kit.Overline(Words.Of("Allocation.Level")).FontSize(18).CenterText(), levelText }
             .Set(plate => plate.Justify = Align.Center).Sized(80, 72).Backed(new(Theme.Raised, 16));
         var showTipButton = new Button(ShowHelp)
@@ -101,7 +102,8 @@ public class StatAllocator : Element
     // The golden stretch darts ahead and the green one catches up.
     private Tween FadeFillImage(float target)
     {
-        Tween.To(() => fillImage.Preview, share => fillImage.Preview = share, target, LeadSeconds).Eased(Ease.Linear).For(fillImage);
+        Tween.To(() => fillImage.Preview, share => fillImage.Preview = share, target, LeadSeconds)
+            .Eased(Ease.Linear).For(fillImage);
         return fillImage.FillTo(target, BarSeconds).Eased(Ease.Linear);
     }
 }

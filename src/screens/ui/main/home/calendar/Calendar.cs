@@ -25,7 +25,8 @@ public sealed class Calendar : Element
     public Sequence SetData(int startDay, int startMonth, int endDay, int endMonth)
     {
         var last = (endMonth - startMonth) * DaysPerMonth + endDay;
-        return Play(dayText.CountTo(startDay, last, 1.5f, day => Words.Number(day == last ? endDay : (day - 1) % DaysPerMonth + 1)));
+        return Play(dayText.CountTo(startDay, last, 1.5f,
+            day => Words.Number(day == last ? endDay : (day - 1) % DaysPerMonth + 1)));
     }
 
     private Sequence Play(Tween count)
