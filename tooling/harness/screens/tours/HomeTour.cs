@@ -30,6 +30,10 @@ public sealed class HomeTour : ITour
         MakeAStar();
         TakeTraining(album, "busy");
         TakeHome(album, "star");
+
+        Player.ClubManager.ClearClub();
+        Player.ClubManager.OnWeekChange();
+        TakeHome(album, "free-agent");
     }
 
     private static void MakeAStar()
