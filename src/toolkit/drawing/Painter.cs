@@ -55,6 +55,9 @@ public readonly struct Painter
     public void Picture(Sprite sprite, Vector2 centre, Vector2 size, Color? tint = null) =>
         Pictures.Find(sprite)?.Draw(_canvas, Rect(centre, size), tint ?? Color.White);
 
+    /// <summary>A picture given as SVG text, which is parsed only the first time.</summary>
+    public void Svg(string text, Vector2 centre, Vector2 size) => Pictures.Parse(text)?.Draw(_canvas, Rect(centre, size), Color.White);
+
     /// <summary>Draws with the origin moved, turned and scaled, as for one limb of a figure.</summary>
     public void Transformed(Vector2 origin, float degrees, Vector2 scale, Action<Painter> draw)
     {

@@ -94,7 +94,7 @@ public static class Pictures
         ? new(new(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell)))
         : null;
 
-    private static Artwork? Parse(string text)
+    internal static Artwork? Parse(string text)
     {
         if (s_parsed.TryGetValue(text, out var known))
             return known;

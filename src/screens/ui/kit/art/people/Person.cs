@@ -9,8 +9,6 @@ public enum HairStyle { Short, Curly, Shaggy, Long, Ponytail, Bald }
 
 public enum Beard { None, Stubble, Moustache, Goatee, Full }
 
-public enum Mood { Calm, Happy, Focused, Sad, Angry }
-
 /// <summary>What somebody looks like, whatever they wear.</summary>
 public sealed record Person(Color Skin, Color Hair, HairStyle Style = HairStyle.Short, AgeBand Age = AgeBand.Adult)
 {
