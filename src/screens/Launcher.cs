@@ -1,3 +1,5 @@
+using DiamondYears.Net.Protocol;
+
 namespace DiamondYears.Screens;
 
 /// <summary>A scene that opens with "--scene" and its name, for developers only. The launcher finds every one.</summary>
@@ -21,6 +23,7 @@ public static class Launcher
         // Other threads use these services, so they must exist before any is started.
         _ = (Logger.Instance, EventManager.Instance, MainThreadDispatcher.Instance, MainThreadTaskService.Instance, LocaleManager.Instance);
 
+        Startup.Initialize();
         Stage.Backdrop = Art.Night;
         foreach (var family in Implementations.Create<IPictureFamily>())
             Pictures.AddFamily(family.Folder, family.Draw);
@@ -37,6 +40,7 @@ public static class Launcher
     {
         root.Add(new Node(nameof(AudioManager))).Attach(new AudioManager());
         root.Add(new Node(nameof(GameManager))).Attach(new GameManager { ConnectModel = true });
+        root.Add(new Node(nameof(PVPGameManager))).Attach(new PVPGameManager());
         root.Add(new Node(nameof(UIController))).Attach(new UIController());
         root.Add(new Node(nameof(GEffectManager))).Attach(new GEffectManager());
         root.Add(new Node(nameof(CashEffect))).Attach(new CashEffect());

@@ -38,4 +38,8 @@ public sealed partial class User
     public void AddSalaryWeek() => AddMoney(GetWeekSalary(), MoneyReason.Salary);
 
     public int GetWeekMoneyCost() => TrainManager.GetWeekCost();
+
+    /// <summary>Pays a diamond for every ten tokens and tells the game server of the purchase.</summary>
+    public void BuyToken(long count) => IAPManager.Instance.Buy(IAPOperation.BUYTOKEN, (int)(count * 0.1), operationId =>
+        ServerMessengerService.Singleton.SendMsg(new Baseball.Server.Proto.ReqBuyToken { TransactionId = operationId, Count = count }));
 }

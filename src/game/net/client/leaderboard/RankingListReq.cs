@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 namespace DiamondYears.Net;
 
 /// <summary>Decides when the player's entry is posted to the leaderboards, and how often they are read.</summary>
-public sealed class RankingListReq : Singleton<RankingListReq>
+public sealed partial class RankingListReq : Singleton<RankingListReq>
 {
     private Routine? timer;
 
@@ -30,9 +30,7 @@ public sealed class RankingListReq : Singleton<RankingListReq>
     public void AddOrUpdateRankInfo(int board, int champs, int mvp)
     {
         var user = User.Instance;
-        if (user.Model.UniID == 0)
-            user.Model.UniID = SpawnUniID();
-        RankInfoManager.AddOrUpdateRankInfo(new(user.Model.UniID, board, user.Name, user.Icon, user.CountryFlag, champs, mvp));
+        RankInfoManager.AddOrUpdateRankInfo(new(EnsureUniID(), board, user.Name, user.Icon, user.CountryFlag, champs, mvp));
     }
 
     /// <summary>After a league has crowned its champion: books a finals MVP award and updates that league's board.</summary>
@@ -67,6 +65,14 @@ public sealed class RankingListReq : Singleton<RankingListReq>
         else
             (model.LocalChampionCount, model.LocalMvpCount) = (champs, mvp);
         AddOrUpdateRankInfo(board, champs, mvp);
+    }
+
+    private static int EnsureUniID()
+    {
+        var user = User.Instance;
+        if (user.UniID == 0)
+            user.UniID = SpawnUniID();
+        return user.UniID;
     }
 
     private static void BookFinalsMvp(int leagueId)

@@ -101,20 +101,27 @@ public static class LoginHelper
 
     private static void AfterSuccessfulLogin(UserLoginData data)
     {
-        if (data.UserStatus == UserLoginData.Banned)
+        if (Admit(data.UserStatus, data.AccountId, data.CustomToken))
+            DiamondServiceManager.Instance.SetDiamondWithLogin(int.CreateSaturating(data.Diamond));
+    }
+
+    /// <summary>Announces and remembers an account that the server has signed in; false when it is banned.</summary>
+    internal static bool Admit(int userStatus, long accountId, string? customToken)
+    {
+        if (userStatus == UserLoginData.Banned)
         {
             Ban();
-            return;
+            return false;
         }
 
-        if (data.UserStatus == UserLoginData.Normal && Preferences.GetInt(BanKey) == UserLoginData.Banned)
+        if (userStatus == UserLoginData.Normal && Preferences.GetInt(BanKey) == UserLoginData.Banned)
             LiftBan();
 
         EventManager.Instance.Dispatch(EventConfig.SuccessLogin, 0);
-        AccountLogin.AccountId = data.AccountId.ToString(CultureInfo.InvariantCulture);
-        PlayerPrefsManager.AccountId.SaveAccountId(data.AccountId);
-        PlayerPrefsManager.CusToken.SaveCustomToken(data.CustomToken);
-        DiamondServiceManager.Instance.SetDiamondWithLogin(int.CreateSaturating(data.Diamond));
+        AccountLogin.AccountId = accountId.ToString(CultureInfo.InvariantCulture);
+        PlayerPrefsManager.AccountId.SaveAccountId(accountId);
+        PlayerPrefsManager.CusToken.SaveCustomToken(customToken);
+        return true;
     }
 
     private static void Ban()

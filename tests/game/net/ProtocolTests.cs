@@ -1,0 +1,151 @@
+using System.Buffers;
+using System.Collections;
+using System.Numerics;
+using Baseball.Server.Proto;
+using ClientProto;
+using DiamondYears.Net.Protocol;
+using MessagePack;
+using Newtonsoft.Json;
+
+namespace DiamondYears.Tests.Net;
+
+public sealed class ProtocolTests
+{
+    public ProtocolTests() => Startup.Initialize();
+
+    private static MessagePackSerializerOptions Plain => MessagePackSerializer.DefaultOptions.WithCompression(MessagePackCompression.None);
+
+    [Fact]
+    public void Type_ids_are_those_that_the_server_knows()
+    {
+        Assert.Equal(
+            [1925753743, 1177583424, 667869091, 28890212, 98563006, 28890212],
+            new[] { HeartBeat.MsgID, ReqAccountLogin.Sid, new NetConnectMessage().MsgId, PlayerBaseInfo.MsgID, ScoutingPlayer.Sid, new ScoutingPlayer().MsgId });
+        Assert.Equal(132, MsgFactory.Types.Count);
+        Assert.IsType<HeartBeat>(MsgFactory.CreateMsg(1925753743));
+        Assert.Null(MsgFactory.CreateMsg(12345));
+        Assert.Equal("can not find msg type :12345", Assert.Throws<KeyNotFoundException>(() => MsgFactory.GetType(12345)).Message);
+    }
+
+    [Fact]
+    public void Every_message_survives_the_trip_with_or_without_compression()
+    {
+        foreach (var message in Samples())
+        {
+            foreach (var bytes in new[] { Payload.Write(message), MessagePackSerializer.Serialize(message, Plain) })
+            {
+                var read = Payload.Read(new(bytes));
+                Assert.IsType(message.GetType(), read);
+                Assert.Equal(JsonConvert.SerializeObject(message), JsonConvert.SerializeObject(read));
+            }
+        }
+    }
+
+    public static TheoryData<Message?, string> KnownBytes => new()
+    {
+        { null, "C0" },
+        { new HeartBeat(), "92D272C8AB8F82A854696D655469636B00A5556E69496400" },
+        { new ReqDeletePlayerRankInfo { Id = 5, UniId = -1 }, "82A2496405A5556E694964FF" },
+        { new ResNextGameLeftTime { NextGameLeftSeconds = 80 }, "CB4054000000000000" },
+        { new ResNotifyReward { RewardDicWithBigInteger = new() { [1] = new() { [2] = 255 } } }, "81018102C402FF00" },
+        { new ResGameResultInfo { HomePlayerScores = new() { [7] = (1, 2.5, 3) } }, "81079301CB400400000000000003" },
+        { new ResSeasonTime { BeginTime = new(2024, 3, 1, 0, 0, 0, DateTimeKind.Utc) }, "9201D6FF65E11A80" },
+        { new ResAddPlayer { Player = new ScoutingPlayer() }, "92D205DFF3BEDE0013AA546F6B656E507269636500A943617368507269636500A24964" },
+        { new HonorInfo(), "4C69737490A5556E69496400" },
+    };
+
+    [Theory]
+    [MemberData(nameof(KnownBytes), DisableDiscoveryEnumeration = true)]
+    public void Values_have_their_wire_form(Message? message, string hex) =>
+        Assert.Contains(hex, Convert.ToHexString(MessagePackSerializer.Serialize(message, Plain)));
+
+    [Fact]
+    public void Compression_begins_at_64_bytes()
+    {
+        var sizes = Enumerable.Range(0, 60).Select(length => new ResPrompt { Content = new('a', length) })
+            .Select(prompt => (Plain: MessagePackSerializer.Serialize<Message>(prompt, Plain).Length, Compressed: Payload.Write(prompt)[0] != 0x92));
+
+        Assert.All(sizes, size => Assert.Equal(size.Plain >= 64, size.Compressed));
+    }
+
+    [Fact]
+    public void The_reader_takes_named_and_bare_records_and_passes_over_unknown_keys()
+    {
+        var reply = Assert.IsType<ResAccountLogin>(Read("""["ResAccountLogin",{"Code":1,"x":{"y":[1]},"UserInfo":{"Level":3,"level":4},"Code":2}]"""));
+
+        Assert.Equal((2, 3, null), (reply.Code, reply.UserInfo?.Level, reply.CustomToken));
+    }
+
+    [Theory]
+    [InlineData("[12345,{}]", "Cannot find Type Id: 12345 registered in PolymorphicTypeMapper")]
+    [InlineData("""["ResAddPlayer",{"Player":["HeartBeat",{}]}]""", "Cannot find Type Id: HeartBeat registered")]
+    [InlineData("[1925753743,{},0]", "Invalid polymorphic array count")]
+    [InlineData("""["ResLogin",{"Code":5000000000}]""", "overflow")]
+    public void A_malformed_message_is_refused(string json, string reason) =>
+        Assert.Contains(reason, Assert.Throws<MessagePackSerializationException>(() => Read(json)).ToString());
+
+    [Fact]
+    public void Deep_nesting_and_impossible_lengths_are_refused()
+    {
+        byte[] nested = [.. Convert.FromHexString("92D272C8AB8F81A178"), .. Enumerable.Repeat<byte>(0x91, 200_000), 0];
+        foreach (var bytes in new[] { nested, Convert.FromHexString("C70663D27FFFFFFF00"), Convert.FromHexString("C70663D2FFFFFFFF00") })
+            Assert.Throws<MessagePackSerializationException>(() => Payload.Read(new(bytes)));
+    }
+
+    [Fact]
+    public void A_damaged_frame_gives_a_message_or_a_clean_error_and_never_a_large_allocation()
+    {
+        var random = new Random(1);
+        var channel = new NetChannel(new(), _ => { }, null);
+        var frames = Samples().SelectMany(message => new[]
+        {
+            SocketTests.Frame(message), SocketTests.Frame(message.MsgId, MessagePackSerializer.Serialize(message, Plain)),
+        }).ToArray();
+        Array.ForEach(frames, frame => Parse(channel, frame));
+
+        for (var i = 0; i < 100_000; i++)
+        {
+            byte[] frame = [.. frames[random.Next(frames.Length)]];
+            for (var changes = random.Next(1, 4); changes > 0; changes--)
+                frame[random.Next(frame.Length)] = (byte)random.Next(256);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var error = Xunit.Record.Exception(() => Parse(channel, frame));
+            Assert.True(error is null or MessagePackSerializationException or InvalidDataException, error?.GetType().Name);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 << 20);
+        }
+    }
+
+    private static void Parse(NetChannel channel, byte[] frame)
+    {
+        var buffer = new ReadOnlySequence<byte>(frame);
+        channel.TryParseMessage(ref buffer);
+    }
+
+    private static Message? Read(string json) => Payload.Read(new(MessagePackSerializer.ConvertFromJson(json, Plain)));
+
+    private static IEnumerable<Message> Samples() => MsgFactory.Types.Select(Filled).Cast<Message>();
+
+    /// <summary>A value of the type with nothing left at its default.</summary>
+    private static object Filled(Type type)
+    {
+        if (type == typeof(string))
+            return "héros";
+        if (type == typeof(DateTime))
+            return new DateTime(2031, 6, 25, 1, 2, 3, 4, DateTimeKind.Utc);
+        if (type == typeof(BigInteger))
+            return -BigInteger.Pow(10, 30);
+        if (type.IsPrimitive)
+            return Convert.ChangeType(40_000, type);
+        if (type.IsArray)
+            return new[] { long.MinValue, 7 };
+
+        var parts = type.GetGenericArguments().Select(Filled).ToArray();
+        var value = Activator.CreateInstance(type, type.IsValueType ? parts : [])!;
+        (value as IList)?.Add(parts[0]);
+        (value as IDictionary)?.Add(parts[0], parts[1]);
+        foreach (var property in type.GetProperties().Where(property => value is Message && property.CanWrite))
+            property.SetValue(value, Filled(property.PropertyType));
+        return value;
+    }
+}
