@@ -47,7 +47,8 @@ public sealed record Clip(string Name, params (float Time, Pose Pose)[] Keys)
             var slope = (to.Values[i] - from.Values[i]) / span;
             var leaving = Tangent((from.Values[i] - before.Values[i]) / (from.Time - before.Time), slope);
             var arriving = Tangent(slope, (after.Values[i] - to.Values[i]) / (after.Time - to.Time));
-            values[i] = float.Lerp(from.Values[i], to.Values[i], t * t * (3 - 2 * t)) + span * t * (1 - t) * (leaving * (1 - t) - arriving * t);
+            values[i] = float.Lerp(from.Values[i], to.Values[i], t * t * (3 - 2 * t))
+                + span * t * (1 - t) * (leaving * (1 - t) - arriving * t);
         }
         return Pose.FromChannels(values);
     }

@@ -62,11 +62,14 @@ public abstract class Figure : Element
     private Viewpoint Viewpoint => new(LeftHanded ? -Heading : Heading, Flipped != LeftHanded);
 
     /// <summary>Where a place in the figure's own space lies on the canvas.</summary>
-    public Vector2 WorldPositionOf(Vector3 place) => ToWorld(Viewpoint.Project(place) * Size.Y / Skeleton.Height - new Vector2(0, Size.Y / 2));
+    public Vector2 WorldPositionOf(Vector3 place) =>
+        ToWorld(Viewpoint.Project(place) * Size.Y / Skeleton.Height - new Vector2(0, Size.Y / 2));
 
     public void Play(string name, Action? onComplete = null) => Play(Repertoire[name], onComplete);
 
-    /// <summary>Starts a clip from its beginning. The clip that it interrupts gives no more signals and never completes.</summary>
+    /// <summary>
+    /// Starts a clip from its beginning. The clip that it interrupts gives no more signals and never completes.
+    /// </summary>
     public void Play(Clip clip, Action? onComplete = null)
     {
         _blendFrom = Clip is not null && IsRunning ? Pose : null;
@@ -93,7 +96,8 @@ public abstract class Figure : Element
     protected abstract void Paint(Painter painter, Skeleton skeleton, Viewpoint viewpoint);
 
     protected sealed override void Paint(Painter painter) => painter.Transformed(
-        new(0, -painter.Size.Y / 2), 0, new(painter.Size.Y / Skeleton.Height), scaled => Paint(scaled, new Skeleton(Pose), Viewpoint));
+        new(0, -painter.Size.Y / 2), 0, new(painter.Size.Y / Skeleton.Height), scaled =>
+            Paint(scaled, new Skeleton(Pose), Viewpoint));
 
     protected override void OnFrame()
     {

@@ -54,7 +54,8 @@ public sealed record Pose
 
     /// <summary>Moves hips and hands and leaves the feet where they are.</summary>
     public Pose Shifted(float x, float y, float z = 0) =>
-        this with { Hips = Hips + new Vector3(x, y, z), RightHand = RightHand + new Vector3(x, y, z), LeftHand = LeftHand + new Vector3(x, y, z) };
+        this with { Hips = Hips + new Vector3(x, y, z), RightHand = RightHand + new Vector3(x, y, z),
+            LeftHand = LeftHand + new Vector3(x, y, z) };
 
     /// <summary>The whole figure off the ground.</summary>
     public Pose Lifted(float height) =>
@@ -66,7 +67,8 @@ public sealed record Pose
     internal float[] Channels() =>
     [
         Turn, Twist, Lean, Tilt, Look, Droop,
-        .. new[] { Hips, RightHand, LeftHand, RightFoot, LeftFoot, Prop }.SelectMany(place => new[] { place.X, place.Y, place.Z }),
+        .. new[] { Hips, RightHand, LeftHand, RightFoot, LeftFoot,
+        Prop }.SelectMany(place => new[] { place.X, place.Y, place.Z }),
     ];
 
     internal static Pose FromChannels(ReadOnlySpan<float> values) => new()

@@ -20,7 +20,8 @@ public sealed class Skeleton
         Pose = pose;
         Pelvis = Rotation(pose.Turn, pose.Lean, pose.Tilt);
         Chest = Pelvis * Rotation(pose.Twist, 0, 0);
-        Head = OnChest(0, Spine + 8, 0) + new Vector3(0, 23 - pose.Droop, 0) + Vector3.Transform(new(0, 0, 3 + pose.Droop), Rotation(pose.Look, 0, 0));
+        Head = OnChest(0, Spine + 8, 0) + new Vector3(0, 23 - pose.Droop, 0)
+            + Vector3.Transform(new(0, 0, 3 + pose.Droop), Rotation(pose.Look, 0, 0));
         (RightArm, LeftArm) = (Arm(1, pose.RightHand), Arm(-1, pose.LeftHand));
         (RightLeg, LeftLeg) = (Leg(1, pose.RightFoot), Leg(-1, pose.LeftFoot));
     }
@@ -58,19 +59,22 @@ public sealed class Skeleton
         Reach(OnChest(side * 18.5f, Spine - 8, 0), hand, ArmBone, Vector3.Transform(new(side * 0.8f, -0.6f, -0.5f), Chest));
 
     private Limb Leg(int side, Vector3 foot) =>
-        Reach(OnPelvis(side * 8, 0, 0), foot, LegBone, Vector3.Transform(new(side * 0.35f, 0.2f, 1), Rotation(Pose.Turn, Pose.Lean * 0.7f, 0)));
+        Reach(OnPelvis(side * 8, 0, 0), foot, LegBone, Vector3.Transform(new(side * 0.35f, 0.2f, 1),
+            Rotation(Pose.Turn, Pose.Lean * 0.7f, 0)));
 
     /// <summary>Two equal bones from a root to a target, their joint bending towards a direction.</summary>
     private static Limb Reach(Vector3 root, Vector3 target, float bone, Vector3 bend)
     {
         var along = Direction(target - root);
         var length = MathF.Min(Vector3.Distance(root, target), 2 * bone * MostStretch);
-        var aside = Direction(bend - Vector3.Dot(bend, along) * along) * MathF.Sqrt(MathF.Max(bone * bone - length * length / 4, 0));
+        var aside =
+            Direction(bend - Vector3.Dot(bend, along) * along) * MathF.Sqrt(MathF.Max(bone * bone - length * length / 4, 0));
         return new(root, root + along * length / 2 + aside, root + along * length);
     }
 
     private static Vector3 Direction(Vector3 vector) => vector / MathF.Max(vector.Length(), 0.001f);
 
     private static Quaternion Rotation(float turn, float lean, float tilt) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(turn), float.DegreesToRadians(lean), -float.DegreesToRadians(tilt));
+        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(turn), float.DegreesToRadians(lean),
+            -float.DegreesToRadians(tilt));
 }

@@ -27,8 +27,10 @@ public sealed class FigureTour : ITour
             Take(album, $"moves-{side}", 4, Moves.All.Select((clip, player) =>
                 Posed(clip, clip.Loops ? 0 : clip.Keys[2].Time, heading, 170, player)));
         }
-        Take(album, "strips", 6, new[] { (Moves.Pitch, 0), (Moves.Pitch, 90), (Moves.Pitch, 180), (Moves.Swing, 180), (Moves.Swing, 90), (Moves.Swing, 0) }
-            .SelectMany((strip, player) => strip.Item1.Keys.Take(6).Select(key => Posed(strip.Item1, key.Time, strip.Item2, 160, player))));
+        Take(album, "strips", 6, new[] { (Moves.Pitch, 0), (Moves.Pitch, 90), (Moves.Pitch, 180), (Moves.Swing, 180),
+            (Moves.Swing, 90), (Moves.Swing, 0) }
+            .SelectMany((strip, player) => strip.Item1.Keys.Take(6)
+                .Select(key => Posed(strip.Item1, key.Time, strip.Item2, 160, player))));
     }
 
     private static Ballplayer Posed(Clip clip, float time, float heading, float height, int player)

@@ -18,7 +18,9 @@ public enum Gear
     Pitcher = Glove | Ball,
 }
 
-/// <summary>The game's one figure, for ceremonies and mini-games alike. It knows all of <see cref="Moves"/> and starts idle.</summary>
+/// <summary>
+/// The game's one figure, for ceremonies and mini-games alike. It knows all of <see cref="Moves"/> and starts idle.
+/// </summary>
 public sealed class Ballplayer : Figure
 {
     private readonly Dictionary<(Mood, int Turn, bool Helmet), string> _heads = [];
@@ -41,7 +43,8 @@ public sealed class Ballplayer : Figure
 
     public bool CastsShadow { get; set => Repaint(ref field, value); } = true;
 
-    private bool HasReleasedBall => Clip is { } clip && clip.Signals.Any(signal => signal.Name == Moves.Release && signal.Time <= Time);
+    private bool HasReleasedBall =>
+        Clip is { } clip && clip.Signals.Any(signal => signal.Name == Moves.Release && signal.Time <= Time);
 
     /// <summary>Becomes the whole-body figure of a portrait, standing idle in a club's home uniform.</summary>
     public Ballplayer Show(string portraitId, Club? club = null)
@@ -62,12 +65,14 @@ public sealed class Ballplayer : Figure
     // Heads are drawn for every 30 degrees, facing right.
     private string HeadPicture(float facing)
     {
-        var (mood, turn, helmet) = (Mood ?? Clip?.Mood ?? default, (int)MathF.Round(MathF.Abs(facing) / 30) * 30, Gear.HasFlag(Gear.Helmet));
+        var (mood, turn, helmet) =
+            (Mood ?? Clip?.Mood ?? default, (int)MathF.Round(MathF.Abs(facing) / 30) * 30, Gear.HasFlag(Gear.Helmet));
         if (_heads.TryGetValue((mood, turn, helmet), out var known))
             return known;
         var head = new HeadArt(Person, Uniform, mood, turn) { WearsHelmet = helmet };
-        return _heads[(mood, turn, helmet)] = Invariant(
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="128" height="128" viewBox="-64 -64 128 128">{head.Markup()}</svg>""");
+        return _heads[(mood, turn, helmet)] = Invariant($"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128" viewBox="-64 -64 128 128">{head.Markup()}</svg>
+            """);
     }
 
     private void Dress<T>(ref T field, T value)

@@ -6,7 +6,8 @@ internal sealed partial class BodyArt
     private const int Corners = 20;
 
     private static readonly Vector2[] s_circle =
-        [.. Enumerable.Range(0, Corners).Select(step => step * MathF.Tau / Corners).Select(a => new Vector2(MathF.Cos(a), MathF.Sin(a)))];
+        [.. Enumerable.Range(0, Corners).Select(step => step * MathF.Tau / Corners)
+            .Select(a => new Vector2(MathF.Cos(a), MathF.Sin(a)))];
 
     /// <summary>Shapes of one colour that merge into one, lit from the upper left.</summary>
     private void Shaded(Color color, params List<Vector2>[] shapes)
@@ -44,7 +45,8 @@ internal sealed partial class BodyArt
     private List<Vector2> Sleeve(Vector3 from, float fromRadius, Vector3 to, float toRadius) =>
         Hull([.. Disc(from, fromRadius), .. Band(to, to - from, toRadius)]);
 
-    private IEnumerable<Vector2> Disc(Vector3 centre, float radius) => s_circle.Select(point => view.Project(centre) + point * radius * _build);
+    private IEnumerable<Vector2> Disc(Vector3 centre, float radius) =>
+        s_circle.Select(point => view.Project(centre) + point * radius * _build);
 
     /// <summary>A ring round a limb.</summary>
     private IEnumerable<Vector2> Band(Vector3 centre, Vector3 axis, float radius)
@@ -58,11 +60,14 @@ internal sealed partial class BodyArt
     private IEnumerable<Vector2> Ring(Func<float, float, float, Vector3> frame, float height, float halfWidth, float halfDepth) =>
         s_circle.Select(point => view.Project(frame(point.X * halfWidth * _build, height, point.Y * halfDepth * _build)));
 
-    private void Stitch(Color color, float width, params Vector3[] places) => painter.Polyline([.. places.Select(view.Project)], color, width);
+    private void Stitch(Color color, float width, params Vector3[] places) =>
+        painter.Polyline([.. places.Select(view.Project)], color, width);
 
     private static Vector2 Unit(Vector2 vector) => vector / MathF.Max(vector.Length(), 0.001f);
 
-    /// <summary>The convex outline of some points, counter-clockwise: its lower half from the left, then its upper half back.</summary>
+    /// <summary>
+    /// The convex outline of some points, counter-clockwise: its lower half from the left, then its upper half back.
+    /// </summary>
     private static List<Vector2> Hull(List<Vector2> points)
     {
         points.Sort((a, b) => a.X == b.X ? a.Y.CompareTo(b.Y) : a.X.CompareTo(b.X));

@@ -11,9 +11,11 @@ internal sealed partial class BodyArt(Painter painter, Skeleton bones, Viewpoint
 
     public void DrawShadow()
     {
-        var (feet, head) = (view.Project((bones.RightLeg.End + bones.LeftLeg.End) / 2 * new Vector3(1, 0, 1)), view.Project(bones.Head with { Y = 0 }));
+        var (feet, head) = (view.Project((bones.RightLeg.End + bones.LeftLeg.End) / 2 * new Vector3(1, 0, 1)),
+            view.Project(bones.Head with { Y = 0 }));
         var stride = MathF.Abs(view.Project(bones.RightLeg.End).X - view.Project(bones.LeftLeg.End).X);
-        painter.Ellipse((feet + head) / 2, new(26 + MathF.Max(stride, MathF.Abs(feet.X - head.X)) / 2, 9), Color.Black.WithAlpha(0.25f));
+        painter.Ellipse((feet + head) / 2, new(26 + MathF.Max(stride, MathF.Abs(feet.X - head.X)) / 2, 9),
+            Color.Black.WithAlpha(0.25f));
     }
 
     public void Draw(string headPicture)
@@ -41,12 +43,15 @@ internal sealed partial class BodyArt(Painter painter, Skeleton bones, Viewpoint
     // The shirt hangs over the legs, unless a knee is raised in front of it or the figure lies with its feet to the viewer.
     private IEnumerable<(float, Action)> LegParts(float trunk) =>
         new[] { bones.RightLeg, bones.LeftLeg }.OrderBy(leg => view.Nearness(leg.Joint)).Select(leg =>
-            (leg.Joint.Y > leg.Root.Y - 8 && view.Nearness(leg.Joint) > trunk + 10 ? trunk + 1 : trunk - 0.1f, (Action)(() => DrawLeg(leg))));
+            (leg.Joint.Y > leg.Root.Y - 8 && view.Nearness(leg.Joint) > trunk + 10 ? trunk + 1 : trunk - 0.1f,
+                (Action)(() => DrawLeg(leg))));
 
     private (float, Action)[] ArmParts(Limb arm, Action drawHand)
     {
-        var (upper, lower) = (view.Nearness(Vector3.Lerp(arm.Root, arm.Joint, 0.3f)) + 2, view.Nearness(Vector3.Lerp(arm.Joint, arm.End, 0.7f)) + 3);
-        return [(upper, () => DrawUpperArm(arm)), (lower, () => DrawForearm(arm)), (MathF.Max(lower, view.Nearness(arm.End) + 12), drawHand)];
+        var (upper, lower) = (view.Nearness(Vector3.Lerp(arm.Root, arm.Joint, 0.3f)) + 2,
+            view.Nearness(Vector3.Lerp(arm.Joint, arm.End, 0.7f)) + 3);
+        return [(upper, () => DrawUpperArm(arm)), (lower, () => DrawForearm(arm)),
+            (MathF.Max(lower, view.Nearness(arm.End) + 12), drawHand)];
     }
 
     private void DrawUpperArm(Limb arm)
@@ -78,7 +83,8 @@ internal sealed partial class BodyArt(Painter painter, Skeleton bones, Viewpoint
         Shaded(uniform.Pants, Bone(leg.Root, 10.6f, leg.Joint, 8.6f), Bone(leg.Joint, 8.6f, cuff, 7.6f));
     }
 
-    private void DrawNeck() => Shaded(person.Skin.Darker(0.1f), Bone(bones.OnChest(0, 46, 0), 7.5f, bones.Head - Vector3.UnitY * 14, 7.5f));
+    private void DrawNeck() =>
+        Shaded(person.Skin.Darker(0.1f), Bone(bones.OnChest(0, 46, 0), 7.5f, bones.Head - Vector3.UnitY * 14, 7.5f));
 
     private void DrawTrunk()
     {
@@ -109,7 +115,8 @@ internal sealed partial class BodyArt(Painter painter, Skeleton bones, Viewpoint
             if (view.Nearness(Vector3.Transform(new(sin, 0, cos), bones.Chest)) > 0.3f)
             {
                 Stitch(uniform.Trim.WithAlpha(0.35f), 0.6f, bones.OnPelvis(sin * 17.5f * _build, 11.5f, cos * 12 * _build),
-                    bones.OnChest(sin * 21 * _build, 36, cos * 14 * _build), bones.OnChest(sin * 20.5f * _build, 47, cos * 10 * _build));
+                    bones.OnChest(sin * 21 * _build, 36, cos * 14 * _build),
+                    bones.OnChest(sin * 20.5f * _build, 47, cos * 10 * _build));
             }
         }
     }
@@ -131,7 +138,8 @@ internal sealed partial class BodyArt(Painter painter, Skeleton bones, Viewpoint
             <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><text x="32" y="50" font-family="Roboto" font-size="50"
             font-weight="900" text-anchor="middle" fill="{uniform.Trim}">{number}</text></svg>
             """);
-        painter.Transformed(view.Project(place), SpineAngle, new(squareness, 1), turned => turned.Svg(picture, default, new(size)));
+        painter.Transformed(view.Project(place), SpineAngle, new(squareness, 1),
+            turned => turned.Svg(picture, default, new(size)));
     }
 
     private void DrawHead(string picture)
@@ -139,7 +147,8 @@ internal sealed partial class BodyArt(Painter painter, Skeleton bones, Viewpoint
         var size = person.Age == AgeBand.Teen ? 93 : 89;
         var facesLeft = view.FacingOf(bones.Pose.Look) < 0;
         var nod = bones.Pose.Droop * 2 * MathF.Sin(float.DegreesToRadians(view.FacingOf(bones.Pose.Look)));
-        painter.Transformed(view.Project(bones.Head), SpineAngle * 0.25f - nod, new(facesLeft ? -1 : 1, 1), turned => turned.Svg(picture, default, new(size)));
+        painter.Transformed(view.Project(bones.Head), SpineAngle * 0.25f - nod, new(facesLeft ? -1 : 1, 1),
+            turned => turned.Svg(picture, default, new(size)));
     }
 
     /// <summary>How far from upright the trunk looks, counter-clockwise.</summary>

@@ -18,8 +18,10 @@ public readonly record struct ClubColors(Color Main, Color Accent)
 
     private static readonly Dictionary<string, (int Main, int Accent)> s_nations = new (string Flags, int Main, int Accent)[]
     {
-        ("jp us gb nz fr cz kr tw do pa pr ph th", 0x1D3178, White), ("cn es vn be de", 0xC8202F, Gold), ("au br za", 0x14703A, Gold),
-        ("mx", 0x14703A, White), ("it il ni", 0x1F63D1, White), ("co se", 0x24449C, Gold), ("nl", 0xD9590F, White), ("ve", 0x6E1620, Gold),
+        ("jp us gb nz fr cz kr tw do pa pr ph th", 0x1D3178, White), ("cn es vn be de", 0xC8202F, Gold),
+            ("au br za", 0x14703A, Gold),
+        ("mx", 0x14703A, White), ("it il ni", 0x1F63D1, White), ("co se", 0x24449C, Gold), ("nl", 0xD9590F, White),
+        ("ve", 0x6E1620, Gold),
         ("ca cu at hr hk id sg", 0xC8202F, White),
     }.SelectMany(row => row.Flags.Split(' ').Select(flag => (flag, (row.Main, row.Accent)))).ToDictionary();
 

@@ -3,7 +3,9 @@ using static System.FormattableString;
 
 namespace DiamondYears.Screens;
 
-/// <summary>Club crests. The club's id picks shape, field and colours; its name in the folder's countries picks the device.</summary>
+/// <summary>
+/// Club crests. The club's id picks shape, field and colours; its name in the folder's countries picks the device.
+/// </summary>
 public sealed class CrestFamily : IPictureFamily
 {
     private const string EmptyName = "Circle";
@@ -28,7 +30,8 @@ public sealed class CrestFamily : IPictureFamily
         "M-80 46 46-80H80V-46L-46 80H-80Z",
         "M-44-80h8V80h-8ZM-24-80h8V80h-8ZM-4-80h8V80h-8ZM16-80h8V80h-8ZM36-80h8V80h-8Z",
         "M-80 60 0-6 80 60V80H-80Z",
-        "M0 0-20-80H20ZM0 0-20 80H20ZM0 0-80-20V20ZM0 0 80-20V20ZM0 0 50-80 80-50ZM0 0-50-80-80-50ZM0 0 50 80 80 50ZM0 0-50 80-80 50Z",
+        "M0 0-20-80H20ZM0 0-20 80H20ZM0 0-80-20V20ZM0 0 80-20V20Z"
+            + "M0 0 50-80 80-50ZM0 0-50-80-80-50ZM0 0 50 80 80 50ZM0 0-50 80-80 50Z",
         "M0-80H80V0H-80V80H0Z",
         "M-80-22H80V26H-80Z",
     ];
@@ -46,7 +49,8 @@ public sealed class CrestFamily : IPictureFamily
         var folder = name[..(name.LastIndexOf('/') + 1)];
         if (name[folder.Length..] == EmptyName)
             return Svg($"""
-                <circle r="72" fill="{Theme.MutedOnDark}" fill-opacity=".2" stroke="{Theme.MutedOnDark}" stroke-width="5" stroke-dasharray="14 8.6"/>
+                <circle r="72" fill="{Theme.MutedOnDark}" fill-opacity=".2" stroke="{Theme.MutedOnDark}" stroke-width="5"
+                  stroke-dasharray="14 8.6"/>
                 <path d="{s_shapes[0]}" transform="scale(.48)" fill="{Theme.MutedOnDark}" opacity=".7"/>
                 """);
         return int.TryParse(name[folder.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var id)
@@ -72,7 +76,9 @@ public sealed class CrestFamily : IPictureFamily
             """);
     }
 
-    /// <summary>Clubs with a mascot show it; schools show their initial, where the type has it and the folder's countries agree on it.</summary>
+    /// <summary>
+    /// Clubs with a mascot show it; schools show their initial, where the type has it and the folder's countries agree on it.
+    /// </summary>
     private static string Device(int id, List<string> names, Color color, Color shadow)
     {
         var emblem = names.Count == 1 ? CrestEmblems.NamedIn(names[0]) : null;
@@ -83,14 +89,17 @@ public sealed class CrestFamily : IPictureFamily
             emblem ??= CrestEmblems.Any(id % 100 * 7 + id / 100);
             return Emblem(emblem, 3, 2, 0.8f, shadow) + Emblem(emblem, 0, -2, 0.8f, color);
         }
-        return Emblem(emblem ?? CrestEmblems.Star, 0, -41, 0.23f, Color.White) + Letter(initial, 1, 35, shadow) + Letter(initial, -3, 31, color);
+        return Emblem(emblem ?? CrestEmblems.Star, 0, -41, 0.23f, Color.White) + Letter(initial, 1, 35, shadow)
+            + Letter(initial, -3, 31, color);
     }
 
     private static string Emblem(string path, int x, int y, float scale, Color color) =>
         Invariant($"""<path d="{path}" transform="translate({x} {y}) scale({scale})" fill="{color}" fill-rule="evenodd"/>""");
 
-    private static string Letter(char letter, int x, int y, Color color) => Invariant(
-        $"""<text x="{x}" y="{y}" font-family="Roboto" font-size="76" font-weight="900" font-style="italic" text-anchor="middle" fill="{color}">{letter}</text>""");
+    private static string Letter(char letter, int x, int y, Color color) => Invariant($"""
+        <text x="{x}" y="{y}" font-family="Roboto" font-size="76" font-weight="900" font-style="italic" text-anchor="middle"
+          fill="{color}">{letter}</text>
+        """);
 
     /// <summary>What the club is called in the countries that share a folder.</summary>
     private static List<string> ClubNames(string folder, int id) =>

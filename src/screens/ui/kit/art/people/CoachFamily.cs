@@ -8,7 +8,8 @@ public sealed class CoachFamily : IPictureFamily
     private static readonly Dictionary<string, Person> s_coaches = new()
     {
         ["yellow"] = new(Person.Light, Color.Hex(0x6F727E), Age: AgeBand.Senior) { Jaw = 1, Glasses = true, EyeHeight = 0.8f },
-        ["white"] = new(Person.Fair, Person.Grey, Age: AgeBand.Senior) { Jaw = 2, Beard = Beard.Moustache, Eyes = Color.Hex(0x2F6F9E) },
+        ["white"] =
+            new(Person.Fair, Person.Grey, Age: AgeBand.Senior) { Jaw = 2, Beard = Beard.Moustache, Eyes = Color.Hex(0x2F6F9E) },
         ["black"] = new(Person.Dark, Person.Grey, Age: AgeBand.Senior) { Jaw = 2, Beard = Beard.Goatee },
     };
 
@@ -18,7 +19,8 @@ public sealed class CoachFamily : IPictureFamily
 
     public string? Draw(string name)
     {
-        if (name.Split('_') is not [var coach, ("laugh" or "mad") and var temper] || !s_coaches.TryGetValue(coach, out var person))
+        if (name.Split('_') is not [var coach, ("laugh" or "mad") and var temper]
+            || !s_coaches.TryGetValue(coach, out var person))
             return null;
         var isPleased = temper == "laugh";
         return $"""
@@ -39,8 +41,10 @@ public sealed class CoachFamily : IPictureFamily
     private static string ThumbUp(Color skin) => $"""
         <path d="M-70 86H-42L-38 118H-76Z" fill="{s_jacket.Jersey.Darker(0.2f)}"/>
         <rect x="-71" y="82" width="30" height="8" rx="3" fill="{s_jacket.Trim}"/>
-        <path d="M-70 74Q-73 62-65 55L-63 41Q-60 34-54 38-51 44-53 54H-42Q-35 56-37 63-35 68-38 72-37 82-46 83H-60Q-69 83-70 74Z" fill="{skin}"/>
+        <path d="M-70 74Q-73 62-65 55L-63 41Q-60 34-54 38-51 44-53 54H-42Q-35 56-37 63-35 68-38 72-37 82-46 83H-60Q-69 83-70 74Z"
+          fill="{skin}"/>
         <path d="M-38 62H-50M-38 69H-50M-40 76H-50" stroke="{skin.Darker(0.28f)}" stroke-width="1.5" stroke-linecap="round"/>
-        <path d="M56-40 59-31 68-28 59-25 56-16 53-25 44-28 53-31ZM-54-14-52-8-46-6-52-4-54 2-56-4-62-6-56-8Z" fill="{Theme.Gold}"/>
+        <path d="M56-40 59-31 68-28 59-25 56-16 53-25 44-28 53-31ZM-54-14-52-8-46-6-52-4-54 2-56-4-62-6-56-8Z"
+          fill="{Theme.Gold}"/>
         """;
 }

@@ -9,7 +9,8 @@ public sealed class FanFamily : IPictureFamily
     [
         (new(Person.Tan, Person.Chestnut, HairStyle.Long) { IsWoman = true }, false),
         (new(Person.Dark, Person.Black, HairStyle.Curly, AgeBand.Teen), false),
-        (new(Person.Fair, Person.Grey, HairStyle.Bald, AgeBand.Senior) { Beard = Beard.Moustache, Glasses = true, Jaw = 2 }, false),
+        (new(Person.Fair, Person.Grey, HairStyle.Bald, AgeBand.Senior) { Beard = Beard.Moustache, Glasses = true, Jaw = 2 },
+            false),
         (new(Person.Light, Person.Black, HairStyle.Ponytail, AgeBand.Young) { IsWoman = true, EyeHeight = 0.85f }, true),
         (new(Person.Brown, Person.Black) { Beard = Beard.Full, Jaw = 2 }, true),
         (new(Person.Fair, Person.Ginger, HairStyle.Shaggy, AgeBand.Teen) { Freckles = true }, false),
@@ -31,7 +32,8 @@ public sealed class FanFamily : IPictureFamily
             return null;
         var (person, wearsCap) = s_fans[(number - 1) % s_fans.Length];
         var clothes = Uniform.Away(ClubColors.Of(number));
-        var bust = BustArt.Markup(person, clothes with { Cap = wearsCap ? clothes.Cap : null }, wearsCap ? Garment.Jersey : Garment.Shirt,
+        var bust = BustArt.Markup(person, clothes with { Cap = wearsCap ? clothes.Cap : null },
+            wearsCap ? Garment.Jersey : Garment.Shirt,
             number % 4 == 2 ? Mood.Happy : Mood.Calm);
         return BustArt.InDisc(bust, Theme.Festive[number % Theme.Festive.Length].Lighter(0.15f));
     }

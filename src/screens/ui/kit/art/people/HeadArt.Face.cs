@@ -8,7 +8,8 @@ internal sealed partial class HeadArt
     private static readonly Color s_mouth = Color.Hex(0x6B1F24);
 
     private string Face() => Invariant($"""
-        <g transform="translate({28 * _side * (0.55f + 0.45f * _side)} 0) scale({1 - 0.12f * _side} 1)" stroke-linecap="round" stroke-linejoin="round">
+        <g transform="translate({28 * _side * (0.55f + 0.45f * _side)} 0) scale({1 - 0.12f * _side} 1)" stroke-linecap="round"
+          stroke-linejoin="round">
         {Whiskers()}{Half()}<g transform="scale(-1 1)">{Half()}</g>{Eye(-12.5f)}{Eye(12.5f)}
         <path d="M-4.5 15Q0 19.5 4.5 15" fill="none" stroke="{_shade.Darker(0.12f)}" stroke-width="2.4"/>
         <path d="M2 5 4.5 14H1Z" fill="{_shade}" opacity=".6"/>
@@ -27,10 +28,16 @@ internal sealed partial class HeadArt
             _ => "M7-5Q13-8 19-5",
         };
         var blush = mood == Mood.Angry ? 0.4f : person.Age == AgeBand.Teen || person.IsWoman ? 0.24f : 0.1f;
-        var lines = person.Age switch { AgeBand.Senior => "M9 17Q14 21 14 27M9 12Q14 13 18 11M21 4 24 2", AgeBand.Adult => "M10 11Q14 12 17 10.5", _ => "" };
+        var lines = person.Age switch
+        {
+            AgeBand.Senior => "M9 17Q14 21 14 27M9 12Q14 13 18 11M21 4 24 2",
+            AgeBand.Adult => "M10 11Q14 12 17 10.5",
+            _ => "",
+        };
         return Invariant($"""
             <ellipse cx="19" cy="17" rx="6" ry="4" fill="#E8504A" opacity="{blush}"/>
-            <path d="{brow}" fill="none" stroke="{person.Hair.Darker(0.2f)}" stroke-width="{(person.IsWoman ? 2.2f : 2.6f + 0.35f * (int)person.Age)}"/>
+            <path d="{brow}" fill="none" stroke="{person.Hair.Darker(0.2f)}"
+              stroke-width="{(person.IsWoman ? 2.2f : 2.6f + 0.35f * (int)person.Age)}"/>
             <path d="{(person.IsWoman ? "M16 2 20 0" : "")}" stroke="{Person.Black}" stroke-width="1.8"/>
             <path d="{lines}" fill="none" stroke="{_shade}" stroke-width="1.3"/>
             <path d="{(person.Freckles ? "M13 14h.1M17 16h.1M20 13h.1" : "")}" stroke="{_shade.Darker(0.1f)}" stroke-width="1.8"/>
@@ -56,7 +63,9 @@ internal sealed partial class HeadArt
             <path d="M-11 23Q0 25 11 23 9 35 0 35T-11 23Z" fill="{s_mouth}"/><path d="M-9 24Q0 25.6 9 24L8 27.5H-8Z" fill="#fff"/>
             <ellipse cy="32.6" rx="4.5" ry="2.2" fill="#E8706E"/>
             """,
-        Mood.Angry => $"""<path d="M-10 32Q-9 23 0 23T10 32Q0 30-10 32Z" fill="{s_mouth}"/><path d="M-7 26Q0 22 7 26V27H-7Z" fill="#fff"/>""",
+        Mood.Angry => $"""
+            <path d="M-10 32Q-9 23 0 23T10 32Q0 30-10 32Z" fill="{s_mouth}"/><path d="M-7 26Q0 22 7 26V27H-7Z" fill="#fff"/>
+            """,
         Mood.Sad => Lips("M-7 29Q0 23 7 29"),
         Mood.Focused => Lips("M-6 27Q0 26 7 26.5"),
         _ => $"""<path d="M-9.5 24Q0 27 9.5 23.5 7 30.5 0 30.5T-9.5 24Z" fill="#fff" stroke="{LipColor}" stroke-width="1.7"/>""",

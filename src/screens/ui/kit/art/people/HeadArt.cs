@@ -24,7 +24,8 @@ internal sealed partial class HeadArt(Person person, Uniform uniform, Mood mood 
         {
             var (chin, jaw) = (ShowsFace ? 13 * _side : 6 * _side, 10 + 4 * person.Jaw);
             var length = !ShowsFace ? 35 : person.Age == AgeBand.Teen || person.IsWoman ? 38 : 41;
-            return Invariant($"M-30-10C-30-48 30-48 30-10V8C30 27 {chin + jaw} {length} {chin} {length}C{chin - jaw} {length} -30 27-30 8Z");
+            return "M-30-10C-30-48 30-48 30-10V8"
+                + Invariant($"C30 27 {chin + jaw} {length} {chin} {length}C{chin - jaw} {length} -30 27-30 8Z");
         }
     }
 
@@ -41,7 +42,8 @@ internal sealed partial class HeadArt(Person person, Uniform uniform, Mood mood 
         """;
 
     private string Ear(float x) => Invariant($"""
-        <ellipse cx="{x}" cy="7" rx="6" ry="8.5" fill="{person.Skin}"/><ellipse cx="{x}" cy="7" rx="2.6" ry="4.6" fill="{_shade}"/>
+        <ellipse cx="{x}" cy="7" rx="6" ry="8.5" fill="{person.Skin}"/>
+        <ellipse cx="{x}" cy="7" rx="2.6" ry="4.6" fill="{_shade}"/>
         """);
 
     private string Profile() => turn is < 60 or > 120 ? "" : Invariant(
@@ -49,12 +51,12 @@ internal sealed partial class HeadArt(Person person, Uniform uniform, Mood mood 
 
     private string HairAtBack()
     {
-        var (ear, nape) = (NearEar, person.Style == HairStyle.Short || person.Style == HairStyle.Bald ? 23 : 30);
-        var farSideburn = turn == 0 ? "M32-20H23L26 6H32Z" : "";
+        if (turn == 0)
+            return $"""<path d="M-32-20H-23L-26 6H-32ZM32-20H23L26 6H32Z" fill="{person.Hair}"/>""";
+        var (ear, nape) = (NearEar, person.Style is HairStyle.Short or HairStyle.Bald ? 23 : 30);
         return Invariant($"""
-            <path d="M-40-24H{ear + 8}L{ear + 5 + 4 * _side} 6H{ear}Q{ear - 4} {nape} {ear - 24} {nape}H-10Q-28 {nape} -40 6Z" fill="{person.Hair}"
-              opacity="{(turn == 0 ? 0 : 1)}"/>
-            <path d="{(turn == 0 ? "M-32-20H-23L-26 6H-32Z" : "")}{farSideburn}" fill="{person.Hair}"/>
+            <path d="M-40-24H{ear + 8}L{ear + 5 + 4 * _side} 6H{ear}Q{ear - 4} {nape} {ear - 24} {nape}H-10Q-28 {nape} -40 6Z"
+              fill="{person.Hair}"/>
             """);
     }
 
@@ -77,9 +79,10 @@ internal sealed partial class HeadArt(Person person, Uniform uniform, Mood mood 
         var path = person.Style switch
         {
             HairStyle.Bald => "M-31-2Q-35-18-27-25L-25-4ZM31-2Q35-18 27-25L25-4Z",
-            HairStyle.Curly => "M-28-4a10 10 0 0 1-8-17 12 12 0 0 1 7-19 13 13 0 0 1 19-9 14 14 0 0 1 20 0 13 13 0 0 1 19 9 12 12 0 0 1 7 19"
-                + " 10 10 0 0 1-8 17L23-18Q0-27-23-18Z",
-            HairStyle.Shaggy => "M-30 2Q-42-30-22-42L-24-48-10-46-4-53 6-47Q44-46 30 2L24-17 18-13 12-21 2-14-2-22-14-14-16-21-24-14Z",
+            HairStyle.Curly => "M-28-4a10 10 0 0 1-8-17 12 12 0 0 1 7-19 13 13 0 0 1 19-9 14 14 0 0 1 20 0"
+                + " 13 13 0 0 1 19 9 12 12 0 0 1 7 19 10 10 0 0 1-8 17L23-18Q0-27-23-18Z",
+            HairStyle.Shaggy =>
+                "M-30 2Q-42-30-22-42L-24-48-10-46-4-53 6-47Q44-46 30 2L24-17 18-13 12-21 2-14-2-22-14-14-16-21-24-14Z",
             HairStyle.Long or HairStyle.Ponytail => "M-30 6Q-42-46 0-46 42-46 30 6 26-14 10-26-4-12-25-10Z",
             _ => "M-29-2Q-38-32-22-39-10-52 14-46 40-42 29-2L24-20Q4-18-14-26L-24-19Z",
         };
@@ -99,7 +102,8 @@ internal sealed partial class HeadArt(Person person, Uniform uniform, Mood mood 
             <clipPath id="cap"><path d="{crown}"/></clipPath><path d="{crown}" fill="{cap}"/>
             <g clip-path="url(#cap)">
             <path d="M8-54Q30-40 24 4H40V-54Z" fill="{cap.Darker(0.16f)}"/>
-            <path d="M-25-27Q-23-41-11-45" fill="none" stroke="#fff" stroke-opacity="{(WearsHelmet ? 0.55f : 0.2f)}" stroke-width="4" stroke-linecap="round"/>
+            <path d="M-25-27Q-23-41-11-45" fill="none" stroke="#fff" stroke-opacity="{(WearsHelmet ? 0.55f : 0.2f)}"
+              stroke-width="4" stroke-linecap="round"/>
             {(ShowsFace ? CapBadge() : CapStrap(cap))}
             </g>{(WearsHelmet ? EarFlap(cap) : "")}
             """);
@@ -127,8 +131,8 @@ internal sealed partial class HeadArt(Person person, Uniform uniform, Mood mood 
         var (left, right) = (ShowsFace ? -37 + 46 * _side * _side : 0, ShowsFace ? 37 + 20 * _side : 22 + 32 * _side);
         var (middle, rise) = ((left + right) / 2, -32 + 7 * _side);
         return Invariant($"""
-            <path d="M{left} -12Q{middle} {rise} {right} -12Q{right + 1} -7 {right - 5} -8Q{middle} -19 {left + 5} -8Q{left - 1} -7 {left} -12Z"
-              fill="{cap.Darker(0.3f)}"/>
+            <path d="M{left} -12Q{middle} {rise} {right} -12Q{right + 1} -7 {right - 5} -8Q{middle} -19 {left + 5} -8
+              Q{left - 1} -7 {left} -12Z" fill="{cap.Darker(0.3f)}"/>
             """);
     }
 }

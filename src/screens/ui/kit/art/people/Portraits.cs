@@ -3,13 +3,16 @@ using static System.FormattableString;
 
 namespace DiamondYears.Screens;
 
-/// <summary>Round portraits of players, named by portrait id or computer player's id, and in a club's uniform by "id/club id".</summary>
+/// <summary>
+/// Round portraits of players, named by portrait id or computer player's id, and in a club's uniform by "id/club id".
+/// </summary>
 public sealed class Portraits : IPictureFamily
 {
     private static readonly Color s_ground = Color.Hex(0x3F6FD1);
 
     /// <summary>The faces on offer for a new career, at school age, and the race that each stands for.</summary>
-    public static IReadOnlyList<(string Id, int Race)> Faces { get; } = [("1001", 1), ("1011", 0), ("1021", 2), ("1031", 3), ("1041", 4)];
+    public static IReadOnlyList<(string Id, int Race)> Faces { get; } =
+        [("1001", 1), ("1011", 0), ("1021", 2), ("1031", 3), ("1041", 4)];
 
     public string Folder => ResPath.PLAYER_PORTRAIT_PATH;
 
@@ -30,6 +33,7 @@ public sealed class Portraits : IPictureFamily
             ? ClubColors.Of(ClubManager.Instance.GetClub(clubId))
             : ClubColors.Default;
         var isBlue = colors.Main.B > colors.Main.R + 0.3f;
-        return BustArt.InDisc(BustArt.Markup(Person.Of(parts[0]), Uniform.Home(colors), Garment.Jersey), isBlue ? s_ground.Lighter(0.45f) : s_ground);
+        return BustArt.InDisc(BustArt.Markup(Person.Of(parts[0]), Uniform.Home(colors), Garment.Jersey),
+            isBlue ? s_ground.Lighter(0.45f) : s_ground);
     }
 }

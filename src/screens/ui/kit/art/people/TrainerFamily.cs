@@ -12,9 +12,11 @@ public sealed class TrainerFamily : IPictureFamily
 
     private static readonly Dictionary<string, (Person Person, Color Color, bool WearsCap)> s_trainers = new()
     {
-        ["pitching_1"] = (new(Person.Tan, Person.Chestnut, HairStyle.Shaggy, AgeBand.Young) { Beard = Beard.Stubble }, s_red, true),
+        ["pitching_1"] =
+            (new(Person.Tan, Person.Chestnut, HairStyle.Shaggy, AgeBand.Young) { Beard = Beard.Stubble }, s_red, true),
         ["pitching_2"] = (new(Person.Fair, Person.Blond, HairStyle.Ponytail) { IsWoman = true }, s_red, true),
-        ["pitching_3"] = (new(Person.Dark, Person.Grey, HairStyle.Bald, AgeBand.Senior) { Beard = Beard.Full, Jaw = 2 }, s_red, false),
+        ["pitching_3"] =
+            (new(Person.Dark, Person.Grey, HairStyle.Bald, AgeBand.Senior) { Beard = Beard.Full, Jaw = 2 }, s_red, false),
         ["hitting_1"] = (new(Person.Fair, Person.Ginger) { Beard = Beard.Moustache, Jaw = 2, Freckles = true }, s_orange, true),
         ["hitting_2"] = (new(Person.Brown, Person.Black, HairStyle.Long) { IsWoman = true }, s_orange, false),
         ["hitting_3"] = (new(Person.Tan, Person.Grey, Age: AgeBand.Senior) { Glasses = true, Jaw = 1 }, s_orange, false),
@@ -25,7 +27,8 @@ public sealed class TrainerFamily : IPictureFamily
 
     public string Folder => ResPath.BASEBALL_TRAINER_ICON;
 
-    public IEnumerable<string> Samples => [.. s_trainers.Keys, .. s_trainers.Keys.Select(name => AsianFolder + name), "back", "Plus"];
+    public IEnumerable<string> Samples =>
+        [.. s_trainers.Keys, .. s_trainers.Keys.Select(name => AsianFolder + name), "back", "Plus"];
 
     public string? Draw(string name)
     {
@@ -59,7 +62,8 @@ public sealed class TrainerFamily : IPictureFamily
         var clothes = fame == 3 ? new Uniform(color.Darker(0.45f), Theme.Gold) : new Uniform(color, Color.White);
         var stars = Enumerable.Range(0, fame).Select(star => Invariant(
             $"""<path d="{CrestEmblems.Star}" transform="translate(-59 {star * 19 - 46}) scale(.18)" fill="{Theme.Gold}"/>"""));
-        return BustArt.Markup(person, clothes with { Cap = wearsCap ? clothes.Jersey : null }, fame == 1 ? Garment.Shirt : Garment.Jacket)
+        return BustArt.Markup(person, clothes with { Cap = wearsCap ? clothes.Jersey : null },
+            fame == 1 ? Garment.Shirt : Garment.Jacket)
             + string.Concat(stars);
     }
 

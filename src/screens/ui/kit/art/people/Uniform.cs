@@ -18,10 +18,12 @@ public sealed record Uniform(Color Jersey, Color Trim)
     public int? Number { get; init; } = 17;
 
     /// <summary>White pinstripes with the club's colour on cap and trim.</summary>
-    public static Uniform Home(ClubColors colors) => new(Flannel, colors.Main) { Cap = colors.Main, Badge = colors.Accent, Pinstripes = true };
+    public static Uniform Home(ClubColors colors) =>
+        new(Flannel, colors.Main) { Cap = colors.Main, Badge = colors.Accent, Pinstripes = true };
 
     /// <summary>A jersey in the club's colour.</summary>
-    public static Uniform Away(ClubColors colors) => new(colors.Main, colors.Accent) { Cap = colors.Main.Darker(0.15f), Badge = colors.Accent };
+    public static Uniform Away(ClubColors colors) =>
+        new(colors.Main, colors.Accent) { Cap = colors.Main.Darker(0.15f), Badge = colors.Accent };
 
     /// <summary>Cap and jersey in any one colour.</summary>
     public static Uniform Plain(Color color) => Away(new(color, color.R + color.G + color.B > 2.2f ? Theme.Raised : Color.White));
