@@ -1,6 +1,6 @@
 namespace DiamondYears.Screens;
 
-/// <summary>The tutorial's choice of a first club: five high schools drawn at random, and a sixth for the player to design.</summary>
+/// <summary>The choice of a first club: five high schools drawn at random, and a sixth for the player to design.</summary>
 public sealed class ClubChoice : Element
 {
     private const int CardCount = 6;
@@ -10,9 +10,9 @@ public sealed class ClubChoice : Element
     private readonly ToggleGroup clubToggleGroup = new();
     private readonly List<ChooseClub> chooseClubs;
     private readonly CustomClubCard _customCard;
-    private readonly Crest _pickCrest = new(132);
-    private readonly Label _pickName = Kit.Heading().FontSize(34).OneLine().Set(label => label.ReadsMarkup = false);
-    private readonly Label clubMsg = Kit.Body();
+    private readonly Crest _pickCrest = new(180);
+    private readonly Label _pickName = Kit.Heading().FontSize(38).Lines(2).Set(label => label.ReadsMarkup = false);
+    private readonly Label clubMsg = Kit.Body().FontSize(28);
     private readonly Label tipsText = Kit.Strong(Words.Of("Tutorial.PickClub")).Colored(Theme.Gold).CenterText();
     private readonly Button joinButton;
     private List<Club> _clubs = [];
@@ -23,15 +23,19 @@ public sealed class ClubChoice : Element
         chooseClubs = [.. Enumerable.Range(0, CardCount - 1).Select(_ => new ChooseClub(clubToggleGroup))];
         chooseClubs.Add(_customCard = new CustomClubCard(clubToggleGroup));
         foreach (var (i, card) in chooseClubs.Index())
+        {
             card.Named($"Club{i}").Clicked += () => OnCardPicked(i);
+            CommonAnimation.Instance.AddAnimation(card, CommonAnimation.AnimationType.Jump);
+        }
 
         joinButton = Kit.PrimaryButton(Words.Of("Tutorial.Join"), () => OnJoin(join)).Named("JoinClub");
+        var pick = new Row(gap: 24) { _pickCrest, new Column(gap: 8) { _pickName, clubMsg }.Growing() };
         Add(Kit.Page(Words.Of("Tutorial.ClubTitle"),
                 tipsText,
                 new Grid(3, gap: 8).Holding(chooseClubs),
-                Kit.DarkCard(new Row(gap: 24) { _pickCrest, new Column(gap: 8) { _pickName, clubMsg }.Growing() }.Growing()).Growing(),
+                Kit.DarkCard(pick.Growing()).Growing(),
                 Kit.Footer(joinButton))
-            .Headed(subtitle: Kit.Note(Words.Of("Tutorial.ClubSubtitle"))).On(Art.Lights));
+            .Headed(subtitle: Kit.Note(Words.Of("Tutorial.ClubSubtitle"))));
     }
 
     public void StartClubEnterTutorial()
@@ -45,9 +49,9 @@ public sealed class ClubChoice : Element
         }
         clubToggleGroup.Index = 0;
         ShowChoosenClubInfo(_clubs[0]);
-        tipsText.Visible = true;
         tipsText.KillTweens();
-        tipsText.FadeTo(0, 0.5f).From(1).Eased(Ease.InOutSine).Looping(kind: Loop.Yoyo);
+        (tipsText.Visible, tipsText.Alpha) = (true, 1);
+        TextAnimation.Instance.AnimateAlertText(tipsText);
 
         // Join lies where Continue was, and a double click must not choose a club unseen.
         joinButton.Interactable = false;
@@ -58,14 +62,6 @@ public sealed class ClubChoice : Element
 
     protected override void OnDisable() => tipsText.KillTweens();
 
-    private static void Deal(ChooseClub card)
-    {
-        card.Position = animStartPos;
-        card.NewSequence()
-            .Append(card.MoveToWorld(Vector2.Zero, 0.5f).Eased(Ease.Linear))
-            .Append(card.MoveTo(Vector2.Zero, 0.3f).Eased(Ease.Linear));
-    }
-
     protected override void OnCreate() => this.Listen(EventConfig.RefreshCustomTeamIconAndName, args =>
     {
         if (!ActiveInHierarchy || args is not [int clubId, var name])
@@ -73,6 +69,14 @@ public sealed class ClubChoice : Element
         _customCard.ShowDesign(clubId, name as string);
         ShowChoosenClubInfo(_clubs[clubToggleGroup.Index]);
     });
+
+    private static void Deal(ChooseClub card)
+    {
+        card.Position = animStartPos;
+        card.NewSequence()
+            .Append(card.MoveToWorld(Vector2.Zero, 0.5f).Eased(Ease.Linear))
+            .Append(card.MoveTo(Vector2.Zero, 0.3f).Eased(Ease.Linear));
+    }
 
     private void OnCardPicked(int card)
     {

@@ -29,10 +29,13 @@ public sealed class PointingHand : Element
             return;
 
         var place = Target.WorldBounds.Center;
-        (Position, Rotation) = place.Y < LowestFromBelow ? (place + s_offset with { Y = -s_offset.Y }, 155) : (place + s_offset, 25);
+        (Position, Rotation) = place.Y < LowestFromBelow
+            ? (place + s_offset with { Y = -s_offset.Y }, 155)
+            : (place + s_offset, 25);
         _glove.Y = -Reach * MathF.Abs(MathF.Sin((float)Clock.RealTime * MathF.PI * 1.4f));
     }
 
     private static bool IsInView(Element target) => target.ActiveInHierarchy
-        && (Stage.HitTest(target.WorldBounds.Center) is not { } front || front.FindAncestor<Screen>() == target.FindAncestor<Screen>());
+        && (Stage.HitTest(target.WorldBounds.Center) is not { } front
+            || front.FindAncestor<Screen>() == target.FindAncestor<Screen>());
 }

@@ -8,7 +8,7 @@ public sealed class TutorialClickManager : SceneSingleton<TutorialClickManager>
 {
     private const float FadeSeconds = 0.4f;
 
-    private readonly Picture coahImage = new Picture().Sized(300, 340).Aligned(Align.Start).Margined(new(Left: 16));
+    private readonly Picture coahImage = new Picture().Sized(300, 320).Aligned(Align.Start).Margined(new(Left: 16));
     private readonly SpeechBubble dialogueText = new();
     private readonly PointingHand hand = new PointingHand().Hidden();
     private readonly Element BgImage = new Box(Theme.Shade.WithAlpha(0.62f)).Hidden();

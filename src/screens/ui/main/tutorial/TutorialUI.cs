@@ -15,9 +15,10 @@ public sealed partial class TutorialUI : Panel<TutorialUIProperties>
     private static readonly Vector2 screenOutPos = new(-750, 0);
 
     private readonly Picture backGround = new(Art.Stadium) { Fit = Fit.Stretch, BlocksInput = true };
-    private readonly Picture coachImage = new Picture().Sized(520, 600);
+    private readonly Picture coachImage = new Picture().Sized(570, 608);
     private readonly SpeechBubble dialogueText = new();
     private readonly Element backGroundFade = new Box(Color.Black);
+    private readonly Calendar calendar = new();
     private readonly Button continueButton, confirmButton;
     private readonly Element coachDialogue, seasonTarget, _seasonNotice;
     private readonly ClubChoice clubItem;
@@ -38,7 +39,7 @@ public sealed partial class TutorialUI : Panel<TutorialUIProperties>
         }.Backed(Theme.PanelFace with { Border = (Theme.Gold, 3) }).Padded(40).Wide(640).Centered();
 
         // It blocks the advance button until the calendar has stopped counting.
-        seasonTarget = new Element { backGroundFade, _seasonNotice }.Set(block => block.BlocksInput = true);
+        seasonTarget = new Element { backGroundFade, _seasonNotice, calendar.At(0, 0) }.Set(block => block.BlocksInput = true);
     }
 
     private static TutorialClickManager Overlay => TutorialClickManager.Instance;
@@ -131,7 +132,7 @@ public sealed partial class TutorialUI : Panel<TutorialUIProperties>
         backGroundFade.FadeTo(0, 0.3f);
         _seasonNotice.Hide();
         AudioManager.Instance.SetBgmValue(1);
-        this.Delay(1.6f, () =>
+        calendar.SetData(1, OpeningDay).OnComplete(() =>
         {
             seasonTarget.Hide();
             TimeManager.Instance.Next(DaysIntoSeason);

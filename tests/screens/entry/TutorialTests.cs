@@ -1,0 +1,119 @@
+using static DiamondYears.Career.TutorialEnums;
+
+namespace DiamondYears.Tests.Entry;
+
+public sealed class TutorialTests
+{
+    private static TutorialClickManager Overlay => TutorialClickManager.Instance;
+
+    [Fact]
+    public void The_first_days_lead_from_the_welcome_to_a_club_and_into_the_season()
+    {
+        using var game = TestGame.Launched();
+        BeginAtClubChoice();
+        var firstDay = TimeManager.Instance.NowTime;
+
+        Game.Click("Club3");
+        var picked = MarkedClub();
+        Game.Click("JoinClub", 3);
+        Game.Click("TutorialContinue");
+        Game.Click("TutorialConfirm", 1);
+
+        Assert.Empty(Pilot.Reachable);
+        Game.Run(2);
+        Assert.Equal(picked, User.Instance.ClubManager.Club?.Name);
+        Assert.True(TimeManager.Instance.NowTime > firstDay);
+        Assert.Equal([2, 3, 4, 5], Enum.GetValues<TutorialId>().Where(TutorialManager.Instance.IsTutored).Select(id => (int)id));
+        game.AssertNoFaults();
+    }
+
+    [Fact]
+    public void In_a_second_career_join_gives_the_marked_club()
+    {
+        using var game = TestGame.Launched();
+        BeginAtClubChoice();
+        Game.Click("Club4");
+        Game.Click("JoinClub");
+        GameManager.Instance.Logout(isReborn: false);
+
+        BeginAtClubChoice();
+        var marked = MarkedClub();
+        Game.Click("JoinClub");
+
+        Assert.Equal(marked, User.Instance.ClubManager.Club?.Name);
+    }
+
+    [Fact]
+    public void The_players_own_club_needs_a_name_and_a_picture()
+    {
+        using var game = TestGame.Launched();
+        BeginAtClubChoice();
+        var opened = game.Listen(EventConfig.UIOpenPanel);
+        Game.Click("Club5");
+        var club = Assert.IsType<CustomizeClubProperties>(opened[0][1]).club;
+        Assert.NotNull(club);
+        ScreenEvents.ClosePanel(ScreenIds.CustomizeClubUI);
+
+        Design(club.Id);
+        Assert.Null(User.Instance.ClubManager.Club);
+
+        Pilot.SavePng($"{App.DataFolder}/CustomizeClubUI/{club.Id}_{RecordManager.Instance.RecordId}.png", 168, 168);
+        Design(club.Id);
+        Assert.Equal(club.Id, User.Instance.ClubManager.Club?.Id);
+
+        static void Design(int clubId)
+        {
+            EventManager.Instance.Dispatch(EventConfig.RefreshCustomTeamIconAndName, clubId, "Sandlot Nine");
+            Game.Run(1);
+            Game.Click("JoinClub");
+        }
+    }
+
+    [Fact]
+    public void The_coach_blocks_the_screen_until_a_click_and_then_the_hand_points_the_way()
+    {
+        using var game = TestGame.InCareer();
+        Game.Open<TutorialUI>(new TutorialUIProperties(TutorialId.FirstMatch));
+        Assert.Equal(["CoachTap"], Pilot.Reachable.Select(control => control.Name));
+        Assert.Null(Overlay.PointedAt);
+
+        Game.Click("CoachTap");
+        Overlay.NextTutorial(1);
+
+        Assert.Equal("Play <anim>", Overlay.PointedAt?.Name);
+        Assert.DoesNotContain(Pilot.Reachable, control => control.Name == "CoachTap");
+        Assert.NotEmpty(Pilot.Reachable);
+    }
+
+    [Theory]
+    [InlineData(TutorialId.TrainStart, 0, 1, false)]
+    [InlineData(TutorialId.TrainStart, 0, 2, true)]
+    [InlineData(TutorialId.ClubStart, 2, 2, true)]
+    public void A_later_tutorial_is_recorded_and_closes_on_cue(TutorialId id, int speeches, int matches, bool waits)
+    {
+        using var game = TestGame.InCareer();
+        TutorialManager.Instance.Clear();
+        User.Instance.Model.TotalPlayedMatches = matches;
+        Game.Open<TutorialUI>(new TutorialUIProperties(id));
+        for (var i = 0; i < speeches; i++)
+            Game.Click("CoachTap");
+        Assert.Equal((waits, null), (Game.IsOpen<TutorialUI>(), Pilot.Find("CoachTap")));
+
+        Overlay.NextTutorial(0);
+        Game.Run(0.5f);
+
+        Assert.True(TutorialManager.Instance.IsTutored(id));
+        Assert.False(Game.IsOpen<TutorialUI>());
+        Assert.Null(Overlay.PointedAt);
+    }
+
+    private static void BeginAtClubChoice()
+    {
+        CareerEntry.Begin(NewPlayer.Describe("en-US", User.PositionType.Both));
+        Game.GoHome();
+        Game.Run(3);
+        Game.Click("TutorialContinue", 2);
+    }
+
+    private static string MarkedClub() => Pilot.Shown<ChooseClub>().Single(card => card.IsOn).Face.Name;
+}
