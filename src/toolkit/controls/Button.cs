@@ -20,10 +20,10 @@ public class Button : Control
     public Shortcut Shortcut { get; set; }
 
     /// <summary>Off for a tap target that should not show, such as a whole backdrop.</summary>
-    public bool Reacts { get; init; } = true;
+    public bool Reacts { get; set; } = true;
 
     /// <summary>Off for a button that shows in its own way that it is locked.</summary>
-    public bool GreysOut { get; init; } = true;
+    public bool GreysOut { get; set; } = true;
 
     /// <summary>Acts as if it had been clicked.</summary>
     public void Click() => OnClick();

@@ -33,6 +33,13 @@ public static class ElementTweens
 
         public ValueTween<Vector2> ResizeTo(Vector2 size, float seconds) => Tween.To(() => e.Size, v => e.Sized(v.X, v.Y), size, seconds).For(e);
 
+        /// <summary>Turns up from edge-on while it fades in, like the flap of a departure board.</summary>
+        public Tween FlipIn(float seconds, float delay = 0)
+        {
+            e.KillTweens();
+            return Tween.Progress(seconds, t => (e.Scale, e.Alpha) = (new(1, t), t)).From(0).Delayed(delay).For(e);
+        }
+
         public Tween JumpTo(Vector2 position, float height, int hops, float seconds) =>
             Tween.Jump(() => e.Position, v => e.Position = v, position, height, hops, seconds).For(e);
 

@@ -32,6 +32,14 @@ public sealed class Album(string folder, string? locale = null)
         Missing += Report(Inspector.Missing());
     }
 
+    /// <summary>Opens a screen, lets it play, takes its picture and shuts it.</summary>
+    public void Take<T>(ScreenProperties? properties = null, string? state = null, float seconds = 2) where T : Screen
+    {
+        var screen = Game.Open<T>(properties, seconds);
+        Take(state is null ? screen.Id : $"{screen.Id}-{state}");
+        screen.Hide(animate: false);
+    }
+
     private static int Report(List<string> flaws)
     {
         flaws.ForEach(flaw => Console.WriteLine($"    ! {flaw}"));

@@ -7,7 +7,6 @@ public sealed class HighlightManager
     private const string MvpId = "MVP";
     private const string SolidPlayerId = "Solid Player";
     private const int MostShown = 3;
-    private const int U16HighlightKeyEvent = 2;
 
     private static readonly (string Id, Func<UserHighlights, bool> Applies)[] HighlightRules =
     [
@@ -80,7 +79,7 @@ public sealed class HighlightManager
         var texts = MostMemorableFirst.Where(Highlights.Contains).DefaultIfEmpty(SolidPlayerId).Take(2)
             .Select(GetLocalizedString).ToList();
         var record = texts is [var best, { Length: > 0 } second] ? best + "+" + second : texts[0];
-        User.Instance.Model.AddKeyEventRecordsStaticsDic(U16HighlightKeyEvent, record);
+        User.Instance.Model.AddKeyEventRecordsStaticsDic(KeyEventRecordsStatics.FirstU16highLights, record);
     }
 
     public string GetLocalizedString(string key) => Texts.Get(Sheet, key);

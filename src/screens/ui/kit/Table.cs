@@ -28,6 +28,9 @@ public sealed class Table<T> : Column
     /// <summary>A coloured line of text under the row of this index, such as where promotion ends.</summary>
     public Func<int, (string Text, Color Color)?>? LineAfter { get; set; }
 
+    /// <summary>The same above a row, such as the name of a group.</summary>
+    public Func<int, (string Text, Color Color)?>? LineBefore { get; set; }
+
     /// <summary>The rows on show, for animating them.</summary>
     public IReadOnlyList<Element> Rows { get; private set; } = [];
 
@@ -49,7 +52,7 @@ public sealed class Table<T> : Column
         Custom(default, size + 8, () => new Picture().High(size), (picture, item) => picture.Sprite = sprite(item));
 
     public Table<T> Custom<TCell>(Caption header, float? width, Func<TCell> create, Action<TCell, T> show) where TCell : Element =>
-        AddColumn(Kit.Overline(header).FontSize(20).CenterText(), width, () =>
+        AddColumn(Header(header, width is null ? Align.Start : Align.Center), width, () =>
         {
             var cell = create();
             return new(cell, (item, _, _) => show(cell, item));
@@ -69,12 +72,15 @@ public sealed class Table<T> : Column
             View.ScrollTo(own);
     }
 
+    private static Label Header(Caption text, Align align) =>
+        Kit.Overline(text).Set(label => (label.TextAlign, label.Style) = (align, new(20, Weight.Bold) { Capitals = true }));
+
     private static TElement Fitted<TElement>(TElement element, float? width) where TElement : Element =>
         width is { } fixedWidth ? element.Wide(fixedWidth) : element.Growing();
 
     private Table<T> TextColumn(Caption header, Func<T, int, string> text, float? width, Align align, Weight weight, Action? explain = null)
     {
-        var title = Kit.Overline(header).Set(label => (label.TextAlign, label.Style) = (align, new(20, Weight.Bold) { Capitals = true }));
+        var title = Header(header, align);
         return AddColumn(explain is null ? title : new Button(explain) { title }.High(64), width, () =>
         {
             var label = new Label("", new(TextSize, weight)) { TextAlign = align }.OneLine();
@@ -101,13 +107,13 @@ public sealed class Table<T> : Column
         private readonly Table<T> _table;
         private readonly List<Cell> _cells;
         private readonly Row _row;
-        private readonly Label _line = Kit.Tag(Theme.Good).High(44);
+        private readonly Label _before = Kit.Tag(Theme.Good).High(44), _after = Kit.Tag(Theme.Good).High(44);
 
         public TableRow(Table<T> table)
         {
             (_table, _cells) = (table, table._columns.ConvertAll(newCell => newCell()));
             _row = new Row(gap: 8).Holding(_cells.Select(cell => cell.Element)).High(table.RowHeight).Padded((SidePadding, 0));
-            Add([_row, _line]);
+            Add([_before, _row, _after]);
         }
 
         public bool IsOwn { get; private set; }
@@ -118,11 +124,15 @@ public sealed class Table<T> : Column
             _row.Background = IsOwn ? new(Theme.Selected) : index % 2 == 0 ? new(Theme.CardAlternate) : null;
             foreach (var cell in _cells)
                 cell.Show(item, index, IsOwn ? Theme.OnDark : Theme.Ink);
+            ShowLine(_before, _table.LineBefore?.Invoke(index));
+            ShowLine(_after, _table.LineAfter?.Invoke(index));
+        }
 
-            var line = _table.LineAfter?.Invoke(index);
-            _line.Active = line is not null;
+        private static void ShowLine(Label label, (string Text, Color Color)? line)
+        {
+            label.Active = line is not null;
             if (line is var (text, color))
-                (_line.Text, _line.Background) = (text, new(color));
+                (label.Text, label.Background) = (text, new(color));
         }
     }
 }

@@ -10,15 +10,9 @@ public sealed class PopupTour : ITour
         Game.LaunchCareer();
         album.UseLanguage();
 
-        Take<SecondaryConfirmationUI>(album, new SecondaryConfirmationProperties("LangTips", "ErrorMoneyNotEnough", null));
-        Take<HelpTipsUI>(album, new HelpTipProperties(2001));
-        Take<TipsUI>(album, new TipProperties(Texts.Common("NoClubTips"), 2));
-        Take<NetworkDelayUI>(album, new NetworkDelayProperties(true, Texts.Common("NetSnag"), true));
-    }
-
-    private static void Take<T>(Album album, ScreenProperties properties) where T : Toolkit.Screen
-    {
-        album.Take(Game.Open<T>(properties).Id);
-        Game.Close<T>();
+        album.Take<SecondaryConfirmationUI>(new SecondaryConfirmationProperties("LangTips", "ErrorMoneyNotEnough", null), seconds: 1);
+        album.Take<HelpTipsUI>(new HelpTipProperties(2001), seconds: 1);
+        album.Take<TipsUI>(new TipProperties(Texts.Common("NoClubTips"), 2), seconds: 1);
+        album.Take<NetworkDelayUI>(new NetworkDelayProperties(true, Texts.Common("NetSnag"), true), seconds: 1);
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class TutorialUI : Panel<TutorialUIProperties>
     protected override void OnPropertiesSet()
     {
         AudioManager.Instance.SetBgmValue(SpeechVolume);
-        coachImage.Sprite = CoachOf(User.Instance.Race);
+        coachImage.Sprite = CoachPicture.Of(User.Instance.Race);
         Overlay.SetCoachImage(coachImage.Sprite);
         OnShow(TutorialId.Init);
         index = 1;
@@ -79,14 +79,6 @@ public sealed partial class TutorialUI : Panel<TutorialUIProperties>
         Overlay.HideAll();
         AudioManager.Instance.SetBgmValue(1);
     }
-
-    private static Sprite? CoachOf(int race) => race switch
-    {
-        0 => new(ResPath.BASEBALL_SEASONTARGETUI_COACH + "yellow_laugh"),
-        1 or 3 => new(ResPath.BASEBALL_SEASONTARGETUI_COACH + "white_laugh"),
-        2 or 4 => new(ResPath.BASEBALL_SEASONTARGETUI_COACH + "black_laugh"),
-        _ => null,
-    };
 
     private void Welcome()
     {

@@ -1,0 +1,122 @@
+namespace DiamondYears.Screens;
+
+/// <summary>The player's own match: his rating, his lines and the experience that they earned.</summary>
+public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperties>
+{
+    private const double OnFireRating = 8;
+    private const int PitchTypes = 10;
+
+    private static readonly (double From, string Grade, Color Color)[] s_bands =
+        [(9.2, "S", Theme.Fire), (8.8, "A", Theme.Selected), (7, "B", Theme.Good), (6, "C", Color.Hex(0x3F6FD0)), (double.MinValue, "D", Theme.MutedInk)];
+    private static readonly Color[] s_highlightColors = [Theme.Good, Theme.Selected, Color.Hex(0x3F6FD0)];
+
+    private readonly Picture _PlayerAvatar = Kit.Portrait(150), fireAnimation = new Picture("UI/Home/flame").Sized(170).At(0, 40);
+    private readonly Label _PlayerName = Kit.Heading().OneLine(), _MvpIndicator = Kit.Tag(Theme.Selected, Words.Of("Stat.MVP")).Aligned(Align.Start);
+    private readonly Label _Score = Kit.Numeral(64).Sized(150, 96), _RankImage = Kit.Numeral(36).Sized(60).Pinned(Anchors.TopRight, 14, 22);
+    private readonly Column _HighLightTagItemParent = new(gap: 6);
+    private readonly StatBlock _BatterStats = new("Score.Batting", 2050, Headers("AB R H RBI HR SB BB K AVG OPS"));
+    private readonly StatBlock _PitcherStats = new("Summary.Pitching", 2060, Headers("IP H R ER BB K HR ERA"));
+    private readonly StatBlock _PitcherTypeStats = new("Dashboard.Pitches", 2040, PitchNames(), columns: 5);
+    private readonly BonusXPManager m_bonusXpManager = new();
+    private readonly StatsOverflowManager m_statsOverflowManager = new();
+    private readonly HighlightManager _highlightManager = new();
+    private readonly Button _NextBtn;
+    private Sequence? sequence;
+
+    public PerformanceDashboardUI() => _NextBtn = Kit.PrimaryButton(Words.Of("Next"), OnNext).Named("Next");
+
+    private BattleBase _CurrentBattle => Properties.CurrentBattle;
+
+    private StatBlock[] Blocks => [_BatterStats, _PitcherStats, _PitcherTypeStats];
+
+    protected override Node Build() => Kit.Page(Words.Of("Dashboard.Title"),
+        Kit.Scroll(
+            Kit.DarkCard(new Row(gap: 18)
+            {
+                _PlayerAvatar,
+                new Column(gap: 8) { new Row(gap: 10) { _PlayerName, _MvpIndicator }, _HighLightTagItemParent }.Growing(),
+                new Element { fireAnimation, _Score, _RankImage },
+            }).Padded(20),
+            _BatterStats, _PitcherStats, _PitcherTypeStats, m_bonusXpManager, m_statsOverflowManager),
+        Kit.Footer(_NextBtn));
+
+    protected override void OnPropertiesSet()
+    {
+        sequence?.Complete();
+        if (_CurrentBattle.GetUserPlayer() is not { } player)
+            return;
+        (_PlayerAvatar.Sprite, _PlayerName.Text) = (Portraits.Of(User.Instance.Icon, User.Instance.ClubManager.Club), player.GetName());
+        _MvpIndicator.Active = player.Mvp;
+        MatchReview.CountMvp(_CurrentBattle);
+        CountRating(player.Score, ShowTags());
+        ShowStats(player);
+        m_bonusXpManager.SetProperties();
+        m_statsOverflowManager.Show(player);
+
+        if (!TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.FirstMatch))
+        {
+            TutorialClickManager.Instance.NextTutorial(0);
+            TutorialClickManager.Instance.SetHandPos(_NextBtn);
+        }
+    }
+
+    private static Caption[] Headers(string keys) => [.. keys.Split(' ').Select(key => Words.Of("Stat." + key))];
+
+    private static Caption[] PitchNames() =>
+        [.. Enumerable.Range(0, PitchTypes).Select(row => new Caption(() => Texts.At(ConfigTableName.cfg_pitchType_lang, row)))];
+
+    private static string[] Cells(FormattableString line) => FormattableString.Invariant(line).Split('|');
+
+    private List<Label> ShowTags()
+    {
+        _highlightManager.CategorizeHighlights(_CurrentBattle.GetUserPerformance(), _CurrentBattle.LeagueId);
+        var tags = _highlightManager.Highlights.Select(key => (key, Color: Rng.Pick(s_highlightColors)))
+            .Concat(_highlightManager.Lowlights.Select(key => (key, Color: Theme.MutedInk)));
+        return _HighLightTagItemParent.Repeat(tags, () => Kit.Tag(Theme.Good).Aligned(Align.Start), (tag, entry, _) =>
+        {
+            tag.KillTweens();
+            (tag.Text, tag.Background, tag.Alpha) = (_highlightManager.GetLocalizedString(entry.key), new(entry.Color, 10), 0);
+        });
+    }
+
+    private void CountRating(double rating, List<Label> tags)
+    {
+        var band = Array.Find(s_bands, band => rating >= band.From);
+        (_Score.Background, fireAnimation.Active, _RankImage.Active) = (new(band.Color, Theme.Radius), false, false);
+        (_RankImage.Text, _RankImage.Color, _RankImage.Background) = (band.Grade, band.Color, new(Color.White, Surface.Round));
+        sequence = this.NewSequence()
+            .Append(Tween.To(() => 0.0, value => _Score.Text = MatchText.Fixed(value, 1), rating, 0.5f))
+            .AppendCallback(() =>
+            {
+                _RankImage.Show().ScaleTo(1, 0.25f).From(new(3)).Eased(Ease.InQuad).OnComplete(() => Sounds.Play(SoundId.SMASH));
+                fireAnimation.Active = rating >= OnFireRating;
+                Array.ForEach(Blocks, block => block.ShowContent());
+                for (var i = 0; i < tags.Count; i++)
+                    tags[i].FadeTo(1, 0.2f).Delayed(i * 0.2f);
+            });
+    }
+
+    private void ShowStats(BaseballBattlePlayer p)
+    {
+        _BatterStats.Active = p.IsBatter;
+        _PitcherStats.Active = _PitcherTypeStats.Active = p.IsPitcher && (!p.IsBatter || p.P_InningsPitched > 0);
+        _BatterStats.Show(Cells(
+            $"{p.B_AtBats}|{p.B_Runs}|{p.B_Hits}|{p.B_RunsBattedIn}|{p.B_HomeRuns}|{p.SBCount}|{p.B_Walks}|{p.B_Strikeouts}|{p.B_Average:.000}|{p.B_OPS():.000}"));
+        _PitcherStats.Show(Cells(
+            $"{p.P_InningsPitched:F1}|{p.P_Hits}|{p.P_Runs}|{p.P_EarnedRuns}|{p.P_Walks}|{p.P_Strikeouts}|{p.P_HomeRuns}|{p.P_EarnedRunAverage:F2}"));
+
+        // The fastball also shows its speed; a pitch that was not thrown has no column.
+        var pitches = new string?[PitchTypes];
+        foreach (var (id, count, mph, kph) in _CurrentBattle.PitchInfos ?? [])
+            pitches[id - 1] = id == 1 ? $"{count}({(LocaleManager.UILocale == "en" ? mph : kph)})" : count > 0 ? Words.Number(count) : null;
+        _PitcherTypeStats.Show(pitches);
+    }
+
+    private void OnNext()
+    {
+        sequence?.Complete(withCallbacks: true);
+        Sounds.Play(SoundId.NORMAL_BTN_CLICK);
+        CloseAndShowNext();
+        TutorialClickManager.Instance.SetHandActive(false);
+    }
+}

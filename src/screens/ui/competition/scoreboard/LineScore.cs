@@ -1,0 +1,67 @@
+namespace DiamondYears.Screens;
+
+/// <summary>The runs of each inning with the totals of runs, hits and errors, one row for each club.</summary>
+public sealed class LineScore : Column
+{
+    public const int Innings = 9;
+
+    private const string SCORE_INIT = " ";
+
+    private readonly Label[] _InningTexts = [.. Enumerable.Range(0, Innings).Select(_ => Kit.Note().CenterText().OneLine().Growing())];
+
+    public LineScore() : base(gap: 6)
+    {
+        (Background, Padding) = (Theme.CardFace, (16, 14));
+        var totals = new[] { "Stat.R", "Stat.H", "Stat.E" }.Select(key => Kit.Note(Words.Of(key)).Weighted(Weight.Bold).CenterText().OneLine());
+        Add([Line(new Element(), _InningTexts, totals), Kit.Divider(), Home.Row, Kit.Divider(), Away.Row]);
+        NumberInnings(first: 1);
+    }
+
+    public Side Home { get; } = new();
+
+    public Side Away { get; } = new();
+
+    public void NumberInnings(int first)
+    {
+        for (var i = 0; i < Innings; i++)
+            _InningTexts[i].Text = Words.Number(first + i);
+    }
+
+    public void Clear()
+    {
+        foreach (var label in new[] { Home, Away }.SelectMany(side => side.Cells.Concat(side.Totals)))
+            label.Text = SCORE_INIT;
+        Highlight(null);
+    }
+
+    /// <summary>Lights up the cell that was filled last, and no other.</summary>
+    public void Highlight(Label? latest)
+    {
+        foreach (var cell in Home.Cells.Concat(Away.Cells))
+            (cell.Color, cell.Background) = cell == latest ? (Color.White, new Surface(Theme.Selected, 8)) : (Color.Black, null);
+    }
+
+    private static Row Line(Element club, IEnumerable<Label> innings, IEnumerable<Label> totals) =>
+        new(gap: 4) { club.Wide(64), innings, new Box(Theme.Rule).Sized(2, 36), totals.Select(total => total.Wide(46)) };
+
+    /// <summary>One club's row.</summary>
+    public sealed class Side
+    {
+        internal Side() => Row = Line(Crest, Cells, Totals).High(56);
+
+        public Crest Crest { get; } = new(48);
+
+        public Label[] Cells { get; } = [.. Enumerable.Range(0, Innings).Select(_ => Kit.Body().CenterText().OneLine().High(48).Growing())];
+
+        internal Label[] Totals { get; } = [.. Enumerable.Range(0, 3).Select(_ => Kit.Strong().CenterText().OneLine())];
+
+        internal Row Row { get; }
+
+        public void ShowBatting(int runs, int hits) => (Totals[0].Text, Totals[1].Text) = (Words.Number(runs), Words.Number(hits));
+
+        public void ShowErrors(int errors) => Totals[2].Text = Words.Number(errors);
+
+        /// <summary>Writes an inning's runs, or nothing when the club did not bat in it.</summary>
+        public void ShowInning(int cell, List<int> scores, int inning) => Cells[cell].Text = inning < scores.Count ? Words.Number(scores[inning]) : "";
+    }
+}

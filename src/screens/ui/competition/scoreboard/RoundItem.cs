@@ -1,0 +1,31 @@
+namespace DiamondYears.Screens;
+
+/// <summary>One name in the half-inning panel.</summary>
+public sealed class RoundItem : Row
+{
+    private readonly Picture baseBallImage = Kit.Icon("ball", 24).Hidden();
+    private readonly Label playerName = Kit.Body().FontSize(22).OneLine().Colored(Theme.OnDark).Growing();
+
+    public RoundItem() : base(gap: 6) => this.High(38).Padded((14, 0)).Holding(playerName, baseBallImage);
+
+    public void SetName(string newName, bool isUser, bool isShaded)
+    {
+        (playerName.Text, Background) = (newName, isShaded ? new(Theme.Raised) : null);
+        playerName.KillTweens();
+        SetBaseballBatActive(isUser);
+    }
+
+    /// <summary>Marks the row, as the player's own is.</summary>
+    public void SetBaseballBatActive(bool active) => (baseBallImage.Active, playerName.Color) = (active, active ? Theme.Gold : Theme.OnDark);
+
+    public void SetFade(float timer)
+    {
+        this.KillTweens();
+        this.FadeTo(1, timer).From(0).Delayed(timer);
+    }
+
+    /// <summary>Blinks red for a run.</summary>
+    public Tween Flash(float seconds, float delay) => new Sequence()
+        .Append(playerName.ColorTo(Color.Red, seconds).Delayed(delay))
+        .Append(playerName.ColorTo(playerName.Color, seconds).Delayed(delay));
+}

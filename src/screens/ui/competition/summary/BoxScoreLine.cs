@@ -1,0 +1,39 @@
+using static System.FormattableString;
+
+namespace DiamondYears.Screens;
+
+/// <summary>A row of the box score as it is printed. The row of totals has no player.</summary>
+public sealed record BoxScoreLine(BaseballBattlePlayer? Player, string Position, string[] Figures)
+{
+    public bool IsTotal => Player is null;
+
+    public string Name => Player?.GetName() ?? Texts.Screen("Box.Total");
+
+    public static IEnumerable<BoxScoreLine> Batting(BaseballBattleClub side)
+    {
+        var batters = side.GetBatters().OrderByDescending(batter => batter.B_Average).ToList();
+        foreach (var b in batters)
+        {
+            yield return new(b, MatchText.FieldingPosition(b), Cells(
+                $"{b.B_Hits}-{b.B_AtBats}|{b.B_Runs}|{b.B_HomeRuns}|{b.B_RunsBattedIn}|{b.B_Average:#.000}|{b.SBCount}|{b.B_Walks}|{b.B_Strikeouts}|{b.B_OPS():#.000}"));
+        }
+        var steals = batters.Sum(batter => batter.SBCount);
+        yield return new(null, "", Cells(
+            $"{side.B_Hits}-{side.B_AtBats}|{side.B_Runs}|{side.B_HomeRuns}|{side.B_RunsBattedIn}|-|{steals}|{side.B_Walks}|{side.B_Strikeouts}|-"));
+    }
+
+    public static IEnumerable<BoxScoreLine> Pitching(BaseballBattleClub side)
+    {
+        foreach (var p in side.PlayingPitchers)
+        {
+            var pitches = $"{p.totalPitchCount}-{p.totalStrikeCount}";
+            yield return new(p, "", Cells(
+                $"{p.P_InningsPitched:F1}|{p.P_Hits}|{p.P_EarnedRuns}|{p.P_Walks}|{p.P_Strikeouts}|{pitches}|{p.P_EarnedRunAverage:#.00}|{p.P_HomeRuns}|{p.P_Runs}"));
+        }
+        var all = $"{side.PlayingPitchers.Sum(p => p.totalPitchCount)}-{side.PlayingPitchers.Sum(p => p.totalStrikeCount)}";
+        yield return new(null, "", Cells(
+            $"{side.P_InningsPitched}|{side.P_Hits}|{side.P_EarnedRuns}|{side.P_Walks}|{side.P_Strikeouts}|{all}|-|{side.P_HomeRuns}|{side.P_Runs}"));
+    }
+
+    private static string[] Cells(FormattableString line) => Invariant(line).Split('|');
+}

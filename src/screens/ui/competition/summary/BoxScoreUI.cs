@@ -1,0 +1,95 @@
+using Line = DiamondYears.Screens.BoxScoreLine;
+
+namespace DiamondYears.Screens;
+
+/// <summary>The batting and pitching lines of one club at a time. A column's header explains its abbreviation.</summary>
+public sealed class BoxScoreUI : Window<BoxScoreProperties>
+{
+    private const int FirstBattingTip = 2022;
+    private const int FirstPitchingTip = 2031;
+    private const float RevealStep = 0.05f;
+    private const float duration = 0.1f;
+
+    private readonly Table<Line> _hitting = NewTable("Score.Batting", FirstBattingTip,
+        ("HAB", 60), ("R", 28), ("HR", 34), ("RBI", 40), ("AVG", 56), ("SB", 32), ("BB", 32), ("K", 28), ("OPS", 58));
+    private readonly Table<Line> _pitching = NewTable("Summary.Pitching", FirstPitchingTip,
+        ("IP", 38), ("H", 28), ("ER", 32), ("BB", 32), ("K", 28), ("PCST", 82), ("ERA", 62), ("HR", 34), ("R", 28));
+    private readonly Crest[] _crests = [new(52), new(52)];
+    private readonly Label[] _names = [Kit.Strong().FontSize(24).Lines(2), Kit.Strong().FontSize(24).Lines(2)];
+    private readonly ToggleGroup _TeamSelection = new();
+
+    private BaseballBattleClub[] Sides => [Properties.CurrentBattle.HomeClub, Properties.CurrentBattle.AwayClub];
+
+    protected override Node Build() => Kit.Page(Words.Of("Box.Title"),
+        new Row(gap: 12) { SideButton(0).Named("Home"), SideButton(1).Named("Away") },
+        Kit.Scroll(_hitting, _pitching),
+        Kit.Footer(Kit.PrimaryButton(Words.Of("Next"), OnNext).Named("Next")));
+
+    protected override void AddListeners() => _TeamSelection.Selected += ShowSide;
+
+    protected override void OnPropertiesSet()
+    {
+        for (var i = 0; i < Sides.Length; i++)
+        {
+            _crests[i].Show(Sides[i].Club.Id);
+            _names[i].Text = Sides[i].Club.Name;
+        }
+        ShowSide(_TeamSelection.Index = 0);
+    }
+
+    private static Table<Line> NewTable(string titleKey, int firstTip, params (string Key, float Width)[] columns)
+    {
+        var table = new Table<Line>(rowHeight: 48, textSize: 22)
+            .Custom(Words.Of(titleKey), null, () => new StatManager(), (cell, line) => cell.Show(line));
+        foreach (var (index, (key, width)) in columns.Index())
+        {
+            table.Number(Words.Of("Stat." + key), line => line.IsTotal ? BoldString.GetBoldString(line.Figures[index]) : line.Figures[index], width,
+                explain: () => HelpTips.Show(firstTip + index, Texts.Screen("Stat." + key)));
+        }
+        return table;
+    }
+
+    private Toggle SideButton(int index)
+    {
+        var button = new Toggle(_TeamSelection) { new Row(gap: 10) { _crests[index], _names[index].Growing() } }.High(80).Padded((14, 0)).Growing();
+        return button.Looks(on => button.Background = new(on ? Theme.Selected : Theme.Raised, 18));
+    }
+
+    private void ShowSide(int index)
+    {
+        Sounds.Play(SoundId.NORMAL_BTN_CLICK);
+        Sounds.Overlay(SoundId.SCORE_TABLE_LIST);
+        var side = Sides[index];
+        foreach (var pitcher in side.PlayingPitchers)
+            Log.Info($"{side.Club.Name} - {pitcher.GetName()} - OVR: {pitcher.Player.GetOVR()} - P_InningsPitched: {Words.Number(pitcher.P_InningsPitched)}");
+
+        _hitting.Show(Line.Batting(side));
+        _pitching.Show(Line.Pitching(side));
+        foreach (var (row, element) in _hitting.Rows.Index().Concat(_pitching.Rows.Index()))
+            element.FlipIn(duration, RevealStep * (row + 1));
+    }
+
+    private void OnNext()
+    {
+        Sounds.Play(SoundId.NORMAL_BTN_CLICK);
+        CloseAndShowNext();
+    }
+
+    /// <summary>The name part of a row, with the mark of the most valuable player.</summary>
+    private sealed class StatManager : Row
+    {
+        private static readonly Color s_userColor = Color.Hex(0x9A8B1C), s_mvpColor = Color.Hex(0xC2B12D);
+
+        private readonly Label _position = Kit.Note().FontSize(18).OneLine().Wide(28), _name = Kit.Body().FontSize(22).OneLine();
+        private readonly Picture _Mvp = Kit.Icon("star", 22, s_mvpColor);
+
+        public StatManager() : base(gap: 4) => Add([_position, _name, _Mvp]);
+
+        public void Show(Line line)
+        {
+            (_position.Text, _position.Active, _name.Text, _Mvp.Active) = (line.Position, line.Position != "", line.Name, line.Player?.Mvp == true);
+            _name.Color = _Mvp.Active ? s_mvpColor : line.Player?.IsUser() == true ? s_userColor : Theme.Ink;
+            _name.Weighted(_name.Color == Theme.Ink && !line.IsTotal ? Weight.Regular : Weight.Bold);
+        }
+    }
+}
