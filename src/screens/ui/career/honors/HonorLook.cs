@@ -19,4 +19,17 @@ public static class HonorLook
             .Or(new(ResPath.BASEBALL_HONOR_WORLD_ICON + icon))
             .Or(new(ResPath.BASEBALL_HONOR_WORLD_ICON + honor.Icon_en));
     }
+
+    /// <summary>The national honor has pictures of its own only for Korea and Japan.</summary>
+    public static Sprite NationalIcon(int honorId)
+    {
+        var honor = Tables.Get<HonorConfigTable>().Row(honorId);
+        var usual = new Sprite(ResPath.BASEBALL_HONOR_WORLD_ICON + honor.Icon_en);
+        return LocaleManager.UILocale switch
+        {
+            "ko" => new Sprite(ResPath.BASEBALL_HONOR_KOR_ICON + honor.Icon_ko).Or(usual),
+            "ja" => new Sprite(ResPath.BASEBALL_HONOR_JPN_ICON + honor.Icon_ja).Or(usual),
+            _ => usual,
+        };
+    }
 }
