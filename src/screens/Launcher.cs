@@ -25,8 +25,7 @@ public static class Launcher
 
         Startup.Initialize();
         Stage.Backdrop = Art.Night;
-        foreach (var family in Implementations.Create<IPictureFamily>())
-            Pictures.AddFamily(family.Folder, family.Draw);
+        AddPictureFamilies();
 
         Scenes.Register(SplashScene, root => root.Add(new SplashScreen()));
         Scenes.Register(LoadingScene, BuildLoadingScene);
@@ -34,6 +33,12 @@ public static class Launcher
             Scenes.Register(developerScene.Name, developerScene.Build);
         Scenes.Load(scene);
     });
+
+    public static void AddPictureFamilies()
+    {
+        foreach (var family in Implementations.Create<IPictureFamily>())
+            Pictures.AddFamily(family.Folder, family.Draw);
+    }
 
     /// <summary>Puts the game's lasting services into a scene, which they then outlive.</summary>
     public static void BuildLoadingScene(Node root)

@@ -67,7 +67,7 @@ public static class Art
     public static readonly Sprite Glow = new("UI/Effects/glow");
 
     /// <summary>The copper, silver or gold experience medal: 1 to 3.</summary>
-    public static Sprite Medal(int type) => new($"UI/Home/medal_{type}");
+    public static Sprite Medal(int type) => new($"Sprites/Medicine/{type}");
 
     /// <summary>One of UI/Icons. They are white, to be tinted, but for money, diamond, stamina, ball, bat and glove.</summary>
     public static Sprite Icon(string name) => new("UI/Icons/" + name);

@@ -16,6 +16,7 @@ public sealed class MatchTour : ITour
                 CalendarAdvance.Play();
             while (User.Instance.BattleManager.CurBattle?.GetUserPlayer() is not { IsActive: true } || User.Instance.AssignedExp == 0);
         });
+        BaseballBattleResultUIManager.Instance.Logout();
         return User.Instance.BattleManager.CurBattle ?? throw new InvalidOperationException("No match was played.");
     }
 

@@ -23,13 +23,14 @@ public sealed class NewSeasonBeginUI : Panel
         _league.Text = leagueId >= LowestLeagueId ? ZevIvoRuve.Leagues.GetLeagueName(leagueId) : "";
         _year.Text = TimeManager.Instance.GetNowTimeYear();
 
-        _start?.Kill();
         _start = this.NewSequence()
             .Append(leagueIconImage.ScaleTo(1, 0.6f).From(Vector2.Zero).Eased(Ease.OutBack))
             .Append(_title.MoveXTo(0, 0.4f).From(-Stage.Size.X).Eased(Ease.OutBack))
             .AppendInterval(HoldSeconds)
             .OnComplete(Close);
     }
+
+    protected override void WhileHiding() => _start?.Kill();
 
     private void Close()
     {

@@ -10,9 +10,9 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
         [(9.2, "S", Theme.Fire), (8.8, "A", Theme.Selected), (7, "B", Theme.Good), (6, "C", Color.Hex(0x3F6FD0)), (double.MinValue, "D", Theme.MutedInk)];
     private static readonly Color[] s_highlightColors = [Theme.Good, Theme.Selected, Color.Hex(0x3F6FD0)];
 
-    private readonly Picture _PlayerAvatar = Kit.Portrait(150), fireAnimation = new Picture("UI/Home/flame").Sized(170).At(0, 40);
+    private readonly Picture _PlayerAvatar = Kit.Portrait(150), fireAnimation = new Picture("UI/Home/flame").Sized(140).At(0, 30);
     private readonly Label _PlayerName = Kit.Heading().OneLine(), _MvpIndicator = Kit.Tag(Theme.Selected, Words.Of("Stat.MVP")).Aligned(Align.Start);
-    private readonly Label _Score = Kit.Numeral(64).Sized(150, 96), _RankImage = Kit.Numeral(36).Sized(60).Pinned(Anchors.TopRight, 14, 22);
+    private readonly Label _Score = Kit.Numeral(64).Sized(150, 96), _RankImage = Kit.Numeral(36).Sized(60).Pinned(Anchors.BottomRight, 14, -42);
     private readonly Column _HighLightTagItemParent = new(gap: 6);
     private readonly StatBlock _BatterStats = new("Score.Batting", 2050, Headers("AB R H RBI HR SB BB K AVG OPS"));
     private readonly StatBlock _PitcherStats = new("Summary.Pitching", 2060, Headers("IP H R ER BB K HR ERA"));

@@ -92,14 +92,14 @@ public sealed class GameSummaryUI : Window<GameSummaryProperties>
         private const float RevealStep = 0.15f;
 
         private readonly Label _score = Kit.Numeral(80), _indicator = Kit.Tag(Theme.Good);
-        private readonly Picture _victoryEffect = Celebration.Rays(240);
+        private readonly Picture _victoryEffect = Celebration.Rays(200);
         private readonly Crest _listCrest = new(36);
         private readonly Column _rows = new();
         private readonly ScrollView _view;
 
         public Side()
         {
-            Badge.Crest.Add(_victoryEffect);
+            Badge.Add(_victoryEffect.Set(rays => (rays.Anchor, rays.Y) = (Anchors.Top, -52))).SiblingIndex = 0;
             Result = new Column(gap: 4) { _score, _indicator }.Wide(120);
             _view = new ScrollView(_rows).Growing();
             var header = new Row(gap: 8) { _listCrest, Kit.Overline(Words.Of("Summary.Ratings")).FontSize(20) }.Padded((12, 8));

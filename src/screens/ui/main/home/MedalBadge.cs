@@ -3,7 +3,7 @@ namespace DiamondYears.Screens;
 /// <summary>The experience medal that the player wears; it gleams while it has uses left.</summary>
 public sealed class MedalBadge : Picture
 {
-    private static readonly Sprite[] medalIcons = [new("UI/Home/medal_1"), new("UI/Home/medal_2"), new("UI/Home/medal_3")];
+    private static readonly Sprite[] medalIcons = [Art.Medal(1), Art.Medal(2), Art.Medal(3)];
 
     public MedalBadge() => this.Sized(40);
 
