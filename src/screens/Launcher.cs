@@ -1,3 +1,4 @@
+using DiamondYears.MiniGames;
 using DiamondYears.Net.Protocol;
 
 namespace DiamondYears.Screens;
@@ -29,6 +30,7 @@ public static class Launcher
 
         Scenes.Register(SplashScene, root => root.Add(new SplashScreen()));
         Scenes.Register(LoadingScene, BuildLoadingScene);
+        MiniGameHost.Install();
         foreach (var developerScene in DeveloperScenes)
             Scenes.Register(developerScene.Name, developerScene.Build);
         Scenes.Load(scene);

@@ -1,7 +1,7 @@
 namespace DiamondYears.ScreenFlow;
 
 /// <summary>Picks the mini-game on offer, sets its difficulty and remembers which first-time guides were seen.</summary>
-public sealed class MiniGameManager : SceneSingleton<MiniGameManager>
+public sealed partial class MiniGameManager : SceneSingleton<MiniGameManager>
 {
     public const int MINIGAME_COUNT = 15;
     public const int HIGHSCHOOLLEVEL = 0;

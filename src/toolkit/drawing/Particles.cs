@@ -40,6 +40,9 @@ public sealed class Particles(ParticleStyle style) : Element
 
     public bool PlaysWhenEnabled { get; init; }
 
+    /// <summary>1 runs at the pace of the game clock and 0 holds every particle still.</summary>
+    public float Pace { get; set; } = 1;
+
     public bool IsPlaying => _emitting || _live.Count > 0;
 
     public void Play()
@@ -82,7 +85,7 @@ public sealed class Particles(ParticleStyle style) : Element
     {
         if (!IsPlaying)
             return;
-        var seconds = Clock.DeltaTime;
+        var seconds = Clock.DeltaTime * Pace;
         _owed += _emitting ? style.Rate * seconds : 0;
         Emit((int)_owed);
         _owed %= 1;

@@ -22,9 +22,11 @@ public sealed class Album(string folder, string? locale = null)
     }
 
     /// <param name="name">The screen's id, then a dash and the state if it has several.</param>
-    public void Take(string name)
+    /// <param name="keepPointer">For the middle of a gesture, which moving the pointer out of sight would spoil.</param>
+    public void Take(string name, bool keepPointer = false)
     {
-        Pilot.MoveTo(-Stage.Size);
+        if (!keepPointer)
+            Pilot.MoveTo(-Stage.Size);
         Pilot.SavePng(Path.Combine(folder, name + ".png"));
         FrameTimes.Add(Pilot.TimeFrame(frames: 5));
         Console.WriteLine($"  {name} {FrameTimes[^1]:0.0} ms");

@@ -1,0 +1,36 @@
+namespace DiamondYears.MiniGames;
+
+/// <summary>Explains a game over its dimmed field. Only the first click on it starts the game; hiding it is up to the game.</summary>
+public sealed class RulesCard : Element
+{
+    private readonly Action _started;
+    private bool _wasClicked;
+
+    /// <param name="content">Usually a few <see cref="Rule"/>s.</param>
+    public RulesCard(Caption title, Action started, params Element[] content)
+    {
+        _started = started;
+        StartButton = Kit.PrimaryButton(Words.Of("MiniGame.Start"), OnClick, "play").Named("Start");
+        var dialog = Kit.Dialog(title, [.. content, Kit.Footer(StartButton)]).Colored(Theme.Shade.WithAlpha(0.55f));
+        dialog.Add(new Button(OnClick) { Reacts = false }).SiblingIndex = 0;
+        Add(dialog);
+    }
+
+    public Button StartButton { get; }
+
+    /// <summary>One rule beside one of the kit's icons.</summary>
+    public static Row Rule(string icon, Caption text) => Rule(Kit.Badge(icon, Theme.Raised, 72), text);
+
+    public static Row Rule(Element picture, Caption text) => new(gap: 20) { picture, Kit.Body(text).Growing() };
+
+    protected override void OnEnable() => _wasClicked = false;
+
+    private void OnClick()
+    {
+        if (_wasClicked)
+            return;
+        _wasClicked = true;
+        Sounds.Play(SoundId.NORMAL_BTN_CLICK);
+        _started();
+    }
+}
