@@ -78,6 +78,9 @@ public sealed class ScriptedPlayer
             case { Data: TeamMoraleProperties morale }:
                 PlayMoraleDays(new MoraleRun(morale.SeasonBase));
                 break;
+            case { Data: PerformanceDashboardProperties dashboard }:
+                MatchReview.CountMvp(dashboard.CurrentBattle);
+                break;
             case { Data: SeasonTargetResultUIProperties result }:
                 Bonuses.CollectSeasonTarget(result);
                 break;

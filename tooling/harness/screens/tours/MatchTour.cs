@@ -34,6 +34,22 @@ public sealed class MatchTour : ITour
             album.Take<LeagueRankUI>(new LeagueRankUIProperties(league), state: $"{league}");
         Season(album);
         Ceremonies(album);
+        NationalTeam(album);
+    }
+
+    private static void NationalTeam(Album album)
+    {
+        var matches = User.Instance.BattleManager;
+        Game.FastForward(player => player.PlayUntil(() => LeagueIds.HasGroupLeague(matches.CurBattle?.LeagueId ?? 0)));
+        var battle = matches.CurBattle ?? throw new InvalidOperationException("The player was never called up.");
+        album.Take<GroupStageSummaryUI>(new GroupStageSummaryProperties(battle), "nations");
+        album.Take<LeagueRankUI>(new LeagueRankUIProperties(battle.LeagueId), "groups");
+
+        User.Instance.AssignedExp = 0;
+        var board = Game.Open<SimulatedScoreboardUI_v2>(new SimulatedScoreboardProperties(battle));
+        Game.Click("Skip", 3.5f);
+        album.Take(board.Id + "-benched");
+        board.Hide(animate: false);
     }
 
     private static void Scoreboards(Album album, BattleBase battle)
@@ -48,6 +64,7 @@ public sealed class MatchTour : ITour
         board.Hide(animate: false);
         album.Take<SimulatedScoreboardUI>(properties, seconds: 9.2f);
         album.Take<SimulatedScoreboardUI_Lite>(properties, seconds: 5);
+        album.Take<MatchRecordUI>(new MatchRecordUIProperties());
     }
 
     private static void Season(Album album)

@@ -3,7 +3,7 @@ namespace DiamondYears.Screens;
 /// <summary>A country's flag, waving from its left edge.</summary>
 public sealed class FlagController : Element
 {
-    private const int Strips = 24;
+    private const int Strips = 70;
 
     private readonly List<Element> _strips = [];
 
@@ -30,6 +30,6 @@ public sealed class FlagController : Element
     protected override void OnFrame()
     {
         for (var i = 0; i < Strips; i++)
-            _strips[i].Y = MathF.Sin(i * 0.33f - (float)Clock.Time * 4) * i * (Width ?? 0) / Strips * 0.03f;
+            _strips[i].Y = MathF.Sin(i * 8f / Strips - (float)Clock.Time * 4) * i * (Width ?? 0) / Strips * 0.03f;
     }
 }

@@ -12,7 +12,9 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
 
     private readonly Picture _PlayerAvatar = Kit.Portrait(150), fireAnimation = new Picture("UI/Home/flame").Sized(140).At(0, 30);
     private readonly Label _PlayerName = Kit.Heading().OneLine(), _MvpIndicator = Kit.Tag(Theme.Selected, Words.Of("Stat.MVP")).Aligned(Align.Start);
-    private readonly Label _Score = Kit.Numeral(64).Sized(150, 96), _RankImage = Kit.Numeral(36).Sized(60).Pinned(Anchors.BottomRight, 14, -42);
+    private readonly Label _Score = Kit.Numeral(64).Sized(150, 96);
+    private readonly RankAnimation _RankImage = new RankAnimation().Pinned(Anchors.BottomRight, 16, -66);
+    private readonly Picture flagSkeletonAnimation = new Picture("UI/Match/bunting").Sized(720, 44).Pinned(Anchors.Top);
     private readonly Column _HighLightTagItemParent = new(gap: 6);
     private readonly StatBlock _BatterStats = new("Score.Batting", 2050, Headers("AB R H RBI HR SB BB K AVG OPS"));
     private readonly StatBlock _PitcherStats = new("Summary.Pitching", 2060, Headers("IP H R ER BB K HR ERA"));
@@ -31,14 +33,16 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
 
     protected override Node Build() => Kit.Page(Words.Of("Dashboard.Title"),
         Kit.Scroll(
-            Kit.DarkCard(new Row(gap: 18)
+            Kit.DarkCard(flagSkeletonAnimation, new Row(gap: 18)
             {
                 _PlayerAvatar,
                 new Column(gap: 8) { new Row(gap: 10) { _PlayerName, _MvpIndicator }, _HighLightTagItemParent }.Growing(),
                 new Element { fireAnimation, _Score, _RankImage },
-            }).Padded(20),
+            }).Padded(new(20, 60, 20, 28)).Clipped(),
             _BatterStats, _PitcherStats, _PitcherTypeStats, m_bonusXpManager, m_statsOverflowManager),
-        Kit.Footer(_NextBtn));
+        Kit.Footer(_NextBtn)).On(Art.Stadium);
+
+    protected override void OnFrame() => flagSkeletonAnimation.Scale = new(1, 1 + 0.08f * MathF.Sin(3 * (float)Clock.Time));
 
     protected override void OnPropertiesSet()
     {
@@ -82,13 +86,13 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
     private void CountRating(double rating, List<Label> tags)
     {
         var band = Array.Find(s_bands, band => rating >= band.From);
-        (_Score.Background, fireAnimation.Active, _RankImage.Active) = (new(band.Color, Theme.Radius), false, false);
-        (_RankImage.Text, _RankImage.Color, _RankImage.Background) = (band.Grade, band.Color, new(Color.White, Surface.Round));
+        (_Score.Background, fireAnimation.Active) = (new(band.Color, Theme.Radius), false);
+        _RankImage.Prepare(band.Grade, band.Color.Lighter(0.5f));
         sequence = this.NewSequence()
             .Append(Tween.To(() => 0.0, value => _Score.Text = MatchText.Fixed(value, 1), rating, 0.5f))
             .AppendCallback(() =>
             {
-                _RankImage.Show().ScaleTo(1, 0.25f).From(new(3)).Eased(Ease.InQuad).OnComplete(() => Sounds.Play(SoundId.SMASH));
+                _RankImage.Play();
                 fireAnimation.Active = rating >= OnFireRating;
                 Array.ForEach(Blocks, block => block.ShowContent());
                 for (var i = 0; i < tags.Count; i++)

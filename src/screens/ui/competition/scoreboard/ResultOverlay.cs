@@ -6,13 +6,14 @@ public sealed class ResultOverlay : Button
     private const float HoldSeconds = 1.3f;
 
     private readonly Label _word = Kit.Banner(112).OneLine().Margined(32);
+    private readonly Ballplayer _player = new(420);
     private readonly Picture _rays = Celebration.Rays(900);
     private readonly Particles _confetti = Celebration.Confetti();
 
     public ResultOverlay()
     {
-        (Name, Reacts, Shortcut, Background, Active) = ("foreGroundButton", false, Shortcut.Both, new(Theme.Shade), false);
-        Add([_rays, _word, _confetti]);
+        (Name, Reacts, Shortcut, Background, Active) = ("foreGroundButton", false, Shortcut.Both, new(Theme.Night.WithAlpha(0.92f)), false);
+        Add([_rays, new Column(gap: 72) { _word, _player }.Aligned(y: Align.Center), _confetti]);
     }
 
     /// <param name="finished">Runs when the word has had its moment.</param>
@@ -21,6 +22,7 @@ public sealed class ResultOverlay : Button
         this.KillTweens();
         (Active, _rays.Active) = (true, won);
         (_word.Text, _word.Color) = won ? (Texts.Screen("Score.Victory"), Theme.Gold) : (Texts.Screen("Score.Defeat"), Theme.Silver);
+        _player.Show(User.Instance.Icon, User.Instance.ClubManager.Club).Play(won ? Moves.Cheer : Moves.Dejected);
         Sounds.Play(won ? SoundId.WIN_GAME : SoundId.LOSE_GAME);
         if (won)
             _confetti.Play();

@@ -10,22 +10,20 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
     private readonly ClubBadge _home = new(crestSize: 150), _away = new(crestSize: 150);
     private readonly Label gameInProgressText = Kit.Tag(Theme.Bad, Words.Of("Score.Live")).Centered();
     private readonly Label gameOverText = Kit.Tag(Theme.Raised, Words.Of("Score.Final")).Centered();
-    private readonly Picture _clockAnimation = Kit.Icon("clock", 64, Theme.MutedOnDark), _lightningAnimation = Kit.Icon("stamina", 72);
-    private readonly Row decoratorText, _bigScore;
+    private readonly Picture _clockAnimation = Kit.Icon("clock", 30, Theme.MutedOnDark);
+    private readonly Picture _lightningAnimation = new Picture("UI/Match/lightning").Sized(96, 160).At(0, 8);
+    private readonly Label _HomeClubScoreText = Kit.Numeral(96), _AwayClubScoreText = Kit.Numeral(96);
+    private readonly Label _Colon = Kit.Numeral(56, ":").Colored(Theme.MutedOnDark);
+    private readonly Element decoratorText, _bigScore = new Row(gap: 6).Centered();
     private readonly Label benchAlertText = Kit.Body().CenterText().Backed(Theme.PanelFace).Padded((24, 14));
 
     protected Scoreboard()
     {
-        decoratorText = new Row { _clockAnimation, _lightningAnimation }.Centered();
-        _bigScore = new Row(gap: 6) { HomeScore, Kit.Numeral(56, ":").Colored(Theme.MutedOnDark), AwayScore }.Centered();
+        decoratorText = new Element { _lightningAnimation, Kit.Banner(72, Words.Of("Home.Versus")).OneLine().Colored(Theme.OnDark) };
         _NextBtn = Kit.PrimaryButton(Words.Of("Next"), OnClickNextBtn).Named("Next");
     }
 
     public BattleBase CurrentBattle => Properties.CurrentBattle;
-
-    protected Label HomeScore { get; } = Kit.Numeral(96);
-
-    protected Label AwayScore { get; } = Kit.Numeral(96);
 
     protected LineScore Board { get; } = new();
 
@@ -35,19 +33,18 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
 
     protected virtual bool CountsAudience => false;
 
-    protected virtual Color LosingColor => Color.White;
-
     private Picture _LeagueIcon { get; } = new Picture().Sized(72);
 
     /// <summary>The page, with the board's own middle part and its buttons.</summary>
     protected Page BuildPage(Element middle, Element buttons) => Kit.Page(default,
-            new Row { _home.Growing(), new Column(gap: 8) { new Element { decoratorText, _bigScore }.High(110), gameInProgressText, gameOverText }.Wide(250), _away.Growing() },
-            new Row(gap: 10) { Kit.Icon("fans", 30, Theme.MutedOnDark), _Audience }.Centered(),
+            new Row { _home.Growing(), BuildCentre().Wide(280), _away.Growing() }.Margined(new(Top: 96)),
             Board,
             middle.Growing(),
             benchAlertText,
             Kit.Footer(buttons))
         .Headed(_LeagueName, _MatchTime).WithAction(_LeagueIcon).On(Art.Stadium).Holding(Overlay);
+
+    protected virtual (Element Home, Element Away) BuildScores() => (_HomeClubScoreText, _AwayClubScoreText);
 
     protected override void OnPropertiesSet()
     {
@@ -65,7 +62,8 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
 
     protected override void OnFrame()
     {
-        if (!decoratorText.Active)
+        _clockAnimation.Active = gameInProgressText.Active;
+        if (!_clockAnimation.Active)
             return;
         _clockAnimation.Rotation = 10 * MathF.Sin((float)Clock.Time * 7);
         _lightningAnimation.Alpha = 0.7f + 0.3f * MathF.Sin((float)Clock.Time * 19);
@@ -86,13 +84,19 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
         var (homeRuns, visitorRuns) = (CurrentBattle.HomeClub.Score, CurrentBattle.AwayClub.Score);
         (gameInProgressText.Active, decoratorText.Active, gameOverText.Active) = (false, false, true);
         Overlay.Play(CurrentBattle.HomeClub.UserIn ? homeRuns > visitorRuns : visitorRuns > homeRuns, afterResult);
-        UpdateFinalScores(homeRuns, visitorRuns);
+        ShowBigScore(homeRuns, visitorRuns, isFinal: true);
     }
 
-    protected void ShowBigScore(int homeRuns, int visitorRuns)
+    protected void ShowBigScore(int homeRuns, int visitorRuns, bool isFinal = false)
     {
-        (HomeScore.Text, AwayScore.Text) = (Words.Number(homeRuns), Words.Number(visitorRuns));
-        (HomeScore.Color, AwayScore.Color, _bigScore.Active, decoratorText.Active) = (LosingColor, LosingColor, true, false);
+        (_bigScore.Active, decoratorText.Active) = (true, false);
+        ShowScores((homeRuns, isFinal && homeRuns > visitorRuns), (visitorRuns, isFinal && visitorRuns > homeRuns));
+    }
+
+    protected virtual void ShowScores((int Runs, bool Won) home, (int Runs, bool Won) away)
+    {
+        foreach (var (label, (runs, won)) in new[] { (_HomeClubScoreText, home), (_AwayClubScoreText, away) })
+            (label.Text, label.Color) = (Words.Number(runs), won ? Theme.Gold : Color.White);
     }
 
     protected void SetBenchAlert(bool withVariants)
@@ -103,6 +107,17 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
         benchAlertText.KillTweens(complete: true);
         benchAlertText.Text = SimulatedScoreboardHelper.GetBenchReason(CurrentBattle.GetUserPlayer(), withVariants);
         benchAlertText.Reveal(benchAlertText.CharacterCount * SecondsALetter);
+    }
+
+    private Column BuildCentre()
+    {
+        var (home, away) = BuildScores();
+        return new(gap: 10)
+        {
+            new Element { decoratorText, _bigScore.Holding(home, _Colon, away) }.High(124),
+            new Row(gap: 8) { _clockAnimation, gameInProgressText, gameOverText }.Centered(),
+            new Row(gap: 10) { Kit.Icon("fans", 30, Theme.MutedOnDark), _Audience }.Centered(),
+        };
     }
 
     private void ClearScoreboard() => Board.Clear();
@@ -130,13 +145,6 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
     {
         _home.Crest.MoveXTo(0, 0.8f).From(-FlyInDistance).Eased(Ease.OutBounce);
         _away.Crest.MoveXTo(0, 0.8f).From(FlyInDistance).Eased(Ease.OutBounce);
-    }
-
-    private void UpdateFinalScores(int homeRuns, int visitorRuns)
-    {
-        ShowBigScore(homeRuns, visitorRuns);
-        if (homeRuns != visitorRuns)
-            (homeRuns > visitorRuns ? HomeScore : AwayScore).Color = Theme.Gold;
     }
 
     private void OnClickNextBtn()

@@ -50,7 +50,7 @@ public sealed class SimulatedScoreboardRoundAnimation : Row
         var fieldsNow = player.IsUser() && player.InningUserFieldPosition.ContainsKey(inning);
         var position = fieldsNow ? player.Player.GetFieldPosition() : player.GetPositionId();
         var isReliever = !fieldsNow && row > 0 && position < PlayerPositionType.Catcher;
-        return $"{(isReliever ? "-" : "")}{MatchText.Position(position)}  {player.GetName()}";
+        return $"{(isReliever ? "-" : "")}{MatchText.Position(position)}{(position == PlayerPositionType.Catcher ? "  " : "")}  {player.GetName()}";
     }
 
     private sealed class NameList : Column

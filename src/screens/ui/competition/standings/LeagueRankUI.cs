@@ -36,7 +36,8 @@ public sealed class LeagueRankUI : Window<LeagueRankUIProperties>
     {
         leagueNameText.Text = ZevIvoRuve.Leagues.GetLeagueName(Properties.LeagueId);
         btnParent.Active = new StandingsLayout(Properties.LeagueId).Type == LeagueRankType.RegionWithConference;
-        btnParent.Index = User.Instance.ClubManager.Club?.Conference == "AL" ? 1 : 0;
+        // A national team has no conference to ask for.
+        btnParent.Index = btnParent.Active && User.Instance.ClubManager.Club?.Conference == "AL" ? 1 : 0;
         foreach (var caption in btnParent.FindAll<Label>().Zip(s_conferences))
             caption.First.Text = ConferenceName(caption.Second);
         myRankItem.Active = false;

@@ -16,13 +16,15 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
         ("IP", 38), ("H", 28), ("ER", 32), ("BB", 32), ("K", 28), ("PCST", 82), ("ERA", 62), ("HR", 34), ("R", 28));
     private readonly Crest[] _crests = [new(52), new(52)];
     private readonly Label[] _names = [Kit.Strong().FontSize(24).Lines(2), Kit.Strong().FontSize(24).Lines(2)];
+    private readonly Crest clubHittingIconBg = new(36), clubPitchingIconBg = new(36);
+    private readonly Label _HittingTitle = Kit.Strong().OneLine(), _PitchingTitle = Kit.Strong().OneLine();
     private readonly ToggleGroup _TeamSelection = new();
 
     private BaseballBattleClub[] Sides => [Properties.CurrentBattle.HomeClub, Properties.CurrentBattle.AwayClub];
 
     protected override Node Build() => Kit.Page(Words.Of("Box.Title"),
         new Row(gap: 12) { SideButton(0).Named("Home"), SideButton(1).Named("Away") },
-        Kit.Scroll(_hitting, _pitching),
+        Kit.Scroll(Titled(_hitting, clubHittingIconBg, _HittingTitle), Titled(_pitching, clubPitchingIconBg, _PitchingTitle)),
         Kit.Footer(Kit.PrimaryButton(Words.Of("Next"), OnNext).Named("Next")));
 
     protected override void AddListeners() => _TeamSelection.Selected += ShowSide;
@@ -39,7 +41,7 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
 
     private static Table<Line> NewTable(string titleKey, int firstTip, params (string Key, float Width)[] columns)
     {
-        var table = new Table<Line>(rowHeight: 48, textSize: 22)
+        var table = new Table<Line>(rowHeight: 46, textSize: 22)
             .Custom(Words.Of(titleKey), null, () => new StatManager(), (cell, line) => cell.Show(line));
         foreach (var (index, (key, width)) in columns.Index())
         {
@@ -48,6 +50,9 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
         }
         return table;
     }
+
+    private static Column Titled(Element table, Crest crest, Label club) =>
+        new(gap: 6) { new Row(gap: 10) { crest, club }.Padded((12, 0)), table };
 
     private Toggle SideButton(int index)
     {
@@ -63,6 +68,8 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
         foreach (var pitcher in side.PlayingPitchers)
             Log.Info($"{side.Club.Name} - {pitcher.GetName()} - OVR: {pitcher.Player.GetOVR()} - P_InningsPitched: {Words.Number(pitcher.P_InningsPitched)}");
 
+        _HittingTitle.Text = _PitchingTitle.Text = side.Club.Name;
+        clubHittingIconBg.Sprite = clubPitchingIconBg.Sprite = _crests[index].Sprite;
         _hitting.Show(Line.Batting(side));
         _pitching.Show(Line.Pitching(side));
         foreach (var (row, element) in _hitting.Rows.Index().Concat(_pitching.Rows.Index()))
