@@ -4,6 +4,7 @@ namespace DiamondYears.ScreenFlow;
 public sealed class Cues : Singleton<Cues>
 {
     public const string TakeAwardSound = "TakeAward";
+    public const string CashSound = "Cash";
 
     public event Action<string>? SoundRequested;
 

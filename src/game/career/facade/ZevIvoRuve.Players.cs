@@ -58,6 +58,16 @@ public static partial class ZevIvoRuve
         public static void AddStamina(double amount, int reasonCode, bool canOverflow) =>
             Raw.AddHp(amount, canOverflow, reasonCode);
 
+        /// <summary>The UTC date of the last purchase in one of the career's daily slots.</summary>
+        public static DateTime LastPurchasedDateOf(int slot) =>
+            slot == Cashier.NoSlot ? DateTime.MinValue : new DateTime(Raw.Model.DailyPackPurchasedTimes[slot], DateTimeKind.Utc);
+
+        public static void LastPurchasedDateOf(int slot, DateTime date)
+        {
+            if (slot != Cashier.NoSlot)
+                Raw.Model.DailyPackPurchasedTimes[slot] = date.Ticks;
+        }
+
         /// <summary>Has no effect: diamonds are kept by the server, and only it hands them out.</summary>
         public static void AddGem(int amount)
         {

@@ -67,7 +67,17 @@ public sealed partial class GameManager
     }
 
     /// <summary>Leaves a career whose save has just been deleted; the caller decides which screen follows.</summary>
-    public void LogoutWithDeleteAllRecord() => LeaveCareer(isReborn: false);
+    public void LogoutWithDeleteAllRecord()
+    {
+        LeaveCareer(isReborn: false);
+
+        // The achievements went with the files; those in memory would hand their loot to the next career.
+        var achievements = AchievementManager.Instance;
+        achievements.Clear();
+        achievements.Init();
+        achievements.LoadData();
+        EventManager.Instance.Dispatch(EventConfig.AchievementRedPoint, false);
+    }
 
     private static void LeaveCareer(bool isReborn)
     {

@@ -3,7 +3,7 @@ namespace DiamondYears.Model;
 public sealed partial class User
 {
     private const int BaseStamina = 200;
-    private const int StaminaForAVideo = 140;
+    public const int StaminaForAVideo = 140;
     private const int StaminaPerDay = 2;
 
     public int GetMaxHp() =>

@@ -5,7 +5,7 @@ public sealed class TextButton : Button
 {
     private static readonly string[] s_colouredIcons = ["money", "diamond", "stamina", "ball", "bat", "glove"];
 
-    public TextButton(Caption text, Action clicked, Surface face, Color ink, string? icon) : base(clicked)
+    public TextButton(Caption text, Action? clicked, Surface face, Color ink, string? icon) : base(clicked)
     {
         (Background, Height, Padding) = (face, 92, (24, 0));
         Label = new Label(text, Theme.ButtonText).Colored(ink).OneLine().CenterText();

@@ -22,11 +22,14 @@ public sealed class AbilityUI : Panel, IPositionJudgeInterface
         var dialog = Kit.Dialog(Words.Of("Ability.Title"), _chart.Aligned(x: Align.Center), _AbilityScroll)
             .WithClose(OnClose).Dark();
         dialog.Card.BlocksInput = true;
-        dialog.Add(new Button(OnClose) { Reacts = false }.Named("DarkBgClose")).SiblingIndex = 0;
+        var _DarkBgCloseButton = dialog.Add(new Button(OnClose) { Reacts = false }.Named("DarkBgClose"));
+        _DarkBgCloseButton.SiblingIndex = 0;
         return dialog;
     }
 
     protected override void OnPropertiesSet() => User.Instance.GetPositionInfoWithAction(BothJudge, BatterJudge, PitcherJudge);
+
+    private static void ResizeScrollView(ScrollView view, float height) => view.High(height).ScrollToTop();
 
     private static void OnClose()
     {
@@ -37,7 +40,7 @@ public sealed class AbilityUI : Panel, IPositionJudgeInterface
     private void List(IEnumerable<int> abilityIds, float height)
     {
         _AbilityContent.SetBatterAbilities(abilityIds);
-        _AbilityScroll.High(height).ScrollToTop();
+        ResizeScrollView(_AbilityScroll, height);
 
         // Only the short list leaves room for the chart.
         _chart.Active = height == DEFAULT_SCROLL_HEIGHT;

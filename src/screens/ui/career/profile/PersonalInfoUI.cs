@@ -10,7 +10,8 @@ public sealed class PersonalInfoUI : Panel, IPositionJudgeInterface
 
     private readonly Picture _PlayerAvatar = Kit.Portrait(176);
     private readonly Label _name = Kit.Heading().FontSize(36).OneLine().Set(label => label.ReadsMarkup = false);
-    private readonly Label _FirstPosition = Kit.Tag(Theme.Selected).FontSize(20), _SecondPosition = Kit.Tag(Theme.Raised).FontSize(20);
+    private readonly Label _FirstPosition = Kit.Tag(Theme.Selected).FontSize(20);
+    private readonly Label _SecondPosition = Kit.Tag(Theme.Raised).FontSize(20);
     private readonly Label _Age = Kit.Note().OneLine().CenterText();
     private readonly Crest _TeamIcon = new(44);
     private readonly Label _TeamName = Kit.Strong().FontSize(24).Lines(2).Set(label => label.ReadsMarkup = false);

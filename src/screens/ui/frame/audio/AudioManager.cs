@@ -30,7 +30,13 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
 
     public void PlaySound(string name, bool loop = false) => PlayClip(ChannelOf(name), name, loop);
 
-    public void PlaySoundWithoutBreak(string name, bool loop = false) => PlayClip(new AudioChannel(), name, loop);
+    /// <summary>The sound gets a channel of its own, through which alone it can be stopped.</summary>
+    public AudioChannel PlaySoundWithoutBreak(string name, bool loop = false)
+    {
+        var channel = new AudioChannel();
+        PlayClip(channel, name, loop);
+        return channel;
+    }
 
     public void PlayRandomFixedSoundWithoutBreak()
     {

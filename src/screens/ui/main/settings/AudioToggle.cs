@@ -26,7 +26,8 @@ public sealed class AudioToggle : Toggle
     private void Apply(bool on)
     {
         _apply(on);
-        (_BackgroundImage.Color, _SliderImage.Color) = on ? (Theme.Good, Color.White) : (Theme.MutedInk, Color.White.WithAlpha(0.5f));
+        (_BackgroundImage.Color, _SliderImage.Color) =
+            on ? (Theme.Good, Color.White) : (Theme.MutedInk, Color.White.WithAlpha(0.5f));
         _SliderImage.KillTweens();
         _SliderImage.MoveXTo(on ? _OnPosition : _OffPosition, SlideSeconds);
     }

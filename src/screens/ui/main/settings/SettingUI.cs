@@ -25,7 +25,8 @@ public sealed class SettingUI : Panel
         Kit.Card(Setting("player", Theme.Raised, new Column { Kit.Heading(Words.Of("Settings.Id")), myIDText },
             Kit.SecondaryButton(Words.Of("Settings.Copy"), OnCopyId).Compact().Named("CopyId"))),
         new Row(gap: 16) { discordButton, xButton },
-        new Column(gap: 8) { new Picture(Art.Logo).High(190), versionCodeText }.Set(logo => logo.Justify = Align.Center).Growing(),
+        new Column(gap: 8) { new Picture(Art.Logo).High(190), versionCodeText }.Set(logo => logo.Justify = Align.Center)
+            .Growing(),
         Kit.SecondaryButton(Words.Of("Settings.SwitchCareer"), OnSwitchRolesButtonClicked, "swap").Named("SwitchCareer"),
         Kit.DangerButton(Words.Of("Settings.DeleteAll"), OnDelete, "trash").Named("DeleteAll")).WithBack(OnClose);
 

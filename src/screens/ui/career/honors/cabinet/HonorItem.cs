@@ -77,7 +77,8 @@ public sealed class HonorItem : Element
         (honorImg.Sprite, honorImg.Greyscale) = (HonorLook.Icon(config.id), !isGained);
         honorDes.Background = isGained ? _RewardDesSprite : _NotRewardDesSprite;
         honorBgImg.Sprite = new(
-            ResPath.HONOR_BG + HonorPrefix + Words.Number(GetHonorIconIndex(config)) + (isGained ? HonorGetSuffix : HonorUnGetSuffix));
+            ResPath.HONOR_BG + HonorPrefix + Words.Number(GetHonorIconIndex(config))
+                + (isGained ? HonorGetSuffix : HonorUnGetSuffix));
 
         _isReward = count >= 1;
         (countText.Active, unfinishedImg.Active, _glow.Active) = (_isReward, !_isReward, false);

@@ -26,11 +26,13 @@ public sealed class HonorUI : Panel
 
     public void OnClickNations() => Select(nationsBtn, Country);
 
-    public void UpdateHonors(int type)
+    public void UpdateHonors(int type) => SetNewScroll(HonorContent, type);
+
+    public void SetNewScroll(Element content, int type)
     {
         var honors = type switch { Personal => honorPersonalList, Club => honorClubList, _ => honorContryList };
         var rows = Enumerable.Range(0, (honors.Count + 1) / 2);
-        HonorContent.Repeat(rows, () => new HonorRowItem(), (row, index, _) => row.SetData(honors, index));
+        content.Repeat(rows, () => new HonorRowItem(), (row, index, _) => row.SetData(honors, index));
         newHonorScroll.ScrollToTop();
     }
 

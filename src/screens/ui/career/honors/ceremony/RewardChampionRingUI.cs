@@ -10,15 +10,17 @@ public sealed class RewardChampionRingUI : Panel<RewardChampionRingProperties>
 {
     private const float animationDuration = 1;
 
-    private static readonly Vector2 initialPosition = new(0, 10), controlPosition1 = new(380, -160), controlPosition2 = new(320, 560);
+    private static readonly Vector2 initialPosition = new(0, 10);
+    private static readonly Vector2 controlPosition1 = new(380, -160), controlPosition2 = new(320, 560);
     private static readonly Curve speedCurve = new(new CurveKey(0, 0), new CurveKey(1, 1, InSlope: 1.5f));
 
     private readonly Picture boxClose = new Picture("UI/Awards/ring_box").Sized(520).At(0, 0);
     private readonly Element boxOpen = new Element { Celebration.Rays(1100), new Picture("UI/Awards/ring_box_open").Sized(520) };
     private readonly Picture ringImage = new Picture().Sized(290).At(0, 0);
     private readonly Picture clubIconImage = new Picture().Sized(170).At(0, 440);
-    private readonly Label playerNameText = Kit.Banner(56).OneLine().Wide(660).At(0, -350).Set(label => label.ReadsMarkup = false);
-    private readonly Label _hint = Kit.Heading(Words.Of("Ceremony.OpenBox")).CenterText().Wide(660).At(0, -350);
+    private readonly Label playerNameText =
+        Kit.Banner(56).OneLine().Wide(660).At(0, -420).Set(label => label.ReadsMarkup = false);
+    private readonly Label _hint = Kit.Heading(Words.Of("Ceremony.OpenBox")).CenterText().Wide(660).At(0, -420);
     private readonly Particles _confetti = Celebration.Confetti();
     private readonly Button openBoxBtn, claimBtn;
     private Vector2 targetPosition;

@@ -47,7 +47,8 @@ public sealed class RewardUI : Panel<RewardUIProperties>
     public void ChangeToRewardChampionRingUI()
     {
         RequestClose();
-        ScreenEvents.OpenPanel(ScreenIds.RewardChampionRingUI, new RewardChampionRingProperties(Properties.ringId, Properties.clubId));
+        ScreenEvents.OpenPanel(
+            ScreenIds.RewardChampionRingUI, new RewardChampionRingProperties(Properties.ringId, Properties.clubId));
     }
 
     protected override Node Build() => Kit.Scene(new("UI/Awards/ballpark"), _stage, dialogueBox);

@@ -4,7 +4,8 @@ namespace DiamondYears.Screens;
 public sealed class RingStage : Element
 {
     private readonly Crest _crest = new(220);
-    private readonly Ballplayer[] _team = [.. Enumerable.Range(0, 7).Select(n => new Ballplayer(190) { Person = Person.Stranger(n) })];
+    private readonly Ballplayer[] _team =
+        [.. Enumerable.Range(0, 7).Select(n => new Ballplayer(190) { Person = Person.Stranger(n) })];
     private readonly Ballplayer _president = new(330)
     {
         Person = new(Person.Fair, Person.Grey, Age: AgeBand.Senior) { Glasses = true },
@@ -27,15 +28,16 @@ public sealed class RingStage : Element
 
     public RingStage()
     {
-        playerImage = new Element { _avatar, new Picture(Art.Glow).Sized(760).At(0, -80), _player.At(0, -350) };
+        var spotlight = new Picture(Art.Glow).Colored(Theme.Gold.WithAlpha(0.5f)).Sized(560).At(0, -100);
+        playerImage = new Element { _avatar, spotlight, _player.At(0, -350) };
         Add([
-            Kit.Banner(72, Words.Of("Ceremony.Champions")).OneLine().Wide(640).At(0, 550),
-            new Element { Celebration.Rays(560), _crest }.At(0, 330),
             new Row { Justify = Align.Center }.Holding(_team.Select(mate => new Element { mate }.Sized(100, 190))).At(0, -10),
             _president.At(-215, -310),
             _manager.At(215, -310),
             playerMask,
             .. highLights,
+            Kit.Banner(72, Words.Of("Ceremony.Champions")).OneLine().Wide(640).At(0, 550),
+            new Element { Celebration.Rays(560), _crest }.At(0, 330),
             playerImage,
             handWithBox,
             _confetti,

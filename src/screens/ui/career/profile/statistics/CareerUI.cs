@@ -13,7 +13,7 @@ public sealed class CareerUI : Panel
     private readonly Label _Age = Kit.Strong().Colored(Theme.Gold).OneLine();
     private readonly Label _TeamName = Kit.Strong().FontSize(24).Lines(2).RightText().Set(label => label.ReadsMarkup = false);
     private readonly Crest _TeamIcon = new(64);
-    private readonly PieChartDataSetter _PieChartDataSetter = new(200);
+    private readonly PieChartDataSetter _PieChartDataSetter = new(230);
     private readonly Column ContentParent = new(gap: 16);
     private readonly Label _noYears = Kit.EmptyNote(Words.Of("CareerStats.Empty"));
     private readonly ScrollView _scroll;

@@ -1,0 +1,60 @@
+namespace DiamondYears.Screens;
+
+/// <summary>The school's invitation to the graduation: an envelope under the club's seal, and the letter in it.</summary>
+public sealed class LetterController : Element
+{
+    private const float OpeningSeconds = 0.7f, FadeSeconds = 0.8f;
+
+    private readonly Crest clubIcon = new(150), clubIconOnLetterCover = new Crest(140).At(0, -20);
+    private readonly Picture _flap = new Picture("UI/KeyEvents/envelope_flap").Sized(600, 230).Pinned(Anchors.Top);
+    private readonly Label letterEnd = Kit.Strong().RightText().Set(label => label.ReadsMarkup = false);
+    private readonly Label _hint = Kit.Heading(Words.Of("Graduation.Mail")).CenterText().Wide(640).At(0, -300);
+    private readonly Element mask;
+    private readonly Button openLetterBtn, confirmBtn;
+
+    public LetterController(Button open, Button confirm)
+    {
+        (openLetterBtn, confirmBtn) = (open, confirm);
+        var letterTitle = Kit.Title(Words.Of("Graduation.LetterTitle"));
+        var letterContent = Kit.Body(Words.Of("Graduation.Letter")).FontSize(28);
+        mask = Kit.Overlay(Kit.Card(clubIcon, letterTitle, Kit.Divider(), letterContent, letterEnd).Padded(48).Wide(640)
+            .Centered());
+        Add([
+            new Picture(Art.Lights) { Fit = Fit.Stretch },
+            _hint,
+            openLetterBtn.Sized(600, 400).Holding(new Picture("UI/KeyEvents/envelope"), _flap, clubIconOnLetterCover),
+            mask,
+            confirmBtn,
+        ]);
+    }
+
+    public void InitLetter()
+    {
+        var club = User.Instance.ClubManager.Club;
+        clubIcon.Show(club);
+        clubIconOnLetterCover.Show(club);
+        letterEnd.Text = User.Instance.ClubManager.GetClubName();
+        Active = openLetterBtn.Interactable = _hint.Active = true;
+        (clubIconOnLetterCover.Alpha, _flap.Scale) = (1, Vector2.One);
+        mask.Active = confirmBtn.Active = false;
+        openLetterBtn.ScaleTo(1, 0.5f).From(new(0.4f)).Eased(Ease.OutBack);
+    }
+
+    public void Open()
+    {
+        Sounds.Play(SoundId.OPEN_LETTER);
+        openLetterBtn.Interactable = _hint.Active = false;
+        clubIconOnLetterCover.FadeTo(0, 0.2f);
+        _flap.ScaleTo(new Vector2(1, -1), OpeningSeconds).OnComplete(() =>
+        {
+            mask.Show().FadeTo(1, FadeSeconds).From(0);
+            confirmBtn.Show().FadeTo(1, FadeSeconds).From(0);
+        });
+    }
+
+    public void Close()
+    {
+        Sounds.Play(SoundId.GETAWARD);
+        Active = false;
+    }
+}

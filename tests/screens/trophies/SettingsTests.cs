@@ -1,0 +1,64 @@
+namespace DiamondYears.Tests.Trophies;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void Sound_music_and_language_are_kept_after_a_restart()
+    {
+        using var game = TestGame.InCareer();
+        Game.Click("Settings");
+        Assert.Null(Pilot.Find("Chat"));
+        Game.Click("CopyId");
+        Assert.Equal(AccountLogin.GetUserId(), App.Shell.Clipboard);
+
+        foreach (var control in new[] { "Music", "Sound", "Language", "Français" })
+            Game.Click(control);
+        Assert.False(AudioManager.Instance.Music.IsPlaying);
+        game.Reload();
+        Game.Click("Settings");
+
+        Assert.Equal((false, false, "fr-FR"), (
+            AudioManager.Instance.BgmSet, AudioManager.Instance.SoundSet, LocaleManager.UILocale));
+        Assert.True(Pilot.Sees("Français"));
+        game.AssertNoFaults();
+    }
+
+    [Fact]
+    public void Switching_careers_saves_the_one_that_is_left()
+    {
+        using var game = TestGame.InCareer();
+        User.Instance.Money = 4321;
+
+        Game.Click("Settings");
+        Game.DoubleClick("SwitchCareer");
+        Assert.Equal([ScreenIds.RoleSelectionUI], Game.OpenScreens);
+        Game.Click("EnterCareer");
+
+        Assert.Equal(4321, User.Instance.Money);
+        game.AssertNoFaults();
+    }
+
+    [Fact]
+    public void Deleting_all_data_asks_first_and_starts_from_nothing()
+    {
+        using var game = TestGame.InCareer();
+        AchievementManager.Instance.AchievementDic.Values.First().SetProgress(1);
+        Game.Run(5);
+        foreach (var control in new[] { "Settings", "Music", "DeleteAll", "Cancel" })
+            Game.Click(control);
+        Assert.NotEqual(0, RecordManager.Instance.GetLastPlayerId());
+
+        Game.Click("DeleteAll");
+        Game.Click("Confirm");
+        Assert.Equal([ScreenIds.SaveCreationUI], Game.OpenScreens);
+        Assert.Equal(0, RecordManager.Instance.GetLastPlayerId());
+        Assert.False(Preferences.HasKey("BgmSet"));
+
+        foreach (var control in new[] { "dice", "Create", "SP", "BeginCareer" })
+            Game.Click(control, 2);
+        Assert.True(Game.IsOpen<MainMenuUI>());
+        Game.Open<AchievementUI>();
+        Assert.True(Pilot.Sees("Milestones(0/") && AchievementManager.Instance.Point == 0);
+        game.AssertNoFaults();
+    }
+}
