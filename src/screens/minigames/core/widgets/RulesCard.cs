@@ -23,6 +23,13 @@ public sealed class RulesCard : Element
 
     public static Row Rule(Element picture, Caption text) => new(gap: 20) { picture, Kit.Body(text).Growing() };
 
+    /// <summary>Fades out over a second, then hides.</summary>
+    public void FadeAway(Action? then = null) => this.FadeTo(0, 1).OnComplete(() =>
+    {
+        (Active, Alpha) = (false, 1);
+        then?.Invoke();
+    });
+
     protected override void OnEnable() => _wasClicked = false;
 
     private void OnClick()

@@ -1,0 +1,54 @@
+namespace DiamondYears.MiniGames;
+
+/// <summary>A ball or a buff on its way down. It is parked beside the field while it is not in play.</summary>
+public abstract class FallingItem : Picture
+{
+    public const float Floor = -1000;
+
+    private const float ParkedX = -1000, GuideStopY = -180, Radius = 24;
+
+    private readonly Player11 _runner;
+
+    protected FallingItem(Player11 runner)
+    {
+        _runner = runner;
+        this.Sized(96).At(ParkedX, 0);
+    }
+
+    public bool IsActive { get; private set; }
+
+    /// <summary>A guide item hangs within the runner's reach until it is caught.</summary>
+    public bool IsInGuide { get; set; }
+
+    protected Tween? Flight { get; set; }
+
+    public void SetActive() => IsActive = true;
+
+    public virtual void SetInactive()
+    {
+        Flight?.Kill();
+        (IsActive, IsInGuide, Position) = (false, false, new(ParkedX, 0));
+    }
+
+    public void SetPause() => Flight?.Pause();
+
+    public void SetResume() => Flight?.Play();
+
+    protected abstract void OnCaught(Player11 runner);
+
+    /// <summary>Makes a tween the last leg of the flight.</summary>
+    protected Tween Fall(Tween leg) => Flight = leg.OnComplete(SetInactive).OnUpdate(() =>
+    {
+        if (IsInGuide && Y <= GuideStopY)
+            SetPause();
+    });
+
+    protected override void OnFrame()
+    {
+        if (!IsActive || !_runner.Reach.Inflate(Radius).Contains(Position))
+            return;
+        Sounds.Play(SoundId.CLICK_SCREEN);
+        OnCaught(_runner);
+        SetInactive();
+    }
+}

@@ -1,0 +1,182 @@
+using System.Collections;
+
+namespace DiamondYears.MiniGames;
+
+/// <summary>Shagging flies: a minute of running left and right under falling balls and buffs.</summary>
+[MiniGameScene(6)]
+public sealed partial class MiniGame6UI : MiniGameBase
+{
+    public const int GAME_TIME = 60;
+    public const int GAME_WIN_SCORE = 600;
+
+    private const float RunAnimationSpeed = 3, PointsScale = 1.5f;
+
+    private static readonly Color s_gain = new(0, 1, 0.09859633f);
+
+    private bool isFirstClick, isCounter;
+
+    public int score { get; private set; }
+
+    /// <summary>The seconds left.</summary>
+    public int uIntTimer { get; private set; }
+
+    private static bool IsTouchOnLeft => Input.Pointer.X < Stage.Size.X / 2;
+
+    /// <summary>Ends a pushing duel and lets play go on.</summary>
+    public void OnCounterExit()
+    {
+        isCounter = player.IsInCountering = counterMask.Active = false;
+        if (isInGuide)
+        {
+            guideFigure.UpdateAnimationState(default);
+            guideMask.Add(guideFigure.Hidden());
+        }
+        ballPools.SetActiveBallsResume();
+        buffPools.SetActiveBallsResume();
+        player.SetResume();
+        player.Rotation = 0;
+        player.StopAni();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        State = MiniGameState.START;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        playerCircle.PlayAni();
+        player.SetResume();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        playerCircle.StopAni();
+        player.SetPause();
+    }
+
+    protected override void OnGameStart()
+    {
+        base.OnGameStart();
+        (uIntTimer, score, isCounter, isInGuide) = (GAME_TIME, 0, false, false);
+        _board.Reset(GAME_TIME);
+        _TipsPanel.Active = MiniGameManager.Instance.GetCurNoviceGuide(0);
+        if (!_TipsPanel.Active)
+            PrepareGuide();
+    }
+
+    protected override void OnRuning()
+    {
+        if (isInGuide)
+        {
+            StartGuideItems();
+            return;
+        }
+        _TipsPanel.FadeAway();
+        ballPools.StartSpawn();
+        buffPools.StartSpawn();
+        StartRoutine(GameTimer());
+    }
+
+    protected override void OnWin()
+    {
+        HandleGameEnd(Moves.Cheer);
+        HideEmojiCool(emojiFrame);
+        ShowWinUI(this);
+    }
+
+    protected override void OnFail()
+    {
+        HandleGameEnd(Moves.Dejected);
+        HideEmojiTearyEyes(emojiFrame);
+        ShowFailUI(this);
+    }
+
+    protected override void OnReStart()
+    {
+        base.OnReStart();
+        isFirstClick = true;
+        State = MiniGameState.START;
+    }
+
+    protected override void OnFrame()
+    {
+        var began = Input.Touch == TouchPhase.Began && !_back.IsHovered;
+        if (!began && Input.Touch != TouchPhase.Ended)
+            return;
+        if (State == MiniGameState.START && isInGuide)
+        {
+            TeachRunning(began);
+            return;
+        }
+        if (began && !isFirstClick)
+            StartPlay();
+        isFirstClick = false;
+        if (State != MiniGameState.RUNING)
+            return;
+        if (isInGuide)
+            FollowGuideTap(began);
+        if (!isCounter)
+            Steer(began);
+        else if (!began)
+            counterSlider.Fill += player.CounterValue;
+    }
+
+    private void StartPlay()
+    {
+        if (State == MiniGameState.START)
+            State = MiniGameState.RUNING;
+    }
+
+    private void Steer(bool began)
+    {
+        if (!began)
+        {
+            player.StopMove();
+            player.StopAni();
+            return;
+        }
+        if (IsTouchOnLeft)
+            player.MoveLeft();
+        else
+            player.MoveRight();
+        player.PlayAni(MiniGameClips.ANI_RUN, RunAnimationSpeed);
+    }
+
+    private IEnumerator GameTimer()
+    {
+        while (uIntTimer > 0)
+        {
+            yield return Wait.Seconds(1);
+            if (State is MiniGameState.WIN or MiniGameState.FAIL)
+                yield break;
+            if (!isCounter && !isInGuide)
+                _board.ShowTime(--uIntTimer);
+        }
+        State = score >= GAME_WIN_SCORE ? MiniGameState.WIN : MiniGameState.FAIL;
+    }
+
+    private void OnScoring(int points, Vector2 place, bool mayDouble)
+    {
+        if (mayDouble && player.IsBuffContains(BuffPools.BuffType.DoubleScore))
+            points *= 2;
+        var (texts, isLoss) = (FloatingTextManager.Instance, points < 0);
+        texts.SetLimitPos(isLoss ? new(0, 0) : new(-1, 1), isLoss ? new(2, 3) : new(1, 2));
+        texts.ShowFloatingText(Words.Number(points), place, isLoss ? Color.Red : s_gain, isLoss ? 2 : 1, PointsScale);
+        score = Math.Max(0, score + points);
+        _board.ShowScore(score, isLoss);
+    }
+
+    private void HandleGameEnd(Clip reaction)
+    {
+        player.Clear();
+        buffPools.Clear();
+        ballPools.Clear();
+        _board.StopShaking();
+        player.Figure.Play(reaction);
+        player.Say(emojiFrame);
+    }
+}

@@ -1,0 +1,124 @@
+using System.Numerics;
+using DiamondYears.MiniGames;
+using static DiamondYears.MiniGames.BuffPools;
+
+namespace DiamondYears.Tests.MiniGames;
+
+/// <summary>Diving catches, target toss and shagging flies.</summary>
+public sealed class DrillTests
+{
+    [Theory]
+    [InlineData(4, MiniGameState.WIN)]
+    [InlineData(3, MiniGameState.FAIL)]
+    public void Four_diving_catches_win_and_a_dive_the_wrong_way_catches_nothing(int catches, MiniGameState result)
+    {
+        using var game = TestGame.InCareer();
+        var drill = Open<MiniGame4UI>(4);
+
+        new CatchingBot().Catch(catches);
+
+        Assert.Equal((catches, result), (drill.curCatchBallCount, drill.State));
+        game.AssertNoFaults();
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_timed_drill_teaches_once_and_is_won_by_good_play_and_lost_by_bad(int id)
+    {
+        using var game = TestGame.InCareer();
+        var bot = MiniGameBot.For(id);
+
+        bot.Open();
+        Assert.Null(Pilot.Find("Start"));
+        Assert.True(bot.PlayRound(well: true));
+        Game.Click("Claim", seconds: 3);
+
+        bot.Open();
+        Assert.NotNull(Pilot.Find("Start"));
+        Assert.False(bot.PlayRound(well: false));
+        game.AssertNoFaults();
+    }
+
+    [Fact]
+    public void A_double_click_on_the_rules_starts_one_clock_which_stands_still_under_the_exit_panel()
+    {
+        using var game = TestGame.InCareer();
+        var drill = Open<MiniGame5UI>(5);
+
+        Game.DoubleClick("Start", seconds: 11.5f);
+        Game.Click("back", seconds: 5);
+
+        Assert.Equal(50, drill.uIntTimer);
+    }
+
+    [Fact]
+    public void A_shield_absorbs_one_harmful_buff_and_a_second_catch_restarts_a_timer()
+    {
+        using var game = TestGame.InCareer();
+        var runner = Open<MiniGame6UI>(6).player;
+
+        Array.ForEach([BuffType.Shield, BuffType.DoubleScore, BuffType.SlowDown], runner.AddBuff);
+        runner.MoveLeft();
+        Assert.Equal(-Player11.moveSpeed, runner.Velocity.X);
+
+        Game.Run(4);
+        Array.ForEach([BuffType.DoubleScore, BuffType.SlowDown, BuffType.ReverseDirect], runner.AddBuff);
+        runner.MoveLeft();
+        Assert.Equal((-324, Player11.moveSpeed / 2), (runner.X, runner.Velocity.X));
+
+        Game.Run(4);
+        Assert.True(runner.IsBuffContains(BuffType.DoubleScore));
+        Game.Run(1.2f);
+        Assert.DoesNotContain(Enum.GetValues<BuffType>(), runner.IsBuffContains);
+        game.AssertNoFaults();
+    }
+
+    [Fact]
+    public void A_cleared_pickup_stops_falling()
+    {
+        using var game = TestGame.InCareer();
+        var pool = Open<MiniGame6UI>(6).buffPools;
+        pool.StartSpawn();
+        var buff = pool.InPlay.Single();
+
+        pool.Clear();
+        Game.Run(1);
+
+        Assert.Equal(new Vector2(-1000, 0), buff.Position);
+    }
+
+    [Theory]
+    [InlineData(0, 1f, false, "enter exit 30")]
+    [InlineData(0, 0.1f, false, "enter exit -100")]
+    [InlineData(0, 0.1f, true, "30")]
+    [InlineData(300, 1f, false, "-100")]
+    public void An_attacker_is_stopped_or_gets_past_once_a_run(float targetX, float meter, bool noDuel, string expected)
+    {
+        using var game = TestGame.Launched();
+        var field = Scenes.Persistent.Add(new Element());
+        Element Mark(float x, float y) => field.Add(new Element().Sized(0).At(x, y));
+        var attacker = field.Add(new Attacker11(new(Mark(targetX, 0), Mark(0, 400), Mark(0, -600), new Bar { Fill = meter })));
+        List<string> heard = [];
+        attacker.OnCounterEnter += () => heard.Add("enter");
+        attacker.OnCounterExit += () => heard.Add("exit");
+        attacker.OnCounterWin += (points, _, _) => heard.Add($"{points}");
+        attacker.OnCounterFail += (points, _, _) => heard.Add($"{points}");
+        attacker.SetIsNotEnterCounter(noDuel);
+
+        attacker.StartFSM();
+        Game.Run(6);
+        attacker.Clear();
+        Game.Run(10);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    private static T Open<T>(int id) where T : MiniGameBase
+    {
+        MiniGameManager.Instance.curMiniGameIndex = id;
+        MiniGameManager.Instance.SetGetCurNoviceGuideTrue(0);
+        MiniGameBot.For(id).Open();
+        return Assert.IsType<T>(Scenes.Find<T>());
+    }
+}
