@@ -53,7 +53,7 @@ public abstract class MiniGameBot
         Game.Click("Quit");
     }
 
-    /// <summary>Plays from the rules card, through the first-time guide if it comes, until the result needs no more input.</summary>
+    /// <summary>Plays from the rules card, through any first-time guide, until the result needs no more input.</summary>
     protected abstract void Play(bool well);
 
     protected static T Find<T>() where T : Behaviour =>

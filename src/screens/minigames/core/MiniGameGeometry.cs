@@ -27,11 +27,12 @@ public static class MiniGameGeometry
 
     public static DirectType GetTouchDirect(Vector2 press, Vector2 release) => GetTouchDirect(release - press);
 
-    /// <summary>A curve bent sideways by <paramref name="height"/>. Its points bunch towards the end and stop just short.</summary>
+    /// <summary>A curve bent sideways by <paramref name="height"/>. Its points bunch up just short of the end.</summary>
     public static Vector2[] GetPath(Vector2 start, Vector2 end, float height, int points)
     {
         var control = (start + end) / 2 + new Vector2(height, 0);
-        return [.. Enumerable.Range(0, points).Select(i => GetBezierPoint(Ease.OutQuad.At((float)i / points), start, control, end))];
+        return [.. Enumerable.Range(0, points)
+            .Select(i => GetBezierPoint(Ease.OutQuad.At((float)i / points), start, control, end))];
     }
 
     /// <summary>Beyond 1 the curve carries on.</summary>

@@ -10,12 +10,23 @@ public sealed record EffectTemplate(float Duration, Func<Element> Centrepiece, P
 
     private static readonly ParticleStyle s_confetti = new(Theme.Festive)
     {
-        Shape = ParticleShape.Confetti, Burst = 90, Life = (1, 1.5f), Size = (14, 24), Speed = (300, 1300), Gravity = 500, Drag = 2,
+        Shape = ParticleShape.Confetti,
+        Burst = 90,
+        Life = (1, 1.5f),
+        Size = (14, 24),
+        Speed = (300, 1300),
+        Gravity = 500,
+        Drag = 2,
     };
 
     private static readonly ParticleStyle s_rain = new(Theme.Ice, Theme.MutedOnDark)
     {
-        Shape = ParticleShape.Spark, Burst = 10, Rate = 40, Life = (0.4f, 0.6f), Speed = (400, 600), Direction = (265, 270),
+        Shape = ParticleShape.Spark,
+        Burst = 10,
+        Rate = 40,
+        Life = (0.4f, 0.6f),
+        Speed = (400, 600),
+        Direction = (265, 270),
     };
 
     private static readonly Dictionary<string, EffectTemplate> s_all = new()

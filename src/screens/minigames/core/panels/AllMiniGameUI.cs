@@ -29,8 +29,8 @@ public sealed class MiniGameHintsUI : Panel
     protected override Node Build() => new Element();
 }
 
-/// <summary>Says that a game is over, and blocks nothing.</summary>
+/// <summary>Says that a game is over.</summary>
 public sealed class MiniGameOver : Panel
 {
-    protected override Node Build() => Kit.Banner(96, Words.Of("MiniGame.Over")).Centered();
+    protected override Node Build() => Kit.Overlay(Kit.Banner(96, Words.Of("MiniGame.Over")).Centered());
 }

@@ -6,11 +6,11 @@ public sealed class MiniGamePoster : Element
     // By game, from 1.
     private static readonly (Sprite Place, float Lift, Gear Gear, Clip Pose)[] s_games =
     [
-        (Scenery.Plate, -230, Gear.Batter, Moves.Stance), (Scenery.Outfield, -370, Gear.Glove, Moves.Squat),
+        (Scenery.Plate, -262, Gear.Batter, Moves.Stance), (Scenery.Outfield, -370, Gear.Glove, Moves.Squat),
         (Scenery.Clubhouse, 0, Gear.None, Moves.Angry), (Scenery.Outfield, -370, Gear.Glove, Moves.Ready),
         (Scenery.Outfield, -370, Gear.Pitcher, Moves.Set), (Scenery.Outfield, -370, Gear.Glove, Moves.Run),
         (Scenery.Clubhouse, 0, Gear.None, Moves.Push), (Scenery.Clubhouse, 0, Gear.None, Moves.Idle),
-        (Scenery.Plate, -230, Gear.Bat, Moves.Shoulder),
+        (Scenery.Plate, -262, Gear.Bat, Moves.Shoulder),
     ];
 
     private readonly Picture _place = new Picture().Sized(606, 1078).At(0, 0);

@@ -40,7 +40,8 @@ public sealed class MiniGameWinUI : Panel<MiniGameDataProperties>
 
     protected override void OnEnable() => _confetti.Play();
 
-    private static string AbilityName(MiniGamePrize prize) => Texts.At(ConfigTableName.cfg_ability_lang, prize.previewAbilityId - 1);
+    private static string AbilityName(MiniGamePrize prize) =>
+        Texts.At(ConfigTableName.cfg_ability_lang, prize.previewAbilityId - 1);
 
     private static void AddGetFeedback(MiniGamePrize prize, double value)
     {
@@ -52,7 +53,8 @@ public sealed class MiniGameWinUI : Panel<MiniGameDataProperties>
             ShowTip(Texts.Screen("MiniGame.ExpTip", AbilityName(prize), Words.Number(value)));
     }
 
-    private static void ShowTip(string message) => ScreenEvents.OpenPanel(ScreenIds.TipsUI, new TipProperties(message, TipSeconds));
+    private static void ShowTip(string message) =>
+        ScreenEvents.OpenPanel(ScreenIds.TipsUI, new TipProperties(message, TipSeconds));
 
     private void SetDiamondText() =>
         diamondsText.Color = DiamondServiceManager.Instance.Diamond < MiniGamePrize.TripleCost ? Color.Red : Color.White;

@@ -53,7 +53,8 @@ public sealed class GuideFigure : Element
     private const float SwipeLength = 120;
     private const float GestureSeconds = 1;
 
-    private readonly Picture image = new Picture("UI/Tutorial/hand").Sized(104, 130).At(0, 0).Set(hand => hand.Pivot = new(0.4f, 1));
+    private readonly Picture image =
+        new Picture("UI/Tutorial/hand").Sized(104, 130).At(0, 0).Set(hand => hand.Pivot = new(0.4f, 1));
     private Vector2 _direction;
     private Routine? _alternation;
 

@@ -1,6 +1,6 @@
 namespace DiamondYears.MiniGames;
 
-/// <summary>Explains a game over its dimmed field. Only the first click on it starts the game; hiding it is up to the game.</summary>
+/// <summary>Explains a game over its dimmed field. Only the first click counts; hiding it is up to the game.</summary>
 public sealed class RulesCard : Element
 {
     private readonly Action _started;
