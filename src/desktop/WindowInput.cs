@@ -25,6 +25,14 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         [SDL_Keycode.SDLK_D] = Key.D,
         [SDL_Keycode.SDLK_S] = Key.S,
         [SDL_Keycode.SDLK_W] = Key.W,
+        [SDL_Keycode.SDLK_C] = Key.C,
+        [SDL_Keycode.SDLK_R] = Key.R,
+        [SDL_Keycode.SDLK_T] = Key.T,
+        [SDL_Keycode.SDLK_1] = Key.Digit1,
+        [SDL_Keycode.SDLK_2] = Key.Digit2,
+        [SDL_Keycode.SDLK_3] = Key.Digit3,
+        [SDL_Keycode.SDLK_4] = Key.Digit4,
+        [SDL_Keycode.SDLK_F1] = Key.F1,
     };
 
     private readonly SDL_Cursor* _arrow = SDL_GetDefaultCursor();

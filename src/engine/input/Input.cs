@@ -2,7 +2,11 @@ namespace DiamondYears.Engine;
 
 public enum TouchPhase { None, Began, Moved, Stationary, Ended }
 
-public enum Key { Enter, Space, Escape, Backspace, Delete, Tab, Left, Right, Up, Down, Home, End, A, D, S, W, Paste, SelectAll }
+public enum Key
+{
+    Enter, Space, Escape, Backspace, Delete, Tab, Left, Right, Up, Down, Home, End, A, D, S, W, Paste, SelectAll,
+    C, R, T, Digit1, Digit2, Digit3, Digit4, F1,
+}
 
 /// <summary>
 /// The pointer and the keyboard as they are in this frame. The left mouse button is the one touch. Places are in design

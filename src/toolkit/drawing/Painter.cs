@@ -55,6 +55,10 @@ public readonly struct Painter
     public void Picture(Sprite sprite, Vector2 centre, Vector2 size, Color? tint = null) =>
         Pictures.Find(sprite)?.Draw(_canvas, Rect(centre, size), tint ?? Color.White);
 
+    /// <summary>A picture stretched over a parallelogram. It is rasterised only once, however its shape changes.</summary>
+    public void Decal(Sprite sprite, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, float alpha = 1) =>
+        Pictures.Find(sprite)?.DrawMapped(_canvas, Point(topLeft), Point(topRight), Point(bottomLeft), alpha);
+
     /// <summary>A picture given as SVG text, which is parsed only the first time.</summary>
     public void Svg(string text, Vector2 centre, Vector2 size) => Pictures.Parse(text)?.Draw(_canvas, Rect(centre, size), Color.White);
 

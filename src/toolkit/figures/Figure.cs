@@ -92,6 +92,10 @@ public abstract class Figure : Element
         (Time, IsPlaying, _blendFrom) = (time, false, null);
     }
 
+    /// <summary>Draws the figure into another element's picture, for one that is not laid out itself.</summary>
+    public void PaintAt(Painter painter, Vector2 feet, float height) =>
+        painter.Transformed(feet, 0, new(height / Skeleton.Height), scaled => Paint(scaled, new Skeleton(Pose), Viewpoint));
+
     /// <summary>Draws the figure about the origin, in its own units.</summary>
     protected abstract void Paint(Painter painter, Skeleton skeleton, Viewpoint viewpoint);
 

@@ -43,6 +43,16 @@ internal sealed class Artwork(Vector2 size, Action<SKCanvas> draw)
             canvas.DrawImage(image, area, s_smooth, paint);
     }
 
+    public void DrawMapped(SKCanvas canvas, SKPoint topLeft, SKPoint topRight, SKPoint bottomLeft, float alpha)
+    {
+        var image = Raster(Pixels(size));
+        var (across, down) = (topRight - topLeft, bottomLeft - topLeft);
+        canvas.Save();
+        canvas.Concat(new SKMatrix(across.X, down.X, topLeft.X, across.Y, down.Y, topLeft.Y, 0, 0, 1));
+        canvas.DrawImage(image, SKRect.Create(1, 1), s_smooth, Paints.Layer(alpha));
+        canvas.Restore();
+    }
+
     // Pixel for pixel is both the sharpest and the fastest way onto the canvas.
     private static void Blit(SKCanvas canvas, SKImage image, SKPoint corner, SKPaint paint)
     {
