@@ -29,7 +29,7 @@ public sealed class Ballpark : Node
         (14, 7.6f, 33, 2.2f, FieldPosition.RightField),
     ];
 
-    private readonly Club? _club = User.Instance.GetClub();
+    private readonly Club? _club = User.Instance.ClubManager.Club;
 
     public Ballpark()
     {
@@ -47,7 +47,7 @@ public sealed class Ballpark : Node
             game.AddBatter(NewBatter(number, game, zones));
 
         Add(Camera).Attach(new BallCamera(Camera, pitcher) { homeRunCameraRotation = Space.Rotation(-2, -3) });
-        Add([new BallShadow(pitcher), new BallHitEffect(), new StrikeZone(), .. Scenery()]);
+        Add([new BallShadow(pitcher), new BallHitEffect(), new StrikeZone(), .. Surroundings()]);
     }
 
     public Camera Camera { get; } = new() { Position = new(0, 1.2f, -10.3f), Rotation = Space.Rotation(15, 0) };
@@ -122,7 +122,7 @@ public sealed class Ballpark : Node
         return body.Attach(new Batter(runner, game.pitcher, zones));
     }
 
-    private static IEnumerable<Node> Scenery()
+    private static IEnumerable<Node> Surroundings()
     {
         yield return new Sky();
         yield return new Turf();
