@@ -1,3 +1,5 @@
+using static DiamondYears.Config.AchievementConst;
+
 namespace DiamondYears.Career;
 
 /// <summary>The player's nineteen abilities and the experience that raises them.</summary>
@@ -43,7 +45,7 @@ public sealed class UserAbilityManager : IDisposable
             return;
         foreach (var (id, total) in data.Abilitys)
             AddAbilityExpLoadData(id, total, false);
-        Achievements.CheckBaseBallAchievement(103002);
+        Achievements.CheckBaseBallAchievement(BaseBallAchievement.UltimateAllRounder);
     }
 
     public UserAbility? GetAbility(int id) => AbilityDic.GetValueOrDefault(id);
@@ -62,7 +64,7 @@ public sealed class UserAbilityManager : IDisposable
     {
         var rose = ChangeExp(id, addon, dispatch, ability => ability.AddExp(addon));
         if (rose)
-            Achievements.CheckBaseBallAchievement(103002);
+            Achievements.CheckBaseBallAchievement(BaseBallAchievement.UltimateAllRounder);
         return rose;
     }
 
@@ -71,7 +73,7 @@ public sealed class UserAbilityManager : IDisposable
     {
         var rose = ChangeExp(id, total, dispatch, ability => ability.AddExpLoadData(total));
         if (rose)
-            Achievements.CheckBaseBallAchievement(105004, User.Instance.Money);
+            Achievements.CheckBaseBallAchievement(BaseBallAchievement.MillionaireAthlete, User.Instance.Money);
         return rose;
     }
 
@@ -166,8 +168,8 @@ public sealed class UserAbilityManager : IDisposable
         if (ability.Level <= before)
             return false;
 
-        Achievements.CheckBaseBallAchievement(103001, ability.Level);
-        Achievements.CheckBaseBallAchievement(103003, ability.Level);
+        Achievements.CheckBaseBallAchievement(BaseBallAchievement.MasteryAchieved, ability.Level);
+        Achievements.CheckBaseBallAchievement(BaseBallAchievement.SupremeSkill, ability.Level);
         return true;
     }
 }

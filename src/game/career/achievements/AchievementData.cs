@@ -8,7 +8,8 @@ public sealed class AchievementData
     public AchievementData(AchievementConfig cfg)
     {
         Cfg = cfg;
-        Localize();
+        Cfg.name_en = Texts.Get(ConfigTableName.cfg_achievementTittle_lang, Key);
+        Cfg.des_en = Texts.Get(ConfigTableName.cfg_achievementDesc_lang, Key);
     }
 
     public int Id => Cfg.id;
@@ -19,13 +20,6 @@ public sealed class AchievementData
     public AchievementSave? Save { get; private set; }
 
     private string Key => Id.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>Puts the title and description of the current language into the row.</summary>
-    public void Localize()
-    {
-        Cfg.name_en = Texts.Get(ConfigTableName.cfg_achievementTittle_lang, Key);
-        Cfg.des_en = Texts.Get(ConfigTableName.cfg_achievementDesc_lang, Key);
-    }
 
     public void LoadData(AchievementSave save) => Save = save;
 

@@ -5,7 +5,6 @@ namespace DiamondYears.Career;
 /// <summary>The condition scripts. The achievement table names one of these public methods in each row.</summary>
 public static class AchievementLogic
 {
-    private const int TopLeague = 1011;
     private const int AllRounderLevel = 150;
     private const int DominantMargin = 5;
     private const int HatTrick = 3;
@@ -63,7 +62,8 @@ public static class AchievementLogic
     public static void LeagueGlory(AchievementData data) => When(data, GreatLeagues.Any(Career.LeagueChampion.ContainsKey));
     public static void LeagueMVP(AchievementData data) => When(data, GreatLeagues.Any(Career.LeagueMvpDic.ContainsKey));
     public static void GBCMVP(AchievementData data) => When(data, Career.GBCMVPCount > 0);
-    public static void WorldSeriesLegend(AchievementData data) => data.SetProgress(Career.GetLeagueChampionCount(TopLeague));
+    public static void WorldSeriesLegend(AchievementData data) =>
+        data.SetProgress(Career.GetLeagueChampionCount(LeagueIds.BigBaseballLeague));
     public static void KeyPlayer(AchievementData data) => data.SetProgress(Career.ContinuousFirst);
     public static void Restless(AchievementData data) => data.SetProgress(Career.FirstStartCount);
     public static void FiveYearBonusStreak(AchievementData data) => data.SetProgress(Career.ContinuousSeasonReward);

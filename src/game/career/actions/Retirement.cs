@@ -1,3 +1,5 @@
+using static DiamondYears.Config.AchievementConst;
+
 namespace DiamondYears.Career;
 
 /// <summary>The end of a career, and the rebirth that carries part of it into the next.</summary>
@@ -9,7 +11,7 @@ public static class Retirement
     {
         AppEvent.PlayerRetired();
         User.Instance.Model.IsRetire = true;
-        AchievementManager.Instance.CheckBaseBallAchievement(107004);
+        AchievementManager.Instance.CheckBaseBallAchievement(BaseBallAchievement.PlayerRetirementExpert);
         RecordManager.Instance.SaveRecord();
     }
 

@@ -1,3 +1,5 @@
+using static DiamondYears.Config.AchievementConst;
+
 namespace DiamondYears.Career;
 
 /// <summary>The player's club career: the club, the contract that binds the two, and the offers of others.</summary>
@@ -215,6 +217,6 @@ public sealed partial class UserClubManager : IDisposable
         RenewalContractFlag = true;
         Raise(EventConfig.Club);
         RecordManager.Instance.SaveRecord();
-        AchievementManager.Instance.CheckBaseBallAchievement(104002);
+        AchievementManager.Instance.CheckBaseBallAchievement(BaseBallAchievement.ClubHopper);
     }
 }

@@ -54,8 +54,11 @@ public sealed class UserGameEvent(int id, int configId) : GameEvent(id, configId
     {
         foreach (var cost in costs)
         {
+            // Money is taken whole or not at all.
+            var isRefused = cost is ThingMoney or ThingSalaryRatio && !cost.Check();
             cost.Cost();
-            summary.Append(Line(cost, '-'));
+            if (!isRefused)
+                summary.Append(Line(cost, '-'));
         }
     }
 

@@ -1,3 +1,5 @@
+using static DiamondYears.Config.AchievementConst;
+
 namespace DiamondYears.Career;
 
 /// <summary>The screens' short way to the player, the clubs and the leagues. It keeps no state of its own.</summary>
@@ -28,7 +30,7 @@ public static partial class ZevIvoRuve
 
             void Grant(string operationId)
             {
-                AchievementManager.Instance.CheckBaseBallAchievement(105006);
+                AchievementManager.Instance.CheckBaseBallAchievement(BaseBallAchievement.ExperienceMedalist);
                 User.Instance.AddExpBuff(medal);
                 onSucceed?.Invoke(operationId);
                 EventManager.Instance.Dispatch(EventConfig.BuyMedalSucceed, medalType);

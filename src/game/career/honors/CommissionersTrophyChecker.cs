@@ -3,8 +3,6 @@ namespace DiamondYears.Career;
 /// <summary>Presents a professional league's trophy to its champion.</summary>
 public sealed class CommissionersTrophyChecker(int leagueId)
 {
-    private const int TopLeague = 1011;
-    private const int LocalProfessionalLeague = 1013;
     private const int Clubs = 30;
     private const int TaiwanClubs = 6;
     private const int PlayersPerClub = 24;
@@ -15,7 +13,7 @@ public sealed class CommissionersTrophyChecker(int leagueId)
     private League? league => LeagueManager.Instance.GetLeague(_LeagueId) as League;
 
     public int GetHonorId() =>
-        LocaleManager.HasLocalLeague && _LeagueId == LocalProfessionalLeague
+        LocaleManager.HasLocalLeague && _LeagueId == LeagueIds.DoubleALeague
             ? HonorId.COMMISSIONERS_TROPHY_LOCALPROFESSIONAL
             : HonorId.COMMISSIONERS_TROPHY;
 
@@ -30,7 +28,7 @@ public sealed class CommissionersTrophyChecker(int leagueId)
             return;
 
         if (season.Champion is not { } champion)
-            PresentMadeUp(LocaleManager.IsTaiwan && _LeagueId != TopLeague ? TaiwanClubs : Clubs);
+            PresentMadeUp(LocaleManager.IsTaiwan && !LeagueIds.IsMajorLeague(_LeagueId) ? TaiwanClubs : Clubs);
         else if (User.Instance.ClubManager.Club is { } ownClub)
             Present(champion, IsUserIn(), userWins: champion.Id == ownClub.Id);
     }

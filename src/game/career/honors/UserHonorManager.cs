@@ -3,7 +3,6 @@ namespace DiamondYears.Career;
 /// <summary>The player's honor book. The counts themselves are kept, and saved, by the statistics.</summary>
 public sealed class UserHonorManager
 {
-    private const int LocalProfessionalLeague = 1013;
     private const string LocalProfessional = "LocalProfessional";
 
     // A title is listed once it has been won again.
@@ -84,7 +83,7 @@ public sealed class UserHonorManager
 
     /// <summary>League 1013 is a country's own professional league where it has one, with honors of its own.</summary>
     public static bool FitsLeague(HonorConfig honor, int leagueId) =>
-        leagueId != LocalProfessionalLeague || honor.Prefix == LocalProfessional == LocaleManager.HasLocalLeague;
+        leagueId != LeagueIds.DoubleALeague || (honor.Prefix == LocalProfessional) == LocaleManager.HasLocalLeague;
 
     private static List<HonorConfig> OfType(int type) => Honors.GetHonorListByType(type, false);
 

@@ -6,7 +6,6 @@ public sealed partial class UserStatisticsManager
     /// <summary>Stands for all leagues in the per-league getters.</summary>
     private const int AllLeagues = 0;
 
-    private const int LocalProfessionalLeague = 1013;
 
     private static readonly int[] LeaguesWithGameMvpHonor = [1011, 1021, 1022, 1023, 1031, 1032, 1033];
 
@@ -173,7 +172,7 @@ public sealed partial class UserStatisticsManager
         leagueId == AllLeagues ? total : byLeague.GetValueOrDefault(leagueId);
 
     private static bool HasGameMvpHonor(int leagueId) =>
-        leagueId == LocalProfessionalLeague ? LocaleManager.HasLocalLeague : LeaguesWithGameMvpHonor.Contains(leagueId);
+        leagueId == LeagueIds.DoubleALeague ? LocaleManager.HasLocalLeague : LeaguesWithGameMvpHonor.Contains(leagueId);
 
     private void RewardMvp()
     {

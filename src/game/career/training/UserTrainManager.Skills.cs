@@ -1,3 +1,5 @@
+using static DiamondYears.Config.AchievementConst;
+
 namespace DiamondYears.Career;
 
 // Skill courses: months of work on one ability, paid out in one go at the end.
@@ -170,7 +172,7 @@ public sealed partial class UserTrainManager
         var oldLevel = ability.Level;
         var experience = row.expBase * row.trainTime;
         Player.AbilityManager.AddAbilityExp(ability.Id, experience, false);
-        AchievementManager.Instance.CheckBaseBallAchievement(106007, GetTrainedSkillCount());
+        AchievementManager.Instance.CheckBaseBallAchievement(BaseBallAchievement.SkillMastery, GetTrainedSkillCount());
         return new SkillCompleteProperties(skill.Id, oldLevel, ability.Level, experience);
     }
 }

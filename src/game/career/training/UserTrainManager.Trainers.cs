@@ -1,4 +1,5 @@
 using MoneyReason = DiamondYears.Services.AppEventConst.MONEY_CHANGE_REASON;
+using static DiamondYears.Config.AchievementConst;
 
 namespace DiamondYears.Career;
 
@@ -47,7 +48,7 @@ public sealed partial class UserTrainManager
             return;
 
         Player.MessageManager.AddMessage(new StopPTMessage(type));
-        AchievementManager.Instance.CheckBaseBallAchievement(105002);
+        AchievementManager.Instance.CheckBaseBallAchievement(BaseBallAchievement.CoachSalaryCutback);
     }
 
     public void CheckPTBuff()

@@ -41,6 +41,20 @@ public sealed class GameEventTests : CareerFixture
     }
 
     [Fact]
+    public void A_price_that_the_player_cannot_pay_is_not_reported_as_paid()
+    {
+        var choice = Tables.Get<GameEventUserChooseConfigTable>().Row(2);
+        (choice.reward_1, choice.cost_1) = ("1@5", "1@2000000000");
+        var (money, opened) = (User.Money, Listen(EventConfig.UIOpenPanel));
+
+        new UserGameEvent(1, choice.gameEventId).DoChoose(choice.id, 1);
+        Runtime.Step();
+
+        Assert.Equal(money + 5, User.Money);
+        Assert.Equal(new TipProperties($"{Texts.Common("Money")} + 5\n", 2), Assert.Single(opened)[1]);
+    }
+
+    [Fact]
     public void A_club_that_changed_league_is_still_there_after_a_reload_and_is_forgotten_once_back()
     {
         Move(101201, 1011);

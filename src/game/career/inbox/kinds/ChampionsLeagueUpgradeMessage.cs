@@ -3,7 +3,6 @@ namespace DiamondYears.Career;
 /// <summary>The player's club has gone through a knockout round, or out in it.</summary>
 public sealed class ChampionsLeagueUpgradeMessage : TextMessage
 {
-    private const int WorldClassic = 2011;
 
     private static readonly int[] FourTeamKnockouts = [2021, 2025, 2031, 2032];
 
@@ -30,7 +29,7 @@ public sealed class ChampionsLeagueUpgradeMessage : TextMessage
         ChampionsLeagueRoundType.DIVISIONAL_ROUND => 2,
         ChampionsLeagueRoundType.CONFERENCE_CHAMPIONSHIPS => 3,
         ChampionsLeagueRoundType.WorldSeries => 4,
-        ChampionsLeagueRoundType.QUARTERFINALS => leagueId == WorldClassic ? 1 : 2,
+        ChampionsLeagueRoundType.QUARTERFINALS => LeagueIds.IsWorldBaseballClassic(leagueId) ? 1 : 2,
         ChampionsLeagueRoundType.SEMIFINALS => Rounds(leagueId) - 1,
         ChampionsLeagueRoundType.FINALS => Rounds(leagueId),
         _ => null,
@@ -51,5 +50,7 @@ public sealed class ChampionsLeagueUpgradeMessage : TextMessage
     }
 
     private static int Rounds(int leagueId) =>
-        FourTeamKnockouts.Contains(leagueId) || LeagueIds.IsCollegeNormalLeague(leagueId) ? 2 : leagueId == WorldClassic ? 3 : 4;
+        FourTeamKnockouts.Contains(leagueId) || LeagueIds.IsCollegeNormalLeague(leagueId) ? 2
+        : LeagueIds.IsWorldBaseballClassic(leagueId) ? 3
+        : 4;
 }

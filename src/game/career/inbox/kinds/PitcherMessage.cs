@@ -39,7 +39,7 @@ public sealed class PitcherMessage(int battleResultType, string clubName, Baseba
     private static PitchInfo PickPitch(IReadOnlyList<PitchInfo> pitches)
     {
         var wantsFastball = Rng.Value > 0.5f;
-        var wanted = pitches.Where(pitch => pitch.Id == Fastball == wantsFastball).ToList();
+        var wanted = pitches.Where(pitch => (pitch.Id == Fastball) == wantsFastball).ToList();
         return Rng.Pick(wanted.Count > 0 ? wanted : pitches);
     }
 }
