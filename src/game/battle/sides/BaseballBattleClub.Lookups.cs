@@ -14,8 +14,7 @@ public sealed partial class BaseballBattleClub
         var batters = PlayingList.FindAll(player => player.IsActive && player.IsBatter);
         if (UserIn)
         {
-            batters.StableSortBy(player =>
-                player.IsUser() ? User.Instance.SecondaryPosition + FirstFieldingPositionId : player.GetPositionId());
+            batters.StableSortBy(player => player.Player.GetFieldPosition());
         }
 
         return batters;

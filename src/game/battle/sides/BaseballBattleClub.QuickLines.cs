@@ -3,9 +3,6 @@ namespace DiamondYears.Battles;
 // A quick match yields anonymous box-score columns; here they become the players' own lines and scores.
 public sealed partial class BaseballBattleClub
 {
-    private const int StarterPosition = 0;
-    private const int CloserPosition = 1;
-
     public void CalculatePlayerShow() => SetPlayingPlayerMatchData();
 
     /// <summary>Marks every player's match, and notes when the user's was the side's worst.</summary>
@@ -55,10 +52,10 @@ public sealed partial class BaseballBattleClub
 
         switch (User.Instance.PrimaryPosition)
         {
-            case StarterPosition:
+            case PitchingRole.Starter:
                 SwapDataWhenPlayerIsStartPitcher(user);
                 break;
-            case CloserPosition:
+            case PitchingRole.Closer:
                 SwapDataWhenPlayerIsClosingPitcher(user);
                 break;
         }

@@ -3,9 +3,6 @@ namespace DiamondYears.Battles;
 /// <summary>One side of one match: the club's roster, its lineup and, afterwards, its result.</summary>
 public sealed partial class BaseballBattleClub
 {
-    /// <summary>Turns the user's secondary position, counted from the catcher, into a position id.</summary>
-    public const int FirstFieldingPositionId = PlayerPositionType.Catcher;
-
     // A two-way user bats in place of pitching once in this many outings.
     private const int TwoWayCycle = 6;
 
@@ -119,7 +116,7 @@ public sealed partial class BaseballBattleClub
             return;
         }
 
-        var spot = User.Instance.SecondaryPosition + FirstFieldingPositionId;
+        var spot = UserPlayer.Player.GetFieldPosition();
         if (PlayingList.Find(player => player.GetPositionId() == spot) is { } displaced)
         {
             PlayingList.Remove(displaced);

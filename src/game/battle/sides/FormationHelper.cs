@@ -17,7 +17,7 @@ public sealed partial class FormationHelper
 
     private FormationConfig Formation => _formationCfg ??= Tables.Get<FormationConfigTable>().Row(BACKUP_FORMATION_ID);
 
-    private static int UserFieldingPosition => User.Instance.SecondaryPosition + BaseballBattleClub.FirstFieldingPositionId;
+    private static int UserFieldingPosition => User.Instance.Model.GetFieldPosition();
 
     public void Choose(BaseballBattleClub club)
     {

@@ -3,7 +3,7 @@ namespace DiamondYears.Battles;
 /// <summary>Spreads the runs that a side's pitchers allowed in a quick match over nine innings.</summary>
 public static class ScoreAllocator
 {
-    private const int Innings = 9;
+    private const int Innings = GameSimulator.RegulationInnings;
     private const int MostRunsInAnInning = 3;
 
     /// <summary>The runs allowed per inning by pitchers who followed one another in list order.</summary>

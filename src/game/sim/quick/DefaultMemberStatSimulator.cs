@@ -3,9 +3,6 @@ namespace DiamondYears.Sim;
 /// <summary>Spreads each team's totals over its batters and pitchers.</summary>
 public sealed class DefaultMemberStatSimulator : IMemberStatSimulator
 {
-    private const int StarterPosition = 0;
-    private const int CloserPosition = 1;
-
     private DefaultSimulationConfig? _config;
     private PlayerInfo? _playerInfo;
     private Weights? _weights;
@@ -105,10 +102,10 @@ public sealed class DefaultMemberStatSimulator : IMemberStatSimulator
     {
         switch (User.Instance.PrimaryPosition)
         {
-            case StarterPosition:
+            case PitchingRole.Starter:
                 SwapMaxWithLast(innings);
                 break;
-            case CloserPosition:
+            case PitchingRole.Closer:
                 SwapMinWithLast(innings);
                 break;
         }

@@ -3,8 +3,6 @@ namespace DiamondYears.Sim;
 /// <summary>Draws both teams' totals from normal distributions whose means follow the teams' effectiveness.</summary>
 public sealed partial class DefaultTeamStatSimulator : ITeamStatSimulator
 {
-    private const int RegulationInnings = 9;
-
     private DefaultSimulationConfig? _config;
     private Effectiveness _homeEffectiveness;
     private Effectiveness _visitorEffectiveness;
@@ -63,9 +61,9 @@ public sealed partial class DefaultTeamStatSimulator : ITeamStatSimulator
 
         var homeInnings = SimulateStatInt(Config.InningsPitched, _homeEffectiveness.Defense);
         var visitorInnings = SimulateStatInt(Config.InningsPitched, _visitorEffectiveness.Defense);
-        if (homeInnings == RegulationInnings || visitorInnings == RegulationInnings)
+        if (homeInnings == GameSimulator.RegulationInnings || visitorInnings == GameSimulator.RegulationInnings)
         {
-            homeInnings = visitorInnings = RegulationInnings;
+            homeInnings = visitorInnings = GameSimulator.RegulationInnings;
         }
 
         Home.PitcherTotal = SimulatePitcherTeam(_homeEffectiveness, visitor, homeInnings);
