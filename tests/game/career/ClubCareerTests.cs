@@ -169,6 +169,18 @@ public sealed class ClubCareerTests : IDisposable
         Assert.Equal(_game.Club.Name, Career.GetMostLastingClubName());
     }
 
+    [Fact]
+    public void Signing_during_a_call_up_credits_the_stay_to_the_club_left_behind()
+    {
+        var (employer, offer) = (_game.Club.Id, OfferFrom(103201));
+        Assert.True(Career.GiveClub(Tables.Get<NationalClubConfigTable>().First().id));
+        _game.Calendar.NowTime += GameConst.DAY;
+
+        Career.AgreeContract(offer.Id);
+
+        Assert.Equal([employer], Career.ClubStayTime.Keys);
+    }
+
     private static int SeasonId => ZevIvoRuve.Leagues.PlayerLeague.CurrentSeason?.Id ?? 0;
 
     private Contract OfferFrom(int clubId) =>

@@ -46,7 +46,11 @@ public sealed partial class UserClubManager
 
     private void AddCurrentStay(Dictionary<int, int> stays)
     {
-        if (Club is not null)
-            stays[Club.Id] = stays.GetValueOrDefault(Club.Id) + (int)(Now - CurContractStartTime);
+        if (Club is null)
+            return;
+
+        // The contract is with the club that the player was called up from.
+        var employer = IsCalledUp ? Player.Model.LastClubId : Club.Id;
+        stays[employer] = stays.GetValueOrDefault(employer) + (int)(Now - CurContractStartTime);
     }
 }
