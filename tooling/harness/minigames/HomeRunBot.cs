@@ -13,7 +13,10 @@ public sealed class HomeRunBot : MiniGameBot
     // How far in front of the batter the ball is when the bat should meet it.
     private const float SweetSpot = 0.15f;
 
-    private readonly Dictionary<string, int> _seen = [];
+    private static readonly string[] s_plays = ["Single", "Double", "Triple", "HomeRun", "Catch", "Strike"];
+
+    private readonly SortedDictionary<string, int> _seen = [];
+    private readonly Dictionary<bool, (int Games, int Runs)> _scores = [];
 
     public override int Id => 9;
 
@@ -21,12 +24,10 @@ public sealed class HomeRunBot : MiniGameBot
 
     public int PitchesWhenPlayingWell { get; init; } = 40;
 
-    /// <summary>How often each kind of hit, a catch and a strike came up in the last game.</summary>
-    public IReadOnlyDictionary<string, int> Seen => _seen;
+    public int PitchesToEndure { get; init; } = 2000;
 
-    public int Runs { get; private set; }
-
-    private static Ball? Pitch => GameManager.Instance.pitcher.currentBall is { IsAlive: true, state: BallState.WindUp } ball ? ball : null;
+    private static Ball? Pitch =>
+        GameManager.Instance.pitcher.currentBall is { IsAlive: true, state: BallState.WindUp } ball ? ball : null;
 
     public static bool AwaitPitch() => Game.RunUntil(() => Pitch is not null, LongestRound);
 
@@ -48,6 +49,21 @@ public sealed class HomeRunBot : MiniGameBot
         Pilot.Click("Swing");
     }
 
+    /// <summary>Every pitch must end its round, every kind of play must come up, and timing must pay.</summary>
+    public override bool Endure()
+    {
+        for (var game = 0; _seen.GetValueOrDefault("Pitch") < PitchesToEndure; game++)
+        {
+            Open();
+            if (PlayRound(well: game % 2 == 0) is null)
+                return false;
+            Game.Click("Claim");
+        }
+        Console.WriteLine(string.Join(", ", _seen.Select(seen => $"{seen.Key} {seen.Value}")));
+        Console.WriteLine($"Runs a game: {AverageRuns(well: true)} well timed, {AverageRuns(well: false)} badly");
+        return s_plays.All(_seen.ContainsKey) && AverageRuns(well: true) > 3 * AverageRuns(well: false);
+    }
+
     protected override void Play(bool well)
     {
         KeepCount();
@@ -59,10 +75,10 @@ public sealed class HomeRunBot : MiniGameBot
             if (well && pitch >= PitchesWhenPlayingWell)
                 Game.RunUntil(() => Pitch is null);
             else
-                Bat(well ? SweetSpot + Rng.Range(-0.06f, 0.12f) : SweetSpot + Rng.Range(0.08f, 0.7f));
+                Bat(well ? SweetSpot + Rng.Range(-0.1f, 0.1f) : SweetSpot + Rng.Range(0.08f, 0.7f));
         }
-        Runs = ScoreManager.Instance.currentScore;
-        Console.WriteLine($"  {Runs} runs; {string.Join(", ", _seen.OrderBy(seen => seen.Key).Select(seen => $"{seen.Key} {seen.Value}"))}");
+        var (games, runs) = _scores.GetValueOrDefault(well);
+        _scores[well] = (games + 1, runs + ScoreManager.Instance.currentScore);
         Game.Run(2.4f);
         Shot("out");
         Game.Run(2);
@@ -100,12 +116,14 @@ public sealed class HomeRunBot : MiniGameBot
 
     private void KeepCount()
     {
-        _seen.Clear();
         var hub = GameEvents.Instance;
+        hub.OnPitchThrownEvent.Add(hub, _ => Count("Pitch"));
         hub.OnValidHitEvent.Add(hub, (result, _) => Count(result.ToString()));
         hub.OnBallCaughtEvent.Add(hub, _ => Count("Catch"));
         hub.OnPitchMissedEvent.Add(hub, () => Count("Strike"));
     }
+
+    private int AverageRuns(bool well) => _scores.TryGetValue(well, out var score) ? score.Runs / score.Games : 0;
 
     private void Count(string what) => _seen[what] = _seen.GetValueOrDefault(what) + 1;
 }

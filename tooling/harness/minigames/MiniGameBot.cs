@@ -46,6 +46,9 @@ public abstract class MiniGameBot
         return won;
     }
 
+    /// <summary>A long run from the main screen, for a game whose rare turns need one. False when it went wrong.</summary>
+    public virtual bool Endure() => true;
+
     /// <summary>Leaves the game that has just opened by its back button.</summary>
     public virtual void Leave()
     {

@@ -28,6 +28,8 @@ public sealed class MiniGameVerb : IVerb
         Game.LaunchCareer();
         for (var round = 0; round < Rounds && _stuck == 0; round++)
             PlayEveryWay(bot);
+        if (_stuck == 0 && !bot.Endure())
+            _stuck++;
 
         var frameMsP50 = Math.Round(_frameTimes.Order().ElementAtOrDefault(_frameTimes.Count / 2), 1);
         return new(new { won = _won, lost = _lost, stuck = _stuck, bench.Errors, frameMsP50 },

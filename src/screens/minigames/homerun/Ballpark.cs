@@ -10,7 +10,9 @@ public sealed class Ballpark : Node
     // The fielders' ratings would take them across so small a park in a blink.
     private const float FielderPace = 0.3f;
 
-    /// <summary>The landing zones, by distance and bearing from the plate. Where they overlap, the earlier grades the hit.</summary>
+    /// <summary>
+    /// The landing zones, by distance and bearing from the plate. Where they overlap, the earlier grades the hit.
+    /// </summary>
     private static readonly (int Index, float Distance, float Bearing, float Radius, FieldPosition Fielder)[] s_zones =
     [
         (1, 1.6f, -24, 1.2f, FieldPosition.ThirdBase),
@@ -34,7 +36,8 @@ public sealed class Ballpark : Node
     public Ballpark()
     {
         Attach(new GameEvents());
-        Attach(new BaseballField { homeBase = Park.Home, firstBase = Park.First, secondBase = Park.Second, thirdBase = Park.Third });
+        Attach(new BaseballField { homeBase = Park.Home, firstBase = Park.First,
+            secondBase = Park.Second, thirdBase = Park.Third });
         var (field, pitcher) = TakeTheField();
         var game = Attach(new GameManager(pitcher, Attach(new ScoreManager()), field)
         {
@@ -86,15 +89,16 @@ public sealed class Ballpark : Node
             secondBasePosition = At(4.9f, 14),
             shortStopPosition = At(4.9f, -14),
             thirdBasePosition = At(3.9f, -34),
-            leftFieldPosition = At(8.4f, -20),
-            centerFieldPosition = At(9, 4),
-            rightFieldPosition = At(8.4f, 20),
+            leftFieldPosition = At(8, -18),
+            centerFieldPosition = At(8.6f, 5),
+            rightFieldPosition = At(8, 18),
         });
         field.CreateFieldPlayers();
 
-        var (mound, catcher) = (field.fieldPlayers[(int)FieldPosition.Pitcher].Body, field.fieldPlayers[(int)FieldPosition.Catcher]);
+        var (mound, catcher) =
+            (field.fieldPlayers[(int)FieldPosition.Pitcher].Body, field.fieldPlayers[(int)FieldPosition.Catcher]);
         var pitcher = mound.Attach(new Pitcher(mound, NewBall));
-        catcher.Body.Position = catcher.homePosition = At(0.72f, 180);
+        catcher.Body.Position = catcher.homePosition = At(0.84f, 180);
         field.fieldPlayers.ForEach(player => (player.pitcher, player.speed) = (pitcher, player.speed * FielderPace));
         return (field, pitcher);
     }
@@ -107,7 +111,8 @@ public sealed class Ballpark : Node
     }
 
     // The batters wear white, so any strong colour tells the sides apart; it only has to differ from their helmets.
-    private Color VisitorsColor() => ClubColors.Of(_club).Main is var home && home.R > home.B ? Color.Hex(0x24449C) : Color.Hex(0xB3242E);
+    private Color VisitorsColor() =>
+        ClubColors.Of(_club).Main is var home && home.R > home.B ? Color.Hex(0x24449C) : Color.Hex(0xB3242E);
 
     private Batter NewBatter(int number, GameManager game, List<LandPoint> zones)
     {
@@ -133,16 +138,19 @@ public sealed class Ballpark : Node
             yield return cloud;
         }
         foreach (var bearing in new[] { -66, -40, -15, 15, 40, 66 })
-            yield return new Cutout("tower", new(3.4f, 3.4f)) { Position = Park.Wall(bearing, 2.4f, 3.7f), Layer = WorldLayers.Towers };
+            yield return new Cutout("tower",
+                new(3.4f, 3.4f)) { Position = Park.Wall(bearing, 2.4f, 3.4f), Layer = WorldLayers.Towers };
 
         var stands = new Node("Stands") { Enumerable.Range(-9, 19).Select(number => new Stand(number)) };
         stands.Attach(new AudienceJump { delayBetweenJumps = 0.1f });
         yield return stands;
 
-        (float Bearing, float Height)[] bursts = [(-9, 8), (12, 6), (-24, 6.5f), (27, 8.5f), (3, 10.5f), (-36, 9.5f), (40, 6), (-16, 11.5f)];
+        (float Bearing, float Height)[] bursts =
+            [(-9, 8), (12, 6), (-24, 6.5f), (27, 8.5f), (3, 10.5f), (-36, 9.5f), (40, 6), (-16, 11.5f)];
         var fireworks = new Node("Fireworks")
         {
-            bursts.Select((burst, i) => new Firework(Park.Wall(burst.Bearing, 6, burst.Height), Theme.Festive[i % Theme.Festive.Length])),
+            bursts.Select((burst, i) =>
+                new Firework(Park.Wall(burst.Bearing, 6, burst.Height), Theme.Festive[i % Theme.Festive.Length])),
         };
         fireworks.Attach(new PlayFirework());
         yield return fireworks;

@@ -14,7 +14,8 @@ public sealed class MiniGame9UI : ResultPage
         (score.scoreText, score.highScoreText) = (Hud.Value(), Result.HighScore);
         var gamingPanel = new Element
         {
-            Hud.Board(Hud.Readout(Words.Of("HomeRun.Runs"), score.scoreText), Hud.Readout(Words.Of("HomeRun.Chances"), new ChanceLeft())),
+            Hud.Board(Hud.Readout(Words.Of("HomeRun.Runs"), score.scoreText),
+                Hud.Readout(Words.Of("HomeRun.Chances"), new ChanceLeft())),
             new ButtonClick().Pinned(Anchors.BottomRight, -28, 40),
         }.Hidden();
         var btn_gaming_back = Hud.Back(OnGamingBackButtonClick);

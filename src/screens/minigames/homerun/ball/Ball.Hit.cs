@@ -39,7 +39,8 @@ public sealed partial class Ball
         GameEvents.Instance.OnBallHit(this, direction, power);
     }
 
-    private static Vector3 Scorched(Vector3 velocity) => Vector3.Clamp(velocity * new Vector3(1.5f, 2, 1.5f), -s_fastest, s_fastest);
+    private static Vector3 Scorched(Vector3 velocity) =>
+        Vector3.Clamp(velocity * new Vector3(1.5f, 2, 1.5f), -s_fastest, s_fastest);
 
     private (Vector3 Velocity, int Bounces) HighFly(float power)
     {

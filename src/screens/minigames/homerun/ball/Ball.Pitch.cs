@@ -27,7 +27,8 @@ public sealed partial class Ball
     public PitchType pitchType { get; private set; }
 
     /// <summary>A curve that is level at each of its points.</summary>
-    public static Curve Eased(params (float Time, float Value)[] points) => new(points.Select(p => new CurveKey(p.Time, p.Value)));
+    public static Curve Eased(params (float Time, float Value)[] points) =>
+        new(points.Select(p => new CurveKey(p.Time, p.Value)));
 
     public void Pitch(PitchType type)
     {
@@ -66,11 +67,13 @@ public sealed partial class Ball
         butterflyCurve.zCurve = spiralCurve.zCurve = Evenly(0, 0.3f, 0.6f, 0.85f, 1);
     }
 
-    private static Curve Evenly(params float[] values) => Eased([.. values.Select((value, i) => (i / (values.Length - 1f), value))]);
+    private static Curve Evenly(params float[] values) =>
+        Eased([.. values.Select((value, i) => (i / (values.Length - 1f), value))]);
 
     private List<Vector3> GenerateTrajectoryFromCurve(PitchCurveData shape) =>
     [
-        .. Enumerable.Range(0, trajectoryVisualizationPoints + 1).Select(i => (float)i / trajectoryVisualizationPoints).Select(t =>
+        .. Enumerable.Range(0, trajectoryVisualizationPoints + 1)
+        .Select(i => (float)i / trajectoryVisualizationPoints).Select(t =>
             Vector3.Lerp(startPosition, strikeZone, shape.zCurve.Evaluate(t))
             + new Vector3(shape.xCurve.Evaluate(t), shape.yCurve.Evaluate(t), 0)),
     ];

@@ -85,7 +85,8 @@ public sealed partial class Ball : Spatial
             BallState.Rolling => ballSpeed / 2,
             _ => ballSpeed,
         };
-        return SegmentLengths().Skip(ballMovement.GetCurrentTrajectoryIndex()).Sum(length => Math.Clamp(length / speed, 0.005f, 0.1f));
+        return SegmentLengths().Skip(ballMovement.GetCurrentTrajectoryIndex())
+            .Sum(length => Math.Clamp(length / speed, 0.005f, 0.1f));
     }
 
     public IEnumerable<float> SegmentLengths() =>

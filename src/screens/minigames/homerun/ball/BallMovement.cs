@@ -114,7 +114,8 @@ public sealed class BallMovement(Ball ballComponent) : Component
     private void SetUpSegment()
     {
         (currentStartPoint, currentEndPoint) = (trajectory[currentSegmentIndex], trajectory[currentSegmentIndex + 1]);
-        currentMoveDuration = Vector3.Distance(currentStartPoint, currentEndPoint) / (simulationSpeed * Pace * globalSpeedMultiplier);
+        currentMoveDuration =
+            Vector3.Distance(currentStartPoint, currentEndPoint) / (simulationSpeed * Pace * globalSpeedMultiplier);
         currentSegmentElapsedTime = 0;
     }
 

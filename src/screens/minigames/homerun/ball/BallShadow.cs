@@ -43,6 +43,7 @@ public sealed class BallShadow : Spatial
     protected override void Paint(WorldPainter painter)
     {
         if (_opacity > 0 && painter.Locate(Position) is var (place, unit))
-            painter.Flat.Ellipse(place, new Vector2(1, 0.45f) * Scale.X * unit, shadowColor.WithAlpha(_opacity) * shadowSetAlpha.Color);
+            painter.Flat.Ellipse(place, new Vector2(1, 0.45f) * Scale.X * unit,
+                shadowColor.WithAlpha(_opacity) * shadowSetAlpha.Color);
     }
 }

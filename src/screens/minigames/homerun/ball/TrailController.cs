@@ -59,6 +59,7 @@ public sealed class TrailController(Ball ball, Trail trailParticleSystem) : Comp
             return;
         if (state == BallState.Hit)
             SetTrailTime(GetTrailParametersForState(state).liftTime);
-        SetTrailActive(state == BallState.Hit || (state == BallState.WindUp && GetTrailParametersForPitchType(ball.pitchType).enableTrail));
+        SetTrailActive(state == BallState.Hit
+            || (state == BallState.WindUp && GetTrailParametersForPitchType(ball.pitchType).enableTrail));
     }
 }

@@ -84,18 +84,21 @@ public sealed class TrajectoryGenerator
         new[] { t1, t2 }.Where(time => time > 0 && time <= maxTime).DefaultIfEmpty(-1).Min();
 
     public static void HandleImpact(
-        ref Vector3 position, ref Vector3 velocity, float gravity, float elasticity, float friction, float timeStep, float hitTime)
+        ref Vector3 position, ref Vector3 velocity, float gravity, float elasticity,
+        float friction, float timeStep, float hitTime)
     {
         var rebound = -(velocity.Y + gravity * hitTime) * elasticity;
         Skid(ref position, ref velocity, 1 - friction * MathF.Min(MathF.Abs(rebound) / 10, 1), timeStep, hitTime);
         (position.Y, velocity.Y) = (MathF.Max((timeStep - hitTime) * rebound, 0), rebound);
     }
 
-    public static void HandleFinalImpact(ref Vector3 position, ref Vector3 velocity, float friction, float timeStep, float hitTime) =>
+    public static void HandleFinalImpact(ref Vector3 position, ref Vector3 velocity,
+        float friction, float timeStep, float hitTime) =>
         Skid(ref position, ref velocity, 1 - 0.8f * friction, timeStep, hitTime);
 
     public static void SimulateRolling(
-        ref Vector3 position, ref Vector3 velocity, float mass, float radius, float groundFriction, float timeStep, float stopThreshold)
+        ref Vector3 position, ref Vector3 velocity, float mass, float radius, float groundFriction,
+        float timeStep, float stopThreshold)
     {
         var (force, speed) = (7 * mass * groundFriction * EarthGravity, velocity.Length());
         var spin = speed / radius;
@@ -110,7 +113,8 @@ public sealed class TrajectoryGenerator
     }
 
     private List<Vector3> Generate(Vector3 start, Vector3 velocity, int bounces) => GenerateTrajectory(velocity, start,
-        defaultGravity, defaultAirResistance, defaultElasticity, defaultGroundFriction, defaultTimeStep, defaultStopThreshold, bounces);
+        defaultGravity, defaultAirResistance, defaultElasticity, defaultGroundFriction,
+        defaultTimeStep, defaultStopThreshold, bounces);
 
     private List<Vector3> Integrate(Vector3 position, Vector3 velocity, Physics physics, int bouncesLeft)
     {
@@ -141,7 +145,8 @@ public sealed class TrajectoryGenerator
         if (hitTime < 0)
             position += velocity * physics.Step;
         else if (bouncesLeft-- > 0)
-            HandleImpact(ref position, ref velocity, physics.Gravity, physics.Elasticity, physics.Friction, physics.Step, hitTime);
+            HandleImpact(ref position, ref velocity, physics.Gravity, physics.Elasticity,
+                physics.Friction, physics.Step, hitTime);
         else
             HandleFinalImpact(ref position, ref velocity, physics.Friction, physics.Step, hitTime);
         if (hitTime >= 0 && MathF.Abs(velocity.Y) < physics.Rest)

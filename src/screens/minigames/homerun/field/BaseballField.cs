@@ -35,7 +35,8 @@ public sealed class BaseballField : SceneService<BaseballField>
         _ => default,
     };
 
-    public float GetDistanceBetweenBases(BaseType from, BaseType to) => Vector3.Distance(GetBasePosition(from), GetBasePosition(to));
+    public float GetDistanceBetweenBases(BaseType from, BaseType to) =>
+        Vector3.Distance(GetBasePosition(from), GetBasePosition(to));
 
     public bool IsInBounds(Vector3 position) => position.Flat.Length() <= fieldRadius;
 

@@ -8,7 +8,8 @@ public sealed partial class FieldPlayer
     private Vector3 predictedLandingPoint;
 
     private static IEnumerable<FieldPlayer> Chasers =>
-        FieldManager.Instance.fieldPlayers.Where(player => player.position is not (FieldPosition.Pitcher or FieldPosition.Catcher));
+        FieldManager.Instance.fieldPlayers.Where(player =>
+            player.position is not (FieldPosition.Pitcher or FieldPosition.Catcher));
 
     public static int FindClosestPointIndex(IReadOnlyList<Vector3> trajectory, Vector3 point) =>
         trajectory.Count == 0 ? 0 : trajectory.Index().MinBy(entry => Vector3.Distance(entry.Item, point)).Index;
@@ -38,7 +39,8 @@ public sealed partial class FieldPlayer
         var (count, remaining) = (ballTrajectory.Count, currentBall?.CalculateRemainingPathTime() ?? 3);
         var point = ballTrajectory.Index().Skip(Math.Min(count / 4, 5))
             .Where(entry => entry.Item.Y is >= LowestInterception and <= HighestInterception)
-            .OrderBy(entry => MathF.Abs(Vector3.Distance(playerPosition, entry.Item) / playerSpeed - remaining * entry.Index / count))
+            .OrderBy(entry =>
+            MathF.Abs(Vector3.Distance(playerPosition, entry.Item) / playerSpeed - remaining * entry.Index / count))
             .Select(entry => entry.Item).FirstOrDefault(ballTrajectory[^1]);
         return point with { Y = MathF.Max(point.Y * 0.8f, Athlete.BeltHeight) };
     }
@@ -106,7 +108,8 @@ public sealed partial class FieldPlayer
     {
         var firstLeg = randomMoveTime * DetourShare;
         RunTo(randomPosition, firstLeg).OnComplete(() =>
-            RunTo(interceptPoint, ballTimeToInterceptPoint - firstLeg).Eased(Ease.InQuad).OnComplete(() => Arrive(FieldPlayerState.Catching)));
+            RunTo(interceptPoint, ballTimeToInterceptPoint - firstLeg).Eased(Ease.InQuad)
+                .OnComplete(() => Arrive(FieldPlayerState.Catching)));
     }
 
     private void OnBallTrajectoryCompleted()
@@ -115,5 +118,5 @@ public sealed partial class FieldPlayer
         TryPickUpBall();
     }
 
-    private Vector3 ShortOfTheWall(Vector3 place) => place with { Z = MathF.Min(place.Z, maxZ) };
+    private Vector3 ShortOfTheWall(Vector3 place) => Park.WithinWall(place with { Z = MathF.Min(place.Z, maxZ) });
 }

@@ -6,7 +6,9 @@ public enum FieldPosition { Pitcher, Catcher, FirstBase, SecondBase, ThirdBase, 
 
 public enum FieldPlayerState { Idle, Moving, Catching, Throwing, Tagging, Covering }
 
-/// <summary>A fielder: he chases a hit, catches it or picks it up, throws it back to the pitcher and returns to his place.</summary>
+/// <summary>
+/// A fielder: he chases a hit, catches it or picks it up, throws it back to the pitcher and returns to his place.
+/// </summary>
 public sealed partial class FieldPlayer(Athlete body) : Component
 {
     private const float CatchReach = 0.2f, HighestCatch = 0.55f, PickUpReach = 1.3f;
@@ -48,7 +50,8 @@ public sealed partial class FieldPlayer(Athlete body) : Component
 
     public void TryPickUpBall()
     {
-        if (currentBall is { IsAlive: true, state: BallState.Rolling or BallState.Idle } ball && body.DistanceTo(ball.Position) < PickUpReach)
+        if (currentBall is { IsAlive: true, state: BallState.Rolling or BallState.Idle } ball
+            && body.DistanceTo(ball.Position) < PickUpReach)
             TryCatchBall(ball);
     }
 
@@ -82,7 +85,9 @@ public sealed partial class FieldPlayer(Athlete body) : Component
             StartRoutine(ThrowBallToPitcherAfterDelay(GatherSeconds));
     }
 
-    /// <summary>The throw to the base is only announced; the ball itself goes back to the pitcher, which ends the round.</summary>
+    /// <summary>
+    /// The throw to the base is only announced; the ball itself goes back to the pitcher, which ends the round.
+    /// </summary>
     public void ThrowBallToBase(BaseType targetBase)
     {
         if (HeldBall is not { } ball)

@@ -1,6 +1,8 @@
 namespace DiamondYears.MiniGames.HomeRun;
 
-/// <summary>A numbered circle of the field. It sends its fielders after a ball that lands in it, and grades one that stops in it.</summary>
+/// <summary>
+/// A numbered circle of the field. It sends its fielders after a ball that lands in it, and grades one that stops in it.
+/// </summary>
 public sealed class LandPoint(int index, Vector3 centre, float radius, params FieldPlayer[] notifyList) : Component
 {
     private const float TouchdownHeight = 0.01f;

@@ -45,7 +45,8 @@ public sealed class GameEvents : SceneService<GameEvents>
 
     public void OnPitchMissed() => OnPitchMissedEvent.Raise(call => call());
 
-    public void OnBallHit(Ball ball, Vector3 direction, float power) => OnBallHitEvent.Raise(call => call(ball, direction, power));
+    public void OnBallHit(Ball ball, Vector3 direction, float power) =>
+        OnBallHitEvent.Raise(call => call(ball, direction, power));
 
     public void OnBatterMiss() => OnBatterMissEvent.Raise(call => call());
 

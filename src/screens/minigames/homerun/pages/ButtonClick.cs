@@ -10,7 +10,8 @@ public sealed class ButtonClick : Element
 
     private readonly Button btn_Hit;
     private readonly Element spr_point = new Picture("UI/Tutorial/hand").Sized(104, 130).At(-86, 108).Hidden();
-    private readonly Label _prompt = Kit.Tag(Theme.Night.WithAlpha(0.85f), Words.Of("HomeRun.Prompt")).FontSize(26).Padded((20, 12));
+    private readonly Label _prompt =
+        Kit.Tag(Theme.Night.WithAlpha(0.85f), Words.Of("HomeRun.Prompt")).FontSize(26).Padded((20, 12));
     private Tween? autoSwingRoutine;
 
     public ButtonClick()

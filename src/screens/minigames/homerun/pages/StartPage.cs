@@ -16,11 +16,9 @@ public sealed class StartPage : Element
             RulesCard.Rule("bat", Words.Of("HomeRun.RuleSwing")),
             RulesCard.Rule("ball", Words.Of("HomeRun.RuleChances")),
             RulesCard.Rule("info", Words.Of("HomeRun.RuleCap")));
-        Background = new(Theme.Night.WithAlpha(0.1f)) { FadesTo = Theme.Night.WithAlpha(0.75f) };
-        Add(new Column(gap: 28)
-        {
-            Kit.Banner(104, Words.Of("MiniGame.Name9")).Lines(2).Margined((40, 0)), new Spacer(), rules, rect_start,
-        }.Padded(new(40, 190, 40, 64)));
+        var title =
+            Kit.Banner(76, Words.Of("MiniGame.Name9")).OneLine().Backed(new(Theme.Night.WithAlpha(0.9f))).Padded((40, 40));
+        Add(new Column(gap: 28) { title, new Spacer(), rules.Margined((40, 0)), rect_start }.Padded(new(0, 250, 0, 64)));
     }
 
     protected override void OnStart() => rect_start.MoveYTo(0, 1).From(-SlideDistance).Delayed(0.5f).Eased(Ease.OutBack);

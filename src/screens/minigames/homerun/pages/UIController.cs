@@ -13,7 +13,8 @@ public sealed class UIController(Element gamingPanel, ResultCard gameOverPanel) 
     private bool _isOut;
 
     /// <summary>The runs that a hit should bring home, if every runner moves up by its bases.</summary>
-    public static int CalculateRunsScored(HitResult hitResult) => FieldManager.Instance.activeRunners.Count(runner => hitResult switch
+    public static int CalculateRunsScored(HitResult hitResult) =>
+        FieldManager.Instance.activeRunners.Count(runner => hitResult switch
     {
         HitResult.Single => runner.currentBase is BaseType.Third,
         HitResult.Double => runner.currentBase is BaseType.Second or BaseType.Third,
@@ -36,7 +37,7 @@ public sealed class UIController(Element gamingPanel, ResultCard gameOverPanel) 
 
     private static Label FlyingLabel(float size) =>
         Kit.Banner(size).Colored(Color.White).OneLine().Aligned(y: Align.Center).Hidden()
-            .Set(label => label.Style = label.Style with { Capitals = false });
+            .Set(label => (label.Style, label.MayBeCut) = (label.Style with { Capitals = false }, true));
 
     private static Sequence Fly(Sequence show, Label label, string text, float fromX) => show
         .AppendCallback(() => (label.Text, label.X, label.Alpha, label.Active) = (text, fromX, 0, true))

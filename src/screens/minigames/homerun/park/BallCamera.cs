@@ -63,7 +63,8 @@ public sealed class BallCamera(Camera cam, Pitcher pitcher) : Component
     // The canvas is narrow, so the shot is panned after the ball, or one hit down a line would leave the picture.
     private void HandleHomeRun(float bearing) => cam.NewSequence()
         .Append(cam.MoveTo(homeRunCameraPosition, 2).Eased(Ease.OutSine))
-        .Join(cam.TurnTo(Space.Rotation(0, bearing * TurnShare) * Quaternion.Normalize(homeRunCameraRotation), 2).Eased(Ease.OutSine))
+        .Join(cam.TurnTo(Space.Rotation(0, bearing * TurnShare) * Quaternion.Normalize(homeRunCameraRotation), 2)
+        .Eased(Ease.OutSine))
         .Join(cam.ZoomTo(initialFOV * 1.2f, 1.5f).Eased(Ease.OutSine))
         .Append(cam.LookAt(s_outfield, 1).Eased(Ease.InOutSine))
         .AppendInterval(1.3f)

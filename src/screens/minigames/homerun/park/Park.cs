@@ -12,7 +12,8 @@ public static class Park
     public const float BasePath = 3.2f, FoulLine = 45;
 
     public static readonly Vector3 Home = new(0, 0, -8.4f);
-    public static readonly Vector3 First = Spot(BasePath, FoulLine), Second = Spot(BasePath * MathF.Sqrt(2), 0), Third = Spot(BasePath, -FoulLine);
+    public static readonly Vector3 First = Spot(BasePath, FoulLine), Third = Spot(BasePath, -FoulLine);
+    public static readonly Vector3 Second = Spot(BasePath * MathF.Sqrt(2), 0);
     public static readonly Vector3 Mound = new(0, 0, -5.95f);
 
     /// <summary>The right-hander's box; the other mirrors it.</summary>
@@ -25,6 +26,13 @@ public static class Park
     /// <summary>A place on or behind the wall, which is deepest in centre field and closes in past the foul poles.</summary>
     public static Vector3 Wall(float bearing, float behind = 0, float height = 0) =>
         Spot(11.4f - bearing * bearing / 2200 + behind, bearing, height);
+
+    /// <summary>The place itself or, for one beyond the warning track, the spot on the track in front of it.</summary>
+    public static Vector3 WithinWall(Vector3 place)
+    {
+        var track = Wall((place - Home).Bearing, -0.5f, place.Y);
+        return Vector3.Distance(place, Home) > Vector3.Distance(track, Home) ? track : place;
+    }
 
     public static Vector3 Mirrored(Vector3 place) => place with { X = -place.X };
 }

@@ -17,7 +17,8 @@ public sealed class Sky : Spatial
 
     // The golden angle spreads them evenly without any pattern showing.
     private static readonly Vector3[] s_stars =
-        [.. Enumerable.Range(0, StarCount).Select(i => (200 * Vector3.UnitZ).Turned(-13 - 34f * i / StarCount, i * 137.508f % 131 - 65))];
+        [.. Enumerable.Range(0, StarCount)
+            .Select(i => (200 * Vector3.UnitZ).Turned(-13 - 34f * i / StarCount, i * 137.508f % 131 - 65))];
 
     protected override void Paint(WorldPainter painter)
     {

@@ -23,7 +23,8 @@ public sealed class Turf : Spatial
     {
         for (var z = -11.1f; z < 3; z += 2 * StripeDepth)
             yield return (Strip(new(-12, 0, z), new(12, 0, z), StripeDepth), s_mown);
-        yield return ([.. Arc(-96, 96, 32, bearing => Park.Wall(bearing, 0.2f)), .. Arc(96, -96, 32, bearing => Park.Wall(bearing, -0.9f))], s_track);
+        yield return ([.. Arc(-96, 96, 32, bearing => Park.Wall(bearing, 0.2f)),
+            .. Arc(96, -96, 32, bearing => Park.Wall(bearing, -0.9f))], s_track);
     }
 
     private static IEnumerable<(Vector3[], Color)> Infield()
@@ -32,7 +33,8 @@ public sealed class Turf : Spatial
         yield return ([Park.Home - 0.2f * Vector3.UnitZ, .. rim], s_dirt);
 
         var middle = (Park.Home + Park.Second) / 2;
-        yield return ([.. new[] { Park.Home, Park.Third, Park.Second, Park.First }.Select(bag => Vector3.Lerp(middle, bag, 0.91f))], s_infield);
+        yield return ([.. new[] { Park.Home, Park.Third, Park.Second, Park.First }.Select(bag =>
+            Vector3.Lerp(middle, bag, 0.91f))], s_infield);
         foreach (var bag in new[] { Park.First, Park.Second, Park.Third })
             yield return (Disc(bag, 0.42f), s_dirt);
         yield return (Disc(Park.Home - 0.08f * Vector3.UnitZ, 0.6f), s_dirt);
@@ -55,7 +57,8 @@ public sealed class Turf : Spatial
             yield return (Disc(bag, 0.13f, corners: 4), Theme.Silver);
             yield return (Disc(bag with { Y = 0.018f }, 0.13f, corners: 4), Color.White);
         }
-        yield return (Strip(Park.Mound + new Vector3(-0.1f, 0.012f, 0.05f), Park.Mound + new Vector3(0.1f, 0.012f, 0.05f), 0.05f), s_chalk);
+        yield return (Strip(Park.Mound + new Vector3(-0.1f, 0.012f, 0.05f), Park.Mound + new Vector3(0.1f, 0.012f, 0.05f), 0.05f),
+            s_chalk);
         Vector3[] plate = [new(-1, 0, 1), new(1, 0, 1), new(1, 0, -0.1f), new(0, 0, -1.1f), new(-1, 0, -0.1f)];
         yield return ([.. plate.Select(corner => Park.Home + corner * 0.08f)], Color.White);
     }

@@ -12,7 +12,8 @@ public sealed class Batter : Component
 
     private const float zThreshold = 0.33f, batRadius = 0.7f, swingDuration = 0.3f, BatThrowDelay = 0.5f;
 
-    private static readonly Clip s_swing = Moves.Swing.Lasting(Moves.Swing.Duration * SecondsToContact / Moves.Swing.TimeOf(Moves.Contact));
+    private static readonly Clip s_swing =
+        Moves.Swing.Lasting(Moves.Swing.Duration * SecondsToContact / Moves.Swing.TimeOf(Moves.Contact));
 
     public readonly Runner runner;
     public float power = 0.8f;

@@ -106,7 +106,8 @@ public sealed class Pitcher : Component
     }
 
     private void UnlockPitchTypes() =>
-        availablePitches.AddRange([.. pitchColors.Keys.Where(type => pitchColors[type].After == pitchesThrown).Except(availablePitches)]);
+        availablePitches.AddRange([.. pitchColors.Keys.Where(type => pitchColors[type].After == pitchesThrown)
+            .Except(availablePitches)]);
 
     private void WearCapOf(PitchType type) => Body.Figure.Uniform = Body.Figure.Uniform with { Cap = ColorOf(type) };
 

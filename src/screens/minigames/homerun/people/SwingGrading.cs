@@ -78,7 +78,8 @@ public static class SwingGrading
         {
             (HitResult.Single or HitResult.Double, _, SwingContact.Bottom) => HitTrajectoryType.GroundBounce,
             (HitResult.Single, SwingTiming.VeryEarly or SwingTiming.VeryLate, _) => HitTrajectoryType.GroundBounce,
-            (HitResult.Single, SwingTiming.Early or SwingTiming.Late, SwingContact.Inside or SwingContact.Outside) => Rng.Value switch
+            (HitResult.Single, SwingTiming.Early or SwingTiming.Late, SwingContact.Inside or SwingContact.Outside) =>
+                Rng.Value switch
             {
                 < 0.4f => HitTrajectoryType.GroundBounce,
                 < 0.8f => HitTrajectoryType.Normal,
