@@ -38,6 +38,8 @@ public abstract class MiniGameBase() : Canvas(CanvasOrder)
     /// <summary>The exit panel is open over this game.</summary>
     public bool IsInExit { get; set; }
 
+    protected virtual bool CanPause => State is not (MiniGameState.WIN or MiniGameState.FAIL);
+
     public void ShowWinUI(MiniGameBase screen, EffectId effect = EffectId.Wow) =>
         PlayEnding(SoundId.MINIGAME_WIN, effect, screen.LeaveForWinPanel);
 
@@ -96,7 +98,7 @@ public abstract class MiniGameBase() : Canvas(CanvasOrder)
     /// <summary>The back button's action: pauses under the exit panel, unless the game is already decided.</summary>
     protected void OpenExitPanel()
     {
-        if (State is MiniGameState.WIN or MiniGameState.FAIL)
+        if (!CanPause)
             return;
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         IsInExit = true;

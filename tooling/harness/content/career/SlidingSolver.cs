@@ -10,14 +10,17 @@ internal static class SlidingSolver
     private static readonly (int X, int Y)[] Directions = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
     /// <summary>The fewest one-cell slides that bring the big block to the bottom middle, or null when none do.</summary>
-    public static int? FewestSteps(int[,] map)
+    public static int? FewestSteps(int[,] map) => Solve(map)?.Length;
+
+    /// <summary>A shortest solution, as blocks and their steps with rows counting downwards.</summary>
+    public static (int Block, int X, int Y)[]? Solve(int[,] map)
     {
-        List<int[]> frontier = [[.. map.Cast<int>()]];
-        HashSet<string> seen = [Shapes(frontier[0])];
-        for (var steps = 0; frontier.Count > 0; steps++)
+        List<Attempt> frontier = [new([.. map.Cast<int>()], [])];
+        HashSet<string> seen = [Shapes(frontier[0].Board)];
+        while (frontier.Count > 0)
         {
-            if (frontier.Exists(IsSolved)) return steps;
-            frontier = [.. frontier.SelectMany(Slides).Where(board => seen.Add(Shapes(board)))];
+            if (frontier.Find(attempt => IsSolved(attempt.Board)) is { } solution) return solution.Steps;
+            frontier = [.. frontier.SelectMany(Slides).Where(attempt => seen.Add(Shapes(attempt.Board)))];
         }
         return null;
     }
@@ -27,9 +30,13 @@ internal static class SlidingSolver
     // Blocks of one shape are interchangeable, so boards that differ only in their numbers count as one.
     private static string Shapes(int[] board) => string.Concat(board.Select(cell => (char)('0' + cell / 10)));
 
-    private static IEnumerable<int[]> Slides(int[] board) =>
-        board.Distinct().Where(block => block != 0)
-            .SelectMany(block => Directions.Select(direction => Slide(board, block, direction))).OfType<int[]>();
+    private static IEnumerable<Attempt> Slides(Attempt attempt) =>
+        from block in attempt.Board.Distinct()
+        where block != 0
+        from direction in Directions
+        let board = Slide(attempt.Board, block, direction)
+        where board is not null
+        select new Attempt(board, [.. attempt.Steps, (block, direction.X, direction.Y)]);
 
     private static int[]? Slide(int[] board, int block, (int X, int Y) direction)
     {
@@ -44,4 +51,6 @@ internal static class SlidingSolver
         }
         return moved;
     }
+
+    private sealed record Attempt(int[] Board, (int Block, int X, int Y)[] Steps);
 }
