@@ -59,7 +59,7 @@ public sealed class SlidingPuzzleTests
         for (var round = 0; round < 15; round++)
         {
             Pilot.Strike(Key.Tab);
-            Array.ForEach([Key.Up, Key.Left, Key.Down, Key.Right], Pilot.Strike);
+            Array.ForEach([Key.Down, Key.Up, Key.Up, Key.Right, Key.Left, Key.Left], Pilot.Strike);
         }
         Game.Run(1);
 
