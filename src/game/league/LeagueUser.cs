@@ -43,7 +43,7 @@ internal static class LeagueUser
 
     public static void AnnounceClubChange()
     {
-        EventManager.Instance.Dispatch("RefreshMainMenuClubUI");
-        EventManager.Instance.Dispatch("RefreshClubUI");
+        EventManager.Instance.Dispatch(EventConfig.RefreshMainMenuClubUI);
+        EventManager.Instance.Dispatch(EventConfig.RefreshClubUI);
     }
 }

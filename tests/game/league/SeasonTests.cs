@@ -88,6 +88,19 @@ public class SeasonTests
         Assert.Same(world.Club, world.Season(1033).Champion);
     }
 
+    [Fact]
+    public void The_top_leagues_title_counts_at_once_though_its_trophy_waits_for_the_ceremony()
+    {
+        using var world = new LeagueWorld();
+        world.User.ClubManager.GiveClub(101101);
+        world.Season(1011).Champion = world.Club;
+
+        world.League(1011).SeasonEnd();
+
+        Assert.Equal(1, world.User.StatisticsManager.GetLeagueChampionCount(1011));
+        Assert.Equal(0, world.Honors(1011, HonorConditionType.COMMISSIONERS_TROPHY));
+    }
+
     [Theory]
     [InlineData(101101, 1)]
     [InlineData(101102, 0)]

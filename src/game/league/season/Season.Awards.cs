@@ -169,11 +169,8 @@ public sealed partial class Season
         User.Instance.MessageManager.AddMessage(new ChampionMessage(Champion.Id, Lid));
         if (!Champion.UserIn) return;
 
-        // The top league's trophy is handed over, and counted, at a ceremony of its own in October.
-        var trophies = HonorRows(COMMISSIONERS_TROPHY).ToList();
-        if (Lid == LeagueIds.BigBaseballLeague && trophies.Count > 0) return;
-
-        LeagueUser.GrantFirst(trophies);
+        // The top league's trophy is handed over at a ceremony of its own in October.
+        if (Lid != LeagueIds.BigBaseballLeague) LeagueUser.GrantFirst(HonorRows(COMMISSIONERS_TROPHY));
         LeagueUser.Statistics.AddChampion(Lid, 1);
         if (Champion.IsInHighSchool()) LeagueUser.CheckAchievements(LeagueAchievements.HighSchoolTitle);
         if (Champion.IsInCollege()) LeagueUser.CheckAchievements(LeagueAchievements.CollegeTitle);

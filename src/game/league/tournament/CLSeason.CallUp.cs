@@ -93,7 +93,7 @@ public sealed partial class CLSeason
             User.Instance.ClubManager.GiveClub(weakest.Id);
             weakest.SetClubIcon(User.Instance.CountryFlag);
             weakest.SetClubName(User.Instance.CountryName);
-            EventManager.Instance.Dispatch("SetPlayerTeammateName");
+            EventManager.Instance.Dispatch(EventConfig.SetPlayerTeammateName);
         }
 
         LeagueUser.AnnounceClubChange();
