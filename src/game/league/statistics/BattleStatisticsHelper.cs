@@ -79,7 +79,7 @@ public sealed class BattleStatisticsHelper
 
     public int GetMaxOPSPlayerId() => GetRankTop(OPS, needAverage: true)?.Id ?? 0;
 
-    public int GetMinERAPlayerId() => GetAscAverageRank(ERA, 1)?.FirstOrDefault()?.Id ?? 0;
+    public int GetMinERAPlayerId() => GetAscAverageRank(ERA, 1)?.FirstOrDefault().Id ?? 0;
 
     /// <summary>The best batter among the ten lowest ERAs.</summary>
     public int GetMinERAAndMaxOPSPlayerId() => BestByOps(GetAscAverageRank(ERA, 10) ?? []);

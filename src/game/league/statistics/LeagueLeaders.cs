@@ -34,7 +34,9 @@ internal sealed class LeagueLeaders(int leagueId, BattleStatisticsHelper statist
             : null;
 
     private PlayerStatisticsMin? Leader(int type, Func<int> findLeader) =>
-        statistics.StatisticsDic.GetValueOrDefault(type)?.Dic.GetValueOrDefault(findLeader());
+        statistics.StatisticsDic.TryGetValue(type, out var table) && table.Dic.TryGetValue(findLeader(), out var entry)
+            ? entry
+            : null;
 
     private static float Mean(PlayerStatisticsMin entry) => (float)entry.Total / entry.Count;
 

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace DiamondYears.Leagues;
 
 /// <summary>One player's sum and number of values of one figure. In a ranking, <see cref="Total"/> is the ranked value.</summary>
-public sealed class PlayerStatisticsMin
+/// <remarks>A value, because every save copies well over a hundred thousand of them within one frame.</remarks>
+public struct PlayerStatisticsMin
 {
     public int Id { get; set; }
 
@@ -11,7 +12,7 @@ public sealed class PlayerStatisticsMin
 
     public int Count { get; set; }
 
-    internal double Average => Total / Count;
+    internal readonly double Average => Total / Count;
 }
 
 /// <summary>Every player's season values of one <see cref="StatisticsType"/>, and their rankings.</summary>
@@ -27,14 +28,15 @@ public sealed class PlayerStatisticsHelper
     public void Add(int playerId, double value)
     {
         // One lookup instead of two: a year of matches adds some four million values.
-        var entry = CollectionsMarshal.GetValueRefOrAddDefault(Dic, playerId, out _) ??= new() { Id = playerId };
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(Dic, playerId, out _);
+        entry.Id = playerId;
         entry.Total += value;
         entry.Count++;
     }
 
-    public double GetPlayerCount(int playerId) => Dic.GetValueOrDefault(playerId)?.Total ?? 0;
+    public double GetPlayerCount(int playerId) => Dic.GetValueOrDefault(playerId).Total;
 
-    public double GetPlayerAverageCount(int playerId) => Dic.GetValueOrDefault(playerId)?.Average ?? 0;
+    public double GetPlayerAverageCount(int playerId) => Dic.TryGetValue(playerId, out var entry) ? entry.Average : 0;
 
     public List<PlayerStatisticsMin> GetDescAverageRank(int maxCount) =>
         Rank(Dic.Values.Where(entry => entry.Count >= FewestValuesToLead), entry => entry.Average, DescCmp, maxCount);

@@ -29,8 +29,6 @@ internal static class Snapshot
 
     private static Func<object, object> MakeCopier(Type type)
     {
-        if (type == typeof(Dictionary<int, PlayerStatisticsMin>))
-            return CopyStatistics;
         if (type.IsGenericType && CollectionCopiers.TryGetValue(type.GetGenericTypeDefinition(), out var copier))
             return Generic(copier, type.GenericTypeArguments);
         if (type.IsArray)
@@ -67,19 +65,14 @@ internal static class Snapshot
     private static object CopyMap<TKey, TValue>(object map) where TKey : notnull
     {
         var original = (Dictionary<TKey, TValue>)map;
+
+        // The season statistics, nine tenths of a save, go this way: in one block.
+        if (typeof(TValue).IsValueType)
+            return new Dictionary<TKey, TValue>(original);
+
         var copy = new Dictionary<TKey, TValue>(original.Count);
         foreach (var (key, value) in original)
             copy.Add(key, Of(value));
-        return copy;
-    }
-
-    // Nine tenths of a save, well over a hundred thousand entries: copied by hand so that saving fits in a frame.
-    private static object CopyStatistics(object map)
-    {
-        var original = (Dictionary<int, PlayerStatisticsMin>)map;
-        var copy = new Dictionary<int, PlayerStatisticsMin>(original.Count);
-        foreach (var (playerId, entry) in original)
-            copy.Add(playerId, new PlayerStatisticsMin { Id = entry.Id, Total = entry.Total, Count = entry.Count });
         return copy;
     }
 

@@ -1,3 +1,4 @@
+using Baseball.Server.Proto;
 using MoneyReason = DiamondYears.Services.AppEventConst.MONEY_CHANGE_REASON;
 
 namespace DiamondYears.Model;
@@ -41,5 +42,5 @@ public sealed partial class User
 
     /// <summary>Pays a diamond for every ten tokens and tells the game server of the purchase.</summary>
     public void BuyToken(long count) => IAPManager.Instance.Buy(IAPOperation.BUYTOKEN, (int)(count * 0.1), operationId =>
-        ServerMessengerService.Singleton.SendMsg(new Baseball.Server.Proto.ReqBuyToken { TransactionId = operationId, Count = count }));
+        ServerMessengerService.Singleton.SendMsg(new ReqBuyToken { TransactionId = operationId, Count = count }));
 }
