@@ -1,4 +1,5 @@
 using DiamondYears.Career;
+using DiamondYears.Services;
 using static SDL.SDL_EventType;
 
 namespace DiamondYears.Desktop;
@@ -107,6 +108,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED:
                 Scenes.Find<GameManager>()?.OnApplicationPause(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                Scenes.Find<BaseballNotificationConsole>()?.OnFocusChanged(e.Type == SDL_EVENT_WINDOW_RESTORED);
                 Stage.Invalidate();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:

@@ -29,8 +29,9 @@ public sealed class SDKLocation : SceneSingleton<SDKLocation>
 
     private static async Task<IpApiData?> Request(string address)
     {
-        using var client = new HttpClient();
-        return IpApiData.CreateFromJSON(await client.GetStringAsync(address).ConfigureAwait(false));
+        var request = HttpExchange.CreateGetHttpRequest(address, headers: null);
+        var reply = await HttpExchange.AsyncGetHttpResponse(request, HttpExchange.NoTimeout).ConfigureAwait(false);
+        return IpApiData.CreateFromJSON(reply);
     }
 }
 

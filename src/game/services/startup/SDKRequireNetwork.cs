@@ -10,7 +10,7 @@ public sealed class SDKRequireNetwork : SceneSingleton<SDKRequireNetwork>
     private const string Tag = "[SDKRequireNetwork] ";
     private const int timeout = 5;
 
-    public static string URL => BaseballHttpService.BaseAddress + "/game/api?command=timestamp_query";
+    public static string URL => BaseballHttpService.AddressOf("timestamp_query");
 
     public void Run()
     {

@@ -5,8 +5,6 @@ namespace DiamondYears.Screens;
 // The sign-in that runs behind the first screens, and what the server may answer.
 public sealed partial class LoadingUI
 {
-    private const string FirstLaunch = nameof(FirstLaunch);
-
     private bool _isFirstLogin = true;
     private bool _hasSignedInAgain;
     private bool _isBanned;
@@ -34,11 +32,11 @@ public sealed partial class LoadingUI
     private static void SignInAtPlatform()
     {
         AccountLogin.CheckLogin();
-        if (Preferences.GetInt(FirstLaunch) != 0)
+        if (Preferences.GetInt(AppEventConst.FirstLaunchKey) != 0)
             return;
-        Preferences.SetInt(FirstLaunch, 1);
+        Preferences.SetInt(AppEventConst.FirstLaunchKey, 1);
         Preferences.Save();
-        GameBI.Send(FirstLaunch);
+        GameBI.Send(AppEventConst.FirstLaunchKey);
     }
 
     private void ListenToServer()
