@@ -21,8 +21,8 @@ public static class Launcher
 
     public static void Start(string scene = SplashScene) => Runtime.Invoke(() =>
     {
-        // Other threads use these services, so they must exist before any is started.
-        _ = (Logger.Instance, EventManager.Instance, MainThreadDispatcher.Instance, MainThreadTaskService.Instance, LocaleManager.Instance);
+        CoreServices.Create();
+        _ = LocaleManager.Instance;
 
         Startup.Initialize();
         Stage.Backdrop = Art.Night;

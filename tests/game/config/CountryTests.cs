@@ -20,6 +20,20 @@ public sealed class CountryTests : ContentFixture
     }
 
     [Fact]
+    public void A_scene_load_does_not_bring_the_devices_country_back()
+    {
+        Scenes.Register("Elsewhere", _ => { });
+        var locale = LocaleManager.Instance;
+        LocaleManager.CountryCode = "es-NI";
+
+        Scenes.Load("Elsewhere");
+        Runtime.Step();
+
+        Assert.Same(locale, LocaleManager.Instance);
+        Assert.True(LocaleManager.IsNicaragua);
+    }
+
+    [Fact]
     public void A_later_start_keeps_the_chosen_language_and_the_stored_country()
     {
         LocaleManager.SetupInitialLanguage("es-CO");

@@ -6,7 +6,6 @@ public sealed partial class BaseballBattlePlayer
     /// <summary>The share by which full endurance lowers the user's risk of injury.</summary>
     public const float AbilityExtraWeight = 0.175f;
 
-    private const int StealAbilityId = 19;
     private const int Unranked = -1;
 
     /// <summary>How strongly the first, second... player listed at a position is preferred.</summary>
@@ -30,7 +29,7 @@ public sealed partial class BaseballBattlePlayer
     {
         var age = User.Instance.GetAge();
         var chance = IsUser()
-            ? (User.Instance.AbilityManager.GetAbility(StealAbilityId)?.Level ?? 0) / 150f * 0.4f + 0.1f
+            ? (User.Instance.AbilityManager.GetAbility(GameConst.STEAL_ABILITY_ID)?.Level ?? 0) / 150f * 0.4f + 0.1f
             : DrawStealSkill(age) / 150f * 0.5f + 0.1f;
         var attempts = age <= AgeGroup.LastHighSchoolAge ? 2 : 1;
 

@@ -6,7 +6,7 @@ namespace DiamondYears.Battles;
 public sealed partial class BaseballBattlePlayer(IPlayer player)
 {
     /// <summary>The <see cref="BattleTime"/> of a player who plays from first pitch to last.</summary>
-    public const int WholeGame = 60;
+    public const int WholeGame = GameConst.BATTLE_TIME;
 
     private const int FirstNationalPlayerId = 20_000_000;
     private const int LastNationalPlayerId = 20_999_999;

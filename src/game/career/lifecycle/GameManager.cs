@@ -23,9 +23,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     {
         base.OnCreate();
 
-        // Worker threads use these services, but only the main thread can create them.
-        _ = (Logger.Instance, EventManager.Instance, MainThreadDispatcher.Instance, MainThreadTaskService.Instance);
-
+        CoreServices.Create();
         SdkInitializerManager.InitializeAllSdk();
         if (TryStartSocialSdk())
             CrashReporter.ReportUncaughtExceptionsAsFatal = true;

@@ -75,7 +75,7 @@ public sealed class ChampionsLeagueRoundConfig : BaseConfig
     public string Date { get; set; } = "";
 
     /// <summary>The round's date in the year of the given instant.</summary>
-    public long GetTime(long nowTime) => TimeStamp.GetUnixTime($"{Date}{DateTimeOffset.FromUnixTimeSeconds(nowTime).Year:D4}");
+    public long GetTime(long nowTime) => TimeStamp.GetUnixTime(Date + TimeStamp.GetUnixTimeYearString(nowTime));
 }
 
 /// <summary>The club grade that suits a range of total ability levels.</summary>
