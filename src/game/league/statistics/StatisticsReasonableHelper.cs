@@ -23,6 +23,23 @@ public static class StatisticsReasonableHelper
         college: new(0, 3.08f, Below: new(0, 0.01f, 0.1f), Above: new(2.08f, 0.1f, 1)),
         pro: new(3.5f, 4.5f, Below: new(3.5f, 0.01f, 0.1f), Above: new(4.4f, 0.01f, 0.1f)));
 
+    // The top three of a team recap are held to bands of their own.
+    public static float MakeStarAvgReasonable(float avg) => Fit(avg,
+        highSchool: new(0.45f, 0.6f, Below: new(0.45f, 0.01f, 0.1f), Above: new(0.5f, 0.01f, 0.1f)),
+        college: new(0.35f, 0.45f, Below: new(0.35f, 0.01f, 0.1f), Above: new(0.43f, 0.001f, 0.02f)),
+        pro: new(0.3f, 0.43f, Below: new(0.3f, 0.01f, 0.1f), Above: new(0.4f, 0.001f, 0.03f)));
+
+    public static float MakeStarEraReasonable(float era) => Fit(era,
+        highSchool: new(0, 1.5f, Below: new(0, 0.01f, 0.1f), Above: new(1, 0.1f, 0.5f)),
+        college: new(1.5f, 2.5f, Below: new(1.5f, 0.01f, 0.1f), Above: new(2.3f, 0.01f, 0.2f)),
+        pro: new(0, 2, Below: new(0, 0.01f, 0.1f), Above: new(1.8f, 0.01f, 0.2f)));
+
+    public static float MakeWhipReasonable(float whip)
+    {
+        var adult = new Band(0.9f, 1.1f, Below: new(0.9f, 0.01f, 0.05f), Above: new(1, 0.01f, 0.1f));
+        return Fit(whip, highSchool: new(0.7f, 1, Below: new(0.7f, 0.01f, 0.1f), Above: new(0.9f, 0.01f, 0.1f)), adult, adult);
+    }
+
     private static float Fit(float figure, Band highSchool, Band college, Band pro)
     {
         var user = User.Instance;

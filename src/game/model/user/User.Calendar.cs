@@ -69,13 +69,16 @@ public sealed partial class User
             StatisticsManager.MissContinuousHealthSeasonCount();
     }
 
-    /// <summary>Starts the real-time wait between seasons: a long one after seasons 3, 6, 10, 14 and so on.</summary>
+    /// <summary>The seconds of the wait after a season: a long one after seasons 3, 6, 10, 14 and so on.</summary>
+    public static long CoolDownAfter(int season) =>
+        (season <= 6 ? season % 3 == 0 : (season - 2) % 4 == 0) ? LongCoolDown : ShortCoolDown;
+
+    /// <summary>Starts the real-time wait between seasons.</summary>
     public bool AddSeasonCd()
     {
         var calendar = TimeManager.Instance;
         var season = Year(calendar.GetNowTimeYear()) - Year(calendar.GetStartTimeYear()) + 1;
-        var isLong = season <= 6 ? season % 3 == 0 : (season - 2) % 4 == 0;
-        BattleManager.SeasonCdEndTime = TimeStamp.GetNowUnixTime() + (isLong ? LongCoolDown : ShortCoolDown);
+        BattleManager.SeasonCdEndTime = TimeStamp.GetNowUnixTime() + CoolDownAfter(season);
         return true;
 
         static int Year(string digits) => int.Parse(digits, CultureInfo.InvariantCulture);

@@ -49,14 +49,17 @@ public sealed partial class BaseballBattleResultUIManager
 
     private void QueueWindow(string screenId, ScreenProperties? data = null) => _ResultUIItems.Add(Window(screenId, data));
 
-    private void AddKnockoutStageScoreboardUIItem(BattleBase battle)
+    private void AddKnockoutStageScoreboardUIItem(BattleBase battle) => CheckUIItem(BracketOf(battle));
+
+    /// <summary>The bracket screen for the knockout of a match's competition, if it has one.</summary>
+    public static BattleResultUIItem? BracketOf(BattleBase battle)
     {
         var league = LeagueManager.Instance.GetLeague(battle.LeagueId);
         if (league?.GetNowSeason()?.EliminationStage is not { } stage)
-            return;
+            return null;
 
         var round = league.GetNowRound();
-        CheckUIItem(stage switch
+        return stage switch
         {
             SingleEliminationStage or ACAATournament => Bracket(ScreenIds.KnockoutStageScoreboardUI),
             ConferenceTournamentEliminationStage => Bracket(ScreenIds.KnockoutStageScoreboardUI_Conference),
@@ -67,7 +70,7 @@ public sealed partial class BaseballBattleResultUIManager
             CPBL1EliminationStage or CPBL2EliminationStage => Window(
                 ScreenIds.TaiwanProfessionalLeagueUI, new TaiwanProfessionalLeagueUIProperties(battle, league, round, stage)),
             _ => null,
-        });
+        };
 
         BattleResultUIItem Bracket(string id) => Window(id, new KnockoutStageScoreboardProperties(battle, league, round, stage));
         BattleResultUIItem Playoff(string id) => Window(id, new ImportantLeagueUIProperties(battle, league, round, stage));

@@ -1,0 +1,112 @@
+using Baseball.Server.Proto;
+
+namespace DiamondYears.Tests.Competition;
+
+public sealed class SeasonScreenTests
+{
+    private static BaseballBattleResultUIManager Results => BaseballBattleResultUIManager.Instance;
+
+    [Fact]
+    public void Morale_plays_four_days_and_hands_the_queue_on()
+    {
+        using var game = TestGame.InCareer();
+        SeasonTour.MoveToLeague(LeagueIds.SingleALeague);
+        var won = MatchTour.PlayMatch().PlayerWin() == true;
+        var (start, club) = (TimeManager.Instance.NowTime, User.Instance.GetClubId());
+        User.Instance.Model.Morale.Amount = won ? 3 : -3;
+        Results.CheckUIItem(BattleResultUIItem.Panel(ScreenIds.ScheduleUI, new ScheduleUIProperties(club)));
+
+        Game.Open<TeamMorale>(new TeamMoraleProperties(ZevIvoRuve.Leagues.PlayerLeague.CurrentSeason), seconds: 0.5f);
+        Assert.Null(Pilot.Find("Next"));
+        Game.Click("Skip", seconds: 3);
+
+        Assert.Equal(start + 4 * GameConst.DAY, TimeManager.Instance.NowTime);
+        Assert.Equal(4, Pilot.Labels.Count(label => label.PlainText.StartsWith(won ? "W " : "L ", StringComparison.Ordinal)));
+        Game.Click("Next");
+        Assert.True(Game.IsOpen<ScheduleUI>());
+        game.AssertNoFaults();
+    }
+
+    [Fact]
+    public void Morale_without_a_result_or_a_season_plays_nothing_and_can_be_left()
+    {
+        using var game = TestGame.InCareer();
+        var start = TimeManager.Instance.NowTime;
+
+        Game.Open<TeamMorale>(new TeamMoraleProperties(null));
+        Game.Click("Next");
+
+        Assert.Equal((start, false), (TimeManager.Instance.NowTime, Game.IsOpen<TeamMorale>()));
+    }
+
+    [Fact]
+    public void A_notice_opened_outside_the_queue_leaves_the_queue_alone()
+    {
+        using var game = TestGame.InCareer();
+        Results.CheckUIItem(BattleResultUIItem.Panel(ScreenIds.RankUI));
+
+        Game.Open<RiseInRankOrGetChampionUI>(new RiseInRankOrGetChampionUIProperties(1012, FourShowState.Out, true));
+        Assert.True(Pilot.Sees("No playoffs this year."));
+        Game.Click("Next");
+
+        Assert.Single(Results.Waiting);
+    }
+
+    [Fact]
+    public void The_recap_ranks_a_copy_and_the_leaders_list_the_lowest_era_first()
+    {
+        using var game = TestGame.InCareer();
+        MatchTour.PlayMatch(afterMatches: 5);
+        var league = Assert.IsType<League>(ZevIvoRuve.Leagues.PlayerLeague.League);
+        var table = league.GetRankList(League.WholeTable);
+        var (order, club) = (table.ToList(), Assert.IsType<Club>(ZevIvoRuve.Player.Team));
+        table[^1].CLWinCount = 99;
+        User.Instance.Model.LastLeagueId = league.Lid;
+
+        Game.Open<TeamSeasonRecapUI>(new TeamSeasonRecapUIProperties(league.Lid, club.Id));
+        Assert.True(Pilot.Sees($"{club.WinCount + club.CLWinCount} Wins {club.LoseCount + club.CLLoseCount} Losses"));
+        Assert.Equal(order, league.GetRankList(League.WholeTable));
+        Game.Click("Next");
+
+        var leaders = Game.Open<RankUI>();
+        Game.Click("ERA");
+        List<string> eras = [.. Pilot.Shown<Label>(leaders).Select(label => label.PlainText).Where(text => text is [_, '.', _, _, _])];
+        Assert.NotEqual(eras[0], eras[^1]);
+        Assert.Equal(eras.Order(StringComparer.Ordinal), eras);
+    }
+
+    [Fact]
+    public void The_ranking_list_finds_the_own_row_and_trusts_no_picture_name()
+    {
+        using var game = TestGame.InCareer();
+        RankInfoManager.AddOrUpdateRankInfo(new(7, RankBoard.International, "Stranger", "1001", "jp", 9, 9));
+        RankingListReq.Instance.AddOrUpdateRankInfo(RankBoard.International, champs: 5, mvp: 1);
+        Game.Run(0.2f);
+        RankInfoManager.GetRankInfo();
+        Game.Run(0.2f);
+        var stranger = Assert.IsType<RankData>(RankInfoManager.RankDatas[0]?[0]);
+        (stranger.Icon, stranger.NationFlag) = ("../../../UI/logo", "../../../UI/logo");
+
+        var list = Game.Open<RankingListUI>(new RankingListUIProperties(false));
+
+        Assert.False(Pilot.Sees("???"));
+        Assert.DoesNotContain(list.FindAll<Picture>(), picture => picture.Sprite?.Name == "logo");
+    }
+
+    [Fact]
+    public void Ending_the_cool_down_with_diamonds_and_then_claiming_pays_once()
+    {
+        using var game = TestGame.InCareer();
+        User.Instance.Model.LastLeagueId = LeagueIds.HighSchoolRegionalLeagueDIII;
+        User.Instance.AddSeasonCd();
+        var (money, diamonds) = (User.Instance.Money, DiamondServiceManager.Instance.Diamond);
+
+        Game.Open<SeasonCdUI>();
+        Assert.Contains(Pilot.Labels, label => label.Text is "00:30:00" or "00:29:59" or "00:29:58");
+        Game.Click("Diamonds", seconds: 0.6f);
+        Game.Click("Claim");
+
+        Assert.Equal((money + 500, diamonds - 60), (User.Instance.Money, DiamondServiceManager.Instance.Diamond));
+        Assert.Equal(0, SeasonCoolDown.EndTime);
+    }
+}
