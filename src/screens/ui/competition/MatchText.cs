@@ -1,19 +1,30 @@
+using System.Globalization;
+
 namespace DiamondYears.Screens;
 
 /// <summary>How the screens after a match word it and its figures.</summary>
 public static class MatchText
 {
     /// <summary>The league, followed by the stage that the match belongs to.</summary>
-    public static string Title(BattleBase battle) => ZevIvoRuve.Leagues.GetLeagueName(battle.LeagueId) + (battle.Stage == BattleStage.GroupStage
-        ? ZevIvoRuve.Leagues.GetLeagueGroupStageName(battle.LeagueId)
-        : ZevIvoRuve.Leagues.GetLeagueEliminationName(battle.LeagueId));
+    public static string Title(BattleBase battle)
+    {
+        var stage = battle.Stage == BattleStage.GroupStage
+            ? ZevIvoRuve.Leagues.GetLeagueGroupStageName(battle.LeagueId)
+            : ZevIvoRuve.Leagues.GetLeagueEliminationName(battle.LeagueId);
+        return ZevIvoRuve.Leagues.GetLeagueName(battle.LeagueId) + stage;
+    }
 
     /// <summary>A position's abbreviation, by its id.</summary>
     public static string Position(int positionId) => Tables.Get<PositionConfigTable>().At(positionId - 1).abbreviation;
 
     /// <summary>Where a player stood when batting. The user's own position id is his pitching role if he has one.</summary>
-    public static string FieldingPosition(BaseballBattlePlayer player) =>
-        Position(player.IsUser() && player.IsBatter ? User.Instance.SecondaryPosition + PlayerPositionType.Catcher : player.GetPositionId());
+    public static string FieldingPosition(BaseballBattlePlayer player) => Position(player.IsUser() && player.IsBatter
+        ? User.Instance.SecondaryPosition + PlayerPositionType.Catcher
+        : player.GetPositionId());
+
+    /// <summary>A row of figures as texts.</summary>
+    public static string[] Cells(params IConvertible[] figures) =>
+        Array.ConvertAll(figures, figure => figure.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>A rate as baseball writes it: .325, 1.250.</summary>
     public static string Rate(double value) => FormattableString.Invariant($"{value:#.000}");

@@ -17,9 +17,21 @@ public static class UIExtensions
     public static Node? Parent(this Component component) => component.Node.Parent;
 
     /// <summary>Handles a bus event for as long as the node lives, whether or not it is shown.</summary>
-    public static void Listen(this Node node, string eventName, Action<object?[]> handler) => node.Attach(new BusListener(eventName, handler));
+    public static void Listen(this Node node, string eventName, Action<object?[]> handler) =>
+        node.Attach(new BusListener(eventName, handler));
 
     public static void Listen(this Node node, string eventName, Action handler) => node.Listen(eventName, _ => handler());
+
+    /// <summary>Handles a bus event only while a career is loaded: one can arrive a frame after its career was left.</summary>
+    public static void ListenInCareer(this Node node, string eventName, Action<object?[]> handler) =>
+        node.Listen(eventName, args =>
+        {
+            if (User.Instance.IsLoaded)
+                handler(args);
+        });
+
+    public static void ListenInCareer(this Node node, string eventName, Action handler) =>
+        node.ListenInCareer(eventName, _ => handler());
 
     private sealed class BusListener(string eventName, Action<object?[]> handler) : Component
     {

@@ -64,8 +64,7 @@ public sealed class UserRandomEventUI : Panel<UserRandomEventID>
     {
         des.KillTweens();
         (des.Text, des.VisibleCharacters, _answers.Visible) = (story, 0, false);
-        Tween.To(() => 0, count => des.VisibleCharacters = count, story.Length, story.Length * SecondsPerLetter)
-            .Eased(Ease.Linear).For(des).OnComplete(() => _answers.Visible = true);
+        des.Reveal(story.Length * SecondsPerLetter).OnComplete(() => _answers.Visible = true);
     }
 
     private void OnClick()

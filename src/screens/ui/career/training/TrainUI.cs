@@ -51,13 +51,13 @@ public sealed class TrainUI : Panel, IPositionJudgeInterface
 
     protected override void AddListeners()
     {
-        InCareer(EventConfig.AddRoutineTrain, _ => SetUserPoint());
-        InCareer(EventConfig.DelRoutineTrain, _ => SetUserPoint());
-        InCareer(EventConfig.ClearRoutineTrain, _ => SetUpAllocators());
-        InCareer(EventConfig.SkillTrain, _ => _course.SetSkill());
-        InCareer(EventConfig.SkillSpeedUpComplete, _ => _course.SetSkill());
-        InCareer(EventConfig.SkillSpeedUp, OnSkillSpeedUp);
-        InCareer(EventConfig.PTTrain, OnPTTrain);
+        this.ListenInCareer(EventConfig.AddRoutineTrain, _ => SetUserPoint());
+        this.ListenInCareer(EventConfig.DelRoutineTrain, _ => SetUserPoint());
+        this.ListenInCareer(EventConfig.ClearRoutineTrain, _ => SetUpAllocators());
+        this.ListenInCareer(EventConfig.SkillTrain, _ => _course.SetSkill());
+        this.ListenInCareer(EventConfig.SkillSpeedUpComplete, _ => _course.SetSkill());
+        this.ListenInCareer(EventConfig.SkillSpeedUp, OnSkillSpeedUp);
+        this.ListenInCareer(EventConfig.PTTrain, OnPTTrain);
     }
 
     protected override void OnPropertiesSet()
@@ -100,12 +100,6 @@ public sealed class TrainUI : Panel, IPositionJudgeInterface
         else
             ScreenEvents.OpenPanel(ScreenIds.TutorialUI, new TutorialUIProperties(TutorialId.TrainStart));
     }
-
-    private void InCareer(string eventName, Action<object?[]> handler) => this.Listen(eventName, args =>
-    {
-        if (User.Instance.IsLoaded)
-            handler(args);
-    });
 
     private void SetUpAllocators()
     {

@@ -15,7 +15,8 @@ public sealed class FlagController : Element
         {
             // Each strip is a window onto its own part of the cloth, a hair wider than its share so that no seam shows.
             var cloth = new Picture { Fit = Fit.Stretch }.Sized(size.X, size.Y).Pinned(Anchors.Left, -i * width / Strips);
-            _strips.Add(Add(new Element { cloth }.Clipped().Sized(width / Strips + 1, size.Y).Pinned(Anchors.Left, i * width / Strips)));
+            _strips.Add(
+                Add(new Element { cloth }.Clipped().Sized(width / Strips + 1, size.Y).Pinned(Anchors.Left, i * width / Strips)));
         }
     }
 

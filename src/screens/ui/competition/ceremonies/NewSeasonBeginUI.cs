@@ -7,11 +7,13 @@ public sealed class NewSeasonBeginUI : Panel
     private const int LowestLeagueId = 1001;
 
     private readonly Picture leagueIconImage = new Picture().Sized(300);
-    private readonly Label _year = Kit.Numeral(120), _title = Kit.Banner(68, Words.Of("Ceremony.NewSeason")), _league = Kit.Heading().CenterText();
+    private readonly Label _year = Kit.Numeral(120), _title = Kit.Banner(68, Words.Of("Ceremony.NewSeason"));
+    private readonly Label _league = Kit.Heading().CenterText();
     private Sequence? _start;
 
     protected override Node Build() => Kit.Scene(Art.Stadium,
-        new Column(gap: 16) { new Element { Celebration.Rays(720), leagueIconImage }.High(380), _year, _title, _league }.Padded(new(32, 130, 32, 0)),
+        new Column(gap: 16) { new Element { Celebration.Rays(720), leagueIconImage }.High(380), _year, _title, _league }
+            .Padded(new(32, 130, 32, 0)),
         new Button(() => _start?.Complete()) { Reacts = false, Shortcut = Shortcut.Both, Name = "Next" });
 
     protected override void OnPropertiesSet()

@@ -5,7 +5,8 @@ public abstract class TournamentStartPanel(int leagueId, string descriptionKey, 
 {
     private const float FlagDelay = 1.5f;
 
-    private readonly Label leagueNameText = Kit.Banner(44), descText = Kit.Body().FontSize(28).CenterText().Backed(Theme.PanelFace).Padded(24);
+    private readonly Label leagueNameText = Kit.Banner(44);
+    private readonly Label descText = Kit.Body().FontSize(28).CenterText().Backed(Theme.PanelFace).Padded(24);
     private readonly Picture _emblem = new Picture().Sized(220);
     private readonly Column sceneBegin = new(gap: 16), sceneEnd = new(gap: 32) { Justify = Align.Center };
     private readonly FlagController _flagController = new(width: 420);
@@ -68,7 +69,8 @@ public abstract class TournamentStartPanel(int leagueId, string descriptionKey, 
                 parade.Add(new Picture(ResPath.NATIONAL_FLAG + flags[index]).Sized(96, 64))
                     .ScaleTo(1, 0.4f).From(Vector2.Zero).Eased(Ease.OutBack).Delayed(index * paradeSeconds / 2 / teams.Count);
             }
-            sceneBegin.Add(Kit.DarkCard(Kit.Overline(Texts.Common("Group").Replace("{group}", group.Key)).CenterText(), parade).Padded(14));
+            sceneBegin.Add(
+                Kit.DarkCard(Kit.Overline(Texts.Common("Group").Replace("{group}", group.Key)).CenterText(), parade).Padded(14));
         }
     }
 

@@ -13,7 +13,8 @@ public sealed class WorldLeagueNoticeUI : Panel<WorldLeagueNoticeUIProperties>
     };
 
     private readonly Picture honorIcon = new Picture().Sized(260);
-    private readonly Label leagueNameText = Kit.Title().Colored(Theme.Gold).Lines(2), descText = Kit.Body().FontSize(28).CenterText();
+    private readonly Label leagueNameText = Kit.Title().Colored(Theme.Gold).Lines(2);
+    private readonly Label descText = Kit.Body().FontSize(28).CenterText();
 
     public override int Layer => Layers.OverWindows;
 
@@ -24,9 +25,12 @@ public sealed class WorldLeagueNoticeUI : Panel<WorldLeagueNoticeUIProperties>
     protected override void OnPropertiesSet()
     {
         leagueNameText.Text = ZevIvoRuve.Leagues.GetLeagueName(Properties.LeagueId);
-        honorIcon.Sprite = Tables.Get<HonorConfigTable>().GetConfigByID(Properties.ConfigId) is { } honor ? HonorLook.Icon(honor.id) : null;
+        honorIcon.Sprite = Tables.Get<HonorConfigTable>().GetConfigByID(Properties.ConfigId) is { } honor
+            ? HonorLook.Icon(honor.id)
+            : null;
         Sounds.Play(Properties.UserIn ? SoundId.ENTERU16 : SoundId.PANEL_POPUP);
-        descText.Text = Texts.At(ConfigTableName.cfg_leagueDesc_lang, Properties.UserIn ? 0 : 1).Replace("{LeagueName}", leagueNameText.Text);
+        descText.Text =
+            Texts.At(ConfigTableName.cfg_leagueDesc_lang, Properties.UserIn ? 0 : 1).Replace("{LeagueName}", leagueNameText.Text);
     }
 
     private void OnConfirm()

@@ -7,11 +7,15 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
     private const int PitchTypes = 10;
 
     private static readonly (double From, string Grade, Color Color)[] s_bands =
-        [(9.2, "S", Theme.Fire), (8.8, "A", Theme.Selected), (7, "B", Theme.Good), (6, "C", Color.Hex(0x3F6FD0)), (double.MinValue, "D", Theme.MutedInk)];
+    [
+        (9.2, "S", Theme.Fire), (8.8, "A", Theme.Selected), (7, "B", Theme.Good), (6, "C", Color.Hex(0x3F6FD0)),
+        (double.MinValue, "D", Theme.MutedInk),
+    ];
     private static readonly Color[] s_highlightColors = [Theme.Good, Theme.Selected, Color.Hex(0x3F6FD0)];
 
     private readonly Picture _PlayerAvatar = Kit.Portrait(150), fireAnimation = new Picture("UI/Home/flame").Sized(140).At(0, 30);
-    private readonly Label _PlayerName = Kit.Heading().OneLine(), _MvpIndicator = Kit.Tag(Theme.Selected, Words.Of("Stat.MVP")).Aligned(Align.Start);
+    private readonly Label _PlayerName = Kit.Heading().OneLine();
+    private readonly Label _MvpIndicator = Kit.Tag(Theme.Selected, Words.Of("Stat.MVP")).Aligned(Align.Start);
     private readonly Label _Score = Kit.Numeral(64).Sized(150, 96);
     private readonly RankAnimation _RankImage = new RankAnimation().Pinned(Anchors.BottomRight, 16, -66);
     private readonly Picture flagSkeletonAnimation = new Picture("UI/Match/bunting").Sized(720, 44).Pinned(Anchors.Top);
@@ -49,7 +53,8 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
         sequence?.Complete();
         if (_CurrentBattle.GetUserPlayer() is not { } player)
             return;
-        (_PlayerAvatar.Sprite, _PlayerName.Text) = (Portraits.Of(User.Instance.Icon, User.Instance.ClubManager.Club), player.GetName());
+        (_PlayerAvatar.Sprite, _PlayerName.Text) =
+            (Portraits.Of(User.Instance.Icon, User.Instance.ClubManager.Club), player.GetName());
         _MvpIndicator.Active = player.Mvp;
         MatchReview.CountMvp(_CurrentBattle);
         CountRating(player.Score, ShowTags());
@@ -68,8 +73,6 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
 
     private static Caption[] PitchNames() =>
         [.. Enumerable.Range(0, PitchTypes).Select(row => new Caption(() => Texts.At(ConfigTableName.cfg_pitchType_lang, row)))];
-
-    private static string[] Cells(FormattableString line) => FormattableString.Invariant(line).Split('|');
 
     private List<Label> ShowTags()
     {
@@ -104,15 +107,20 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
     {
         _BatterStats.Active = p.IsBatter;
         _PitcherStats.Active = _PitcherTypeStats.Active = p.IsPitcher && (!p.IsBatter || p.P_InningsPitched > 0);
-        _BatterStats.Show(Cells(
-            $"{p.B_AtBats}|{p.B_Runs}|{p.B_Hits}|{p.B_RunsBattedIn}|{p.B_HomeRuns}|{p.SBCount}|{p.B_Walks}|{p.B_Strikeouts}|{p.B_Average:.000}|{p.B_OPS():.000}"));
-        _PitcherStats.Show(Cells(
-            $"{p.P_InningsPitched:F1}|{p.P_Hits}|{p.P_Runs}|{p.P_EarnedRuns}|{p.P_Walks}|{p.P_Strikeouts}|{p.P_HomeRuns}|{p.P_EarnedRunAverage:F2}"));
+        _BatterStats.Show(MatchText.Cells(
+            p.B_AtBats, p.B_Runs, p.B_Hits, p.B_RunsBattedIn, p.B_HomeRuns, p.SBCount, p.B_Walks, p.B_Strikeouts,
+            MatchText.Rate(p.B_Average), MatchText.Rate(p.B_OPS())));
+        _PitcherStats.Show(MatchText.Cells(
+            MatchText.Fixed(p.P_InningsPitched, 1), p.P_Hits, p.P_Runs, p.P_EarnedRuns, p.P_Walks, p.P_Strikeouts,
+            p.P_HomeRuns, MatchText.Fixed(p.P_EarnedRunAverage, 2)));
 
         // The fastball also shows its speed; a pitch that was not thrown has no column.
         var pitches = new string?[PitchTypes];
         foreach (var (id, count, mph, kph) in _CurrentBattle.PitchInfos ?? [])
-            pitches[id - 1] = id == 1 ? $"{count}({(LocaleManager.UILocale == "en" ? mph : kph)})" : count > 0 ? Words.Number(count) : null;
+        {
+            var speed = LocaleManager.UILocale == "en" ? mph : kph;
+            pitches[id - 1] = id == 1 ? $"{count}({speed})" : count > 0 ? Words.Number(count) : null;
+        }
         _PitcherTypeStats.Show(pitches);
     }
 

@@ -15,7 +15,8 @@ public sealed class StatBlock : Column
         {
             var value = Kit.Strong().OneLine().CenterText();
             var title = Kit.Note(header).FontSize(20).Lines(columns is null ? 1 : 2).CenterText();
-            _cells.Add((new Button(() => HelpTips.Show(firstTip + index, title.Text)) { new Column { title, value } }.Padded((0, 4)), value));
+            var cell = new Button(() => HelpTips.Show(firstTip + index, title.Text)) { new Column { title, value } };
+            _cells.Add((cell.Padded((0, 4)), value));
         }
         Add(Kit.Overline(Words.Of(titleKey)).Colored(Theme.Selected).Padded((8, 0)));
         Add(new Grid(columns ?? headers.Length, gap: 2).Holding(_cells.Select(entry => entry.Cell)));

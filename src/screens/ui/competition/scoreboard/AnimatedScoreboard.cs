@@ -58,7 +58,9 @@ public abstract class AnimatedScoreboard : Scoreboard
 
     private void AppendHalf(Sequence sequence, bool isHome, int inning)
     {
-        var (batting, fielding) = isHome ? (CurrentBattle.HomeClub, CurrentBattle.AwayClub) : (CurrentBattle.AwayClub, CurrentBattle.HomeClub);
+        var (batting, fielding) = isHome
+            ? (CurrentBattle.HomeClub, CurrentBattle.AwayClub)
+            : (CurrentBattle.AwayClub, CurrentBattle.HomeClub);
         var (battingLine, fieldingLine) = isHome ? (Board.Home, Board.Away) : (Board.Away, Board.Home);
         if (inning >= batting.Scores.Count)
         {

@@ -7,12 +7,14 @@ public sealed class LineScore : Column
 
     private const string SCORE_INIT = " ";
 
-    private readonly Label[] _InningTexts = [.. Enumerable.Range(0, Innings).Select(_ => Kit.Note().CenterText().OneLine().Growing())];
+    private readonly Label[] _InningTexts =
+        [.. Enumerable.Range(0, Innings).Select(_ => Kit.Note().CenterText().OneLine().Growing())];
 
     public LineScore() : base(gap: 6)
     {
         (Background, Padding) = (Theme.CardFace, (16, 14));
-        var totals = new[] { "Stat.R", "Stat.H", "Stat.E" }.Select(key => Kit.Note(Words.Of(key)).Weighted(Weight.Bold).CenterText().OneLine());
+        var totals = new[] { "Stat.R", "Stat.H", "Stat.E" }
+            .Select(key => Kit.Note(Words.Of(key)).Weighted(Weight.Bold).CenterText().OneLine());
         Add([Line(new Element(), _InningTexts, totals), Kit.Divider(), Home.Row, Kit.Divider(), Away.Row]);
         NumberInnings(first: 1);
     }
@@ -51,17 +53,20 @@ public sealed class LineScore : Column
 
         public Crest Crest { get; } = new(48);
 
-        public Label[] Cells { get; } = [.. Enumerable.Range(0, Innings).Select(_ => Kit.Body().CenterText().OneLine().High(48).Growing())];
+        public Label[] Cells { get; } =
+            [.. Enumerable.Range(0, Innings).Select(_ => Kit.Body().CenterText().OneLine().High(48).Growing())];
 
         internal Label[] Totals { get; } = [.. Enumerable.Range(0, 3).Select(_ => Kit.Strong().CenterText().OneLine())];
 
         internal Row Row { get; }
 
-        public void ShowBatting(int runs, int hits) => (Totals[0].Text, Totals[1].Text) = (Words.Number(runs), Words.Number(hits));
+        public void ShowBatting(int runs, int hits) =>
+            (Totals[0].Text, Totals[1].Text) = (Words.Number(runs), Words.Number(hits));
 
         public void ShowErrors(int errors) => Totals[2].Text = Words.Number(errors);
 
         /// <summary>Writes an inning's runs, or nothing when the club did not bat in it.</summary>
-        public void ShowInning(int cell, List<int> scores, int inning) => Cells[cell].Text = inning < scores.Count ? Words.Number(scores[inning]) : "";
+        public void ShowInning(int cell, List<int> scores, int inning) =>
+            Cells[cell].Text = inning < scores.Count ? Words.Number(scores[inning]) : "";
     }
 }

@@ -6,5 +6,6 @@ public sealed record MatchRecordUIProperties : ScreenProperties;
 /// <summary>A window with no content of its own; nothing in the game opens it.</summary>
 public sealed class MatchRecordUI : Window<MatchRecordUIProperties>
 {
-    protected override Node Build() => Kit.Dialog(Words.Of("Box.Title"), Kit.EmptyNote(Words.Of("Empty"))).WithClose(RequestClose);
+    protected override Node Build() =>
+        Kit.Dialog(Words.Of("Box.Title"), Kit.EmptyNote(Words.Of("Empty"))).WithClose(RequestClose);
 }

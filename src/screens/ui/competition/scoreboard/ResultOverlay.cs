@@ -12,7 +12,8 @@ public sealed class ResultOverlay : Button
 
     public ResultOverlay()
     {
-        (Name, Reacts, Shortcut, Background, Active) = ("foreGroundButton", false, Shortcut.Both, new(Theme.Night.WithAlpha(0.92f)), false);
+        (Name, Reacts, Shortcut, Background, Active) =
+            ("foreGroundButton", false, Shortcut.Both, new(Theme.Night.WithAlpha(0.92f)), false);
         Add([_rays, new Column(gap: 72) { _word, _player }.Aligned(y: Align.Center), _confetti]);
     }
 
@@ -21,7 +22,9 @@ public sealed class ResultOverlay : Button
     {
         this.KillTweens();
         (Active, _rays.Active) = (true, won);
-        (_word.Text, _word.Color) = won ? (Texts.Screen("Score.Victory"), Theme.Gold) : (Texts.Screen("Score.Defeat"), Theme.Silver);
+        (_word.Text, _word.Color) = won
+            ? (Texts.Screen("Score.Victory"), Theme.Gold)
+            : (Texts.Screen("Score.Defeat"), Theme.Silver);
         _player.Show(User.Instance.Icon, User.Instance.ClubManager.Club).Play(won ? Moves.Cheer : Moves.Dejected);
         Sounds.Play(won ? SoundId.WIN_GAME : SoundId.LOSE_GAME);
         if (won)

@@ -16,7 +16,8 @@ public sealed class RoundItem : Row
     }
 
     /// <summary>Marks the row, as the player's own is.</summary>
-    public void SetBaseballBatActive(bool active) => (baseBallImage.Active, playerName.Color) = (active, active ? Theme.Gold : Theme.OnDark);
+    public void SetBaseballBatActive(bool active) =>
+        (baseBallImage.Active, playerName.Color) = (active, active ? Theme.Gold : Theme.OnDark);
 
     public void SetFade(float timer)
     {

@@ -19,7 +19,8 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
 
     protected Scoreboard()
     {
-        decoratorText = new Element { _lightningAnimation, Kit.Banner(72, Words.Of("Home.Versus")).OneLine().Colored(Theme.OnDark) };
+        decoratorText =
+            new Element { _lightningAnimation, Kit.Banner(72, Words.Of("Home.Versus")).OneLine().Colored(Theme.OnDark) };
         _NextBtn = Kit.PrimaryButton(Words.Of("Next"), OnClickNextBtn).Named("Next");
     }
 
@@ -134,7 +135,8 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
 
     private void DisplayTeamInitialInfo()
     {
-        foreach (var (badge, line, side) in new[] { (_home, Board.Home, CurrentBattle.HomeClub), (_away, Board.Away, CurrentBattle.AwayClub) })
+        var sides = new[] { (_home, Board.Home, CurrentBattle.HomeClub), (_away, Board.Away, CurrentBattle.AwayClub) };
+        foreach (var (badge, line, side) in sides)
         {
             badge.Show(side.Club.Id);
             line.Crest.Show(side.Club.Id);

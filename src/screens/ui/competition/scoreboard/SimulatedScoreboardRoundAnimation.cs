@@ -26,11 +26,14 @@ public sealed class SimulatedScoreboardRoundAnimation : Row
         if (inning == 1 && isHome)
             Array.Clear(_battersSoFar);
         var (batting, fielding) = isHome ? (battle.HomeClub, battle.AwayClub) : (battle.AwayClub, battle.HomeClub);
-        var (batters, fielders) = isHome ? (battle.HomeTeamStat, battle.AwayTeamStat) : (battle.AwayTeamStat, battle.HomeTeamStat);
+        var (batters, fielders) = isHome
+            ? (battle.HomeTeamStat, battle.AwayTeamStat)
+            : (battle.AwayTeamStat, battle.HomeTeamStat);
         _batting.SiblingIndex = isHome ? 0 : 1;
         _batterRows = _batting.Show(batting, batters.InningOffensePlayerIds.GetValueOrDefault(inning) ?? [],
             (batter, _) => $"{_battersSoFar[isHome ? 0 : 1]++ % BattingOrder + 1} {batter.GetName()}");
-        _fielding.Show(fielding, fielders.PlayedPlayers.GetValueOrDefault(inning) ?? [], (fielder, row) => FielderLabel(fielder, row, inning));
+        _fielding.Show(fielding, fielders.PlayedPlayers.GetValueOrDefault(inning) ?? [],
+            (fielder, row) => FielderLabel(fielder, row, inning));
         for (var row = 0; row < _batterRows.Count; row++)
             _batterRows[row].SetFade(row * AnimationTimer / 2);
     }
@@ -50,7 +53,8 @@ public sealed class SimulatedScoreboardRoundAnimation : Row
         var fieldsNow = player.IsUser() && player.InningUserFieldPosition.ContainsKey(inning);
         var position = fieldsNow ? player.Player.GetFieldPosition() : player.GetPositionId();
         var isReliever = !fieldsNow && row > 0 && position < PlayerPositionType.Catcher;
-        return $"{(isReliever ? "-" : "")}{MatchText.Position(position)}{(position == PlayerPositionType.Catcher ? "  " : "")}  {player.GetName()}";
+        var padding = position == PlayerPositionType.Catcher ? "  " : "";
+        return $"{(isReliever ? "-" : "")}{MatchText.Position(position)}{padding}  {player.GetName()}";
     }
 
     private sealed class NameList : Column
@@ -61,16 +65,19 @@ public sealed class SimulatedScoreboardRoundAnimation : Row
 
         public NameList(string titleKey, string icon)
         {
-            (Background, Clips, Grow, Padding) = (Theme.PanelFace with { Fill = Theme.Panel.WithAlpha(0.94f) }, true, 1, new(Bottom: 8));
+            (Background, Clips, Grow, Padding) =
+                (Theme.PanelFace with { Fill = Theme.Panel.WithAlpha(0.94f) }, true, 1, new(Bottom: 8));
             Add(new Row(gap: 8) { _crest, Kit.Overline(Words.Of(titleKey)).Growing(), Kit.Icon(icon, 32) }.Padded((14, 8)));
             _view = Add(new ScrollView(_rows).Growing());
         }
 
-        public List<RoundItem> Show(BaseballBattleClub side, List<BaseballBattlePlayer> players, Func<BaseballBattlePlayer, int, string> label)
+        public List<RoundItem> Show(
+            BaseballBattleClub side, List<BaseballBattlePlayer> players, Func<BaseballBattlePlayer, int, string> label)
         {
             _crest.Show(side.Club.Id);
             _view.ScrollToTop();
-            return _rows.Repeat(players, () => new RoundItem(), (row, player, i) => row.SetName(label(player, i), player.IsUser(), i % 2 == 0));
+            return _rows.Repeat(
+                players, () => new RoundItem(), (row, player, i) => row.SetName(label(player, i), player.IsUser(), i % 2 == 0));
         }
     }
 }

@@ -19,7 +19,8 @@ public sealed class SimulatedScoreboardUI : AnimatedScoreboard
         (_HomeClubScore2.Active, _AwayClubScore2.Active) = (home.Runs >= 10, away.Runs >= 10);
         try
         {
-            (_HomeClubScore.Sprite, _HomeClubScore2.Sprite) = (left[home.Runs < 10 ? home.Runs : home.Runs / 10], left[home.Runs % 10]);
+            (_HomeClubScore.Sprite, _HomeClubScore2.Sprite) =
+                (left[home.Runs < 10 ? home.Runs : home.Runs / 10], left[home.Runs % 10]);
             (_AwayClubScore.Sprite, _AwayClubScore2.Sprite) = (right[away.Runs % 10], right[away.Runs / 10]);
         }
         catch (IndexOutOfRangeException error)
@@ -65,7 +66,7 @@ public sealed class SimulatedScoreboardUI : AnimatedScoreboard
             Sounds.Play(SoundId.SCORE_UP);
     }
 
-    /// <summary>Makes <paramref name="inning"/> the last column, with the runs of the first <paramref name="shown"/> innings.</summary>
+    /// <summary>Makes the inning the last column, with the runs of the first <paramref name="shown"/> innings.</summary>
     private void UpdateInningText(int inning, int shown)
     {
         var first = Math.Max(inning + 1 - LineScore.Innings, 0);

@@ -6,9 +6,11 @@ public sealed class SimulatedScoreboardUI_Lite : Scoreboard
     private const float SuspenseSeconds = 1.5f;
     private const int MostErrors = 2;
 
-    /// <summary>Running totals of hits and errors by inning: hits fall where the club scored, errors where the other did.</summary>
-    public static (int[] Hits, int[] Errors) GenerateInningData(int totalInnings, int totalHits, int totalErrors, List<int> scores, List<int> opponentScores) =>
-        (Spread(totalInnings, totalHits, scores, atLeastTheRuns: true), Spread(totalInnings, totalErrors, opponentScores, atLeastTheRuns: false));
+    /// <summary>Running totals by inning: hits fall where the club scored, errors where the other did.</summary>
+    public static (int[] Hits, int[] Errors) GenerateInningData(
+        int totalInnings, int totalHits, int totalErrors, List<int> scores, List<int> opponentScores) =>
+        (Spread(totalInnings, totalHits, scores, atLeastTheRuns: true),
+            Spread(totalInnings, totalErrors, opponentScores, atLeastTheRuns: false));
 
     protected override Node Build() => BuildPage(new Element(), _NextBtn);
 
@@ -31,14 +33,16 @@ public sealed class SimulatedScoreboardUI_Lite : Scoreboard
         return running;
     }
 
-    private static IEnumerable<int> GetIndicesWithScores(List<int> scores) => Enumerable.Range(0, scores.Count).Where(inning => scores[inning] > 0);
+    private static IEnumerable<int> GetIndicesWithScores(List<int> scores) =>
+        Enumerable.Range(0, scores.Count).Where(inning => scores[inning] > 0);
 
     private void DisplayScores()
     {
         var (home, away) = (CurrentBattle.HomeClub, CurrentBattle.AwayClub);
         foreach (var (line, side, other) in new[] { (Board.Home, home, away), (Board.Away, away, home) })
         {
-            var (hits, errors) = GenerateInningData(home.Scores.Count, side.B_Hits, Rng.Range(0, MostErrors + 1), side.Scores, other.Scores);
+            var (hits, errors) =
+                GenerateInningData(home.Scores.Count, side.B_Hits, Rng.Range(0, MostErrors + 1), side.Scores, other.Scores);
             for (var inning = 0; inning < home.Scores.Count; inning++)
                 line.ShowInning(Math.Min(inning, LineScore.Innings - 1), side.Scores, inning);
             line.ShowBatting(side.Scores.Sum(), hits.LastOrDefault());

@@ -5,10 +5,12 @@ public sealed class GroupStageSummaryUI : Window<GroupStageSummaryProperties>
 {
     private const int CollegeRounds = 4;
 
-    private static readonly Sprite treasureChestClosed = new("UI/Match/chest_closed"), treasureChestOpened = new("UI/Match/chest_open");
+    private static readonly Sprite treasureChestClosed = new("UI/Match/chest_closed");
+    private static readonly Sprite treasureChestOpened = new("UI/Match/chest_open");
 
     private readonly Picture _LeagueIcon = new Picture().Sized(88), _chest = new Picture().Sized(80);
-    private readonly Label _LeagueName = Kit.Strong().Lines(2).Growing(), _ProgressText = Kit.Strong().OneLine().Colored(Theme.Gold);
+    private readonly Label _LeagueName = Kit.Strong().Lines(2).Growing();
+    private readonly Label _ProgressText = Kit.Strong().OneLine().Colored(Theme.Gold);
     private readonly Bar _FilledImage = new(color: Theme.Gold);
     private readonly Column _RecordItems = new();
     private readonly ScrollView _view;
@@ -16,7 +18,8 @@ public sealed class GroupStageSummaryUI : Window<GroupStageSummaryProperties>
 
     public GroupStageSummaryUI()
     {
-        treasureChestButton = new Button(OnTreasureChestButtonClicked) { _chest }.Set(button => button.GreysOut = false).Named("Chest");
+        treasureChestButton =
+            new Button(OnTreasureChestButtonClicked) { _chest }.Set(button => button.GreysOut = false).Named("Chest");
         _view = new ScrollView(_RecordItems).Backed(Theme.CardFace).Aligned(y: Align.Start);
     }
 
@@ -41,10 +44,12 @@ public sealed class GroupStageSummaryUI : Window<GroupStageSummaryProperties>
 
     private void SetupProgress(LeagueBase? league, CourseBase? round)
     {
-        (_LeagueIcon.Sprite, _LeagueName.Text) = (ZevIvoRuve.Leagues.Avatar(Properties.CurrentBattle.LeagueId), MatchText.Title(Properties.CurrentBattle));
+        (_LeagueIcon.Sprite, _LeagueName.Text) =
+            (ZevIvoRuve.Leagues.Avatar(Properties.CurrentBattle.LeagueId), MatchText.Title(Properties.CurrentBattle));
         var (played, all) = league?.GetNowSeason() switch
         {
-            { State: >= CLSeasonState.SECOND_ROUND and var state } when LeagueIds.IsACAALeague(league.Lid) => (state - CLSeasonState.FIRST_ROUND, CollegeRounds),
+            { State: >= CLSeasonState.SECOND_ROUND and var state } when LeagueIds.IsACAALeague(league.Lid) =>
+                (state - CLSeasonState.FIRST_ROUND, CollegeRounds),
             { } season when round is not null && !LeagueIds.IsACAALeague(league.Lid) => (round.RoundID, season.GetRoundCount()),
             _ => (0, 0),
         };
@@ -69,7 +74,8 @@ public sealed class GroupStageSummaryUI : Window<GroupStageSummaryProperties>
             _view.ScrollTo(own);
     }
 
-    private void OnTreasureChestButtonClicked() => (_chest.Sprite, treasureChestButton.Interactable) = (treasureChestOpened, false);
+    private void OnTreasureChestButtonClicked() =>
+        (_chest.Sprite, treasureChestButton.Interactable) = (treasureChestOpened, false);
 
     private void OnClickNextBtn()
     {
@@ -86,7 +92,8 @@ public sealed class GroupStageSummaryUI : Window<GroupStageSummaryProperties>
         private readonly Label _RecordText = Kit.Numeral(28).Wide(96);
 
         public RecordItem() : base(gap: 8) =>
-            this.High(70).Padded((12, 0)).Holding(_HomeClubName.Growing(), _HomeClubIcon, _RecordText, _AwayClubIcon, _AwayClubName.Growing());
+            this.High(70).Padded((12, 0))
+                .Holding(_HomeClubName.Growing(), _HomeClubIcon, _RecordText, _AwayClubIcon, _AwayClubName.Growing());
 
         public void Show(BattleMiniData game, int index)
         {

@@ -24,13 +24,16 @@ public sealed class LeagueRankUI : Window<LeagueRankUIProperties>
     public static string ConferenceName(string conference)
     {
         var isAtHome = !User.Instance.Is3AOrMlb() && LocaleManager.HasLocalLeague;
-        var (first, second) = isAtHome && LocaleManager.IsJapanese ? ("PL", "CL") : isAtHome && LocaleManager.IsKorean ? ("YL", "HL") : ("NL", "AL");
+        var (first, second) = isAtHome && LocaleManager.IsJapanese ? ("PL", "CL")
+            : isAtHome && LocaleManager.IsKorean ? ("YL", "HL")
+            : ("NL", "AL");
         return Texts.Screen("Conference." + (conference == "NL" ? first : second));
     }
 
     protected override Node Build() => Kit.Page(Words.Of("Standings.Title"),
         btnParent, _table, myRankItem,
-        Kit.Footer(Kit.PrimaryButton(Words.Of("Continue"), OnReturn).OnKey(Shortcut.Both).Named("Next"))).Headed(subtitle: leagueNameText);
+        Kit.Footer(Kit.PrimaryButton(Words.Of("Continue"), OnReturn).OnKey(Shortcut.Both).Named("Next")))
+        .Headed(subtitle: leagueNameText);
 
     protected override void OnPropertiesSet()
     {
@@ -53,7 +56,8 @@ public sealed class LeagueRankUI : Window<LeagueRankUIProperties>
         .Number("#", row => Words.Number(row.Position), 32, bold: true)
         .Custom(default, 20, () => new Picture().High(20), ShowArrow)
         .Picture(row => row.Club.GetClubIcon())
-        .Custom(Words.Of("Standings.Club"), null, () => new ClubName(size: 24), (cell, row) => cell.Show(row.Club, !Kit.IsOnLight(cell)))
+        .Custom(Words.Of("Standings.Club"), null, () => new ClubName(size: 24),
+            (cell, row) => cell.Show(row.Club, !Kit.IsOnLight(cell)))
         .Number(Words.Of("Stat.W"), row => Words.Number(row.Wins), 44, bold: true)
         .Number(Words.Of("Stat.L"), row => Words.Number(row.Losses), 44)
         .Number(Words.Of("Stat.PCT"), row => MatchText.Fixed(row.Wins / Math.Max(row.Wins + row.Losses, 1f), 3), 72)
@@ -64,8 +68,10 @@ public sealed class LeagueRankUI : Window<LeagueRankUIProperties>
     {
         var club = row.Club;
         var rose = club.Rank < club.LastRank;
-        arrow.Visible = club.Rank != club.LastRank && (club.WinCount > 1 || club.LoseCount > 1 || (club.CLWinCount, club.CLLoseCount) == (1, 1));
-        (arrow.Sprite, arrow.Color) = (Art.Icon(rose ? "up" : "down"), !Kit.IsOnLight(arrow) ? Theme.OnDark : rose ? Theme.Good : Theme.Bad);
+        arrow.Visible = club.Rank != club.LastRank
+            && (club.WinCount > 1 || club.LoseCount > 1 || (club.CLWinCount, club.CLLoseCount) == (1, 1));
+        (arrow.Sprite, arrow.Color) =
+            (Art.Icon(rose ? "up" : "down"), !Kit.IsOnLight(arrow) ? Theme.OnDark : rose ? Theme.Good : Theme.Bad);
     }
 
     private void ShowTable()

@@ -5,7 +5,8 @@ namespace DiamondYears.Screens;
 public enum LeagueRankType { NoGrouping, RegionOnly, RegionWithConference, GroupOnly }
 
 /// <summary>A club's place in its part of the table, with the heading above it and the bar below it, if any.</summary>
-public sealed record Standing(Club Club, int Position, int Wins, int Losses, double? GamesBehind, string? Heading, (string Text, bool IsGood)? Bar);
+public sealed record Standing(
+    Club Club, int Position, int Wins, int Losses, double? GamesBehind, string? Heading, (string Text, bool IsGood)? Bar);
 
 /// <summary>Divides a league's table into its regions or groups, and marks who goes up, down or through.</summary>
 public sealed class StandingsLayout(int leagueId)
@@ -39,7 +40,8 @@ public sealed class StandingsLayout(int leagueId)
         {
             LeagueRankType.GroupOnly => "ABCD".Select(group => clubs.Where(club => club.Group == $"{group}")),
             LeagueRankType.RegionOnly => ByRegion(clubs, "NORTH", "WEST", "EAST", "SOUTH"),
-            LeagueRankType.RegionWithConference => ByRegion(clubs.FindAll(club => club.Conference == conference), "WEST", "EAST", "CENTRAL"),
+            LeagueRankType.RegionWithConference =>
+                ByRegion(clubs.FindAll(club => club.Conference == conference), "WEST", "EAST", "CENTRAL"),
             _ => [clubs],
         };
         return [.. lists.SelectMany(list => Ranked([.. list.OrderBy(club => club.Rank)]))];
@@ -47,16 +49,19 @@ public sealed class StandingsLayout(int leagueId)
 
     // The player's own region comes first.
     private static IEnumerable<List<Club>> ByRegion(List<Club> clubs, params string[] regions) =>
-        regions.Select(region => clubs.FindAll(club => club.Region == region)).OrderBy(list => !list.Exists(club => club.Id == Own?.Id));
+        regions.Select(region => clubs.FindAll(club => club.Region == region))
+            .OrderBy(list => !list.Exists(club => club.Id == Own?.Id));
 
     private IEnumerable<Standing> Ranked(List<Club> clubs) => clubs.Select((club, index) =>
     {
         var ((wins, losses), (topWins, topLosses)) = (Record(club), Record(clubs[0]));
         var behind = index == 0 ? (double?)null : (topWins - topLosses - (wins - losses)) / 2.0;
-        return new Standing(club, index + 1, wins, losses, behind, index == 0 ? Heading(club) : null, GenerateQualifiedItem(index + 1));
+        return new Standing(
+            club, index + 1, wins, losses, behind, index == 0 ? Heading(club) : null, GenerateQualifiedItem(index + 1));
     });
 
-    private (int Wins, int Losses) Record(Club club) => IsChampionsLeague(leagueId) ? (club.CLWinCount, club.CLLoseCount) : (club.WinCount, club.LoseCount);
+    private (int Wins, int Losses) Record(Club club) =>
+        IsChampionsLeague(leagueId) ? (club.CLWinCount, club.CLLoseCount) : (club.WinCount, club.LoseCount);
 
     private string? Heading(Club top)
     {
@@ -72,7 +77,8 @@ public sealed class StandingsLayout(int leagueId)
     private (string, bool)? GenerateQualifiedItem(int position)
     {
         var bars = Type == LeagueRankType.GroupOnly ? [(leagueId, 2, 6, 2, leagueId)] : s_bars;
-        if (Array.Find(bars, bar => bar.Item1 == leagueId && bar.Item2 == position) is not (> 0, _, var tip, var count, var target))
+        var here = Array.Find(bars, bar => bar.Item1 == leagueId && bar.Item2 == position);
+        if (here is not ( > 0, _, var tip, var count, var target))
             return null;
         var text = Texts.Get(ConfigTableName.cfg_leaguePromotionBarTips_lang, Words.Number(tip))
             .Replace("{N}", Words.Number(count), StringComparison.OrdinalIgnoreCase)

@@ -1,4 +1,4 @@
-using static System.FormattableString;
+using static DiamondYears.Screens.MatchText;
 
 namespace DiamondYears.Screens;
 
@@ -14,12 +14,14 @@ public sealed record BoxScoreLine(BaseballBattlePlayer? Player, string Position,
         var batters = side.GetBatters().OrderByDescending(batter => batter.B_Average).ToList();
         foreach (var b in batters)
         {
-            yield return new(b, MatchText.FieldingPosition(b), Cells(
-                $"{b.B_Hits}-{b.B_AtBats}|{b.B_Runs}|{b.B_HomeRuns}|{b.B_RunsBattedIn}|{b.B_Average:#.000}|{b.SBCount}|{b.B_Walks}|{b.B_Strikeouts}|{b.B_OPS():#.000}"));
+            yield return new(b, FieldingPosition(b), Cells(
+                $"{b.B_Hits}-{b.B_AtBats}", b.B_Runs, b.B_HomeRuns, b.B_RunsBattedIn, Rate(b.B_Average),
+                b.SBCount, b.B_Walks, b.B_Strikeouts, Rate(b.B_OPS())));
         }
         var steals = batters.Sum(batter => batter.SBCount);
         yield return new(null, "", Cells(
-            $"{side.B_Hits}-{side.B_AtBats}|{side.B_Runs}|{side.B_HomeRuns}|{side.B_RunsBattedIn}|-|{steals}|{side.B_Walks}|{side.B_Strikeouts}|-"));
+            $"{side.B_Hits}-{side.B_AtBats}", side.B_Runs, side.B_HomeRuns, side.B_RunsBattedIn, "-",
+            steals, side.B_Walks, side.B_Strikeouts, "-"));
     }
 
     public static IEnumerable<BoxScoreLine> Pitching(BaseballBattleClub side)
@@ -28,12 +30,12 @@ public sealed record BoxScoreLine(BaseballBattlePlayer? Player, string Position,
         {
             var pitches = $"{p.totalPitchCount}-{p.totalStrikeCount}";
             yield return new(p, "", Cells(
-                $"{p.P_InningsPitched:F1}|{p.P_Hits}|{p.P_EarnedRuns}|{p.P_Walks}|{p.P_Strikeouts}|{pitches}|{p.P_EarnedRunAverage:#.00}|{p.P_HomeRuns}|{p.P_Runs}"));
+                Fixed(p.P_InningsPitched, 1), p.P_Hits, p.P_EarnedRuns, p.P_Walks, p.P_Strikeouts, pitches,
+                FormattableString.Invariant($"{p.P_EarnedRunAverage:#.00}"), p.P_HomeRuns, p.P_Runs));
         }
         var all = $"{side.PlayingPitchers.Sum(p => p.totalPitchCount)}-{side.PlayingPitchers.Sum(p => p.totalStrikeCount)}";
         yield return new(null, "", Cells(
-            $"{side.P_InningsPitched}|{side.P_Hits}|{side.P_EarnedRuns}|{side.P_Walks}|{side.P_Strikeouts}|{all}|-|{side.P_HomeRuns}|{side.P_Runs}"));
+            side.P_InningsPitched, side.P_Hits, side.P_EarnedRuns, side.P_Walks, side.P_Strikeouts, all,
+            "-", side.P_HomeRuns, side.P_Runs));
     }
-
-    private static string[] Cells(FormattableString line) => Invariant(line).Split('|');
 }

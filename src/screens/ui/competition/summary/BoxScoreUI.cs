@@ -11,7 +11,7 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
     private const float duration = 0.1f;
 
     private readonly Table<Line> _hitting = NewTable("Score.Batting", FirstBattingTip,
-        ("HAB", 60), ("R", 28), ("HR", 34), ("RBI", 40), ("AVG", 56), ("SB", 32), ("BB", 32), ("K", 28), ("OPS", 58));
+        ("HAB", 60), ("R", 28), ("HR", 34), ("RBI", 40), ("AVG", 56), ("SB", 32), ("BB", 32), ("K", 28), ("OPS", 66));
     private readonly Table<Line> _pitching = NewTable("Summary.Pitching", FirstPitchingTip,
         ("IP", 38), ("H", 28), ("ER", 32), ("BB", 32), ("K", 28), ("PCST", 82), ("ERA", 62), ("HR", 34), ("R", 28));
     private readonly Crest[] _crests = [new(52), new(52)];
@@ -45,7 +45,8 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
             .Custom(Words.Of(titleKey), null, () => new StatManager(), (cell, line) => cell.Show(line));
         foreach (var (index, (key, width)) in columns.Index())
         {
-            table.Number(Words.Of("Stat." + key), line => line.IsTotal ? BoldString.GetBoldString(line.Figures[index]) : line.Figures[index], width,
+            table.Number(Words.Of("Stat." + key),
+                line => line.IsTotal ? BoldString.GetBoldString(line.Figures[index]) : line.Figures[index], width,
                 explain: () => HelpTips.Show(firstTip + index, Texts.Screen("Stat." + key)));
         }
         return table;
@@ -56,7 +57,8 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
 
     private Toggle SideButton(int index)
     {
-        var button = new Toggle(_TeamSelection) { new Row(gap: 10) { _crests[index], _names[index].Growing() } }.High(80).Padded((14, 0)).Growing();
+        var button = new Toggle(_TeamSelection) { new Row(gap: 10) { _crests[index], _names[index].Growing() } }.High(80)
+            .Padded((14, 0)).Growing();
         return button.Looks(on => button.Background = new(on ? Theme.Selected : Theme.Raised, 18));
     }
 
@@ -66,7 +68,10 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
         Sounds.Overlay(SoundId.SCORE_TABLE_LIST);
         var side = Sides[index];
         foreach (var pitcher in side.PlayingPitchers)
-            Log.Info($"{side.Club.Name} - {pitcher.GetName()} - OVR: {pitcher.Player.GetOVR()} - P_InningsPitched: {Words.Number(pitcher.P_InningsPitched)}");
+        {
+            Log.Info($"{side.Club.Name} - {pitcher.GetName()} - OVR: {pitcher.Player.GetOVR()} - "
+                + $"P_InningsPitched: {Words.Number(pitcher.P_InningsPitched)}");
+        }
 
         _HittingTitle.Text = _PitchingTitle.Text = side.Club.Name;
         clubHittingIconBg.Sprite = clubPitchingIconBg.Sprite = _crests[index].Sprite;
@@ -94,7 +99,8 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
 
         public void Show(Line line)
         {
-            (_position.Text, _position.Active, _name.Text, _Mvp.Active) = (line.Position, line.Position != "", line.Name, line.Player?.Mvp == true);
+            (_position.Text, _position.Active, _name.Text, _Mvp.Active) =
+                (line.Position, line.Position != "", line.Name, line.Player?.Mvp == true);
             _name.Color = _Mvp.Active ? s_mvpColor : line.Player?.IsUser() == true ? s_userColor : Theme.Ink;
             _name.Weighted(_name.Color == Theme.Ink && !line.IsTotal ? Weight.Regular : Weight.Bold);
         }

@@ -7,7 +7,8 @@ public sealed class GameSummaryComparisonItem : Row
 
     private readonly Formatter _formatter;
     private readonly Label _HomeValue = Kit.Strong().OneLine().Wide(76), _AwayValue = Kit.Strong().OneLine().RightText().Wide(76);
-    private readonly Bar _HomeFill = new(16, Theme.Selected) { Scale = new(-1, 1), Grow = 1 }, _AwayFill = new(16, Theme.Raised) { Grow = 1 };
+    private readonly Bar _HomeFill = new(16, Theme.Selected) { Scale = new(-1, 1), Grow = 1 };
+    private readonly Bar _AwayFill = new(16, Theme.Raised) { Grow = 1 };
 
     public GameSummaryComparisonItem(string nameKey, Formatter formatter) : base(gap: 10)
     {
@@ -43,12 +44,14 @@ public sealed class GameSummaryMemberInfo : Row
     private readonly Label _ContributionName = Kit.Strong().FontSize(22).OneLine().RightText().Wide(46);
     private readonly Picture _CaptainIcon = Kit.Icon("star", 20, Theme.Gold);
 
-    public GameSummaryMemberInfo() : base(gap: 6) => this.High(46).Padded((12, 0)).Holding(_Position, _PlayerName, _CaptainIcon, _ContributionName);
+    public GameSummaryMemberInfo() : base(gap: 6) =>
+        this.High(46).Padded((12, 0)).Holding(_Position, _PlayerName, _CaptainIcon, _ContributionName);
 
     public void Show(BaseballBattlePlayer player, int index, bool hasUser)
     {
         var isUser = player.IsUser();
-        (_Position.Text, _PlayerName.Text, _ContributionName.Text) = (MatchText.FieldingPosition(player), player.GetName(), MatchText.Fixed(player.Score, 1));
+        (_Position.Text, _PlayerName.Text, _ContributionName.Text) =
+            (MatchText.FieldingPosition(player), player.GetName(), MatchText.Fixed(player.Score, 1));
         (_Position.Color, _PlayerName.Color) = isUser ? (Theme.OnDark, Theme.OnDark) : (Theme.MutedInk, Theme.Ink);
         _ContributionName.Color = _PlayerName.Color;
         _CaptainIcon.Active = hasUser ? isUser : index == 0;

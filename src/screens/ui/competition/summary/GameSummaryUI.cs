@@ -4,11 +4,20 @@ namespace DiamondYears.Screens;
 public sealed class GameSummaryUI : Window<GameSummaryProperties>
 {
     private readonly Side _home = new(), _away = new();
-    private readonly Label _WinningPitcherName = PitcherName(), _ReliefPitcherName = PitcherName(), _LosingPitcherName = PitcherName();
+    private readonly Label _WinningPitcherName = PitcherName(), _ReliefPitcherName = PitcherName();
+    private readonly Label _LosingPitcherName = PitcherName();
     private readonly GameSummaryComparisonItem[] _batterComparisonItems =
-        [new("Summary.Runs", new IntegerFormatter()), new("Stat.AVG", new TrailingZeroDecimalFormatter()), new("Stat.OBP", new TrailingZeroDecimalFormatter())];
+    [
+        new("Summary.Runs", new IntegerFormatter()),
+        new("Stat.AVG", new TrailingZeroDecimalFormatter()),
+        new("Stat.OBP", new TrailingZeroDecimalFormatter()),
+    ];
     private readonly GameSummaryComparisonItem[] _pitcherComparisonItems =
-        [new("Stat.ERA", new DecimalFormatter()), new("Summary.QualityStarts", new IntegerFormatter()), new("Stat.WHIP", new DecimalFormatter())];
+    [
+        new("Stat.ERA", new DecimalFormatter()),
+        new("Summary.QualityStarts", new IntegerFormatter()),
+        new("Stat.WHIP", new DecimalFormatter()),
+    ];
     private readonly Tabs _tabs;
 
     public GameSummaryUI() => _tabs = new Tabs(Compare, Words.Of("Score.Batting"), Words.Of("Summary.Pitching")).High(64);
@@ -54,7 +63,8 @@ public sealed class GameSummaryUI : Window<GameSummaryProperties>
 
     private void SetKeyPitcher()
     {
-        static string NameOf(BaseballBattlePlayer? player) => player?.GetName() is { Length: > 0 } name ? name : Texts.Common("None");
+        static string NameOf(BaseballBattlePlayer? player) =>
+            player?.GetName() is { Length: > 0 } name ? name : Texts.Common("None");
 
         var (winner, loser) = Sides(_CurrentBattle.HomeClub.Score > _CurrentBattle.AwayClub.Score);
         _WinningPitcherName.Text = NameOf(winner.GetWinningPitcher());
@@ -64,15 +74,18 @@ public sealed class GameSummaryUI : Window<GameSummaryProperties>
 
     private void Compare(int tab)
     {
-        double[] Figures(BaseballBattleClub side) => (tab, side.CalculateTeamBattingStats(), side.CalculateTeamPitchingStats()) switch
-        {
-            (0, var batting, _) => [batting.Runs, batting.Average, batting.OnBase],
-            (_, _, var pitching) => [pitching.Era, pitching.QualityStarts, pitching.Whip],
-        };
+        double[] Figures(BaseballBattleClub side) =>
+            (tab, side.CalculateTeamBattingStats(), side.CalculateTeamPitchingStats()) switch
+            {
+                (0, var batting, _) => [batting.Runs, batting.Average, batting.OnBase],
+                (_, _, var pitching) => [pitching.Era, pitching.QualityStarts, pitching.Whip],
+            };
 
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         var (home, away) = (Figures(_CurrentBattle.HomeClub), Figures(_CurrentBattle.AwayClub));
-        var (shown, hidden) = tab == 0 ? (_batterComparisonItems, _pitcherComparisonItems) : (_pitcherComparisonItems, _batterComparisonItems);
+        var (shown, hidden) = tab == 0
+            ? (_batterComparisonItems, _pitcherComparisonItems)
+            : (_pitcherComparisonItems, _batterComparisonItems);
         for (var i = 0; i < shown.Length; i++)
         {
             hidden[i].Hide();
@@ -117,7 +130,8 @@ public sealed class GameSummaryUI : Window<GameSummaryProperties>
             Badge.Show(side.Club.Id);
             _listCrest.Show(side.Club.Id);
             (_score.Text, _score.Color, _victoryEffect.Active) = (Words.Number(side.Score), won ? Theme.Gold : Theme.OnDark, won);
-            (_indicator.Text, _indicator.Background) = (Texts.Screen(won ? "Summary.Won" : "Summary.Lost"), new(won ? Theme.Good : Theme.Raised, 10));
+            (_indicator.Text, _indicator.Background) =
+                (Texts.Screen(won ? "Summary.Won" : "Summary.Lost"), new(won ? Theme.Good : Theme.Raised, 10));
 
             var hasUser = side.PlayingList.Exists(player => player.IsUser());
             var ranked = side.PlayingList.OrderByDescending(player => player.Score).Index().Where(entry => entry.Item.IsActive);
@@ -134,7 +148,8 @@ public sealed class GameSummaryUI : Window<GameSummaryProperties>
         {
             _view.KillTweens();
             _view.ScrollToTop();
-            _view.NewSequence().Unscaled().AppendInterval(1).Append(_view.ScrollTo(_view.Range, 3)).Append(_view.ScrollTo(default, 1.5f));
+            _view.NewSequence().Unscaled().AppendInterval(1).Append(_view.ScrollTo(_view.Range, 3))
+                .Append(_view.ScrollTo(default, 1.5f));
         }
     }
 }

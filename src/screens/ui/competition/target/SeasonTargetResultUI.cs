@@ -4,7 +4,8 @@ namespace DiamondYears.Screens;
 public sealed class SeasonTargetResultUI : Panel<SeasonTargetResultUIProperties>
 {
     private readonly Picture coachImage = new Picture().High(480);
-    private readonly Label _verdict = Kit.Title(), mainText = Kit.Body().FontSize(28).CenterText(), bonusText = Kit.Numeral(52).Colored(Theme.Good);
+    private readonly Label _verdict = Kit.Title(), mainText = Kit.Body().FontSize(28).CenterText();
+    private readonly Label bonusText = Kit.Numeral(52).Colored(Theme.Good);
     private readonly Row awardBox;
     private readonly TextButton _leave;
     private readonly Particles _confetti = Celebration.Confetti();
@@ -37,9 +38,13 @@ public sealed class SeasonTargetResultUI : Panel<SeasonTargetResultUIProperties>
     private void SetScene()
     {
         var (success, leagueId) = (Properties.Success, ZevIvoRuve.Leagues.PlayerLeague.LeagueId);
-        var isSenior = LeagueIds.IsASeriesNormalLeague(leagueId) || leagueId is LeagueIds.GlobalBaseballClassic or LeagueIds.OlympicBaseballTournament;
-        (_verdict.Text, _verdict.Color) = success ? (Texts.Screen("Target.Met"), Theme.Good) : (Texts.Screen("Target.Missed"), Theme.Bad);
-        mainText.Text = Texts.Common(!success ? "TargetResult3" : isSenior ? "TargetResult1" : "TargetResult2").Replace("{target}", Properties.TargetContent);
+        var isSenior = LeagueIds.IsASeriesNormalLeague(leagueId)
+            || leagueId is LeagueIds.GlobalBaseballClassic or LeagueIds.OlympicBaseballTournament;
+        (_verdict.Text, _verdict.Color) = success
+            ? (Texts.Screen("Target.Met"), Theme.Good)
+            : (Texts.Screen("Target.Missed"), Theme.Bad);
+        mainText.Text = Texts.Common(!success ? "TargetResult3" : isSenior ? "TargetResult1" : "TargetResult2")
+            .Replace("{target}", Properties.TargetContent);
         coachImage.Sprite = CoachPicture.Of(User.Instance.Race, success);
         (awardBox.Active, bonusText.Text) = (success, NumberFormatter.GetFormattedMoney(Properties.Bonus));
         _leave.Label.Text = Texts.Screen(success ? "Target.Collect" : "Continue");

@@ -5,7 +5,8 @@ public sealed class SeasonTargetUI : Panel<SeasonTargetUIProperties>
 {
     private const float textSpeed = 1;
 
-    private readonly Picture coachImage = new Picture().High(520), TuroaialHand = new Picture("UI/Tutorial/hand").Sized(96).Pinned(Anchors.BottomRight, 0, -44);
+    private readonly Picture coachImage = new Picture().High(520);
+    private readonly Picture TuroaialHand = new Picture("UI/Tutorial/hand").Sized(96).Pinned(Anchors.BottomRight, 0, -44);
     private readonly Label dialogueText = Kit.Body().FontSize(30), targetText = Kit.Title().Colored(Theme.Gold);
     private readonly Element dialogueBox, targetTextBox;
     private readonly Button dialogueBtn, confirmBtn;
@@ -14,7 +15,8 @@ public sealed class SeasonTargetUI : Panel<SeasonTargetUIProperties>
 
     public SeasonTargetUI()
     {
-        dialogueBox = Kit.Card(Kit.Overline(Words.Of("Target.Coach")), dialogueText.Growing(), Kit.Note(Words.Of("Target.Tap")).RightText(), TuroaialHand).High(330);
+        dialogueBox = Kit.Card(Kit.Overline(Words.Of("Target.Coach")), dialogueText.Growing(),
+            Kit.Note(Words.Of("Target.Tap")).RightText(), TuroaialHand).High(330);
         targetTextBox = Kit.DarkCard(Kit.Overline(Words.Of("Target.Announce")).CenterText(), targetText.Growing()).High(330);
         dialogueBtn = new Button(ShowDialogue) { Reacts = false, Shortcut = Shortcut.Confirm, Name = "Dialogue" };
         confirmBtn = Kit.PrimaryButton(Words.Of("Target.Accept"), ClosePanel).Named("Next");
@@ -41,7 +43,8 @@ public sealed class SeasonTargetUI : Panel<SeasonTargetUIProperties>
     private void ShowDialogue()
     {
         var isSpeaking = dialogueIndex < dialogueString.Length;
-        (dialogueBox.Active, dialogueBtn.Active, targetTextBox.Active, confirmBtn.Active) = (isSpeaking, isSpeaking, !isSpeaking, !isSpeaking);
+        (dialogueBox.Active, dialogueBtn.Active, targetTextBox.Active, confirmBtn.Active) =
+            (isSpeaking, isSpeaking, !isSpeaking, !isSpeaking);
         if (isSpeaking)
         {
             dialogueText.KillTweens();

@@ -53,17 +53,17 @@ public sealed partial class MainMenuUI : Panel
 
     protected override void AddListeners()
     {
-        InCareer(EventConfig.TimeChange, ShowDay);
-        InCareer(EventConfig.RefreshMatchInfo, ShowNextMatch);
-        InCareer(EventConfig.RefreshMainMenuClubUI, ShowClubAndMatch);
-        InCareer(EventConfig.RefreshMainUIIconLayout, _NextBattleInfo.SizeIcons);
-        InCareer(EventConfig.RefreshMessage, ShowNews);
-        InCareer(EventConfig.RemoveMessage, _messageList.SetData);
-        InCareer(EventConfig.RemoveListTreatTips, _messageList.RemoveByIndex);
-        InCareer(EventConfig.Injury, ShowInjury);
-        InCareer(EventConfig.ChangeLanguage, _infoSet.SetData);
-        InCareer(EventConfig.SetPlayerTeammateName, NationalTeammates.Rename);
-        InCareer(EventConfig.MainUIMask, OfferTrainingTutorial);
+        this.ListenInCareer(EventConfig.TimeChange, ShowDay);
+        this.ListenInCareer(EventConfig.RefreshMatchInfo, ShowNextMatch);
+        this.ListenInCareer(EventConfig.RefreshMainMenuClubUI, ShowClubAndMatch);
+        this.ListenInCareer(EventConfig.RefreshMainUIIconLayout, _NextBattleInfo.SizeIcons);
+        this.ListenInCareer(EventConfig.RefreshMessage, ShowNews);
+        this.ListenInCareer(EventConfig.RemoveMessage, _messageList.SetData);
+        this.ListenInCareer(EventConfig.RemoveListTreatTips, _messageList.RemoveByIndex);
+        this.ListenInCareer(EventConfig.Injury, ShowInjury);
+        this.ListenInCareer(EventConfig.ChangeLanguage, _infoSet.SetData);
+        this.ListenInCareer(EventConfig.SetPlayerTeammateName, NationalTeammates.Rename);
+        this.ListenInCareer(EventConfig.MainUIMask, OfferTrainingTutorial);
         this.Listen(EventConfig.CloseMainMenuUIBlackMask, () => _BlackMaskImage.Hide());
         this.Listen(EventConfig.NewWorldMessage, OnWorldMessage);
         this.Listen(EventConfig.AchievementRedPoint, args => achievementRedPoint.Active = args is [true, ..]);
@@ -161,13 +161,6 @@ public sealed partial class MainMenuUI : Panel
         var medalPromotionBtn = Shortcut("Medal", medalIcon, Words.Of("Home.Medal"), () => Open(ScreenIds.MedalPromotionUI));
         return new(gap: 12) { scheduleBtn, playerRankBtn, achievementBtn.Holding(achievementRedPoint), medalPromotionBtn };
     }
-
-    // An event can arrive a frame after its career was left.
-    private void InCareer(string eventName, Action handler) => this.Listen(eventName, () =>
-    {
-        if (Player.IsLoaded)
-            handler();
-    });
 
     private void ShowDay()
     {

@@ -18,8 +18,6 @@ public sealed class SpeechBubble : Column
     {
         _words.KillTweens();
         (_words.Text, _words.VisibleCharacters) = (text, 0);
-        var letters = _words.CharacterCount;
-        return Tween.To(() => 0, count => _words.VisibleCharacters = count, letters, letters * SecondsPerLetter)
-            .Eased(Ease.Linear).Delayed(afterSeconds).For(_words);
+        return _words.Reveal(_words.CharacterCount * SecondsPerLetter).Delayed(afterSeconds);
     }
 }

@@ -14,14 +14,17 @@ public sealed class SaveCreationFlag : Toggle
         Clicked += () =>
         {
             Sounds.Play(SoundId.SWITCH_SELECT);
-            flagImage.NewSequence()
-                .Append(flagImage.ScaleTo(1.1f, 0.5f).Eased(Ease.OutElastic))
-                .Append(flagImage.ScaleTo(1, 0.2f).Eased(Ease.OutElastic));
+            Spring(flagImage);
             picked(countryCode);
         };
     }
 
     public string countryCode { get; private set; } = "";
+
+    /// <summary>How a choice of the creation screen answers being picked.</summary>
+    public static void Spring(Element picked) => picked.NewSequence()
+        .Append(picked.ScaleTo(1.1f, 0.5f).Eased(Ease.OutElastic))
+        .Append(picked.ScaleTo(1, 0.2f).Eased(Ease.OutElastic));
 
     public void SetFlag(string code)
     {

@@ -83,6 +83,7 @@ public sealed class SaveCreationUI : Panel<PositionProperty>
         {
             Sounds.Play(SoundId.SWITCH_SELECT);
             ShowFace(position);
+            picture.ScaleTo(1, 0.3f).From(new(1.2f));
         };
         return toggle;
     }
@@ -104,6 +105,7 @@ public sealed class SaveCreationUI : Panel<PositionProperty>
     {
         Sounds.Play(SoundId.SWITCH_SELECT);
         _pitchingHandId = hand;
+        SaveCreationFlag.Spring(pitchingToggleGroup.Group.Toggles[hand].FindAll<Label>().First());
     }
 
     private void OnRdUserName()
