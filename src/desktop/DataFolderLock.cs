@@ -13,12 +13,14 @@ internal static class DataFolderLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new CannotStartException($"Diamond Years cannot write to its data folder {folder}. Name another with --data DIR.");
+            throw new CannotStartException(
+                $"Diamond Years cannot write to its data folder {folder}. Name another with --data DIR.");
         }
 
         try
         {
-            return new FileStream(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite,
+                FileShare.None);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

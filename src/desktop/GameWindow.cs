@@ -82,7 +82,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect desktop;
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * 0.9f) : 960;
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(Title, (int)MathF.Round(height * Stage.Size.X / Stage.Size.Y), height, flags);
         if (window is not null)
             SDL_SetWindowMinimumSize(window, 270, 480);
@@ -92,8 +93,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private void SetIcon()
     {
         using var codec = SKCodec.Create(new MemoryStream(Pictures.ToPng(Art.Logo, IconSide) ?? []));
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul));
-        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        using var bitmap =
+            SKBitmap.Decode(codec, new SKImageInfo(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(),
+            bitmap.RowBytes);
         SDL_SetWindowIcon(_presenter.Window, icon);
         SDL_DestroySurface(icon);
     }

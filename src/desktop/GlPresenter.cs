@@ -69,7 +69,8 @@ internal sealed unsafe class GlPresenter : IPresenter
     }
 
     // Under X11 the driver hands out entry points for EGL functions that crash when called.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     // OpenGL emulated on the processor is slower than drawing there directly.
     private static bool IsEmulated()

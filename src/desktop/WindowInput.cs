@@ -66,7 +66,8 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         var (corner, scale) = Placement();
         var bounds = _typingInto.WorldBounds;
         var topLeft = corner + (Stage.Size / 2 + new Vector2(bounds.Min.X, -bounds.Max.Y)) * scale;
-        var area = new SDL_Rect { x = (int)topLeft.X, y = (int)topLeft.Y, w = (int)(bounds.Size.X * scale), h = (int)(bounds.Size.Y * scale) };
+        var size = bounds.Size * scale;
+        var area = new SDL_Rect { x = (int)topLeft.X, y = (int)topLeft.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(window, &area, 0);
         SDL_StartTextInput(window);
     }

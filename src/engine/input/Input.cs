@@ -90,7 +90,8 @@ public static class Input
 
         public static void Scroll(Vector2 notches) => s_pending.Enqueue((() => Wheel += notches, false));
 
-        public static void Type(string text) => s_pending.Enqueue((() => (TypedText, Composition) = (TypedText + text, ""), true));
+        public static void Type(string text) =>
+            s_pending.Enqueue((() => (TypedText, Composition) = (TypedText + text, ""), true));
 
         public static void Compose(string text) => s_pending.Enqueue((() => Composition = text, false));
 

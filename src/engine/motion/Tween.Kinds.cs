@@ -33,7 +33,8 @@ public abstract partial class Tween
         new(get, set, end, seconds, Type);
 
     /// <summary>Calls <paramref name="action"/> after that much real time.</summary>
-    public static Tween Delay(float seconds, Action action) => new Sequence().AppendInterval(seconds).Unscaled().OnComplete(action);
+    public static Tween Delay(float seconds, Action action) =>
+        new Sequence().AppendInterval(seconds).Unscaled().OnComplete(action);
 
     /// <summary>Travels to <paramref name="end"/> in a number of hops of the given height.</summary>
     public static Tween Jump(Func<Vector2> get, Action<Vector2> set, Vector2 end, float height, int hops, float seconds) =>
@@ -47,7 +48,8 @@ public abstract partial class Tween
     public static Tween Punch(Func<Vector2> get, Action<Vector2> set, Vector2 force, float seconds, int swingsPerSecond = 10)
     {
         var swings = MathF.Max(2, MathF.Round(swingsPerSecond * seconds));
-        return new ValueTween<Vector2>(get, set, force, seconds, (rest, _, t) => rest + force * (MathF.Sin(t * swings * MathF.PI) * (1 - t)))
+        return new ValueTween<Vector2>(get, set, force, seconds, (rest, _, t) =>
+            rest + force * (MathF.Sin(t * swings * MathF.PI) * (1 - t)))
             .Eased(Ease.Linear);
     }
 
@@ -63,10 +65,12 @@ public abstract partial class Tween
     }
 
     /// <summary>Travels from the present place through the points, each leg taking the same share.</summary>
-    public static Tween Path(Func<Vector2> get, Action<Vector2> set, IReadOnlyList<Vector2> points, float seconds, bool smooth = true)
+    public static Tween Path(Func<Vector2> get, Action<Vector2> set, IReadOnlyList<Vector2> points, float seconds,
+        bool smooth = true)
     {
         Vector2[]? route = null;
-        return new ValueTween<Vector2>(get, set, points[^1], seconds, (start, _, t) => Along(route ??= [start, .. points], t, smooth));
+        return new ValueTween<Vector2>(get, set, points[^1], seconds, (start, _, t) =>
+            Along(route ??= [start, .. points], t, smooth));
     }
 
     private static long Blend(long from, long to, float t) => from + (long)Math.Round(((decimal)to - from) * (decimal)t);

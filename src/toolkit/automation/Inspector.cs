@@ -28,7 +28,8 @@ public static class Inspector
                 found.Add($"{Describe(label)} does not fit");
             else if (bounds != whole && !whole.IsEmpty && label.FindAncestor<ScrollView>() is null && !label.MayBeCut)
                 found.Add($"{Describe(label)} is cut off");
-            found.AddRange(seen.Where(other => other.Bounds.Overlaps(bounds)).Select(other => $"{Describe(label)} runs into \"{other.Label.PlainText}\""));
+            found.AddRange(seen.Where(other => other.Bounds.Overlaps(bounds))
+                .Select(other => $"{Describe(label)} runs into \"{other.Label.PlainText}\""));
             seen.Add((label, bounds));
         }
         return found;
@@ -37,7 +38,8 @@ public static class Inspector
     /// <summary>Pictures that do not exist and characters that no font has.</summary>
     public static List<string> Missing() =>
     [
-        .. Pilot.Shown<Picture>().Where(picture => picture.IsMissing).Select(picture => $"there is no picture {picture.Sprite}").Distinct(),
+        .. Pilot.Shown<Picture>().Where(picture => picture.IsMissing).Select(picture => $"there is no picture {picture.Sprite}")
+            .Distinct(),
         .. Pilot.Labels.Where(label => label.LacksGlyphs).Select(label => $"{Describe(label)} has a character that no font has"),
     ];
 
@@ -51,5 +53,6 @@ public static class Inspector
         return bounds;
     }
 
-    private static string Describe(Label label) => $"\"{label.PlainText}\" in {label.FindAncestor<Screen>()?.Id ?? label.Parent?.Name}";
+    private static string Describe(Label label) =>
+        $"\"{label.PlainText}\" in {label.FindAncestor<Screen>()?.Id ?? label.Parent?.Name}";
 }

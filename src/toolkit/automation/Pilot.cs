@@ -10,13 +10,15 @@ public static class Pilot
     public static IEnumerable<Label> Labels => Shown<Label>();
 
     /// <summary>The controls that a click could reach right now, from back to front.</summary>
-    public static IEnumerable<Control> Reachable => Shown<Control>().Where(control => control.IsUsable && control.ReachablePoint() is not null);
+    public static IEnumerable<Control> Reachable =>
+        Shown<Control>().Where(control => control.IsUsable && control.ReachablePoint() is not null);
 
     /// <summary>The elements of a kind that are being drawn, from back to front.</summary>
     public static IEnumerable<T> Shown<T>(Element? within = null) where T : Element =>
         (within is null ? Stage.Canvases.ToArray<Element>() : [within]).SelectMany(Walk).OfType<T>();
 
-    public static bool Sees(string text) => Labels.Any(label => label.PlainText.Contains(text, StringComparison.OrdinalIgnoreCase));
+    public static bool Sees(string text) =>
+        Labels.Any(label => label.PlainText.Contains(text, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The frontmost control with this name or label that can be clicked, scrolling to it if need be.</summary>
     public static Control? Find(string nameOrLabel) =>
@@ -99,7 +101,8 @@ public static class Pilot
         element.IsShown ? element.Children.OfType<Element>().ToArray().SelectMany(Walk).Prepend(element) : [];
 
     private static bool IsCalled(Control control, string name) =>
-        control.Name == name || Shown<Label>(control).Any(label => label.PlainText.Equals(name, StringComparison.OrdinalIgnoreCase));
+        control.Name == name
+            || Shown<Label>(control).Any(label => label.PlainText.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     private static Vector2? Reach(Control control)
     {

@@ -6,7 +6,9 @@ namespace DiamondYears.Toolkit;
 [Flags]
 public enum Shortcut { None = 0, Confirm = 1, Cancel = 2, Both = Confirm | Cancel }
 
-/// <summary>Something to click. It lights up under the pointer, gives way when pressed and greys out when not interactable.</summary>
+/// <summary>
+/// Something to click. It lights up under the pointer, gives way when pressed and greys out when not interactable.
+/// </summary>
 public class Button : Control
 {
     private const float HoverLight = 0.12f;
@@ -55,7 +57,9 @@ public class Button : Control
         if (IsHovered && Background is { } face)
         {
             // White would not show on a white card.
-            var light = face.Fill is { R: > 0.85f, G: > 0.85f, B: > 0.85f, A: > 0.5f } ? Color.Black.WithAlpha(HoverLight / 2) : Color.White.WithAlpha(HoverLight);
+            var light = face.Fill is { R: > 0.85f, G: > 0.85f, B: > 0.85f, A: > 0.5f }
+                ? Color.Black.WithAlpha(HoverLight / 2)
+                : Color.White.WithAlpha(HoverLight);
             canvas.DrawRoundRect(Area, face.RadiusFor(Area), face.RadiusFor(Area), Paints.Fill(light));
         }
         DrawChildren(canvas);

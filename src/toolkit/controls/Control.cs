@@ -31,7 +31,8 @@ public abstract class Control : Element
     /// <summary>A place on the canvas where the pointer would hit this control; null when it is covered or out of view.</summary>
     public Vector2? ReachablePoint()
     {
-        Vector2[] spots = [default, new(0, 0.4f), new(0, -0.4f), new(-0.4f, 0), new(0.4f, 0), new(-0.45f, 0.45f), new(0.45f, -0.45f)];
+        Vector2[] spots =
+            [default, new(0, 0.4f), new(0, -0.4f), new(-0.4f, 0), new(0.4f, 0), new(-0.45f, 0.45f), new(0.45f, -0.45f)];
         return spots.Select(spot => (Vector2?)ToWorld(spot * Size)).FirstOrDefault(place => Stage.HitTest(place!.Value) == this);
     }
 

@@ -63,7 +63,10 @@ public class Dropdown : Button
     protected override void OnDisable() => Close();
 
     private Button NewOption(Caption text, int index) =>
-        new Button(() => Pick(index)) { new Label(text, _chosen.Style).Colored(index == Index ? _highlight : _chosen.Color).OneLine() }
+        new Button(() => Pick(index))
+        {
+            new Label(text, _chosen.Style).Colored(index == Index ? _highlight : _chosen.Color).OneLine()
+        }
             .Backed(new(Background?.Fill ?? Color.Clear)).High(OptionHeight).Padded(Padding);
 
     private void Pick(int index)

@@ -63,7 +63,8 @@ public class ScrollView : Control
 
     public void ScrollTo(Element element) => (ScrollOffset, _velocity, _glide) = (OffsetOf(element), default, default);
 
-    public ValueTween<Vector2> ScrollTo(Vector2 offset, float seconds) => Tween.To(() => ScrollOffset, v => ScrollOffset = v, offset, seconds).For(this);
+    public ValueTween<Vector2> ScrollTo(Vector2 offset, float seconds) =>
+        Tween.To(() => ScrollOffset, v => ScrollOffset = v, offset, seconds).For(this);
 
     protected internal override void OnPress() => (_velocity, _glide) = (default, default);
 
@@ -84,17 +85,20 @@ public class ScrollView : Control
         }
     }
 
-    protected override Vector2 MeasureContent(float width) => Vector2.Min(MeasureWhole(width), new(width, float.PositiveInfinity));
+    protected override Vector2 MeasureContent(float width) =>
+        Vector2.Min(MeasureWhole(width), new(width, float.PositiveInfinity));
 
     internal bool CanScrollAlong(Vector2 travel) => (MathF.Abs(travel.X) > MathF.Abs(travel.Y) ? Range.X : Range.Y) > 0.5f;
 
     // Where there is only a sideways range, the ordinary wheel moves along that.
-    internal void Turn(Vector2 notches) => _glide += WheelStep * (Range.Y > 0.5f ? new Vector2(notches.X, -notches.Y) : new(notches.X - notches.Y, 0));
+    internal void Turn(Vector2 notches) =>
+        _glide += WheelStep * (Range.Y > 0.5f ? new Vector2(notches.X, -notches.Y) : new(notches.X - notches.Y, 0));
 
     private protected override void ArrangeContent(SKRect room)
     {
         var (view, whole) = (new Vector2(room.Width, room.Height), MeasureWhole(room.Width));
-        _range = Vector2.Max(whole - view, default) * new Vector2(_axes.HasFlag(Axes.Horizontal) ? 1 : 0, _axes.HasFlag(Axes.Vertical) ? 1 : 0);
+        _range = Vector2.Max(whole - view, default)
+            * new Vector2(_axes.HasFlag(Axes.Horizontal) ? 1 : 0, _axes.HasFlag(Axes.Vertical) ? 1 : 0);
         Content.Place(SKRect.Create(room.Location, new(view.X + _range.X, view.Y + _range.Y)));
         Content.Position = Vector2.Clamp(ScrollOffset, default, _range) * new Vector2(-1, 1);
     }
@@ -116,7 +120,8 @@ public class ScrollView : Control
         return (endGap + (track - length) * offset / range, length);
     }
 
-    private void DrawBar(SKCanvas canvas, SKRect bar) => canvas.DrawRoundRect(bar, BarWidth / 2, BarWidth / 2, Paints.Fill(BarColor));
+    private void DrawBar(SKCanvas canvas, SKRect bar) =>
+        canvas.DrawRoundRect(bar, BarWidth / 2, BarWidth / 2, Paints.Fill(BarColor));
 
     private Vector2 MeasureWhole(float width) => Content.Measure(_axes.HasFlag(Axes.Horizontal) ? float.PositiveInfinity : width);
 }

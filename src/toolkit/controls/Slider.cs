@@ -31,7 +31,8 @@ public class Slider(Color track, float min = 0, float max = 1) : Control
 
     protected internal override void OnPress() => OnDrag();
 
-    protected internal override void OnDrag() => Value = float.Lerp(Min, Max, ToLocal(Stage.Pointer).X / (Size.X - 2 * KnobRadius) + 0.5f);
+    protected internal override void OnDrag() =>
+        Value = float.Lerp(Min, Max, ToLocal(Stage.Pointer).X / (Size.X - 2 * KnobRadius) + 0.5f);
 
     protected override Vector2 MeasureContent(float width) => new(240, 64);
 

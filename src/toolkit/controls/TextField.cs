@@ -61,7 +61,8 @@ public class TextField : Control
     {
         Focus();
         var x = _shown.ToLocal(Stage.Pointer).X + _shown.Size.X / 2;
-        _cursor = StringInfo.ParseCombiningCharacters(_text).Append(_text.Length).MinBy(index => MathF.Abs(WidthOf(_text[..index]) - x));
+        _cursor = StringInfo.ParseCombiningCharacters(_text).Append(_text.Length)
+            .MinBy(index => MathF.Abs(WidthOf(_text[..index]) - x));
         _allSelected = false;
     }
 
@@ -83,7 +84,8 @@ public class TextField : Control
     private void Strike(Key key)
     {
         var stops = StringInfo.ParseCombiningCharacters(_text);
-        var (previous, next) = (stops.LastOrDefault(stop => stop < _cursor), stops.FirstOrDefault(stop => stop > _cursor, _text.Length));
+        var (previous, next) =
+            (stops.LastOrDefault(stop => stop < _cursor), stops.FirstOrDefault(stop => stop > _cursor, _text.Length));
         switch (key)
         {
             case Key.Backspace or Key.Delete when _allSelected: Text = ""; break;
@@ -125,6 +127,9 @@ public class TextField : Control
     private float WidthOf(string start)
     {
         var whole = _shown.Letters.Sum(letter => letter.Advance);
-        return whole == 0 ? 0 : _shown.Letters.Take(start.EnumerateRunes().Count()).Sum(letter => letter.Advance) / whole * _shown.TextBounds.Size.X;
+        return whole == 0
+            ? 0
+            : _shown.Letters.Take(start.EnumerateRunes().Count()).Sum(letter => letter.Advance) / whole
+                * _shown.TextBounds.Size.X;
     }
 }

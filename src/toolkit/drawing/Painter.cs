@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace DiamondYears.Toolkit;
 
-/// <summary>Draws shapes inside an element. Places are from its centre, y up; angles are degrees, counter-clockwise from the right.</summary>
+/// <summary>
+/// Draws shapes inside an element. Places are from its centre, y up; angles are degrees, counter-clockwise from the right.
+/// </summary>
 public readonly struct Painter
 {
     private readonly SKCanvas _canvas;
@@ -15,26 +17,32 @@ public readonly struct Painter
 
     public Vector2 Size { get; }
 
-    public void Rectangle(Vector2 centre, Vector2 size, Surface surface) => surface.Draw(_canvas, Rect(centre, size), Color.White);
+    public void Rectangle(Vector2 centre, Vector2 size, Surface surface) =>
+        surface.Draw(_canvas, Rect(centre, size), Color.White);
 
     public void Rectangle(Vector2 centre, Vector2 size, Color color, float radius = 0) =>
         _canvas.DrawRoundRect(Rect(centre, size), radius, radius, Paints.Fill(color));
 
     /// <summary>A disc or, with a stroke width, a ring.</summary>
-    public void Circle(Vector2 centre, float radius, Color color, float stroke = 0) => Ellipse(centre, new(radius), color, stroke);
+    public void Circle(Vector2 centre, float radius, Color color, float stroke = 0) =>
+        Ellipse(centre, new(radius), color, stroke);
 
     public void Ellipse(Vector2 centre, Vector2 radii, Color color, float stroke = 0) =>
         _canvas.DrawOval(Rect(centre, 2 * radii), Paint(color, stroke));
 
     /// <summary>A soft light that fades to nothing at its radius.</summary>
     public void Glow(Vector2 centre, float radius, Color color) => _canvas.DrawCircle(Point(centre), radius, Paints.Fill(
-        SKShader.CreateRadialGradient(Point(centre), radius, [color.ToSkia(), color.WithAlpha(0).ToSkia()], SKShaderTileMode.Clamp)));
+        SKShader.CreateRadialGradient(Point(centre), radius, [color.ToSkia(), color.WithAlpha(0).ToSkia()],
+            SKShaderTileMode.Clamp)));
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width) => _canvas.DrawLine(Point(from), Point(to), Paints.Stroke(color, width));
+    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
+        _canvas.DrawLine(Point(from), Point(to), Paints.Stroke(color, width));
 
-    public void Polyline(IReadOnlyList<Vector2> points, Color color, float width) => Trace(points, closed: false, Paints.Stroke(color, width));
+    public void Polyline(IReadOnlyList<Vector2> points, Color color, float width) =>
+        Trace(points, closed: false, Paints.Stroke(color, width));
 
-    public void Polygon(IReadOnlyList<Vector2> points, Color color, float stroke = 0) => Trace(points, closed: true, Paint(color, stroke));
+    public void Polygon(IReadOnlyList<Vector2> points, Color color, float stroke = 0) =>
+        Trace(points, closed: true, Paint(color, stroke));
 
     /// <summary>A slice of a ring.</summary>
     public void Wedge(Vector2 centre, float innerRadius, float outerRadius, float fromAngle, float sweep, Color color)
@@ -49,7 +57,8 @@ public readonly struct Painter
     {
         var self = this;
         _canvas.DrawVertices(SKVertexMode.Triangles, [.. corners.Select(corner => self.Point(corner.Place))], null,
-            [.. corners.Select(corner => corner.Color.ToSkia())], SKBlendMode.Dst, [.. indices.Select(index => (ushort)index)], Paints.Fill(Color.White));
+            [.. corners.Select(corner => corner.Color.ToSkia())], SKBlendMode.Dst, [.. indices.Select(index => (ushort)index)],
+                Paints.Fill(Color.White));
     }
 
     public void Picture(Sprite sprite, Vector2 centre, Vector2 size, Color? tint = null) =>
@@ -60,7 +69,8 @@ public readonly struct Painter
         Pictures.Find(sprite)?.DrawMapped(_canvas, Point(topLeft), Point(topRight), Point(bottomLeft), alpha);
 
     /// <summary>A picture given as SVG text, which is parsed only the first time.</summary>
-    public void Svg(string text, Vector2 centre, Vector2 size) => Pictures.Parse(text)?.Draw(_canvas, Rect(centre, size), Color.White);
+    public void Svg(string text, Vector2 centre, Vector2 size) =>
+        Pictures.Parse(text)?.Draw(_canvas, Rect(centre, size), Color.White);
 
     /// <summary>Draws with the origin moved, turned and scaled, as for one limb of a figure.</summary>
     public void Transformed(Vector2 origin, float degrees, Vector2 scale, Action<Painter> draw)
@@ -86,5 +96,6 @@ public readonly struct Painter
 
     private SKPoint Point(Vector2 place) => new(Size.X / 2 + place.X, Size.Y / 2 - place.Y);
 
-    private SKRect Rect(Vector2 centre, Vector2 size) => SKRect.Create(Point(centre + size * new Vector2(-0.5f, 0.5f)), new(size.X, size.Y));
+    private SKRect Rect(Vector2 centre, Vector2 size) =>
+        SKRect.Create(Point(centre + size * new Vector2(-0.5f, 0.5f)), new(size.X, size.Y));
 }

@@ -115,7 +115,8 @@ public sealed class Particles(ParticleStyle style) : Element
         if (style.Sprite is { } sprite)
             painter.Transformed(place, turn * 20, Vector2.One, p => p.Picture(sprite, default, new(size), color));
         else if (style.Shape == ParticleShape.Confetti)
-            painter.Transformed(place, turn * 40, new(1, MathF.Cos(turn)), p => p.Rectangle(default, new(size, size * 0.6f), color));
+            painter.Transformed(place, turn * 40, new(1, MathF.Cos(turn)), p =>
+                p.Rectangle(default, new(size, size * 0.6f), color));
         else if (style.Shape == ParticleShape.Spark)
             painter.Line(place, place - particle.Velocity * 0.05f, color, size / 3);
         else if (style.Shape == ParticleShape.Glow)

@@ -12,7 +12,9 @@ public sealed class Spacer : Element
     public Spacer(float share = 1) => Grow = share;
 }
 
-/// <summary>An element drawn by a function. Call <see cref="Element.Repaint()"/> when what the function reads has changed.</summary>
+/// <summary>
+/// An element drawn by a function. Call <see cref="Element.Repaint()"/> when what the function reads has changed.
+/// </summary>
 public sealed class Drawing(Action<Painter> paint) : Element
 {
     protected override void Paint(Painter painter) => paint(painter);

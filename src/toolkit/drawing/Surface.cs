@@ -28,14 +28,16 @@ public sealed record Surface(Color Fill, float Radius = 0)
             DrawLip(canvas, area, radius, tint);
         area.Offset(0, sunk);
         if (FadesTo is { } end)
-            canvas.DrawRoundRect(area, radius, radius, Paints.Gradient(area.Location, GradientEnd(area), Fill * tint, end * tint));
+            canvas.DrawRoundRect(area, radius, radius,
+                Paints.Gradient(area.Location, GradientEnd(area), Fill * tint, end * tint));
         else if (Fill.A * tint.A > 0)
             canvas.DrawRoundRect(area, radius, radius, Paints.Fill(Fill * tint));
         if (Border.Width > 0)
         {
             var inset = Border.Width / 2;
             radius = MathF.Max(radius - inset, 0);
-            canvas.DrawRoundRect(SKRect.Inflate(area, -inset, -inset), radius, radius, Paints.Stroke(Border.Color * tint, Border.Width));
+            canvas.DrawRoundRect(SKRect.Inflate(area, -inset, -inset), radius, radius,
+                Paints.Stroke(Border.Color * tint, Border.Width));
         }
     }
 

@@ -3,7 +3,9 @@ namespace DiamondYears.Toolkit;
 /// <summary>Moves a screen in or out.</summary>
 public abstract class Transition
 {
-    /// <summary>Starts the motion, which calls <paramref name="callWhenFinished"/> once and leaves the target as it found it.</summary>
+    /// <summary>
+    /// Starts the motion, which calls <paramref name="callWhenFinished"/> once and leaves the target as it found it.
+    /// </summary>
     /// <returns>The tween that the screen completes when it cannot wait.</returns>
     public abstract Tween Animate(Element target, Action callWhenFinished);
 }
@@ -121,7 +123,8 @@ public abstract class Screen<TProperties> : Screen where TProperties : class
     private TProperties? _properties;
 
     /// <summary>What it was last shown with.</summary>
-    public TProperties Properties => _properties ??= DefaultProperties ?? throw new InvalidOperationException($"{Id} has no properties.");
+    public TProperties Properties =>
+        _properties ??= DefaultProperties ?? throw new InvalidOperationException($"{Id} has no properties.");
 
     public bool HasProperties => _properties is not null;
 

@@ -19,7 +19,8 @@ public sealed class ScreenFrame : Canvas
     public Screen? CurrentWindow => _openWindows.LastOrDefault();
 
     /// <summary>The open screens from the bottom one to the top one.</summary>
-    public IEnumerable<Screen> OpenScreens => _layers.Values.SelectMany(layer => layer.Children.OfType<Screen>()).Where(screen => screen.IsVisible);
+    public IEnumerable<Screen> OpenScreens =>
+        _layers.Values.SelectMany(layer => layer.Children.OfType<Screen>()).Where(screen => screen.IsVisible);
 
     public void Register(Screen screen)
     {

@@ -22,7 +22,8 @@ public class Column(float gap = 0) : Element
     {
         var children = Flow;
         var growth = children.Sum(child => child.Grow);
-        var taken = children.Where(child => child.Grow == 0).Sum(child => child.Measure(room.Width).Y) + Gap * (children.Count - 1);
+        var taken = children.Where(child => child.Grow == 0)
+            .Sum(child => child.Measure(room.Width).Y) + Gap * (children.Count - 1);
         var spare = MathF.Max(room.Height - taken, 0);
         var (top, gap) = Spacing(Justify, growth > 0 ? 0 : spare, Gap, children.Count);
         foreach (var child in children)

@@ -94,7 +94,8 @@ public partial class Element : Node
     /// <summary>Turns an offset from this element's centre into a place on the canvas.</summary>
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldTransform);
 
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(WorldTransform, out var inverse) ? Vector2.Transform(world, inverse) : default;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldTransform, out var inverse) ? Vector2.Transform(world, inverse) : default;
 
     public Bounds ToWorld(Bounds local)
     {

@@ -19,7 +19,8 @@ public static class ElementSetup
 
         public T Margined(Insets margin) => element.Set(e => e.Margin = margin);
 
-        public T Aligned(Align? x = null, Align? y = null) => element.Set(e => (e.AlignX, e.AlignY) = (x ?? e.AlignX, y ?? e.AlignY));
+        public T Aligned(Align? x = null, Align? y = null) =>
+            element.Set(e => (e.AlignX, e.AlignY) = (x ?? e.AlignX, y ?? e.AlignY));
 
         /// <summary>Keeps its own size in the middle of the room it is given.</summary>
         public T Centered() => element.Aligned(Align.Center, Align.Center);
@@ -28,7 +29,8 @@ public static class ElementSetup
         public T At(float x, float y) => element.Set(e => (e.Anchor, e.Position) = (Anchors.Center, new(x, y)));
 
         /// <summary>Floats free of layout in one of the parent's corners or on an edge, moved by an offset.</summary>
-        public T Pinned(Vector2 anchor, float x = 0, float y = 0) => element.Set(e => (e.Anchor, e.Pivot, e.Position) = (anchor, anchor, new(x, y)));
+        public T Pinned(Vector2 anchor, float x = 0, float y = 0) =>
+            element.Set(e => (e.Anchor, e.Pivot, e.Position) = (anchor, anchor, new(x, y)));
 
         public T Backed(Surface surface) => element.Set(e => e.Background = surface);
 
@@ -53,7 +55,8 @@ public static class ElementSetup
 
     /// <summary>Shows one child for each item, reusing the rows it has and hiding those left over.</summary>
     /// <returns>The rows in use, in the items' order.</returns>
-    public static List<TRow> Repeat<TItem, TRow>(this Element list, IEnumerable<TItem> items, Func<TRow> newRow, Action<TRow, TItem, int> show)
+    public static List<TRow> Repeat<TItem, TRow>(
+        this Element list, IEnumerable<TItem> items, Func<TRow> newRow, Action<TRow, TItem, int> show)
         where TRow : Element
     {
         var rows = list.Children.OfType<TRow>().ToList();

@@ -5,7 +5,8 @@ public static class ElementTweens
 {
     extension(Element e)
     {
-        public ValueTween<Vector2> MoveTo(Vector2 position, float seconds) => Tween.To(() => e.Position, v => e.Position = v, position, seconds).For(e);
+        public ValueTween<Vector2> MoveTo(Vector2 position, float seconds) =>
+            Tween.To(() => e.Position, v => e.Position = v, position, seconds).For(e);
 
         public ValueTween<float> MoveXTo(float x, float seconds) => Tween.To(() => e.X, v => e.X = v, x, seconds).For(e);
 
@@ -21,17 +22,22 @@ public static class ElementTweens
         public ValueTween<Vector2> MoveToWorld(Vector2 place, float seconds) =>
             Tween.To(() => e.WorldPosition, v => e.WorldPosition = v, place, seconds).For(e);
 
-        public ValueTween<Vector2> ScaleTo(Vector2 scale, float seconds) => Tween.To(() => e.Scale, v => e.Scale = v, scale, seconds).For(e);
+        public ValueTween<Vector2> ScaleTo(Vector2 scale, float seconds) =>
+            Tween.To(() => e.Scale, v => e.Scale = v, scale, seconds).For(e);
 
         public ValueTween<Vector2> ScaleTo(float scale, float seconds) => e.ScaleTo(new Vector2(scale), seconds);
 
-        public ValueTween<float> RotateTo(float degrees, float seconds) => Tween.To(() => e.Rotation, v => e.Rotation = v, degrees, seconds).For(e);
+        public ValueTween<float> RotateTo(float degrees, float seconds) =>
+            Tween.To(() => e.Rotation, v => e.Rotation = v, degrees, seconds).For(e);
 
-        public ValueTween<float> FadeTo(float alpha, float seconds) => Tween.To(() => e.Alpha, v => e.Alpha = v, alpha, seconds).For(e);
+        public ValueTween<float> FadeTo(float alpha, float seconds) =>
+            Tween.To(() => e.Alpha, v => e.Alpha = v, alpha, seconds).For(e);
 
-        public ValueTween<Color> ColorTo(Color color, float seconds) => Tween.To(() => e.Color, v => e.Color = v, color, seconds).For(e);
+        public ValueTween<Color> ColorTo(Color color, float seconds) =>
+            Tween.To(() => e.Color, v => e.Color = v, color, seconds).For(e);
 
-        public ValueTween<Vector2> ResizeTo(Vector2 size, float seconds) => Tween.To(() => e.Size, v => e.Sized(v.X, v.Y), size, seconds).For(e);
+        public ValueTween<Vector2> ResizeTo(Vector2 size, float seconds) =>
+            Tween.To(() => e.Size, v => e.Sized(v.X, v.Y), size, seconds).For(e);
 
         /// <summary>Turns up from edge-on while it fades in, like the flap of a departure board.</summary>
         public Tween FlipIn(float seconds, float delay = 0)
@@ -67,8 +73,10 @@ public static class ElementTweens
         Tween.Text(() => label.Text, v => label.Text = v, text, seconds).Eased(Ease.Linear).For(label);
 
     /// <summary>Counts from one number to another, in plain digits unless a format is given.</summary>
-    public static ValueTween<long> CountTo(this Label label, long from, long to, float seconds, Func<long, string>? format = null) =>
-        Tween.To(() => from, v => label.Text = format?.Invoke(v) ?? FormattableString.Invariant($"{v}"), to, seconds).From(from).For(label);
+    public static ValueTween<long> CountTo(
+        this Label label, long from, long to, float seconds, Func<long, string>? format = null) =>
+        Tween.To(() => from, v => label.Text = format?.Invoke(v) ?? FormattableString.Invariant($"{v}"), to, seconds).From(from)
+            .For(label);
 }
 
 /// <summary>Something that can be shown in part, from 0 to 1.</summary>

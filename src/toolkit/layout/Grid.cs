@@ -11,7 +11,9 @@ public class Grid(int columns, float gap = 0) : Element
     {
         var cell = CellWidth(width);
         var rows = Flow.Chunk(columns).Select(row => row.Select(child => child.Measure(cell)).Aggregate(Vector2.Max)).ToList();
-        return rows.Count == 0 ? default : new((rows.Max(row => row.X) + gap) * columns - gap, rows.Sum(row => row.Y + gap) - gap);
+        return rows.Count == 0
+            ? default
+            : new((rows.Max(row => row.X) + gap) * columns - gap, rows.Sum(row => row.Y + gap) - gap);
     }
 
     private protected override void ArrangeContent(SKRect room)

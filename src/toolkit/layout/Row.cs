@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace DiamondYears.Toolkit;
 
-/// <summary>Children from left to right, centred on its height. Those without a fixed width give way when room is short.</summary>
+/// <summary>
+/// Children from left to right, centred on its height. Those without a fixed width give way when room is short.
+/// </summary>
 public class Row(float gap = 0) : Element
 {
     public float Gap { get; set => Relayout(ref field, value); } = gap;

@@ -68,11 +68,14 @@ internal sealed class Artwork(Vector2 size, Action<SKCanvas> draw)
         var toPixels = SKMatrix.CreateScale(density, density);
         canvas.Save();
         canvas.Scale(1 / density);
-        canvas.DrawImageNinePatch(Raster(Pixels(size * density)), SKRectI.Round(toPixels.MapRect(centre)), toPixels.MapRect(area), SKFilterMode.Linear, paint);
+        canvas.DrawImageNinePatch(Raster(Pixels(size * density)), SKRectI.Round(toPixels.MapRect(centre)), toPixels.MapRect(area),
+            SKFilterMode.Linear, paint);
         canvas.Restore();
     }
 
-    /// <summary>While a picture's size changes from frame to frame it is drawn from the next power of two, not rasterised anew.</summary>
+    /// <summary>
+    /// While a picture's size changes from frame to frame it is drawn from the next power of two, not rasterised anew.
+    /// </summary>
     private SKSizeI Settled(SKSizeI wanted)
     {
         if (s_rasters.ContainsKey((this, wanted.Width, wanted.Height)))
@@ -82,7 +85,8 @@ internal sealed class Artwork(Vector2 size, Action<SKCanvas> draw)
         if (!changing)
             return wanted;
         Stage.Invalidate();
-        return Pixels(size / MathF.Max(size.X, size.Y) * BitOperations.RoundUpToPowerOf2((uint)Math.Max(wanted.Width, wanted.Height)));
+        return Pixels(
+            size / MathF.Max(size.X, size.Y) * BitOperations.RoundUpToPowerOf2((uint)Math.Max(wanted.Width, wanted.Height)));
     }
 
     private SKImage Raster(SKSizeI pixels)

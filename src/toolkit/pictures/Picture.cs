@@ -46,7 +46,9 @@ public class Picture(Sprite? sprite = null) : Element, IFillable
         if (Art is not { } art || Fill <= 0)
             return;
         var (room, native) = (Shrink(Area, Padding), new SKSize(art.Size.X, art.Size.Y));
-        var area = Fit == Fit.Stretch || Slice != default ? room : Fit == Fit.Cover ? room.AspectFill(native) : room.AspectFit(native);
+        var area = Fit == Fit.Stretch || Slice != default ? room
+            : Fit == Fit.Cover ? room.AspectFill(native)
+            : room.AspectFit(native);
         var saved = Shine is null ? canvas.Save() : canvas.SaveLayer(area, null);
         if (Fit == Fit.Cover)
             canvas.ClipRect(room);
@@ -62,7 +64,8 @@ public class Picture(Sprite? sprite = null) : Element, IFillable
     {
         var start = new SKPoint(area.Left + area.Width * (shine * 1.8f - 0.6f), area.MidY);
         var unlit = Color.White.WithAlpha(0);
-        var paint = Paints.Gradient(start, start + new SKPoint(area.Width * 0.35f, area.Width * 0.15f), unlit, unlit.WithAlpha(0.7f), unlit);
+        var paint = Paints.Gradient(start, start + new SKPoint(area.Width * 0.35f, area.Width * 0.15f), unlit,
+            unlit.WithAlpha(0.7f), unlit);
         paint.BlendMode = SKBlendMode.SrcATop;
         canvas.DrawRect(area, paint);
     }

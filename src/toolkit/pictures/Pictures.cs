@@ -4,7 +4,9 @@ using Svg.Skia.TypefaceProviders;
 
 namespace DiamondYears.Toolkit;
 
-/// <summary>Finds the picture behind a sprite: a shipped SVG or PNG file, one that a family draws, or a file of the player's.</summary>
+/// <summary>
+/// Finds the picture behind a sprite: a shipped SVG or PNG file, one that a family draws, or a file of the player's.
+/// </summary>
 public static class Pictures
 {
     private static readonly Dictionary<string, Func<string, string?>> s_families = [];
@@ -32,7 +34,9 @@ public static class Pictures
     /// <summary>The size it was drawn at; zero when there is no such picture.</summary>
     public static Vector2 NativeSize(Sprite sprite) => Find(sprite)?.Size ?? default;
 
-    /// <summary>Cuts the middle square out of a PNG or JPEG picture and gives it as a PNG; null when it is no such picture.</summary>
+    /// <summary>
+    /// Cuts the middle square out of a PNG or JPEG picture and gives it as a PNG; null when it is no such picture.
+    /// </summary>
     public static byte[]? ToSquarePng(byte[] file, int side, long mostPixels = 50_000_000)
     {
         using var data = SKData.CreateCopy(file);
@@ -42,7 +46,8 @@ public static class Pictures
         using var surface = SKSurface.Create(new SKImageInfo(side, side));
         var cut = Math.Min(image.Width, image.Height);
         var middle = SKRect.Create((image.Width - cut) / 2f, (image.Height - cut) / 2f, cut, cut);
-        surface.Canvas.DrawImage(image, middle, SKRect.Create(side, side), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        surface.Canvas.DrawImage(image, middle, SKRect.Create(side, side),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return Encode(surface);
     }
 
@@ -91,7 +96,8 @@ public static class Pictures
     }
 
     private static Artwork? Decode(string file) => SKImage.FromEncodedData(File.ReadAllBytes(file)) is { } image
-        ? new(new(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell)))
+        ? new(new(image.Width, image.Height),
+            canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell)))
         : null;
 
     internal static Artwork? Parse(string text)
@@ -108,7 +114,9 @@ public static class Pictures
     /// <summary>Text in a picture is set in the game's own type, whatever family it names.</summary>
     private sealed class ShippedTypefaces : ITypefaceProvider
     {
-        public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
-            Fonts.Shipped(Enum.GetValues<Weight>().MinBy(shipped => Math.Abs((int)shipped - (int)weight)), slant != SKFontStyleSlant.Upright);
+        public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width,
+            SKFontStyleSlant slant) =>
+            Fonts.Shipped(Enum.GetValues<Weight>().MinBy(shipped => Math.Abs((int)shipped - (int)weight)),
+                slant != SKFontStyleSlant.Upright);
     }
 }

@@ -25,7 +25,8 @@ internal sealed class InputRouter : Node
             case TouchPhase.Ended: Release(); break;
         }
         if (Input.Wheel != default)
-            ScrollViewsAround(hit).FirstOrDefault(view => view.CanScrollAlong(new(1, 0)) || view.CanScrollAlong(new(0, 1)))?.Turn(Input.Wheel);
+            ScrollViewsAround(hit)
+                .FirstOrDefault(view => view.CanScrollAlong(new(1, 0)) || view.CanScrollAlong(new(0, 1)))?.Turn(Input.Wheel);
         if (Stage.InputEnabled)
             HandleKeys();
     }
@@ -79,7 +80,8 @@ internal sealed class InputRouter : Node
         if (!_dragging && travel.Length() > DragThreshold)
         {
             _dragging = true;
-            if (_holder is not { KeepsDrags: true } && ScrollViewsAround(_pressed).FirstOrDefault(view => view.CanScrollAlong(travel)) is { } view)
+            if (_holder is not { KeepsDrags: true }
+                && ScrollViewsAround(_pressed).FirstOrDefault(view => view.CanScrollAlong(travel)) is { } view)
             {
                 LetGo();
                 Hold(view);

@@ -46,7 +46,8 @@ public static class Stage
     /// <summary>From the bottom one to the top one.</summary>
     public static IReadOnlyList<Canvas> Canvases => s_canvases;
 
-    private static InputRouter Router => s_router is { IsAlive: true } ? s_router : s_router = Scenes.Persistent.Add(new InputRouter());
+    private static InputRouter Router =>
+        s_router is { IsAlive: true } ? s_router : s_router = Scenes.Persistent.Add(new InputRouter());
 
     public static void Invalidate() => NeedsRedraw = true;
 
@@ -73,15 +74,18 @@ public static class Stage
     }
 
     /// <summary>The pixels of a target of this size that the canvas covers.</summary>
-    public static SKRectI Viewport(int width, int height) => SKRectI.Round(SKRect.Create(width, height).AspectFit(new(Size.X, Size.Y)));
+    public static SKRectI Viewport(int width, int height) =>
+        SKRectI.Round(SKRect.Create(width, height).AspectFit(new(Size.X, Size.Y)));
 
     public static void Render(SKCanvas target, int width, int height)
     {
         NeedsRedraw = false;
         var viewport = Viewport(width, height);
         target.Clear(SKColors.Black);
-        if (Backdrop is not null && viewport.Width * viewport.Height < width * height * 0.99f && Pictures.Find(Backdrop) is { } backdrop)
-            backdrop.Draw(target, SKRect.Create(width, height).AspectFill(new(backdrop.Size.X, backdrop.Size.Y)), Color.White.WithAlpha(0.45f));
+        if (Backdrop is not null && viewport.Width * viewport.Height < width * height * 0.99f
+            && Pictures.Find(Backdrop) is { } backdrop)
+            backdrop.Draw(target, SKRect.Create(width, height).AspectFill(new(backdrop.Size.X, backdrop.Size.Y)),
+                Color.White.WithAlpha(0.45f));
 
         var saved = target.Save();
         target.ClipRect(viewport);

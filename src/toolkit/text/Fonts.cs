@@ -9,7 +9,9 @@ public static class Fonts
     private static readonly Dictionary<(int Character, Weight, bool), Glyph> s_glyphs = [];
     private static readonly Dictionary<SKTypeface, SKFont> s_fonts = [];
 
-    /// <summary>The language of the texts. It picks among fallback fonts, and changing it has every label read its text again.</summary>
+    /// <summary>
+    /// The language of the texts. It picks among fallback fonts, and changing it has every label read its text again.
+    /// </summary>
     public static string Locale
     {
         get;

@@ -121,7 +121,8 @@ public class Label(Caption caption, TextStyle style) : Element
         if (Style.Outline is { Width: > 0 } outline)
         {
             foreach (var (blob, _) in _runs)
-                canvas.DrawText(blob, corner.X, corner.Y, Paints.Stroke(outline.Color * Color.White.WithAlpha(Color.A), 2 * outline.Width));
+                canvas.DrawText(blob, corner.X, corner.Y,
+                    Paints.Stroke(outline.Color * Color.White.WithAlpha(Color.A), 2 * outline.Width));
         }
         foreach (var (blob, tagged) in _runs)
             canvas.DrawText(blob, corner.X, corner.Y, Paints.Fill(tagged * Color.White.WithAlpha(Color.A) ?? Color));

@@ -25,7 +25,8 @@ internal sealed class TextLayout
             Break(maxLines == 1 ? float.PositiveInfinity : room.X / Scale);
             // A single line may stand in less than its leading, as in a tight table cell.
             var height = _lines.Count == 1 ? Size.Y / style.Leading : Size.Y;
-            Overflows = Size.X > room.X + Tolerance || height > room.Y + Tolerance || _lines.Count > Math.Max(maxLines, HardLines);
+            Overflows = Size.X > room.X + Tolerance || height > room.Y + Tolerance
+                || _lines.Count > Math.Max(maxLines, HardLines);
             if ((!Overflows && !_splitsWord) || Scale <= smallestScale)
                 return;
             Scale = MathF.Max(Scale * ShrinkStep, smallestScale);
@@ -40,7 +41,9 @@ internal sealed class TextLayout
 
     private int HardLines => 1 + _letters.Count(letter => letter.Character.Value == '\n');
 
-    /// <summary>The first <paramref name="count"/> letters as runs of one font and colour, placed inside the layout's size.</summary>
+    /// <summary>
+    /// The first <paramref name="count"/> letters as runs of one font and colour, placed inside the layout's size.
+    /// </summary>
     public List<(SKTextBlob Blob, Color? Color)> Runs(float alignment, int count)
     {
         var runs = new List<(SKTextBlob, Color?)>();
@@ -48,11 +51,13 @@ internal sealed class TextLayout
         foreach (var line in _lines)
         {
             // Capitals sit in the middle of the line.
-            var pen = new SKPoint((Size.X - line.Width * Scale) * alignment, top + line.Size * Scale * (_style.Leading / 2 + 0.355f));
+            var pen = new SKPoint((Size.X - line.Width * Scale) * alignment,
+                top + line.Size * Scale * (_style.Leading / 2 + 0.355f));
             for (int start = line.Start, end = Math.Min(line.End, count); start < end;)
             {
                 var first = _letters[start];
-                var run = _letters[start..end].TakeWhile(l => (l.Glyph.Face, l.Size, l.Color) == (first.Glyph.Face, first.Size, first.Color)).ToList();
+                var run = _letters[start..end]
+                    .TakeWhile(l => (l.Glyph.Face, l.Size, l.Color) == (first.Glyph.Face, first.Size, first.Color)).ToList();
                 runs.Add((Shape(run, ref pen), first.Color));
                 start += run.Count;
             }
@@ -67,7 +72,8 @@ internal sealed class TextLayout
         for (var i = 0; i < run.Count; pen.X += run[i++].Advance * Scale)
             places[i] = pen.X;
         using var builder = new SKTextBlobBuilder();
-        builder.AddHorizontalRun([.. run.Select(letter => letter.Glyph.Id)], Fonts.Sized(run[0].Glyph.Face, run[0].Size * Scale), places, pen.Y);
+        builder.AddHorizontalRun([.. run.Select(letter => letter.Glyph.Id)], Fonts.Sized(run[0].Glyph.Face, run[0].Size * Scale),
+            places, pen.Y);
         return builder.Build()!;
     }
 
@@ -104,14 +110,17 @@ internal sealed class TextLayout
         while (end > start && end < _letters.Count && Rune.IsWhiteSpace(_letters[end - 1].Character))
             end--;
         var letters = _letters[start..end];
-        _lines.Add(new(start, end, letters.Sum(letter => letter.Advance), letters.Count == 0 ? _style.Size : letters.Max(letter => letter.Size)));
+        _lines.Add(new(start, end, letters.Sum(letter => letter.Advance),
+            letters.Count == 0 ? _style.Size : letters.Max(letter => letter.Size)));
     }
 
     // Chinese and Japanese break between any two characters; Korean, like the rest, at spaces.
     private static bool MayBreakBetween(Rune before, Rune after) => after.Value != ' ' && (before.Value is ' ' or '-' or '–'
-        || ((IsIdeographic(before) || IsIdeographic(after)) && !NeverFirst.Contains((char)after.Value) && !NeverLast.Contains((char)before.Value)));
+        || ((IsIdeographic(before) || IsIdeographic(after))
+            && !NeverFirst.Contains((char)after.Value) && !NeverLast.Contains((char)before.Value)));
 
-    private static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
+    private static bool IsIdeographic(Rune rune) =>
+        rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
 
     private readonly record struct Line(int Start, int End, float Width, float Size);
 }

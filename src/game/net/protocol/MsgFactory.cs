@@ -10,8 +10,10 @@ public static class MsgFactory
     public static IReadOnlyCollection<Type> Types => lookup.Values;
 
     public static Type GetType(int msgId) =>
-        lookup.GetValueOrDefault(msgId) ?? throw new KeyNotFoundException(FormattableString.Invariant($"can not find msg type :{msgId}"));
+        lookup.GetValueOrDefault(msgId)
+            ?? throw new KeyNotFoundException(FormattableString.Invariant($"can not find msg type :{msgId}"));
 
     /// <summary>An empty message of that id; null when there is no such id.</summary>
-    public static Message? CreateMsg(int msgId) => lookup.TryGetValue(msgId, out var type) ? Activator.CreateInstance(type) as Message : null;
+    public static Message? CreateMsg(int msgId) =>
+        lookup.TryGetValue(msgId, out var type) ? Activator.CreateInstance(type) as Message : null;
 }

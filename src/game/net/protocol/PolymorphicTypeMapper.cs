@@ -4,7 +4,9 @@ using System.Reflection;
 
 namespace DiamondYears.Net.Protocol;
 
-/// <summary>The registry between message classes and their type ids. It is filled at start-up and then read from any thread.</summary>
+/// <summary>
+/// The registry between message classes and their type ids. It is filled at start-up and then read from any thread.
+/// </summary>
 public static class PolymorphicTypeMapper
 {
     private const uint Seed = 27;
@@ -14,7 +16,8 @@ public static class PolymorphicTypeMapper
     private static readonly ConcurrentDictionary<string, List<Type>> classBaseNameToType = new();
 
     /// <summary>The id that a class has, or would have if it were registered.</summary>
-    public static int IdOf(Type type) => TypeToId.TryGetValue(type, out var id) ? id : (int)MurmurHash3.Hash(type.FullName ?? "", Seed);
+    public static int IdOf(Type type) =>
+        TypeToId.TryGetValue(type, out var id) ? id : (int)MurmurHash3.Hash(type.FullName ?? "", Seed);
 
     public static void Register<T>() => Register(typeof(T));
 

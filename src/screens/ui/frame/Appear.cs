@@ -12,7 +12,8 @@ public sealed class Appear(bool isOut) : Transition
     public override Tween Animate(Element target, Action callWhenFinished)
     {
         // A page that leaves lingers at first, so that the next one fades in over it and not over the main screen.
-        var motion = new Sequence().Append(isOut ? target.FadeTo(0, Seconds * 1.25f).Eased(Ease.InQuart) : target.FadeTo(1, Seconds).From(0));
+        var motion = new Sequence()
+            .Append(isOut ? target.FadeTo(0, Seconds * 1.25f).Eased(Ease.InQuart) : target.FadeTo(1, Seconds).From(0));
         if (!isOut && target.Children is [Dialog dialog, ..])
             motion.Join(dialog.Card.ScaleTo(1, 1.5f * Seconds).From(new(0.88f)).Eased(Ease.OutBack));
         return motion.Unscaled().OnComplete(() =>

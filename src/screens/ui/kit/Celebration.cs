@@ -26,7 +26,8 @@ public static class Celebration
     }).Sized(8).At(0, 0);
 
     /// <summary>Slowly turning rays, to lie behind a trophy or a portrait.</summary>
-    public static Picture Rays(float size, Color? color = null) => new TurningRays().Colored(color ?? Theme.Gold.WithAlpha(0.6f)).Sized(size).At(0, 0);
+    public static Picture Rays(float size, Color? color = null) =>
+        new TurningRays().Colored(color ?? Theme.Gold.WithAlpha(0.6f)).Sized(size).At(0, 0);
 
     private sealed class TurningRays() : Picture(Art.Rays)
     {

@@ -9,7 +9,8 @@ public sealed class Dialog : Box
     {
         BlocksInput = true;
         Title = Kit.Title(title).FontSize(36).Lines(2).Margined((88, 16));
-        _bar = new Box(Theme.Panel) { Title, new Box(Theme.Gold).High(3).Aligned(y: Align.End) }.Set(bar => bar.MinSize = new(0, 100));
+        _bar = new Box(Theme.Panel) { Title, new Box(Theme.Gold).High(3).Aligned(y: Align.End) }
+            .Set(bar => bar.MinSize = new(0, 100));
         Body = new Column(gap: 24).Padded(new(32, 32, 32, 20)).Holding(content);
         Card = Add(new Column { _bar, Body }.Backed(new(Theme.Card, 28)).Clipped().Wide(670).Centered());
     }

@@ -27,7 +27,8 @@ public static partial class Kit
     public static Button CloseButton(Action clicked) => CancelButton("close", clicked);
 
     /// <summary>A card that is one big button.</summary>
-    public static Button CardButton(Action clicked, Element content) => new Button(clicked) { content }.Backed(Theme.CardFace).Padded(20);
+    public static Button CardButton(Action clicked, Element content) =>
+        new Button(clicked) { content }.Backed(Theme.CardFace).Padded(20);
 
     /// <summary>One of several things to pick from; it wears a ring while it is the pick.</summary>
     public static Toggle Choice(ToggleGroup group, Element content, float radius = Theme.Radius, Color? ring = null)
@@ -41,16 +42,19 @@ public static partial class Kit
     {
         var knob = new Box(Color.White, Surface.Round).Sized(40).At(0, 0);
         var track = new Box(Theme.Good, Surface.Round) { knob }.Sized(96, 52);
-        return new Toggle { track }.Sized(104, 64).Looks(on => (knob.X, track.Color) = on ? (22, Theme.Good) : (-22, Theme.MutedInk));
+        return new Toggle { track }.Sized(104, 64)
+            .Looks(on => (knob.X, track.Color) = on ? (22, Theme.Good) : (-22, Theme.MutedInk));
     }
 
     public static TextField TextField(Caption hint = default) =>
         new TextField(Theme.HeadingText, Theme.Ink, Theme.Selected, hint).Backed(FieldFace).High(80).Padded((24, 0));
 
-    public static Dropdown Dropdown() => new Dropdown(Theme.BodyText with { Weight = Weight.Bold }, Theme.Ink, Theme.Selected).Backed(FieldFace);
+    public static Dropdown Dropdown() =>
+        new Dropdown(Theme.BodyText with { Weight = Weight.Bold }, Theme.Ink, Theme.Selected).Backed(FieldFace);
 
     private static Surface FieldFace => new(Color.White, 16) { Border = (Theme.Rule.Darker(0.08f), 2) };
 
     private static Button CancelButton(string icon, Action clicked) =>
-        new Button(clicked) { Icon(icon, 34) }.Sized(72).Backed(new(Theme.Raised, Surface.Round)).Named(icon).Set(b => b.Shortcut = Shortcut.Cancel);
+        new Button(clicked) { Icon(icon, 34) }.Sized(72).Backed(new(Theme.Raised, Surface.Round)).Named(icon)
+            .Set(b => b.Shortcut = Shortcut.Cancel);
 }

@@ -14,7 +14,8 @@ public static partial class Kit
     /// <summary>Dims and blocks what is behind.</summary>
     public static Element Overlay(params Element[] content) => new Box(Theme.Shade) { BlocksInput = true }.Holding(content);
 
-    public static Column Card(params Element[] content) => new Column(gap: 16).Backed(Theme.CardFace).Padded(Theme.Margin).Holding(content);
+    public static Column Card(params Element[] content) =>
+        new Column(gap: 16).Backed(Theme.CardFace).Padded(Theme.Margin).Holding(content);
 
     /// <summary>A card under a coloured strip that carries its heading.</summary>
     public static Column HeadedCard(Label heading, Element? aside, params Element[] content) => new Column
@@ -41,20 +42,24 @@ public static partial class Kit
     public static Column Stat(Caption name, Label value) =>
         new Column(gap: 2) { value.OneLine().CenterText(), Overline(name).FontSize(20).CenterText() }.Growing();
 
-    public static Picture Icon(string name, float size = 40, Color? tint = null) => new Picture(Art.Icon(name)).Sized(size).Colored(tint ?? Color.White);
+    public static Picture Icon(string name, float size = 40, Color? tint = null) =>
+        new Picture(Art.Icon(name)).Sized(size).Colored(tint ?? Color.White);
 
     /// <summary>An icon on a coloured disc.</summary>
-    public static Picture Badge(string icon, Color ground, float size = 64) => Icon(icon, size).Padded(size * 0.2f).Backed(new(ground, Surface.Round));
+    public static Picture Badge(string icon, Color ground, float size = 64) =>
+        Icon(icon, size).Padded(size * 0.2f).Backed(new(ground, Surface.Round));
 
     /// <summary>An icon and its amount in a pill, as for money and diamonds.</summary>
     public static Row Counter(string icon, Label amount) =>
         new Row(gap: 10) { Icon(icon), amount.OneLine() }.Backed(new(Theme.Panel, Surface.Round)).Padded(new(8, 6, 22, 6));
 
     /// <summary>A portrait in a white ring; give it a sprite.</summary>
-    public static Picture Portrait(float size) => new Picture().Sized(size).Backed(new(Color.White, Surface.Round)).Padded(MathF.Max(2, size / 40));
+    public static Picture Portrait(float size) =>
+        new Picture().Sized(size).Backed(new(Color.White, Surface.Round)).Padded(MathF.Max(2, size / 40));
 
     /// <summary>The mark on the corner of something that has news. It starts hidden.</summary>
-    public static Element RedDot(float x = 0, float y = 0) => new Box(Color.Hex(0xF5324B), Surface.Round).Sized(20).Pinned(Anchors.TopRight, x, y).Hidden();
+    public static Element RedDot(float x = 0, float y = 0) =>
+        new Box(Color.Hex(0xF5324B), Surface.Round).Sized(20).Pinned(Anchors.TopRight, x, y).Hidden();
 
     private sealed class FooterRow : Row
     {

@@ -26,11 +26,13 @@ public static partial class Kit
 
     /// <summary>An outlined headline that stays readable over any picture.</summary>
     public static Label Banner(float size, Caption text = default) =>
-        new Label(text, Theme.TitleText with { Size = size, Outline = (Theme.Night, size / 14) }).Colored(Theme.Gold).CenterText();
+        new Label(text, Theme.TitleText with { Size = size, Outline = (Theme.Night, size / 14) }).Colored(Theme.Gold)
+            .CenterText();
 
     /// <summary>A short word on a coloured plate, such as a position. Recolour it through its background.</summary>
     public static Label Tag(Color ground, Caption text = default) =>
-        new Label(text, Theme.CaptionText with { Weight = Weight.Bold }).OneLine().CenterText().Backed(new(ground, 10)).Padded((14, 5));
+        new Label(text, Theme.CaptionText with { Weight = Weight.Bold }).OneLine().CenterText().Backed(new(ground, 10))
+            .Padded((14, 5));
 
     /// <summary>What an empty list says.</summary>
     public static Label EmptyNote(Caption text) => Note(text).FontSize(26).CenterText().Padded(48);
@@ -54,7 +56,8 @@ public static partial class Kit
 
         private readonly bool _muted;
 
-        public InkedLabel(Caption text, TextStyle style, bool muted = false) : base(text, style) => (Color, _muted) = (s_unset, muted);
+        public InkedLabel(Caption text, TextStyle style, bool muted = false) : base(text, style) =>
+            (Color, _muted) = (s_unset, muted);
 
         protected override void OnCreate()
         {

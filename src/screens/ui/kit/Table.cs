@@ -39,19 +39,22 @@ public sealed class Table<T> : Column
     private float TextSize { get; }
 
     /// <summary>Left-aligned text. Without a width it takes the room that is left.</summary>
-    public Table<T> Text(Caption header, Func<T, string> text, float? width = null) => TextColumn(header, (item, _) => text(item), width, Align.Start, Weight.Medium);
+    public Table<T> Text(Caption header, Func<T, string> text, float? width = null) =>
+        TextColumn(header, (item, _) => text(item), width, Align.Start, Weight.Medium);
 
     /// <summary>A right-aligned figure. With <paramref name="explain"/>, its header can be clicked.</summary>
     public Table<T> Number(Caption header, Func<T, string> text, float width = 64, bool bold = false, Action? explain = null) =>
         TextColumn(header, (item, _) => text(item), width, Align.End, bold ? Weight.Bold : Weight.Regular, explain);
 
     /// <summary>The place in the list, from 1.</summary>
-    public Table<T> Rank(float width = 44) => TextColumn("#", (_, index) => Words.Number(index + 1), width, Align.Center, Weight.Black);
+    public Table<T> Rank(float width = 44) =>
+        TextColumn("#", (_, index) => Words.Number(index + 1), width, Align.Center, Weight.Black);
 
     public Table<T> Picture(Func<T, Sprite?> sprite, float size = 48) =>
         Custom(default, size + 8, () => new Picture().High(size), (picture, item) => picture.Sprite = sprite(item));
 
-    public Table<T> Custom<TCell>(Caption header, float? width, Func<TCell> create, Action<TCell, T> show) where TCell : Element =>
+    public Table<T> Custom<TCell>(Caption header, float? width, Func<TCell> create, Action<TCell, T> show)
+        where TCell : Element =>
         AddColumn(Header(header, width is null ? Align.Start : Align.Center), width, () =>
         {
             var cell = create();
@@ -78,7 +81,8 @@ public sealed class Table<T> : Column
     private static TElement Fitted<TElement>(TElement element, float? width) where TElement : Element =>
         width is { } fixedWidth ? element.Wide(fixedWidth) : element.Growing();
 
-    private Table<T> TextColumn(Caption header, Func<T, int, string> text, float? width, Align align, Weight weight, Action? explain = null)
+    private Table<T> TextColumn(Caption header, Func<T, int, string> text, float? width, Align align, Weight weight,
+        Action? explain = null)
     {
         var title = Header(header, align);
         return AddColumn(explain is null ? title : new Button(explain) { title }.High(64), width, () =>

@@ -13,7 +13,8 @@ public sealed class Tabs : Row
         {
             var label = Kit.Strong(caption).OneLine().CenterText();
             var tab = Add(new Toggle(Group) { label }.Padded((10, 0)).Growing());
-            tab.Looks(on => (tab.Background, label.Color) = (new(on ? Theme.Selected : Color.Clear, Rounding), on ? Theme.OnDark : Theme.TabInk));
+            tab.Looks(on => (tab.Background, label.Color) =
+                (new(on ? Theme.Selected : Color.Clear, Rounding), on ? Theme.OnDark : Theme.TabInk));
         }
         Index = 0;
     }

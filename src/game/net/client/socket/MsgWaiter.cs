@@ -3,7 +3,9 @@ namespace DiamondYears.Net;
 /// <summary>The service that requests over the socket belong to.</summary>
 public sealed class ClientMessageReqManager : Singleton<ClientMessageReqManager>;
 
-/// <summary>Lets the sender of a request wait for the reply with the same <see cref="Message.UniId"/>. Main thread only.</summary>
+/// <summary>
+/// Lets the sender of a request wait for the reply with the same <see cref="Message.UniId"/>. Main thread only.
+/// </summary>
 public sealed class MsgWaiter
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);

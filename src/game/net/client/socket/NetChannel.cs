@@ -84,10 +84,12 @@ public class NetChannel(TcpClient socket, Action<Message> onMessage, Action? onC
         if (length < 2 * sizeof(int) || !reader.TryReadBigEndian(out int id))
             throw new InvalidDataException("消息长度不够");
 
-        var message = Payload.Read(buffer.Slice(reader.Position, length - reader.Consumed)) ?? throw new InvalidDataException("A frame is empty.");
+        var message = Payload.Read(buffer.Slice(reader.Position, length - reader.Consumed))
+            ?? throw new InvalidDataException("A frame is empty.");
         Log.Info("收到消息:" + Describe(message));
         if (message.MsgId != id)
-            throw new InvalidDataException(FormattableString.Invariant($"解析消息错误，注册消息id和消息无法对应.real:{message.MsgId}, register:{id}"));
+            throw new InvalidDataException(
+                FormattableString.Invariant($"解析消息错误，注册消息id和消息无法对应.real:{message.MsgId}, register:{id}"));
         onMessage(message);
         buffer = buffer.Slice(length);
         return true;

@@ -10,7 +10,9 @@ public static class NetUtils
     public static string GetIPv6(string host) => host + "&&ipv4";
 
     public static (AddressFamily Family, string Host) GetIPv6Address(string host) =>
-        GetIPv6(host).Split("&&") is [var address, "ipv6", ..] ? (AddressFamily.InterNetworkV6, address) : (AddressFamily.InterNetwork, host);
+        GetIPv6(host).Split("&&") is [var address, "ipv6", ..]
+            ? (AddressFamily.InterNetworkV6, address)
+            : (AddressFamily.InterNetwork, host);
 
     public static IPAddress ConvertIPv4ToIPv6(IPAddress address) => address.MapToIPv6();
 

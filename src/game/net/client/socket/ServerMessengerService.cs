@@ -40,7 +40,8 @@ public sealed class ServerMessengerService : NetEventComp
         }
         catch (Exception error)
         {
-            if (GameClient.Singleton.channel?.IsLost == true || error.Message.Contains("The operation is not allowed on non-connected sockets"))
+            if (GameClient.Singleton.channel?.IsLost == true
+                || error.Message.Contains("The operation is not allowed on non-connected sockets"))
                 HandleReconnection(error);
             else
                 Log.Exception(error);
@@ -157,7 +158,8 @@ public sealed class ServerMessengerService : NetEventComp
             return;
 
         // The ranking screen reads three boards and three own rows, however few the server sent.
-        reply.PlayerRankList = [.. Enumerable.Range(0, Boards).Select(board => reply.PlayerRankList?.ElementAtOrDefault(board) ?? [])];
+        reply.PlayerRankList =
+            [.. Enumerable.Range(0, Boards).Select(board => reply.PlayerRankList?.ElementAtOrDefault(board) ?? [])];
         reply.MyRankData = [.. Enumerable.Range(0, Boards).Select(board => reply.MyRankData?.ElementAtOrDefault(board))];
         EventManager.Instance.Dispatch(EventConfig.OnResBaseballPlayerRankInfo, reply);
     }

@@ -13,15 +13,19 @@ public sealed class GeneratedResolver : IFormatterResolver
 
     public static GeneratedResolver Instance { get; } = new();
 
-    public IMessagePackFormatter<T>? GetFormatter<T>() => typeof(T).IsSubclassOf(typeof(Message)) ? BodyFormatter<T>.Instance : null;
+    public IMessagePackFormatter<T>? GetFormatter<T>() =>
+        typeof(T).IsSubclassOf(typeof(Message)) ? BodyFormatter<T>.Instance : null;
 }
 
-/// <summary>A message's body: a map from property names to values, the class's own first and <see cref="Message.UniId"/> last.</summary>
+/// <summary>
+/// A message's body: a map from property names to values, the class's own first and <see cref="Message.UniId"/> last.
+/// </summary>
 [ExcludeFormatterFromSourceGeneratedResolver]
 internal sealed class BodyFormatter<T> : IMessagePackFormatter<T>
 {
     private readonly BodyField<T>[] _fields =
-        [.. PropertiesOf(typeof(T)).Select(p => Generic.Create<BodyField<T>>(typeof(BodyField<,>), [typeof(T), p.PropertyType], p))];
+        [.. PropertiesOf(typeof(T))
+            .Select(p => Generic.Create<BodyField<T>>(typeof(BodyField<,>), [typeof(T), p.PropertyType], p))];
 
     public static BodyFormatter<T> Instance { get; } = new();
 

@@ -3,7 +3,9 @@ using MessagePack.Formatters;
 
 namespace DiamondYears.Net.Protocol;
 
-/// <summary>The envelope: a value travels as its class's type id and its body, so that the reader can rebuild that class.</summary>
+/// <summary>
+/// The envelope: a value travels as its class's type id and its body, so that the reader can rebuild that class.
+/// </summary>
 [ExcludeFormatterFromSourceGeneratedResolver]
 internal sealed class PolymorphicFormatter<T> : IMessagePackFormatter<T>
 {
@@ -17,7 +19,8 @@ internal sealed class PolymorphicFormatter<T> : IMessagePackFormatter<T>
 
         var type = value.GetType();
         if (!PolymorphicTypeMapper.TryGet(type, out var id))
-            throw new MessagePackSerializationException($"Type '{type.FullName}' is not registered in {nameof(PolymorphicTypeMapper)}");
+            throw new MessagePackSerializationException(
+                $"Type '{type.FullName}' is not registered in {nameof(PolymorphicTypeMapper)}");
         writer.WriteArrayHeader(2);
         writer.WriteInt32(id);
         PolymorphicResolver.Instance.InnerSerialize(type, ref writer, value, options);

@@ -12,7 +12,8 @@ public sealed class PolymorphicResolver : IFormatterResolver
     private const int DeepestNesting = 500;
 
     private static readonly List<IFormatterResolver> innerResolver =
-        [FormatterExtensionResolver.Instance, BuiltinResolver.Instance, StandardResolver.Instance, ContractlessStandardResolver.Instance];
+        [FormatterExtensionResolver.Instance, BuiltinResolver.Instance, StandardResolver.Instance,
+            ContractlessStandardResolver.Instance];
 
     private readonly ConcurrentDictionary<Type, PolymorphicDelegate> _innerFormatterCache = new();
 
@@ -50,7 +51,8 @@ public sealed class PolymorphicResolver : IFormatterResolver
     private static IFormatterResolver Compose() => CompositeResolver.Create([.. innerResolver]);
 
     private PolymorphicDelegate GetDelegate(Type type) =>
-        _innerFormatterCache.GetOrAdd(type, _ => Generic.Create<PolymorphicDelegate>(typeof(PolymorphicDelegate<>), [type], InnerResolver));
+        _innerFormatterCache.GetOrAdd(type, _ =>
+            Generic.Create<PolymorphicDelegate>(typeof(PolymorphicDelegate<>), [type], InnerResolver));
 
     private static class FormatterCache<T>
     {

@@ -9,7 +9,9 @@ internal static class ReaderExtensions
     {
         if (reader.NextMessagePackType != MessagePackType.Array)
             return false;
-        return reader.ReadArrayHeader() == 2 ? true : throw new MessagePackSerializationException("Invalid polymorphic array count");
+        return reader.ReadArrayHeader() == 2
+            ? true
+            : throw new MessagePackSerializationException("Invalid polymorphic array count");
     }
 
     /// <summary>Passes over a value, under the same limit on nesting as reading it.</summary>

@@ -13,17 +13,68 @@ internal sealed record Instrument(float Hz, float Seconds)
     {
         ["sine"] = new(880, 0.08f) { Wave = Harmonics(1), Release = 0.04f },
         ["chip"] = new(660, 0.08f) { Wave = Harmonics(1, 0, 0.3f, 0, 0.15f, 0, 0.07f), Decay = 3, Release = 0.03f },
-        ["bell"] = new(1568, 0.3f) { Wave = Harmonics(1, 0.12f, 0, 0.22f, 0, 0, 0.08f), Decay = 5, Release = 0.5f, Mellowing = 6 },
+        ["bell"] = new(1568, 0.3f)
+        {
+            Wave = Harmonics(1, 0.12f, 0, 0.22f, 0, 0, 0.08f),
+            Decay = 5,
+            Release = 0.5f,
+            Mellowing = 6,
+        },
         ["wood"] = new(880, 0.12f) { Wave = Harmonics(1, 0, 0, 0.4f), Decay = 13, Release = 0.12f, Mellowing = 30 },
-        ["pluck"] = new(330, 0.3f) { Wave = Harmonics(1, 0.6f, 0.4f, 0.3f, 0.2f, 0.14f, 0.1f), Decay = 5, Release = 0.12f, Mellowing = 5 },
-        ["keys"] = new(440, 0.5f) { Wave = Harmonics(1, 0.45f, 0.2f, 0.12f, 0.05f), Decay = 2, Release = 0.25f, Mellowing = 1.5f },
-        ["organ"] = new(440, 0.3f) { Wave = Harmonics(1, 0.8f, 0.55f, 0.4f, 0, 0.25f, 0, 0.2f), Attack = 0.008f, Vibrato = (6.5f, 0.004f) },
-        ["brass"] = new(440, 0.4f) { Wave = Harmonics(1, 0.85f, 0.7f, 0.5f, 0.35f, 0.22f, 0.13f, 0.07f), Attack = 0.03f, Decay = 0.5f, Release = 0.1f, Bend = -0.04f, Vibrato = (5.5f, 0.003f) },
-        ["flute"] = new(880, 0.4f) { Wave = Harmonics(1, 0.25f, 0.08f), Attack = 0.035f, Release = 0.1f, Vibrato = (5, 0.005f), Noise = 0.05f, Focus = 6 },
-        ["pad"] = new(220, 1) { Wave = Harmonics(1, 0.5f, 0.3f, 0.18f, 0.1f), Attack = 0.25f, Release = 0.5f, Vibrato = (4.3f, 0.003f) },
+        ["pluck"] = new(330, 0.3f)
+        {
+            Wave = Harmonics(1, 0.6f, 0.4f, 0.3f, 0.2f, 0.14f, 0.1f),
+            Decay = 5,
+            Release = 0.12f,
+            Mellowing = 5,
+        },
+        ["keys"] = new(440, 0.5f)
+        {
+            Wave = Harmonics(1, 0.45f, 0.2f, 0.12f, 0.05f),
+            Decay = 2,
+            Release = 0.25f,
+            Mellowing = 1.5f,
+        },
+        ["organ"] = new(440, 0.3f)
+        {
+            Wave = Harmonics(1, 0.8f, 0.55f, 0.4f, 0, 0.25f, 0, 0.2f),
+            Attack = 0.008f,
+            Vibrato = (6.5f, 0.004f),
+        },
+        ["brass"] = new(440, 0.4f)
+        {
+            Wave = Harmonics(1, 0.85f, 0.7f, 0.5f, 0.35f, 0.22f, 0.13f, 0.07f),
+            Attack = 0.03f,
+            Decay = 0.5f,
+            Release = 0.1f,
+            Bend = -0.04f,
+            Vibrato = (5.5f, 0.003f),
+        },
+        ["flute"] = new(880, 0.4f)
+        {
+            Wave = Harmonics(1, 0.25f, 0.08f),
+            Attack = 0.035f,
+            Release = 0.1f,
+            Vibrato = (5, 0.005f),
+            Noise = 0.05f,
+            Focus = 6,
+        },
+        ["pad"] = new(220, 1)
+        {
+            Wave = Harmonics(1, 0.5f, 0.3f, 0.18f, 0.1f),
+            Attack = 0.25f,
+            Release = 0.5f,
+            Vibrato = (4.3f, 0.003f),
+        },
         ["bass"] = new(82, 0.3f) { Wave = Harmonics(1, 0.55f, 0.25f, 0.1f), Attack = 0.006f, Decay = 2.2f },
         ["buzz"] = new(140, 0.3f) { Wave = Harmonics(1, 0.7f, 0.8f, 0.5f, 0.6f, 0.4f, 0.4f, 0.3f, 0.3f, 0.2f, 0.2f) },
-        ["shout"] = new(190, 0.2f) { Wave = Harmonics(0.6f, 0.8f, 1, 0.6f, 0.2f, 0.1f, 0.12f, 0.2f, 0.35f, 0.4f, 0.2f), Attack = 0.02f, Release = 0.08f, Vibrato = (7, 0.015f) },
+        ["shout"] = new(190, 0.2f)
+        {
+            Wave = Harmonics(0.6f, 0.8f, 1, 0.6f, 0.2f, 0.1f, 0.12f, 0.2f, 0.35f, 0.4f, 0.2f),
+            Attack = 0.02f,
+            Release = 0.08f,
+            Vibrato = (7, 0.015f),
+        },
         ["whistle"] = new(2700, 0.3f) { Wave = Harmonics(1), Attack = 0.015f, Vibrato = (34, 0.03f), Noise = 0.15f, Focus = 8 },
         ["kick"] = new(52, 0.16f) { Wave = Harmonics(1.6f), Decay = 13, Bend = 2 },
         ["drum"] = new(110, 0.35f) { Wave = Harmonics(1.2f, 0.25f), Decay = 8, Release = 0.15f, Bend = 0.5f, Noise = 0.3f },
@@ -34,7 +85,15 @@ internal sealed record Instrument(float Hz, float Seconds)
         ["crack"] = new(1500, 0.1f) { Wave = Harmonics(0.5f, 0, 0.3f), Attack = 0.0005f, Decay = 48, Noise = 1.5f, Focus = 1.2f },
         ["clap"] = new(1300, 0.04f) { Attack = 0.001f, Decay = 65, Noise = 1, Focus = 1.5f },
         ["thud"] = new(130, 0.12f) { Wave = Harmonics(1), Attack = 0.001f, Decay = 30, Bend = 0.8f, Noise = 0.8f },
-        ["boom"] = new(70, 0.9f) { Wave = Harmonics(0.7f), Decay = 4.5f, Release = 0.2f, Bend = 1.5f, Noise = 1.2f, Focus = 0.5f },
+        ["boom"] = new(70, 0.9f)
+        {
+            Wave = Harmonics(0.7f),
+            Decay = 4.5f,
+            Release = 0.2f,
+            Bend = 1.5f,
+            Noise = 1.2f,
+            Focus = 0.5f,
+        },
         ["hiss"] = new(4000, 0.1f) { Attack = 0.01f, Noise = 0.7f },
         ["whoosh"] = new(900, 0.3f) { Swells = true, Noise = 1, Focus = 2 },
         ["crowd"] = new(750, 2) { Swells = true, Noise = 1, Focus = 1.6f, Vibrato = (3.1f, 0.06f) },
@@ -65,7 +124,8 @@ internal sealed record Instrument(float Hz, float Seconds)
     /// <summary>The higher, the closer the noise keeps to the pitch.</summary>
     private float Focus { get; init; } = 1;
 
-    public static Instrument Named(string name) => s_all.GetValueOrDefault(name) ?? throw new FormatException($"There is no instrument \"{name}\".");
+    public static Instrument Named(string name) =>
+        s_all.GetValueOrDefault(name) ?? throw new FormatException($"There is no instrument \"{name}\".");
 
     /// <summary>Adds a note to the samples. In a loop, what rings past the end is heard at the start.</summary>
     public void Play(Note note, float[] samples, bool loops, Random random)
@@ -98,7 +158,8 @@ internal sealed record Instrument(float Hz, float Seconds)
     }
 
     private static float[] Harmonics(params float[] strengths) => [.. Enumerable.Range(0, WaveLength).Select(i =>
-        strengths.Select((strength, n) => strength * MathF.Sin(MathF.Tau * (n + 1) * i / WaveLength)).Sum() / MathF.Sqrt(MathF.Max(1, strengths.Length / 2f)))];
+        strengths.Select((strength, n) => strength * MathF.Sin(MathF.Tau * (n + 1) * i / WaveLength)).Sum()
+            / MathF.Sqrt(MathF.Max(1, strengths.Length / 2f)))];
 
     private float PitchAt(Note note, float time) => note.Hz * MathF.Pow(note.EndHz / note.Hz, MathF.Min(time / note.Seconds, 1))
         * (1 + Bend * MathF.Exp(-45 * time)) * (1 + Vibrato.Depth * MathF.Sin(MathF.Tau * Vibrato.Hz * time));

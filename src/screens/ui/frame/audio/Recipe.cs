@@ -21,7 +21,8 @@ internal sealed class Recipe
 
     public bool Loops => _loopSeconds is not null;
 
-    public float Seconds => _loopSeconds ?? Notes.Max(note => note.Start + note.Seconds + note.Instrument.Release) + (Room > 0 ? RoomTailSeconds : 0);
+    public float Seconds =>
+        _loopSeconds ?? Notes.Max(note => note.Start + note.Seconds + note.Instrument.Release) + (Room > 0 ? RoomTailSeconds : 0);
 
     public static Recipe? Read(string path)
     {
@@ -80,7 +81,8 @@ internal sealed class Recipe
         var chance = new Random(Notes.Count);
         for (var time = 0; time < Option("times", 1); time++)
         {
-            var (delay, detune) = (every * (time + scatter * chance.NextSingle()), 1 + scatter * (chance.NextSingle() - 0.5f) / 2);
+            var (delay, detune) =
+                (every * (time + scatter * chance.NextSingle()), 1 + scatter * (chance.NextSingle() - 0.5f) / 2);
             Notes.AddRange(phrase.Select(note => note with
             {
                 Start = note.Start + delay,
@@ -101,7 +103,8 @@ internal sealed class Recipe
             if (steps[i] is "x" or "o")
                 notes.Add(note with { Gain = note.Gain * (steps[i] == "x" ? 1 : 0.45f) });
             else if (steps[i] is not ("." or "-"))
-                notes.AddRange(steps[i].Split('+').Select(Pitch).Select(hz => note with { Seconds = (held - 0.1f) * step, Hz = hz, EndHz = hz }));
+                notes.AddRange(steps[i].Split('+').Select(Pitch)
+                    .Select(hz => note with { Seconds = (held - 0.1f) * step, Hz = hz, EndHz = hz }));
         }
         return notes;
     }

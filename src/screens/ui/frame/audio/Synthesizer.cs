@@ -41,7 +41,8 @@ public static class Synthesizer
             var dulled = 0f;
 
             // A loop's last second is played in first, so that its echo is already ringing at the seam.
-            for (int i = loops ? -Math.Min(Mixer.SampleRate, dry.Length) : 0, at = 0; i < dry.Length; i++, at = (at + 1) % line.Length)
+            var first = loops ? -Math.Min(Mixer.SampleRate, dry.Length) : 0;
+            for (int i = first, at = 0; i < dry.Length; i++, at = (at + 1) % line.Length)
             {
                 dulled += 0.45f * (line[at] - dulled);
                 line[at] = dry[i < 0 ? i + dry.Length : i] + 0.72f * dulled;
@@ -61,7 +62,8 @@ public static class Synthesizer
     /// <summary>Loudness is that of the loudest quarter second, so that a long tail does not make a sound louder.</summary>
     private static void Level(float[] samples, float level)
     {
-        var loudest = samples.Chunk(Mixer.SampleRate / 4).Max(part => MathF.Sqrt(part.Sum(sample => sample * sample) / (Mixer.SampleRate / 4)));
+        var loudest = samples.Chunk(Mixer.SampleRate / 4)
+            .Max(part => MathF.Sqrt(part.Sum(sample => sample * sample) / (Mixer.SampleRate / 4)));
         var peak = samples.Max(MathF.Abs);
         var gain = peak > 0 ? level * MathF.Min(Loudness / loudest, Ceiling / peak) : 0;
         for (var i = 0; i < samples.Length; i++)

@@ -12,7 +12,8 @@ public sealed class HelpTipsUI : Panel<HelpTipProperties>
     public override int Layer => Layers.OverWindows;
 
     protected override Node Build() =>
-        Kit.Dialog(default, contentText).Headed(titleText).WithClose(Kit.CloseButton(RequestClose).Set(b => b.Shortcut = Shortcut.Both));
+        Kit.Dialog(default, contentText).Headed(titleText)
+            .WithClose(Kit.CloseButton(RequestClose).Set(b => b.Shortcut = Shortcut.Both));
 
     protected override void OnPropertiesSet()
     {

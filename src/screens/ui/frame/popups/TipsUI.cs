@@ -4,7 +4,7 @@ namespace DiamondYears.Screens;
 public sealed class TipsUI : Panel<TipProperties>
 {
     private readonly Label _message = Kit.Strong().FontSize(28).CenterText().Colored(Theme.OnDark)
-        .Backed(new(Theme.Night.WithAlpha(0.92f), Theme.Radius) { Border = (Theme.Gold, 2) }).Padded((40, 28)).Margined(48).Centered();
+        .Backed(new(Theme.Night, Theme.Radius) { Border = (Theme.Gold, 2) }).Padded((40, 28)).Margined(48).Centered();
     private Sequence? seq;
 
     public override int Layer => Layers.Toasts;

@@ -12,7 +12,8 @@ public class RankFX(Label rank, Element up, Element down) : Component
             Rest();
         else if (sequence is null && CanPulse(arrow))
             sequence =
-                this.NewSequence().Append(arrow.ScaleTo(1.4f, 0.5f)).Append(arrow.ScaleTo(1, 0.5f)).AppendInterval(0.5f).Looping();
+                this.NewSequence().Append(arrow.ScaleTo(1.4f, 0.5f)).Append(arrow.ScaleTo(1, 0.5f)).AppendInterval(0.5f)
+                    .Looping();
     }
 
     protected virtual bool CanPulse(Element arrow) => true;

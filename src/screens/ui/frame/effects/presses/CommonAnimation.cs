@@ -42,6 +42,7 @@ public sealed class CommonAnimation : Singleton<CommonAnimation>
             Swell(toggle, scale, seconds, ease);
     };
 
-    private static void Swell(Element e, Vector2 scale, float time, Ease ease, float back = 0.2f, Ease backEase = Ease.InOutSine) =>
+    private static void Swell(Element e, Vector2 scale, float time, Ease ease, float back = 0.2f,
+        Ease backEase = Ease.InOutSine) =>
         e.NewSequence().Append(e.ScaleTo(scale, time).Eased(ease)).Append(e.ScaleTo(1, back).Eased(backEase));
 }

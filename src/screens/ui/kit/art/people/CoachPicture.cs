@@ -11,5 +11,6 @@ public static class CoachPicture
         _ => null,
     };
 
-    private static Sprite Named(string coach, bool pleased) => new($"{ResPath.BASEBALL_SEASONTARGETUI_COACH}{coach}_{(pleased ? "laugh" : "mad")}");
+    private static Sprite Named(string coach, bool pleased) =>
+        new($"{ResPath.BASEBALL_SEASONTARGETUI_COACH}{coach}_{(pleased ? "laugh" : "mad")}");
 }

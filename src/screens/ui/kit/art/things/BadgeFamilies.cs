@@ -24,7 +24,8 @@ public sealed class SkillLevelFamily : IPictureFamily
     public IEnumerable<string> Samples => s_tiers.Keys;
 
     public string? Draw(string name) => !s_tiers.TryGetValue(name, out var color) ? null : Sheet(64, 64,
-        Shape(Star(32, 32, 32, 6, dent: 0), Color.White) + Shape(Star(32, 32, 28, 6, dent: 0), color) + Lettering(name, 32, 44, 34, Color.White));
+        Shape(Star(32, 32, 32, 6, dent: 0), Color.White) + Shape(Star(32, 32, 28, 6, dent: 0), color)
+            + Lettering(name, 32, 44, 34, Color.White));
 }
 
 /// <summary>The achievements' rosettes, coloured by group, and the contents of the loot boxes.</summary>
@@ -60,10 +61,12 @@ public sealed class AchievementFamily : IPictureFamily
     {
         ["LootBox", var box] when s_lootBoxes.TryGetValue(box, out var prop) => Sheet(240, 240, Prop(prop, 120, 120, 220)),
         ["AchievementIcon", var digits] when int.TryParse(digits, out var id)
-            && s_groups.GetValueOrDefault(id / 1000)?.ElementAtOrDefault(id % 1000) is [not '-', ..] prop => Rosette(Theme.Festive[id / 1000 % Theme.Festive.Length], prop),
+            && s_groups.GetValueOrDefault(id / 1000)?.ElementAtOrDefault(id % 1000) is [not '-', ..] prop =>
+            Rosette(Theme.Festive[id / 1000 % Theme.Festive.Length], prop),
         _ => null,
     };
 
     private static string Rosette(Color color, string prop) => Sheet(128, 128,
-        Shape(Star(64, 64, 64, 14, 0.11f), color) + Disc(64, 64, 50, Color.White) + Disc(64, 64, 47, Theme.Raised.Lighter(0.15f)) + Prop(prop, 64, 64, 68));
+        Shape(Star(64, 64, 64, 14, 0.11f), color) + Disc(64, 64, 50, Color.White) + Disc(64, 64, 47, Theme.Raised.Lighter(0.15f))
+            + Prop(prop, 64, 64, 68));
 }

@@ -15,13 +15,15 @@ internal static partial class Collage
     {
         var svg = Root().Match(Resources.LoadText(path) ?? throw new FileNotFoundException(path));
         var (ownWidth, ownHeight) = (Number(svg.Groups["width"]), Number(svg.Groups["height"]));
-        var transform = Invariant($"translate({x} {y}) rotate({degrees}) scale({width / ownWidth}) translate({-ownWidth / 2} {-ownHeight / 2})");
+        var transform = Invariant(
+            $"translate({x} {y}) rotate({degrees}) scale({width / ownWidth}) translate({-ownWidth / 2} {-ownHeight / 2})");
         return $"""<g transform="{transform}"{svg.Groups["style"]}>{svg.Groups["content"]}</g>""";
     }
 
     /// <summary>One of the coloured props or, failing that, an icon or an honor's trophy of that name.</summary>
     public static string Prop(string name, float x, float y, float size, float degrees = 0) =>
-        Place(new[] { "UI/Props/", "UI/Icons/", ResPath.BASEBALL_HONOR_WORLD_ICON }.Select(folder => folder + name).First(Resources.Exists), x, y, size, degrees);
+        Place(new[] { "UI/Props/", "UI/Icons/", ResPath.BASEBALL_HONOR_WORLD_ICON }.Select(folder => folder + name)
+            .First(Resources.Exists), x, y, size, degrees);
 
     public static string Disc(float x, float y, float radius, Color fill) => Invariant($"""<circle cx="{x}" cy="{y}" r="{radius}" fill="{fill}"/>""");
 
@@ -31,7 +33,8 @@ internal static partial class Collage
         Invariant($"""<text x="{x}" y="{baseline}" font-size="{size}" font-weight="900" text-anchor="middle" fill="{fill}">{text}</text>""");
 
     /// <summary>The outline of a star or, with no dent, of a regular polygon.</summary>
-    public static string Star(float x, float y, float radius, int points, float dent = 0.55f) => "M" + string.Join(' ', Enumerable.Range(0, 2 * points)
+    public static string Star(float x, float y, float radius, int points, float dent = 0.55f) =>
+        "M" + string.Join(' ', Enumerable.Range(0, 2 * points)
         .Where(corner => dent > 0 || corner % 2 == 0)
         .Select(corner => (Reach: corner % 2 == 0 ? radius : radius * (1 - dent), Turn: MathF.SinCos(corner * MathF.PI / points)))
         .Select(corner => Invariant($"{x + corner.Reach * corner.Turn.Sin:0.#} {y - corner.Reach * corner.Turn.Cos:0.#}"))) + "z";

@@ -48,7 +48,8 @@ public sealed class EventFamily : IPictureFamily
             return null;
         var number = Samples.ToList().IndexOf(name) + 1;
         var clothes = Uniform.Away(ClubColors.Of(number));
-        var someone = BustArt.Markup(Person.Stranger(number) with { Age = scene.Age }, clothes with { Cap = scene.InUniform ? clothes.Cap : null },
+        var someone = BustArt.Markup(Person.Stranger(number) with { Age = scene.Age },
+            clothes with { Cap = scene.InUniform ? clothes.Cap : null },
             scene.InUniform ? Garment.Jersey : Garment.Shirt, scene.Mood);
         return Sheet(Width, Height, Backdrop(scene.Setting)
             + """<ellipse cx="390" cy="304" rx="130" ry="14" fill-opacity=".18"/>"""
@@ -58,19 +59,25 @@ public sealed class EventFamily : IPictureFamily
 
     private static string Backdrop(Setting setting) => setting switch
     {
-        Setting.Field => Ground(0x7CC8F2, 0x2F9B57) + Shape("M0 196h606v34H0z", Color.Hex(0x0E4A38)) + Shape("M0 192h606v5H0z", Theme.Gold)
+        Setting.Field =>
+            Ground(0x7CC8F2, 0x2F9B57) + Shape("M0 196h606v34H0z", Color.Hex(0x0E4A38)) + Shape("M0 192h606v5H0z", Theme.Gold)
             + Shape("M120 340q240-130 486-30v30z", Color.Hex(0xBA7848)) + Disc(280, 56, 30, Color.Hex(0xFFF3C4)),
         Setting.Night => Ground(0x1B2C5E, 0x1F7A45) + Shape("M0 196h606v34H0z", Theme.Night)
-            + Shape(string.Concat(Enumerable.Range(0, 14).Select(i => Star(i * 137 % 600, 16 + i * 61 % 160, 6, 4, 0.7f))), Color.Hex(0xFFF3C4)),
+            + Shape(string.Concat(Enumerable.Range(0, 14).Select(i => Star(i * 137 % 600, 16 + i * 61 % 160, 6, 4, 0.7f))),
+            Color.Hex(0xFFF3C4)),
         Setting.Room => Ground(0x4F78B8, 0xB98A5A)
             + Shape(string.Concat(Enumerable.Range(0, 7).Select(i => $"M{10 + i * 86} 30h76v200h-76z")), Color.Hex(0x4268A6))
-            + Shape(string.Concat(Enumerable.Range(0, 21).Select(i => $"M{26 + i / 3 * 86} {48 + i % 3 * 12}h44v5h-44z")), Color.Hex(0x34548A)),
+            + Shape(string.Concat(Enumerable.Range(0, 21).Select(i => $"M{26 + i / 3 * 86} {48 + i % 3 * 12}h44v5h-44z")),
+            Color.Hex(0x34548A)),
         _ => Ground(0xF7B977, 0x68718F)
-            + Shape(string.Concat(Enumerable.Range(0, 9).Select(i => $"M{i * 70} 230v{-70 - i * 47 % 90}h62V230z")), Color.Hex(0xC9805F))
+            + Shape(string.Concat(Enumerable.Range(0, 9).Select(i => $"M{i * 70} 230v{-70 - i * 47 % 90}h62V230z")),
+            Color.Hex(0xC9805F))
             + Shape("M0 230h606v14H0z", Theme.Silver),
     };
 
-    private static string Ground(int above, int below) => Shape("M0 0h606v340H0z", Color.Hex(above)) + Shape("M0 230h606v110H0z", Color.Hex(below));
+    private static string Ground(int above, int below) =>
+        Shape("M0 0h606v340H0z", Color.Hex(above)) + Shape("M0 230h606v110H0z", Color.Hex(below));
 
-    private sealed record Scene(Setting Setting, string Subject, string Aside, Mood Mood = Mood.Calm, AgeBand Age = AgeBand.Young, bool InUniform = true);
+    private sealed record Scene(Setting Setting, string Subject, string Aside, Mood Mood = Mood.Calm, AgeBand Age = AgeBand.Young,
+        bool InUniform = true);
 }

@@ -41,11 +41,13 @@ public sealed class LeagueFamily : IPictureFamily
 
     public string Folder => "Baseball/Sprites/LeaugeIcon/";
 
-    public IEnumerable<string> Samples => s_leagues.Keys.Select(id => "World/" + id).Concat(s_countries.Keys.Select(country => country + "/1013"));
+    public IEnumerable<string> Samples =>
+        s_leagues.Keys.Select(id => "World/" + id).Concat(s_countries.Keys.Select(country => country + "/1013"));
 
     public string? Draw(string name)
     {
-        if (name.Split('/') is not [var country, var id] || !s_countries.TryGetValue(country, out var color) || !s_leagues.TryGetValue(id, out var league))
+        if (name.Split('/') is not [var country, var id] || !s_countries.TryGetValue(country, out var color)
+            || !s_leagues.TryGetValue(id, out var league))
             return null;
         var stars = Enumerable.Range(0, league.Stars).Select(i => Star(100 + 25 * (i - (league.Stars - 1) / 2f), 52, 12, 5));
         return Sheet(200, 200, Shape(league.Outline, Color.White)
