@@ -70,7 +70,8 @@ public sealed class SeasonScreenTests
 
         var leaders = Game.Open<RankUI>();
         Game.Click("ERA");
-        List<string> eras = [.. Pilot.Shown<Label>(leaders).Select(label => label.PlainText).Where(text => text is [_, '.', _, _, _])];
+        List<string> eras =
+            [.. Pilot.Shown<Label>(leaders).Select(label => label.PlainText).Where(text => text is [_, '.', _, _, _])];
         Assert.NotEqual(eras[0], eras[^1]);
         Assert.Equal(eras.Order(StringComparer.Ordinal), eras);
     }

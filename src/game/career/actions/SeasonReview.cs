@@ -9,7 +9,9 @@ public readonly record struct SeasonRecord(int Wins, int Losses, int Place)
 /// <summary>What looking back on a season works out and sets off.</summary>
 public static class SeasonReview
 {
-    /// <summary>Ranks by wins, knockout games included, and then by games played. The league's own lists stay as they are.</summary>
+    /// <summary>
+    /// Ranks by wins, knockout games included, and then by games played. The league's own lists stay as they are.
+    /// </summary>
     public static SeasonRecord? RecordOf(Club club, int leagueId)
     {
         var league = LeagueManager.Instance.GetLeague(leagueId);

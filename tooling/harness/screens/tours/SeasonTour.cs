@@ -30,11 +30,14 @@ public sealed class SeasonTour : ITour
         return Days(league, firstDay, year).Select(_ => league);
     }
 
-    /// <summary>Plays the competitions alone from a date, and stops after each knockout day of this one until it is over.</summary>
+    /// <summary>
+    /// Plays the competitions alone from a date, and stops after each knockout day of this one until it is over.
+    /// </summary>
     public static IEnumerable<IEliminationStage> Days(LeagueBase league, string firstDay, int year = 2025)
     {
         const int mostDays = 60;
-        var (calendar, start) = (TimeManager.Instance, TimeStamp.GetUnixTime($"{firstDay}{year}") + GameConst.FIRST_DAY_TICK % GameConst.DAY);
+        var (calendar, start) =
+            (TimeManager.Instance, TimeStamp.GetUnixTime($"{firstDay}{year}") + GameConst.FIRST_DAY_TICK % GameConst.DAY);
         for (var day = 0; day < mostDays && league.GetNowSeason()?.EliminationStage?.IsEnd != true; day++)
         {
             calendar.NowTime = calendar.WeekSettleTime = start + day * GameConst.DAY;
@@ -54,10 +57,12 @@ public sealed class SeasonTour : ITour
     public static Toolkit.Screen OpenBracket(LeagueBase league, BattleBase anyBattle, float seconds)
     {
         anyBattle.LeagueId = league.Lid;
-        var item = BaseballBattleResultUIManager.BracketOf(anyBattle) ?? throw new InvalidOperationException("There is no bracket.");
+        var item = BaseballBattleResultUIManager.BracketOf(anyBattle)
+            ?? throw new InvalidOperationException("There is no bracket.");
         ScreenEvents.OpenWindow(item.ScreenId, item.Data);
         Game.Run(seconds);
-        return UIController.Instance.uiFrame.CurrentWindow ?? throw new InvalidOperationException($"{item.ScreenId} did not open.");
+        return UIController.Instance.uiFrame.CurrentWindow
+            ?? throw new InvalidOperationException($"{item.ScreenId} did not open.");
     }
 
     public void Walk(Album album)
@@ -70,7 +75,7 @@ public sealed class SeasonTour : ITour
         Outcomes(album);
         Reviews(album);
         Brackets(album, battle);
-        Taiwan(album);
+        MinorLeagues(album);
         Morale(album);
     }
 
@@ -83,7 +88,8 @@ public sealed class SeasonTour : ITour
         foreach (var (index, player) in (ZevIvoRuve.Player.Team?.Players ?? []).Take(flags.Length).Index())
         {
             var face = Portraits.Faces[index % Portraits.Faces.Count].Id;
-            RankInfoManager.AddOrUpdateRankInfo(new(index + 1, RankBoard.International, player.Name, face, flags[index], 9 - index, 3));
+            RankInfoManager.AddOrUpdateRankInfo(new(index + 1, RankBoard.International, player.Name, face, flags[index],
+                9 - index, 3));
         }
         RankingListReq.Instance.AddOrUpdateRankInfo(RankBoard.International, champs: 5, mvp: 1);
         Game.Run(0.2f);
@@ -94,6 +100,7 @@ public sealed class SeasonTour : ITour
 
     private static void CoolDown(Album album)
     {
+        User.Instance.Model.LastLeagueId = ZevIvoRuve.Leagues.PlayerLeague.LeagueId;
         User.Instance.AddSeasonCd();
         album.Take<SeasonCdUI>();
         album.Take<SeasonCoolDownTableUI>();
@@ -117,7 +124,8 @@ public sealed class SeasonTour : ITour
         Game.FastForward(player => player.PlayUntil(() => league.GetNowSeason()?.State == SeasonState.END));
         var (id, clubId) = (league.Lid, User.Instance.GetClubId());
         album.Take<LeagueSeasonSummaryUI>(
-            new LeagueSeasonSummaryUIProperties(id, league.MvpPlayerId, league.GetNowSeason()?.Champion, league.GetBestPlayer()), seconds: 3);
+            new LeagueSeasonSummaryUIProperties(id, league.MvpPlayerId, league.GetNowSeason()?.Champion, league.GetBestPlayer()),
+                seconds: 3);
         album.Take<TeamSeasonRecapUI>(new TeamSeasonRecapUIProperties(id, clubId));
         album.Take<PlayerSeasonSummaryUI>(new PlayerSeasonSummaryUIProperties(id, clubId), seconds: 8);
     }
@@ -134,10 +142,13 @@ public sealed class SeasonTour : ITour
 
         Take(album, Get(User.Instance.Model.LastLeagueId), battle, "end");
         Picture(Get(LeagueIds.CollegeRegularSeasonDI), KnockoutDays(LeagueIds.CollegeRegularSeasonDI, "0524"), midwayDay: 1);
-        Picture(Get(LeagueIds.ACAATournamentDI), Days(Get(LeagueIds.ACAATournamentDI), KnockoutStageTime.ACAA_TOURNAMENT), midwayDay: 5);
-        Picture(Get(LeagueIds.U18BaseballWorldCup), Days(Get(LeagueIds.U18BaseballWorldCup), GroupStageTime.U_16_BASEBALL_WORLD_CUP), 1);
+        Picture(Get(LeagueIds.ACAATournamentDI), Days(Get(LeagueIds.ACAATournamentDI), KnockoutStageTime.ACAA_TOURNAMENT),
+            midwayDay: 5);
+        Picture(Get(LeagueIds.U18BaseballWorldCup), Days(Get(LeagueIds.U18BaseballWorldCup),
+            GroupStageTime.U_16_BASEBALL_WORLD_CUP), 1);
         Picture(Get(LeagueIds.BigBaseballLeague), KnockoutDays(LeagueIds.BigBaseballLeague, "0911"), midwayDay: 6);
-        Picture(Get(LeagueIds.GlobalBaseballClassic), Days(Get(LeagueIds.GlobalBaseballClassic), "0301", year: 2027), midwayDay: 2);
+        Picture(Get(LeagueIds.GlobalBaseballClassic), Days(Get(LeagueIds.GlobalBaseballClassic), "0301", year: 2027),
+            midwayDay: 2);
     }
 
     private static void Take(Album album, LeagueBase league, BattleBase battle, string state)
@@ -147,7 +158,7 @@ public sealed class SeasonTour : ITour
         screen.Hide(animate: false);
     }
 
-    private static void Taiwan(Album album)
+    private static void MinorLeagues(Album album)
     {
         foreach (var (country, leagueId) in new[] { ("zh-TW", LeagueIds.SingleALeague), ("en-US", LeagueIds.TripleALeague) })
         {
@@ -166,7 +177,8 @@ public sealed class SeasonTour : ITour
         {
             MatchTour.PlayMatch();
             User.Instance.Model.Morale.Amount = amount;
-            album.Take<TeamMorale>(new TeamMoraleProperties(ZevIvoRuve.Leagues.PlayerLeague.CurrentSeason), state, amount > 0 ? 12 : 2.9f);
+            album.Take<TeamMorale>(new TeamMoraleProperties(ZevIvoRuve.Leagues.PlayerLeague.CurrentSeason), state,
+                amount > 0 ? 12 : 2.9f);
         }
     }
 

@@ -7,14 +7,13 @@ public sealed class BracketSheet : Element
 
     private const float LineWidth = 4;
 
-    private float _gap;
-
-    /// <summary>The first column's left edge is at 0, and the sheet's middle at y 0.</summary>
-    private float _right;
+    private float _gap, _right;
 
     public void Begin(float gap) => (_gap, _right, Height) = (gap, Theme.Margin - gap, SheetHeight);
 
-    /// <summary>Adds slots of one width to the right of those before, each in the middle of an equal share of the height.</summary>
+    /// <summary>
+    /// Adds slots of one width to the right of those before, each in the middle of an equal share of the height.
+    /// </summary>
     public void AddColumn(IReadOnlyList<Element> slots)
     {
         var left = _right + _gap;
@@ -24,7 +23,9 @@ public sealed class BracketSheet : Element
         Width = _right + Theme.Margin;
     }
 
-    /// <summary>A line from the right end of one piece to the left end of another. It turns in the gap before the second.</summary>
+    /// <summary>
+    /// A line from the right end of one piece to the left end of another. It turns in the gap before the second.
+    /// </summary>
     public MyLineConnector Connect(Element from, Element to, Color color)
     {
         var end = EndOf(to, -1);

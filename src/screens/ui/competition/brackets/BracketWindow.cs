@@ -1,6 +1,6 @@
 namespace DiamondYears.Screens;
 
-/// <summary>A knockout bracket under its round's title. It is drawn afresh at each opening, so nothing of an earlier year stays.</summary>
+/// <summary>A knockout bracket, drawn afresh at each opening so that nothing of an earlier year stays.</summary>
 public abstract class BracketWindow<TProperties> : Window<TProperties> where TProperties : KnockoutProperties
 {
     private readonly Label _TitleText = Kit.Title(), _leagueName = Kit.Note();
@@ -27,6 +27,15 @@ public abstract class BracketWindow<TProperties> : Window<TProperties> where TPr
     protected abstract int? Fill();
 
     protected override void OnPropertiesSet()
+    {
+        if (IsRunning)
+            Redraw();
+    }
+
+    // The lines join places that the pieces have only once the window is active.
+    protected override void OnEnable() => Redraw();
+
+    protected virtual void Redraw()
     {
         _ScrollRect.KillTweens();
         _ScrollRect.ScrollToTop();

@@ -45,5 +45,6 @@ public sealed class DivisionSeriesItem : Row
         (Wins, ScoreText.Text, WinsText.Text) = (wins, runs < 0 ? "" : Words.Number(runs), Texts.Screen("Bracket.Wins", wins));
 
     public void SetOutcome(bool hasWon) =>
-        (WinPoint.Visible, ClubNameText.Color, ScoreText.Color) = hasWon ? (true, Color.Black, Color.Black) : (false, s_beaten, s_beaten);
+        (WinPoint.Visible, ClubNameText.Color, ScoreText.Color) =
+            hasWon ? (true, Color.Black, Color.Black) : (false, s_beaten, s_beaten);
 }

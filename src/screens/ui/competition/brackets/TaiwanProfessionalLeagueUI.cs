@@ -1,6 +1,8 @@
 namespace DiamondYears.Screens;
 
-/// <summary>Three clubs: seeds 2 and 3 play a challenge series, and its winner meets seed 1. It reads from the top down.</summary>
+/// <summary>
+/// Three clubs: seeds 2 and 3 play a challenge series, and its winner meets seed 1. It reads from the top down.
+/// </summary>
 public sealed class TaiwanProfessionalLeagueUI : PlayoffBoard<TaiwanProfessionalLeagueUIProperties>
 {
     private const int Challenge = CLSeasonState.DIVISIONAL_ROUND, Final = CLSeasonState.CONFERENCE_CHAMPIONSHIPS;
@@ -16,11 +18,11 @@ public sealed class TaiwanProfessionalLeagueUI : PlayoffBoard<TaiwanProfessional
 
         Sheet.Sized(Stage.Size.X, BracketSheet.SheetHeight).Add(new Column(gap: 10)
         {
+            DivisionSeriesItem.WithBye(Seed(1)),
             RoundName(ChallengeTitle), playoffChallengeItem, Onward(playoffChallengeItem),
-            DivisionSeriesItem.WithBye(Seed(1)), Kit.Icon("down", 44, Theme.Gold),
             RoundName(FinalTitle), finalItem, Onward(finalItem),
             ChampionCard(finalItem.Winner),
-        }.Centered());
+        }.Centered().Set(bracket => bracket.Scale = new(1.25f)));
 
         return Properties.Round is null ? null : SeasonState switch
         {

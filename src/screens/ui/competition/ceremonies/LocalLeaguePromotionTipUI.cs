@@ -28,7 +28,8 @@ public sealed class LocalLeaguePromotionTipUI : Panel<LocalLeaguePromotionTipUIP
 public static class LocalLeaguePromotionTipUIHelper
 {
     public static void Show(string title, string content, Sprite? sprite = null) =>
-        ScreenEvents.OpenPanel(ScreenIds.LocalLeaguePromotionTipUI, new LocalLeaguePromotionTipUIProperties(title, content, sprite));
+        ScreenEvents.OpenPanel(ScreenIds.LocalLeaguePromotionTipUI, new LocalLeaguePromotionTipUIProperties(title, content,
+            sprite));
 
     public static void Close() => ScreenEvents.ClosePanel(ScreenIds.LocalLeaguePromotionTipUI);
 }

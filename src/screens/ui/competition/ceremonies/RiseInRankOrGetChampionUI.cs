@@ -1,17 +1,19 @@
 namespace DiamondYears.Screens;
 
-/// <summary>A title won, a knockout lost, or a playoff reached or missed: the player acts it out under the league's emblem.</summary>
+/// <summary>
+/// A title won, a knockout lost, or a playoff reached or missed: the player acts it out under the league's emblem.
+/// </summary>
 public sealed class RiseInRankOrGetChampionUI : Panel<RiseInRankOrGetChampionUIProperties>
 {
     private const float SecondsPerCharacter = 0.05f;
 
     private readonly Picture _emblem = new Picture().Sized(220).At(0, 500);
-    private readonly Ballplayer winOrLoseImage = new Ballplayer(400).At(0, -250);
+    private readonly Ballplayer winOrLoseImage = new Ballplayer(390).At(0, -480);
     private readonly Label titleText = Kit.Banner(56).Colored(Color.White).Wide(690).At(0, 230);
     private readonly Label congratulationText = Kit.Banner(44, Words.Of("Outcome.Congratulations")).OneLine().Wide(490).At(0, 60);
     private readonly Picture honorImg = new Picture().Sized(230).At(0, 0);
     private readonly Picture honorBackImage = new Picture(Art.Glow) { FillFrom = FillFrom.Radial }.Colored(Theme.Gold);
-    private readonly Crest clubImage = new Crest(170).At(-240, -250);
+    private readonly Crest clubImage = new Crest(170).At(-240, -330);
     private readonly Box maskImage = new(Theme.Night);
     private readonly Picture colorBar = Celebration.Rays(900);
     private readonly Particles firework = Celebration.Confetti();

@@ -24,11 +24,13 @@ public sealed class MatchPreview : Row
         if (opponent is { Icon: "" })
         {
             CrashReport.Error(
-                $"MatchPreviewManager: Team icon is null or empty for team ID {opponent.Id}.Country: {User.Instance.CountryName}");
+                $"MatchPreviewManager: Team icon is null or empty for team ID {opponent.Id}."
+                + $"Country: {User.Instance.CountryName}");
         }
         _teamAvatarImage.Show(opponent);
         (_dateText.Text, _teamNameText.Text) = (TimeStamp.GetUnixTimeString(game.Time, "MM/dd"), opponent?.Name ?? "");
-        (_sideImage.Sprite, _moraleReceiver.Text, Background) = (ScheduleUI.SideMark(game.CheckUserInHome), Unplayed, Theme.PanelFace);
+        (_sideImage.Sprite, _moraleReceiver.Text, Background) =
+            (ScheduleUI.SideMark(game.CheckUserInHome), Unplayed, Theme.PanelFace);
     }
 
     public void ShowResult(BattleBase battle, bool? forcedWin)

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace DiamondYears.Screens;
 
-/// <summary>Shows the last result moving the club's morale, and the morale deciding the next games as their days are played.</summary>
+/// <summary>
+/// Shows the last result moving the club's morale, and the morale deciding the next games as their days are played.
+/// </summary>
 public sealed class TeamMorale : Window<TeamMoraleProperties>
 {
     private const float Pause = 0.1f;

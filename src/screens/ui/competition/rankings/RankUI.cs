@@ -19,7 +19,7 @@ public sealed class RankUI : Panel
     private readonly Picture _emblem = new Picture().Sized(72);
     private readonly List<(Button Button, Label Text)> _tabs = [];
     private readonly Table<ClubRankItem> _table = new Table<ClubRankItem>(textSize: 24)
-        .Number("#", row => Inked(row, Words.Number(row.Rank)), 36, bold: true)
+        .Text("#", row => Inked(row, $"<b>{row.Rank}</b>"), 36)
         .Text(Words.Of("Leaders.Player"), row => Inked(row, row.Name))
         .Picture(row => row.Club?.GetClubIcon(), 44)
         .Text(Words.Of("Standings.Club"), row => Inked(row, row.Club?.Name ?? ""), 220)

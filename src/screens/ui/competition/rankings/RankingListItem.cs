@@ -44,7 +44,8 @@ public sealed class RankingListItem : Row
         (_medal.Color, rankNum.Color) = isOnPodium ? (s_podium[entry.Rank - 1], Theme.Ink) : (Color.Clear, ink);
         (rankNum.Text, playerName.Text) = (entry.Rank > 0 ? Words.Number(entry.Rank) : "???", entry.Name ?? "");
         (champsNum.Text, mvpNum.Text) = (Words.Number(entry.Champs), Words.Number(entry.Mvp));
-        (portraitImg.Sprite, portraitImg.Color) = entry.Icon is { Length: > 0 and <= LongestPortraitId } id && id.All(char.IsAsciiDigit)
+        (portraitImg.Sprite, portraitImg.Color) =
+            entry.Icon is { Length: > 0 and <= LongestPortraitId } id && id.All(char.IsAsciiDigit)
             ? (Portraits.Of(id), Color.White)
             : (Art.Icon("player"), Theme.MutedInk);
         (nationImg.Sprite, nationImg.Color) = FlagCode(entry) is { } code

@@ -10,7 +10,7 @@ public sealed class RankingListUI : Panel<RankingListUIProperties>
     private readonly List<RankData>[] _boards = [[], [], []];
     private readonly RankData?[] _ownEntries = new RankData?[3];
     private readonly RankingListItem myRankItem = new();
-    private readonly FlagController flagController = new(width: 250);
+    private readonly FlagController flagController = new(width: 180);
     private readonly Label updateTime = Kit.Note(), _empty = Kit.EmptyNote(Words.Of("Ranking.Empty"));
     private readonly Column _rows = new();
     private readonly ScrollView _view;
@@ -27,10 +27,11 @@ public sealed class RankingListUI : Panel<RankingListUIProperties>
     protected override RankingListUIProperties DefaultProperties => new(isOpenAnimation: false);
 
     protected override Node Build() => Kit.Page(Words.Of("Ranking.Title"),
-        new Element { Celebration.Rays(560), flagController.At(150, 0), Kit.Icon("trophy", 150, Theme.Gold).At(0, 0) }
+        new Element { Celebration.Rays(560), flagController.At(220, 0), Kit.Icon("trophy", 140, Theme.Gold).At(0, 0) }
             .High(180).Clipped().Backed(Theme.PanelFace),
         rankType, _board,
-        Kit.Footer(Kit.PrimaryButton(Words.Of("Continue"), OnClose).OnKey(Shortcut.Both).Named("Next"))).Headed(subtitle: updateTime);
+        Kit.Footer(Kit.PrimaryButton(Words.Of("Continue"), OnClose).OnKey(Shortcut.Both).Named("Next")))
+            .Headed(subtitle: updateTime);
 
     protected override void AddListeners() => this.Listen(EventConfig.OnResBaseballPlayerRankInfo, OnResBaseballPlayerRankInfo);
 
@@ -83,7 +84,8 @@ public sealed class RankingListUI : Panel<RankingListUIProperties>
         for (var tab = 0; tab < _boards.Length && args is [ResBaseballPlayerRankInfo reply, ..]; tab++)
         {
             _boards[tab] = [.. reply.PlayerRankList?.ElementAtOrDefault(tab)?.OfType<RankData>() ?? []];
-            _ownEntries[tab] = reply.MyRankData?.ElementAtOrDefault(tab) ?? _ownEntries[tab] ?? UnrankedEntry(tab, User.Instance.Model);
+            _ownEntries[tab] = reply.MyRankData?.ElementAtOrDefault(tab) ?? _ownEntries[tab]
+                ?? UnrankedEntry(tab, User.Instance.Model);
         }
         RankingListReq.Instance.canRequest = false;
         ShowBoard(rankType.Index);

@@ -9,7 +9,8 @@ public sealed class PlayerSeasonSummaryUI : SeasonReviewWindow<PlayerSeasonSumma
     private readonly Grid _abilityGrowthManager = new(columns: 2, gap: 8);
 
     protected override Node Build() => ReviewPage("Review.Player",
-        Kit.DarkCard(new Row(gap: 20) { _portrait, new Column { _playerName, _teamNameTextRef }.Growing(), _teamAvatarRef }).Padded(16),
+        Kit.DarkCard(new Row(gap: 20) { _portrait, new Column { _playerName, _teamNameTextRef }.Growing(), _teamAvatarRef })
+            .Padded(16),
         Kit.Overline(Words.Of("Review.Growth")),
         Kit.Scroll(_abilityGrowthManager));
 
@@ -18,7 +19,8 @@ public sealed class PlayerSeasonSummaryUI : SeasonReviewWindow<PlayerSeasonSumma
         var (user, club) = (User.Instance, OwnClub(Properties.LeagueId, Properties.ClubId));
         ShowLeague(Properties.LeagueId);
         _teamAvatarRef.Show(club);
-        (_portrait.Sprite, _playerName.Text, _teamNameTextRef.Text) = (Portraits.Of(user.Icon, club), user.Name, club?.Name ?? "");
+        (_portrait.Sprite, _playerName.Text, _teamNameTextRef.Text) = (Portraits.Of(user.Icon, club), user.Name, club?.Name
+            ?? "");
 
         var ids = SkillIds.GetSinglePositionSkillIds(user.GetPositionInfo().Type);
         var (names, growths) = (ZevIvoRuve.Ability.Names(ids), ZevIvoRuve.Player.AbilityGrowths);
@@ -58,7 +60,8 @@ public sealed class AbilityGrowthCard : Column
         var (counting, seconds) = (this.NewSequence(), FirstLoopSeconds);
         foreach (var count in Enumerable.Range(0, Math.Max(growth, 1)))
         {
-            counting.Append(Filling(1, seconds)).AppendCallback(() => OnSingleLoopComplete(count, oldLevel + count + 1, ability.Level));
+            counting.Append(Filling(1, seconds)).AppendCallback(() =>
+                OnSingleLoopComplete(count, oldLevel + count + 1, ability.Level));
             seconds = MathF.Max(seconds * Quickening, ShortestLoopSeconds);
         }
         counting.AppendCallback(() => _growthTextRef.Text = GrowthText(growth))

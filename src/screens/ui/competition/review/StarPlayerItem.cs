@@ -31,7 +31,8 @@ public sealed class StarPlayerItem : Column
         foreach (var (id, value) in stars.OrderBy(star => IsLowBest ? star.Value : -star.Value))
         {
             var isUser = id == ZevIvoRuve.Player.Id;
-            var name = isUser ? User.Instance.Name : isInternational ? ZevIvoRuve.Players.Name(id) : ZevIvoRuve.Players.PlayerName(id);
+            var name =
+                isUser ? User.Instance.Name : isInternational ? ZevIvoRuve.Players.Name(id) : ZevIvoRuve.Players.PlayerName(id);
             _rows.Add(new Row(gap: 8)
             {
                 Kit.Body(name).FontSize(24).OneLine().Growing().Colored(isUser ? Theme.Selected : Theme.Ink),

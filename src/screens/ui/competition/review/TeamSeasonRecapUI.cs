@@ -20,7 +20,8 @@ public sealed class TeamSeasonRecapUI : SeasonReviewWindow<TeamSeasonRecapUIProp
     private readonly Label _standingsText = Kit.Strong().OneLine().Colored(Theme.Gold);
     private readonly Label _rankingText = Kit.Numeral(56), _winRateText = Kit.Numeral(30);
     private readonly Label[] _texts = [.. s_stats.Select(_ => Kit.Numeral(30))];
-    private readonly StarPlayerItem[] _items = [.. Enum.GetValues<PlayerStatisticsType>().Select(type => new StarPlayerItem(type))];
+    private readonly StarPlayerItem[] _items =
+        [.. Enum.GetValues<PlayerStatisticsType>().Select(type => new StarPlayerItem(type))];
 
     protected override Node Build() => ReviewPage("Review.Team",
         Kit.DarkCard(
