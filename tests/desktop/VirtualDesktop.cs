@@ -63,6 +63,23 @@ public sealed class VirtualDesktop : IDisposable
         return game.ExitCode;
     }
 
+    /// <summary>Waits until the game has logged that screen and the picture has had time to follow.</summary>
+    public void WaitForScreen(string id)
+    {
+        WaitFor(() => Log.Contains($"Showing {id}"), id);
+        var shown = Stopwatch.StartNew();
+        WaitFor(() => shown.Elapsed.TotalSeconds > 1.5, "the transition");
+    }
+
+    public string ReadSave(int slot)
+    {
+        Engine.Runtime.Reset(DataFolder);
+        var key = Convert.ToHexString(System.Text.Encoding.ASCII.GetBytes(Engine.Settings.Get("storage.key")));
+        var file = Path.Combine(DataFolder, "GameSave", $"Save{slot}.json");
+        string[] arguments = ["enc", "-d", "-des-cbc", "-provider", "legacy", "-provider", "default", "-K", key, "-iv", key, "-in", file];
+        return Start("openssl", arguments).StandardOutput.ReadToEnd();
+    }
+
     public void WaitFor(Func<bool> condition, string what)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))

@@ -27,16 +27,20 @@ internal static class Habits
     /// <summary>Takes a step up, a renewal, or any club at all when without one; a call-up is played out first.</summary>
     public static void AnswerOffers()
     {
+        if (BestOffer() is { } best)
+            Bonuses.AcceptOffer(best);
+    }
+
+    public static Contract? BestOffer()
+    {
         var career = Player.ClubManager;
         if (LeagueIds.IsInternationalLeague(career.GetBelongLeagueId()))
-            return;
+            return null;
 
-        var best = career.ContractDic.Values
+        return career.ContractDic.Values
             .Where(offer => offer.State == ContractState.INIT)
             .Where(offer => offer.Type == ContractType.RENEWAL || Rung(offer.ClubId) > Rung(career.GetClubId()))
             .MaxBy(offer => (Rung(offer.ClubId), offer.Salary));
-        if (best is not null)
-            Bonuses.AcceptOffer(best);
     }
 
     public static void AskForRaise()

@@ -57,6 +57,7 @@ public sealed class UIController : SceneSingleton<UIController>
 
     private void RememberScreen(Screen screen)
     {
+        Log.Info($"Showing {screen.Id}");
         if (uiFrame.IsWindow(screen))
             ScreenTrail.Instance.LastWindow = screen.Id;
         else

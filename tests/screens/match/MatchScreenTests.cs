@@ -1,0 +1,122 @@
+namespace DiamondYears.Tests.Match;
+
+public sealed class MatchScreenTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.InCareer();
+    private readonly BattleBase _battle = MatchTour.PlayMatch();
+
+    public void Dispose()
+    {
+        _game.AssertNoFaults();
+        _game.Dispose();
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(5f)]
+    [InlineData(null)]
+    public void However_early_it_is_skipped_the_board_ends_as_the_replay_does(float? skipAfter)
+    {
+        SetInnings([1, 0, 2, 0, 0, 0, 0, 3, 0, 0, 4], [0, 6, 0, 0, 0, 0, 0, 0, 0, 0, 1]);
+        var board = Game.Open<SimulatedScoreboardUI_v2>(new SimulatedScoreboardProperties(_battle), skipAfter ?? 24);
+        if (skipAfter is not null)
+            Game.Click("Skip", seconds: 2.5f);
+
+        var line = board.FindAll<LineScore>().Single();
+        Assert.Equal(("102000034", "060000001"), (Text(line.Home), Text(line.Away)));
+        Game.Run(2);
+        Game.Click("Next");
+        Assert.False(board.IsVisible);
+    }
+
+    [Fact]
+    public void The_other_boards_slide_along_in_extra_innings_and_cope_with_an_unplayed_half()
+    {
+        SetInnings([1, 0, 2, 0, 0, 0, 0, 3, 0, 0, 4], [0, 6, 0, 0, 0, 0, 0, 0, 0, 0, 1]);
+        var sliding = Game.Open<SimulatedScoreboardUI>(new SimulatedScoreboardProperties(_battle), seconds: 24);
+        Assert.Equal("200003004", Text(sliding.FindAll<LineScore>().Single().Home));
+        sliding.Hide();
+
+        SetInnings([0, 0, 0, 0, 0, 0, 0, 0, 1], [9, 0, 0, 9, 0, 0, 9, 0]);
+        var lite = Game.Open<SimulatedScoreboardUI_Lite>(new SimulatedScoreboardProperties(_battle), seconds: 5);
+        Assert.Equal("90090090", Text(lite.FindAll<LineScore>().Single().Away));
+        Assert.NotNull(Pilot.Find("Next"));
+        Assert.Equal([2, 2], SimulatedScoreboardUI_Lite.GenerateInningData(2, totalHits: 2, 0, [5, 1], [0, 0]).Hits);
+    }
+
+    [Fact]
+    public void The_box_score_shows_either_club_and_explains_its_columns()
+    {
+        Game.Open<BoxScoreUI>(new BoxScoreProperties(_battle));
+        Game.Click("Away", seconds: 1);
+        Assert.All(_battle.AwayClub.GetBatters(), batter => Assert.True(Pilot.Sees(batter.GetName())));
+        Assert.True(Pilot.Sees($"{_battle.AwayClub.B_Hits}-{_battle.AwayClub.B_AtBats}"));
+
+        Game.Click("IP");
+
+        Assert.Equal(2031, Game.Screen<HelpTipsUI>().Properties.id);
+    }
+
+    [Fact]
+    public void A_silver_medal_with_the_achievement_medal_shows_its_factor_of_two()
+    {
+        User.Instance.AddExpBuff(IAPConst.medicineDic[2]);
+        User.Instance.IsAchievementMedalGiven = true;
+
+        var screen = Game.Open<PerformanceDashboardUI>(new PerformanceDashboardProperties(_battle));
+
+        Assert.Contains(Pilot.Shown<Label>(screen.FindAll<Button>().Single(button => button.Name == "BuyMedal")), label => label.Text == "2");
+    }
+
+    [Fact]
+    public void The_standings_agree_with_the_league_and_an_empty_table_is_passed_over()
+    {
+        var rows = new StandingsLayout(_battle.LeagueId).Rows("NL");
+        Assert.Equal(LeagueManager.Instance.GetLeague(_battle.LeagueId)?.GetRankList(24), rows.Select(row => row.Club));
+        Assert.Equal([5, 8], rows.Where(row => row.Bar is not null).Select(row => row.Position));
+        Assert.Equal((null, 1.0), (rows[0].GamesBehind, rows.First(row => row.Wins == rows[0].Wins - 1).GamesBehind));
+
+        var results = BaseballBattleResultUIManager.Instance;
+        foreach (var id in new[] { ScreenIds.HelpTipsUI, ScreenIds.TipsUI })
+            results.CheckUIItem(BattleResultUIItem.Panel(id, new HelpTipProperties(2001)));
+        Game.Open<LeagueRankUI>(new LeagueRankUIProperties(LeagueIds.U23BaseballWorldCup));
+
+        Assert.False(Game.IsOpen<LeagueRankUI>());
+        Assert.Equal((ScreenIds.HelpTipsUI, 1), (results.Showing?.ScreenId, results.Waiting.Count));
+    }
+
+    [Theory]
+    [InlineData(true, "Next", 500)]
+    [InlineData(true, "close", 500)]
+    [InlineData(false, "Next", 0)]
+    public void An_earned_bonus_is_paid_once_on_any_way_out(bool success, string button, long paid)
+    {
+        var before = User.Instance.Money;
+        Game.Open<SeasonTargetResultUI>(new SeasonTargetResultUIProperties(success, "Top 8", 500));
+
+        Game.DoubleClick(button);
+
+        Assert.Equal(before + paid, User.Instance.Money);
+    }
+
+    [Fact]
+    public void A_season_without_a_target_says_so_and_a_call_up_leads_to_its_ceremony()
+    {
+        Game.Open<SeasonTargetUI>(new SeasonTargetUIProperties(null, 0));
+        Game.Click("Dialogue");
+        Game.Click("Dialogue", seconds: 1);
+        Assert.True(Pilot.Sees("None"));
+        Game.Click("Next");
+
+        Game.Open<WorldLeagueNoticeUI>(new WorldLeagueNoticeUIProperties(17, LeagueIds.U16BaseballWorldCup, true));
+        Game.Click("Confirm");
+        Game.Click("Next");
+        Assert.Equal((true, 0), (Game.IsOpen<U16StartUI>(), AudioManager.Instance.Music.Volume));
+        Game.Click("Next");
+        Assert.Equal((false, 1), (Game.IsOpen<U16StartUI>(), AudioManager.Instance.Music.Volume));
+    }
+
+    private static string Text(LineScore.Side side) => string.Concat(side.Cells.Select(cell => cell.Text));
+
+    private void SetInnings(List<int> home, List<int> away) => (_battle.HomeClub.Scores, _battle.AwayClub.Scores) = (home, away);
+}

@@ -1,0 +1,185 @@
+using DiamondYears.Screens;
+using DiamondYears.Toolkit;
+
+namespace DiamondYears.Harness;
+
+/// <summary>
+/// Plays from the first launch as a person would, by pointer and keyboard alone. It reads the game's state to decide what to
+/// press, and changes nothing but through the controls.
+/// </summary>
+public sealed class HandPlayer(string country, User.PositionType role, int seed = 1)
+{
+    // A run of screens after one advance takes far fewer moves than this.
+    private const int MostMovesWithoutProgress = 600;
+    private const float Pause = 0.3f;
+
+    private static readonly string[] s_tabs = ["PersonalInfoBtn", "ClubBtn", "HonorBtn", "TrainingBtn"];
+
+    // What would end the game, the career or a purse, and what only explains.
+    private static readonly string[] s_shunned = ["trash", "Refuse", "BuyMedal"];
+
+    private readonly Random _dice = new(seed);
+    private readonly HashSet<Contract> _answered = [];
+    private int _movesOnScreen;
+    private int _advances;
+    private Screen? _lastScreen;
+
+    /// <summary>Called before each move with the screen in front.</summary>
+    public event Action<Screen>? Looking;
+
+    public SortedSet<string> SeenScreens { get; } = [];
+
+    public static bool IsInCareer => User.Instance.IsLoaded;
+
+    /// <summary>On the main screen, with nothing in front of it and nothing waiting.</summary>
+    public static bool IsAtHome => Front is MainMenuUI && BaseballBattleResultUIManager.Instance.Showing is null;
+
+    /// <summary>The screen of the frontmost control that can be reached; the tab bar belongs to its tab.</summary>
+    private static Screen? Front => Pilot.Reachable.Select(control => control.FindAncestor<Screen>()).LastOrDefault(screen => screen is not (null or NavigationUI));
+
+    /// <returns>False when the player got stuck: no day passed however long he tried.</returns>
+    public bool PlayUntil(Func<bool> done)
+    {
+        var frame = UIController.Instance.uiFrame;
+        frame.Showing += screen => SeenScreens.Add(screen.Id);
+        SeenScreens.UnionWith(Game.OpenScreens);
+        for (var (today, idle) = (0L, 0); !done(); idle++)
+        {
+            if (TimeManager.Instance.NowTime != today)
+                (today, idle) = (TimeManager.Instance.NowTime, 0);
+            if (idle > MostMovesWithoutProgress)
+                return false;
+            Move();
+            Game.Run(Pause);
+        }
+        return true;
+    }
+
+    private static bool TryClick(string name)
+    {
+        if (Pilot.Find(name) is not { } control)
+            return false;
+        Pilot.Click(control);
+        return true;
+    }
+
+    private static bool FollowTutorial()
+    {
+        if (TutorialClickManager.Instance.PointedAt is { } target && (target as Control ?? target.FindAncestor<Control>()) is { IsUsable: true } control
+            && control.ReachablePoint() is { } place)
+        {
+            Pilot.Click(place);
+            return true;
+        }
+        return TryClick("CoachTap");
+    }
+
+    private void Move()
+    {
+        var screen = Front;
+        (_movesOnScreen, _lastScreen) = (screen == _lastScreen ? _movesOnScreen + 1 : 0, screen);
+        if (screen is not null)
+            Looking?.Invoke(screen);
+        if (FollowTutorial())
+            return;
+        switch (screen)
+        {
+            case null: TryClick("MainMenuBtn"); break;
+            case SaveCreationUI: Create(); break;
+            case PositionSelectionUI: ChoosePositions(); break;
+            case MainMenuUI: MoveAtHome(); break;
+            case { Layer: Layers.TabPanels }: MoveOnTab(screen); break;
+            default: Answer(screen); break;
+        }
+    }
+
+    private void Create()
+    {
+        if (!TryClick(country) && TryClick("MoreCountries"))
+        {
+            Game.Run(Pause);
+            Game.Click(country);
+            TryClick("CloseCountries");
+        }
+        Game.Run(Pause);
+        Pilot.Click("Name");
+        Pilot.Strike(Key.SelectAll);
+        Pilot.Type("Robin Vale");
+        Pilot.Strike(Key.Enter);
+        Pilot.Strike(Key.Enter);
+    }
+
+    private void ChoosePositions()
+    {
+        foreach (var (name, wanted) in new[] { ("SP", role != User.PositionType.Batter), ("SS", role != User.PositionType.Pitcher) })
+        {
+            var card = Pilot.Find(name) as Toggle;
+            if (card is not null && card.IsOn != wanted)
+                Pilot.Click(card);
+        }
+        foreach (var other in Pilot.Reachable.OfType<Toggle>().Where(card => card.IsOn && card.Name is not ("SP" or "SS")).ToList())
+            Pilot.Click(other);
+        Pilot.Strike(Key.Enter);
+    }
+
+    private void MoveAtHome()
+    {
+        if (OpenBetterOffer() || (User.Instance.TreatedType == TreatmentType.YET_TO_BE_TREATED && _movesOnScreen == 0 && _dice.Next(2) == 0 && TryClick("Injury")))
+            return;
+        if (_movesOnScreen == 0 && ++_advances % 20 == 0 && TryClick(s_tabs[_advances / 20 % s_tabs.Length]))
+            return;
+        Pilot.Strike(Key.Space);
+    }
+
+    private bool OpenBetterOffer()
+    {
+        if (Habits.BestOffer() is not { } offer || _answered.Contains(offer))
+            return false;
+        _answered.Add(offer);
+        foreach (var row in Pilot.Shown<Button>().Where(button => button.Name == "ContractPersonalMessageVH").ToList())
+        {
+            row.FindAncestor<ScrollView>()?.ScrollTo(row);
+            if (row.ReachablePoint() is null)
+                continue;
+            Pilot.Click(row);
+            Game.Run(1);
+            if (Front is Screen<UserClubContractProperties> shown && shown.Properties.data == offer)
+                return true;
+            Pilot.Strike(Key.Escape);
+            Game.Run(1);
+        }
+        return true;
+    }
+
+    private void MoveOnTab(Screen tab)
+    {
+        var more = Pilot.Reachable.Where(control => control.Name.StartsWith("Increase", StringComparison.Ordinal)).ToList();
+        if (tab is TrainUI && more.Count > 0)
+            Pilot.Click(more[_dice.Next(more.Count)]);
+        else if (!TryClick("MainMenuBtn"))
+            ClickAnything(tab);
+    }
+
+    // Experience is spent before moving on. Otherwise the main button comes first, then the way out, then whatever there is.
+    private void Answer(Screen screen)
+    {
+        var buttons = Pilot.Shown<Button>(screen).Where(button => button.IsUsable && button.ReachablePoint() is not null).ToList();
+        var spend = buttons.FindAll(button => button.Name.StartsWith("Add", StringComparison.Ordinal));
+        var keys = buttons.Aggregate(Shortcut.None, (all, button) => all | button.Shortcut);
+        if (spend.Count > 0 && _movesOnScreen < 4)
+            Pilot.Click(spend[_dice.Next(spend.Count)]);
+        else if (keys.HasFlag(Shortcut.Confirm) && _movesOnScreen % 12 < 8)
+            Pilot.Strike(Key.Enter);
+        else if (keys.HasFlag(Shortcut.Cancel) && _movesOnScreen % 4 == 3)
+            Pilot.Strike(Key.Escape);
+        else
+            ClickAnything(screen);
+    }
+
+    private void ClickAnything(Screen screen)
+    {
+        var controls = Pilot.Reachable.Where(control => control is Button && control.FindAncestor<Screen>() == screen && !s_shunned.Contains(control.Name)).ToList();
+        if (controls.Count > 0)
+            Pilot.Click(controls[_dice.Next(controls.Count)]);
+    }
+}

@@ -1,0 +1,53 @@
+using DiamondYears.Toolkit;
+
+namespace DiamondYears.Harness;
+
+/// <summary>Plays from the first launch by pointer and keyboard alone: for some matches or seasons, or to the rebirth.</summary>
+public sealed class PlayVerb : IVerb
+{
+    public string Name => "play";
+
+    public string Usage => "--country CODE --role pitcher|batter|both [--matches N] [--seasons N] [--shots DIR]";
+
+    private static UserModel? Model => HandPlayer.IsInCareer ? User.Instance.Model : null;
+
+    public Outcome Run(Workbench bench)
+    {
+        var options = bench.Options;
+        var (wantedMatches, wantedSeasons) = (options.Number("matches") ?? int.MaxValue, options.Number("seasons") ?? int.MaxValue);
+        var (matches, seasons, skipped) = (0, 0, 0);
+        Log.Written += entry => skipped += entry.Message.StartsWith("The result queue passes over", StringComparison.Ordinal) ? 1 : 0;
+
+        Game.Launch();
+        var player = new HandPlayer(options.Required("country"), options.Choice<User.PositionType>("role"), bench.Seed);
+        if (options.Text("shots") is { } folder)
+            player.Looking += FirstLook(folder);
+        var finished = player.PlayUntil(() =>
+        {
+            if (Model is not { } model)
+                return false;
+            if (model.AssignedSeasons > seasons)
+                Console.WriteLine($"season {model.AssignedSeasons}: {TimeManager.Instance.GetNowTimeDate()}, league {User.Instance.ClubManager.GetBelongLeagueId()}");
+            (matches, seasons) = (Math.Max(matches, model.TotalPlayedMatches), Math.Max(seasons, model.AssignedSeasons));
+            return (model.Reborn > 0 || matches >= wantedMatches || seasons >= wantedSeasons) && HandPlayer.IsAtHome;
+        });
+
+        if (!finished)
+            Console.WriteLine($"stuck on {string.Join(", ", Game.OpenScreens)} on {TimeManager.Instance.GetNowTimeDate()}");
+        if (!finished && options.Text("shots") is { } shots)
+            Pilot.SavePng(Path.Combine(shots, "stuck.png"));
+        return new(new { matches, seasons, reborn = Model?.Reborn > 0, screens = player.SeenScreens, skipped, stuck = finished ? 0 : 1, bench.Errors }, finished);
+    }
+
+    private static Action<Screen> FirstLook(string folder)
+    {
+        var taken = new HashSet<string>();
+        return screen =>
+        {
+            if (!taken.Add(screen.Id))
+                return;
+            Game.Run(1);
+            Pilot.SavePng(Path.Combine(folder, $"{taken.Count:00}-{screen.Id}.png"));
+        };
+    }
+}
