@@ -13,6 +13,8 @@ public sealed record Sprite
     /// <summary>Tells a replaced file from the picture that was there before.</summary>
     public DateTime? FileWrittenAt { get; private init; }
 
+    public byte[]? Png { get; private init; }
+
     /// <summary>Shown when there is no picture at <see cref="Path"/>.</summary>
     public Sprite? Fallback { get; private init; }
 
@@ -20,6 +22,9 @@ public sealed record Sprite
 
     /// <summary>A picture of the player's own, outside the content folder.</summary>
     public static Sprite FromFile(string file) => new("") { Path = file, FileWrittenAt = File.GetLastWriteTimeUtc(file) };
+
+    /// <summary>A picture that is not stored anywhere yet.</summary>
+    public static Sprite FromPng(byte[] png) => new("") { Png = png };
 
     public Sprite Or(Sprite fallback) => this with { Fallback = Fallback?.Or(fallback) ?? fallback };
 

@@ -79,6 +79,8 @@ public static class Pictures
     {
         try
         {
+            if (sprite.Png is { } png)
+                return Decode(png);
             if (sprite.IsFile)
                 return File.Exists(sprite.Path) ? Decode(sprite.Path) : null;
             if (Resources.FileOf(sprite.Path) is { } file)
@@ -95,7 +97,9 @@ public static class Pictures
         }
     }
 
-    private static Artwork? Decode(string file) => SKImage.FromEncodedData(File.ReadAllBytes(file)) is { } image
+    private static Artwork? Decode(string file) => Decode(File.ReadAllBytes(file));
+
+    private static Artwork? Decode(byte[] file) => SKImage.FromEncodedData(file) is { } image
         ? new(new(image.Width, image.Height),
             canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell)))
         : null;

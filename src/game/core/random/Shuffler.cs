@@ -23,7 +23,7 @@ public static class Shuffler
             Swap(list, i, Rng.Range(0, i + 1));
     }
 
-    public static List<int> Shuffle(List<int> list)
+    public static List<T> Shuffle<T>(List<T> list)
     {
         for (var i = 0; i < list.Count; i++)
             Swap(list, i, Rng.Range(i, list.Count));

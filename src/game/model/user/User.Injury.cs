@@ -61,11 +61,13 @@ public sealed partial class User
         RecordManager.Instance.SaveRecord();
     }
 
+    public long GetTherapyCost() => ShareOfSalary(TherapyShareOfSalary);
+
     public bool TreatmentBasicTherapy()
     {
         ShortenInjury(TreatmentType.BASIC_THERAPY);
         AnnounceTreatment();
-        DelMoney(ShareOfSalary(TherapyShareOfSalary), false, MoneyReason.CostBasicTreatmentFee);
+        DelMoney(GetTherapyCost(), false, MoneyReason.CostBasicTreatmentFee);
         return true;
     }
 

@@ -1,6 +1,6 @@
 namespace DiamondYears.Screens;
 
-/// <summary>The school's invitation to the graduation: an envelope under the club's seal, and the letter in it.</summary>
+/// <summary>An envelope under a club's seal, and the letter in it.</summary>
 public sealed class LetterController : Element
 {
     private const float OpeningSeconds = 0.7f, FadeSeconds = 0.8f;
@@ -9,14 +9,13 @@ public sealed class LetterController : Element
     private readonly Picture _flap = new Picture("UI/KeyEvents/envelope_flap").Sized(600, 230).Pinned(Anchors.Top);
     private readonly Label letterEnd = Kit.Strong().RightText().Set(label => label.ReadsMarkup = false);
     private readonly Label _hint = Kit.Heading(Words.Of("Graduation.Mail")).CenterText().Wide(640).At(0, -300);
+    private readonly Label letterTitle = Kit.Title(), letterContent = Kit.Body().FontSize(28);
     private readonly Element mask;
     private readonly Button openLetterBtn, confirmBtn;
 
     public LetterController(Button open, Button confirm)
     {
         (openLetterBtn, confirmBtn) = (open, confirm);
-        var letterTitle = Kit.Title(Words.Of("Graduation.LetterTitle"));
-        var letterContent = Kit.Body(Words.Of("Graduation.Letter")).FontSize(28);
         mask = Kit.Overlay(Kit.Card(clubIcon, letterTitle, Kit.Divider(), letterContent, letterEnd).Padded(48).Wide(640)
             .Centered());
         Add([
@@ -28,12 +27,15 @@ public sealed class LetterController : Element
         ]);
     }
 
-    public void InitLetter()
+    /// <summary>The school's invitation to the graduation.</summary>
+    public void InitLetter() => InitLetter(User.Instance.ClubManager.Club,
+        Texts.Screen("Graduation.LetterTitle"), Texts.Screen("Graduation.Letter"), User.Instance.ClubManager.GetClubName());
+
+    public void InitLetter(Club? club, string title, string body, string signature)
     {
-        var club = User.Instance.ClubManager.Club;
         clubIcon.Show(club);
         clubIconOnLetterCover.Show(club);
-        letterEnd.Text = User.Instance.ClubManager.GetClubName();
+        (letterTitle.Text, letterContent.Text, letterEnd.Text) = (title, body, signature);
         Active = openLetterBtn.Interactable = _hint.Active = true;
         (clubIconOnLetterCover.Alpha, _flap.Scale) = (1, Vector2.One);
         mask.Active = confirmBtn.Active = false;

@@ -26,7 +26,7 @@ public sealed class CustomClubCard : ChooseClub
         if (!string.IsNullOrEmpty(name))
             clubName.Text = customizedClubName = name;
 
-        var path = $"{App.DataFolder}{ResPath.CUSTOMIZE_CLUB_ICON_PATH}{clubId}_{RecordManager.Instance.RecordId}.png";
+        var path = ClubDesign.IconPath(clubId);
         if (!File.Exists(path))
             Log.Warning("未找到球队图标文件：" + path);
         else if (Sprite.FromFile(path) is var picture && Pictures.Exists(picture))
