@@ -63,8 +63,8 @@ public sealed class TrainingChoiceTests : IDisposable
         var (diamonds, levels) = (Diamonds, Player.AbilityManager.GetTotalAbilityLevel());
         Game.Open<DataPromotionConfirmUI>();
         Game.Click("SeePlans", 4);
-        Game.Click(first, 0.2f);
-        Game.Click(second, 0.2f);
+        Game.Click(first, 0.6f);
+        Game.Click(second, 0.1f);
         Game.Click(first, 2);
         Game.Click("OK");
         Assert.False(Game.IsOpen<DataPromotionUI>());

@@ -3,12 +3,14 @@ using System.Diagnostics;
 namespace DiamondYears.Harness;
 
 /// <summary>Plays the loaded career without screens, through the same operations that the screens call.</summary>
-public sealed class ScriptedPlayer
+public sealed class ScriptedPlayer : IDisposable
 {
     // Long enough for every advance to be saved, as it is when a person reads the results.
     private const float SecondsPerAdvance = 4;
 
     public ScriptedPlayer() => EventManager.Instance.Register(EventConfig.UIOpenPanel, OnPanelOpened);
+
+    public void Dispose() => EventManager.Instance.Unregister(EventConfig.UIOpenPanel, OnPanelOpened);
 
     /// <summary>False for a player who neither trains nor spends the experience of his matches.</summary>
     public bool IsDiligent { get; init; } = true;

@@ -35,7 +35,8 @@ public static class Game
     {
         Frame.CloseAll();
         Frame.Locked = true;
-        play(new ScriptedPlayer());
+        using var player = new ScriptedPlayer();
+        play(player);
         Run(0.1f);
         Frame.Locked = false;
         GoHome();

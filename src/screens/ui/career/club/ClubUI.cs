@@ -117,7 +117,7 @@ public sealed class ClubUI : Panel
 
     private static Button Sheet(string icon, Caption name, string screenId) => Kit.CardButton(
         () => Open(screenId),
-        new Column(gap: 8) { Kit.Badge(icon, Theme.Raised, 84).Centered(), Kit.Strong(name).OneLine().CenterText() }.Aligned(y: Align.Center)).Growing();
+        new Column(gap: 8) { Kit.Badge(icon, Theme.Raised, 128).Centered(), Kit.Strong(name).OneLine().CenterText() }.Aligned(y: Align.Center)).Growing();
 
     private static void Open(string screenId)
     {

@@ -8,7 +8,7 @@ public sealed class DraftRank : Row
     private readonly Label rank = Kit.Numeral(22).Wide(34).Colored(Theme.Ice);
     private readonly Label playerName = Kit.Strong().FontSize(20).Lines(2).Colored(Color.White).Set(label => label.ReadsMarkup = false);
 
-    public DraftRank() : base(gap: 6) => this.High(54).Padded((6, 0)).Backed(new(Theme.Panel, 10)).Add([rank, playerName.Growing()]);
+    public DraftRank() : base(gap: 6) => this.High(54).Padded((6, 0)).Backed(new(Theme.Raised, 10)).Add([rank, playerName.Growing()]);
 
     public void setRank(DraftItemData data, string draftTime)
     {

@@ -34,7 +34,7 @@ public sealed class PlayerDraftUI : CareerPanel<PlayerDraftUIProperties>
         roundTitle,
         new Row(gap: 8).Holding(allPick.Chunk(PerRound / BoardColumns).Select(rows => new Column(gap: 6).Holding(rows).Growing())),
         new Element { congratulatoryLight, rankCard, congratulatoryImage, congratulatoryWords }.Growing(),
-        Kit.Footer(skipBtn, cheerBtn, continueBtn)).Headed(nowYear).On(Art.Lights).Holding(_confetti);
+        Kit.Footer(skipBtn, cheerBtn, continueBtn)).Headed(nowYear).Holding(_confetti);
 
     protected override void OnPropertiesSet()
     {

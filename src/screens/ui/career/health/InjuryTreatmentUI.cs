@@ -23,7 +23,7 @@ public sealed class InjuryTreatmentUI : CareerPanel
         Option(Kit.PrimaryButton(Words.Of("Injury.Rest"), OnConservative).Named("Rest"), Words.Of("Injury.RestText")),
         _therapy,
         _surgery,
-        Kit.Footer(Kit.SecondaryButton(Words.Of("Close"), OnClose))).WithClose(OnClose);
+        Kit.Footer(Kit.SecondaryButton(Words.Of("Close"), OnClose))).WithClose(OnClose).Dark();
 
     protected override void AddListeners() => this.Listen(EventConfig.Injury, () =>
     {
