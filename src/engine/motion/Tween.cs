@@ -153,7 +153,8 @@ public abstract partial class Tween
         _cycle = cycle;
         if (_killed)
             return;
-        RenderCycle(ended ? Duration : (float)Math.Clamp(time - cycle * (double)Duration, 0, Duration), innerCallbacks);
+        var intoCycle = position - StartDelay - cycle * (double)Duration;
+        RenderCycle(ended ? Duration : (float)Math.Clamp(intoCycle, 0, Duration), innerCallbacks);
         Raise(Updated, ownCallbacks);
 
         var justEnded = ended && !IsComplete;
