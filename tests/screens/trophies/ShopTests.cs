@@ -9,6 +9,21 @@ public sealed class ShopTests
     private static int Diamonds => DiamondServiceManager.Instance.Diamond;
 
     [Fact]
+    public void The_dashboards_medal_opens_the_shop_in_front_of_it()
+    {
+        using var game = TestGame.InCareer();
+        Game.Open<PerformanceDashboardUI>(new PerformanceDashboardProperties(MatchTour.PlayMatch()));
+
+        Game.Click("BuyMedal");
+        Game.Click("Medal1", 5.5f);
+        Game.Click("back");
+
+        Assert.True(Medals.HasXPMedal);
+        Assert.True(Game.IsOpen<PerformanceDashboardUI>() && !Game.IsOpen<ShopUI>());
+        game.AssertNoFaults();
+    }
+
+    [Fact]
     public void Every_item_and_medal_can_be_bought_until_the_diamonds_run_short()
     {
         using var game = TestGame.InCareer();

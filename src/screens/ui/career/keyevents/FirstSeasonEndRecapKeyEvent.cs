@@ -81,8 +81,8 @@ public sealed class FirstSeasonEndRecapKeyEvent : KeyEvent
     private void FillTexts()
     {
         var positions = PositionCodes.Played(Player.PrimaryPosition, Player.SecondaryPosition).Select(PositionCodes.FullName);
-        var highlights = Record(KeyEventRecordsStatics.FirstU16highLights) ?? _highlightManager.GetLocalizedString(
-            UsualHighlight);
+        var highlights = Record(KeyEventRecordsStatics.FirstU16highLights)
+            ?? _highlightManager.GetLocalizedString(UsualHighlight);
         _texts[0].Show(Words.Of("Recap.Positions", string.Join(" | ", positions), 1));
         _texts[1].Show(Words.Of("Recap.FirstMvp", Record(KeyEventRecordsStatics.FirstMvpDate) ?? UsualMvpDate));
         _texts[2].Show(Words.Of("Recap.Cup", Stage(), highlights));

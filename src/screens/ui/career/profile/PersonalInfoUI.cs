@@ -66,12 +66,6 @@ public sealed class PersonalInfoUI : Panel, IPositionJudgeInterface
         label.CountTo(1, to, CountSeconds, format);
     }
 
-    private static void ShowPosition(Label label, int position, int firstRow)
-    {
-        label.Active = position != PositionCodes.None;
-        label.Text = label.Active ? Texts.At(ConfigTableName.cfg_position_lang, firstRow + position) : "";
-    }
-
     private Row Identity() => new(gap: 20)
     {
         new Column(gap: 6) { _PlayerAvatar, _Age }.Wide(176),
@@ -107,8 +101,7 @@ public sealed class PersonalInfoUI : Panel, IPositionJudgeInterface
         var club = Player.ClubManager.Club;
         PlayerPortrait.KeepUpWithAge();
         (_PlayerAvatar.Sprite, _name.Text) = (Portraits.Of(Player.Icon, club), Player.Name);
-        ShowPosition(_FirstPosition, Player.PrimaryPosition, 0);
-        ShowPosition(_SecondPosition, Player.SecondaryPosition, PositionCodes.PitchingRoles);
+        PositionCodes.ShowOn(_FirstPosition, _SecondPosition);
         _Age.Show(Words.Of("Home.Age", Player.GetAge()));
         _TeamName.Active = _TeamIcon.Active = club is not null;
         _TeamName.Text = club?.Name ?? "";

@@ -6,9 +6,6 @@ public sealed class PlayerInfoSet : Row
     /// <summary>The name of the portrait's button, by which the tutorial finds it.</summary>
     public const string AvatarName = "Player Avatar <img>";
 
-    // The sheet lists the two pitching positions before the fielding ones.
-    private const int FirstFieldingRow = 2;
-
     private readonly Picture portraitImage = Kit.Portrait(164);
     private readonly Label playerName = Kit.Heading().FontSize(36).OneLine().Set(label => label.ReadsMarkup = false);
     private readonly Label primaryPosition = Kit.Tag(Theme.Selected).FontSize(20).Padded((10, 3));
@@ -38,18 +35,11 @@ public sealed class PlayerInfoSet : Row
         PlayerPortrait.KeepUpWithAge();
         portraitImage.Sprite = Portraits.Of(user.Icon, user.ClubManager.Club);
         playerName.Text = user.Name;
-        ShowPosition(primaryPosition, user.PrimaryPosition, 0);
-        ShowPosition(secondaryPosition, user.SecondaryPosition, FirstFieldingRow);
+        PositionCodes.ShowOn(primaryPosition, secondaryPosition);
         ageLabel.Show(Words.Of("Home.Age", user.GetAge()));
 
         var club = user.ClubManager.Club;
         (ClubName.Text, ClubImage.Active) = (club?.Name ?? "", club is not null);
         ClubImage.Show(club);
-    }
-
-    private static void ShowPosition(Label label, int position, int firstRow)
-    {
-        label.Active = position >= 0;
-        label.Text = label.Active ? Texts.At(ConfigTableName.cfg_position_lang, firstRow + position) : "";
     }
 }

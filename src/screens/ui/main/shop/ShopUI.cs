@@ -24,13 +24,16 @@ public sealed class ShopUI : Panel
             _medalManager);
     }
 
+    // The match dashboard, a window, leads here too.
+    public override int Layer => Layers.OverWindows;
+
     protected override Node Build()
     {
         var _InfiniteIcon = Kit.Icon("infinity");
         var stamina = new Row(gap: 6) { Kit.Icon("stamina"), _InfiniteIcon }.Backed(new(Theme.Panel, Surface.Round))
             .Padded((16, 6));
-        return Kit.Page(Words.Of("Shop.Title"), new Row(
-            gap: 12) { _money.Growing(), _diamonds.Growing(), stamina }, _goodsScrollRect)
+        var wallet = new Row(gap: 12) { _money.Growing(), _diamonds.Growing(), stamina };
+        return Kit.Page(Words.Of("Shop.Title"), wallet, _goodsScrollRect)
             .WithBack(OnClose).Holding(diamondBornPoint, _presentation);
     }
 

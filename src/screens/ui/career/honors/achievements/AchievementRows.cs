@@ -41,8 +41,8 @@ public sealed class AchievementItemVH : Row
         var (row, isDone) = (data.Cfg, data.IsComplete());
         var progress = Invariant($"{AchievementLook.Description(row)}({Math.Min(data.GetProgress(), row.target)}/{row.target})");
         var newMark = Kit.RedDot().Set(dot => (dot.Anchor, dot.Active) = (null, data.IsNew())).Named("RedPoint");
-        Element points = new Column { Kit.Icon("star", 34, Theme.Gold), Kit.Strong(Invariant($"x{row.point}")).OneLine()
-            .CenterText() };
+        var worth = Kit.Strong(Invariant($"x{row.point}")).OneLine().CenterText();
+        Element points = new Column { Kit.Icon("star", 34, Theme.Gold), worth };
         (Name, Scale) = ($"Achievement{data.Id}", new(0.97f, 1));
         this.Backed(Theme.CardFace).Padded((18, 14)).Holding(
             new Picture(AchievementLook.Icon(data.Id)) { Greyscale = !isDone }.Sized(88),

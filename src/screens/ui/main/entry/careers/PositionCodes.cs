@@ -18,4 +18,13 @@ internal static class PositionCodes
         new[] { Primary(primary), Secondary(secondary) }.OfType<string>();
 
     public static string FullName(string abbreviation) => Texts.Get(ConfigTableName.cfg_position_lang, abbreviation);
+
+    /// <summary>Writes the player's two positions in full, and hides the tag of one that he does not play.</summary>
+    public static void ShowOn(Label pitching, Label fielding)
+    {
+        var user = User.Instance;
+        var tags = new[] { (pitching, Primary(user.PrimaryPosition)), (fielding, Secondary(user.SecondaryPosition)) };
+        foreach (var (tag, code) in tags)
+            (tag.Active, tag.Text) = (code is not null, code is null ? "" : FullName(code));
+    }
 }
