@@ -54,8 +54,12 @@ public sealed record Pose
 
     /// <summary>Moves hips and hands and leaves the feet where they are.</summary>
     public Pose Shifted(float x, float y, float z = 0) =>
-        this with { Hips = Hips + new Vector3(x, y, z), RightHand = RightHand + new Vector3(x, y, z),
-            LeftHand = LeftHand + new Vector3(x, y, z) };
+        this with
+        {
+            Hips = Hips + new Vector3(x, y, z),
+            RightHand = RightHand + new Vector3(x, y, z),
+            LeftHand = LeftHand + new Vector3(x, y, z)
+        };
 
     /// <summary>The whole figure off the ground.</summary>
     public Pose Lifted(float height) =>

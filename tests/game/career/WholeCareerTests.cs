@@ -18,7 +18,7 @@ public class WholeCareerTests
         game.Player.PlayUntil(() => false);
 
         Assert.True(game.Faults.Count == 0, game.ErrorReport);
-        
+
         // A player drafted out of college finishes two seasons in that year.
         Assert.InRange(game.User.Model.AssignedSeasons, 24, 25);
         Assert.True(game.User.Model.IsPickedUp);

@@ -36,8 +36,13 @@ public sealed class Ballpark : Node
     public Ballpark()
     {
         Attach(new GameEvents());
-        Attach(new BaseballField { homeBase = Park.Home, firstBase = Park.First,
-            secondBase = Park.Second, thirdBase = Park.Third });
+        Attach(new BaseballField
+        {
+            homeBase = Park.Home,
+            firstBase = Park.First,
+            secondBase = Park.Second,
+            thirdBase = Park.Third
+        });
         var (field, pitcher) = TakeTheField();
         var game = Attach(new GameManager(pitcher, Attach(new ScoreManager()), field)
         {
@@ -139,7 +144,8 @@ public sealed class Ballpark : Node
         }
         foreach (var bearing in new[] { -66, -40, -15, 15, 40, 66 })
             yield return new Cutout("tower",
-                new(3.4f, 3.4f)) { Position = Park.Wall(bearing, 2.4f, 3.4f), Layer = WorldLayers.Towers };
+                new(3.4f, 3.4f))
+            { Position = Park.Wall(bearing, 2.4f, 3.4f), Layer = WorldLayers.Towers };
 
         var stands = new Node("Stands") { Enumerable.Range(-9, 19).Select(number => new Stand(number)) };
         stands.Attach(new AudienceJump { delayBetweenJumps = 0.1f });

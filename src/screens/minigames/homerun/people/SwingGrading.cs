@@ -80,11 +80,11 @@ public static class SwingGrading
             (HitResult.Single, SwingTiming.VeryEarly or SwingTiming.VeryLate, _) => HitTrajectoryType.GroundBounce,
             (HitResult.Single, SwingTiming.Early or SwingTiming.Late, SwingContact.Inside or SwingContact.Outside) =>
                 Rng.Value switch
-            {
-                < 0.4f => HitTrajectoryType.GroundBounce,
-                < 0.8f => HitTrajectoryType.Normal,
-                _ => HitTrajectoryType.LineDrive,
-            },
+                {
+                    < 0.4f => HitTrajectoryType.GroundBounce,
+                    < 0.8f => HitTrajectoryType.Normal,
+                    _ => HitTrajectoryType.LineDrive,
+                },
             (HitResult.Double, _, SwingContact.Top) => HitTrajectoryType.HighFly,
             (HitResult.Double, SwingTiming.Early or SwingTiming.Perfect, SwingContact.Center) => HitTrajectoryType.LineDrive,
             (HitResult.Double, _, _) => Rng.Value switch

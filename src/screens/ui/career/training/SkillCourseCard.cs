@@ -14,7 +14,7 @@ public sealed class SkillCourseCard : Element
     {
         trainingInfo =
             new Column(gap: 4) { skillNameText, new Row(gap: 10) { Kit.Note(Words.Of("Train.Ends")), skillLeftTimeText } };
-        _trainingHint = new Column(gap: 4) 
+        _trainingHint = new Column(gap: 4)
         {
             Kit.Heading(Words.Of("Train.NoCourse")).OneLine(),
             Kit.Note(Words.Of("Train.CourseHint")).Lines(2),

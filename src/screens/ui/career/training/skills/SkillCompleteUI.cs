@@ -25,7 +25,8 @@ public sealed class SkillCompleteUI : CareerPanel<SkillCompleteProperties>
         Burst = 0,
         Rate = 8,
         Speed = (40, 120),
-    }) { PlaysWhenEnabled = true }.Sized(300, 60).At(0, 0);
+    })
+    { PlaysWhenEnabled = true }.Sized(300, 60).At(0, 0);
 
     private readonly Column skillDetailFadeGroup, _stage = new Column(gap: 20).Growing();
     private readonly Row btnParent;

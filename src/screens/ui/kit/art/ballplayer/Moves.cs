@@ -41,11 +41,11 @@ public static class Moves
 
     public static readonly Clip Catch =
         new("catch", (0, Poses.Ready), (0.16f, Poses.Reach), (0.26f, Poses.Reach.Shifted(0, -3, -3)), (0.5f, Poses.Gather))
-    { Signals = [(0.16f, Contact)], Mood = Mood.Focused };
+        { Signals = [(0.16f, Contact)], Mood = Mood.Focused };
 
     public static readonly Clip Scoop =
         new("scoop", (0, Poses.Ready), (0.2f, Poses.Scoop), (0.3f, Poses.Scoop), (0.55f, Poses.Gather))
-    { Signals = [(0.2f, Contact)], Mood = Mood.Focused };
+        { Signals = [(0.2f, Contact)], Mood = Mood.Focused };
 
     public static readonly Clip Leap = new("leap", (0, Poses.Ready), (0.12f, Poses.Ready.Shifted(0, -8)),
         (0.36f, Poses.Reach.Lifted(42)), (0.6f, Poses.Gather.Shifted(0, -14)), (0.75f, Poses.Gather))

@@ -60,7 +60,8 @@ public static class Poses
     public static readonly Pose Extension = AtThePlate(new(0, 72, 6), 0, -12, 6).Gripping(new(2, 110, 54), new(-0.15f, 0.25f, 1));
     public static readonly Pose Finish =
         AtThePlate(new(-2, 76, 6), -12, -45, -3).Gripping(new(-38, 130, 8), new(-0.35f, 0.55f, -0.75f))
-            with { Look = 0, RightFoot = new(24, 12, -18) };
+            with
+        { Look = 0, RightFoot = new(24, 12, -18) };
     public static readonly Pose Recover = AtThePlate(new(0, 77, 2), 25, -10, 6).Gripping(new(10, 108, 30), new(0, 1, 0.3f));
 
     public static Pose Body(Vector3 hips, float turn = 0, float twist = 0, float lean = 0, float tilt = 0) =>

@@ -72,7 +72,7 @@ public sealed class PositionField : Picture
         return toggle.Looks(on =>
         {
             toggle.Background = new(on ? Theme.Selected : Theme.Panel, Surface.Round)
-                { Border = (on ? Theme.Gold : Theme.OnDark, 4) };
+            { Border = (on ? Theme.Gold : Theme.OnDark, 4) };
             check.Active = on;
         });
     }
