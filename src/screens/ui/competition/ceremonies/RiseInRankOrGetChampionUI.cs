@@ -98,7 +98,8 @@ public sealed class RiseInRankOrGetChampionUI : Panel<RiseInRankOrGetChampionUIP
         var stage = Properties is { isIEliminationStage: true, state: FourShowState.Join or FourShowState.Out }
             ? CheckIsNormalIEliminationStage() ? "EliminationStage" : "PlayoffsStage"
             : "League";
-        var name = $"<color={(IsGoodNews ? "#86FF1A" : "#CDCDCD")}><size=50>\n{ZevIvoRuve.Leagues.GetLeagueName(LeagueId)}</size></color>";
+        var color = IsGoodNews ? "#86FF1A" : "#CDCDCD";
+        var name = $"<color={color}><size=50>\n{ZevIvoRuve.Leagues.GetLeagueName(LeagueId)}</size></color>";
         return Texts.Common($"{Properties.state}{stage}").Replace("{0}", name);
     }
 
