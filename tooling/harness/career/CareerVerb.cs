@@ -78,8 +78,14 @@ public sealed class CareerVerb : IVerb
         $"{year}  age {Player.GetAge()}  seasons {Player.Model.AssignedSeasons,2}  league {Player.ClubManager.GetBelongLeagueId(),4}"
         + $"  overall {ZevIvoRuve.Player.OVR,3}  best ability {ZevIvoRuve.Player.CurrentLevels.Max(),3}"
         + $"  games {Player.StatisticsManager.TotalPlayingCount,4}  game MVPs {Player.StatisticsManager.Mvp,4}"
-        + $"  honors {Player.StatisticsManager.HonorDic.Values.Sum(),4}  money {NumberFormatter.GetFormattedMoney(Player.Money),8}"
+        + $"  awards {Honors(personal: true),3}  team honors {Honors(personal: false),3}"
+        + $"  money {NumberFormatter.GetFormattedMoney(Player.Money),8}"
         + $"  {advanceMs.Count,3} advances of {advanceMs.Average():0} ms");
+
+    // The game MVPs, which are honors too, have a column of their own.
+    private static int Honors(bool personal) => Tables.Get<HonorConfigTable>()
+        .Where(row => row.ConditionType != HonorConditionType.GAME_MVP && (row.Type == HonorType.Personal) == personal)
+        .Sum(row => Player.StatisticsManager.HonorDic.GetValueOrDefault(row.id));
 
     private static FileInfo SaveFile(string dataFolder) =>
         new(Path.Combine(dataFolder, "GameSave", $"Save{RecordManager.Instance.RecordId}.json"));
