@@ -43,6 +43,9 @@ public static class Stage
     /// <summary>The elements whose look changed in that frame.</summary>
     public static IReadOnlyCollection<Element> GraphicRebuilds => s_graphicRebuilds;
 
+    /// <summary>The frame that the two lists of rebuilds belong to.</summary>
+    public static long RebuildFrame => s_rebuildFrame;
+
     /// <summary>From the bottom one to the top one.</summary>
     public static IReadOnlyList<Canvas> Canvases => s_canvases;
 

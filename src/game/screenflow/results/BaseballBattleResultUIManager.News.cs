@@ -123,6 +123,18 @@ public sealed partial class BaseballBattleResultUIManager
         _ResultUIItems.Add(Panel(ScreenIds.RankingListUI, new RankingListUIProperties(true)));
     }
 
+    /// <summary>For developers: awards a ring, title or no title, and opens its ceremony at once.</summary>
+    public void AddAddRewardChampionRingUITest()
+    {
+        var ringId = ChampionRingManager.Instance.AwardNewRing();
+        if (ringId < 0)
+            return;
+
+        var properties = new RewardUIProperties(ringId, User.Instance.ClubManager.GetClubId());
+        var ceremony = _slots[Slot.ChampionRing] = Panel(ScreenIds.RewardUI, properties);
+        EventManager.Instance.Dispatch(ceremony.EventType, ceremony.ScreenId, ceremony.Data);
+    }
+
     private void AddNotice(int honorId, bool userIn, List<string> names) =>
         _worldHonorList.Add(Panel(ScreenIds.WorldHonorNoticeUI, new WorldHonorNoticeProperties(honorId, userIn, names)));
 
