@@ -5,6 +5,7 @@ namespace DiamondYears.Screens;
 /// <summary>The training tab: daily routines, the skill course and the three personal trainers.</summary>
 public sealed class TrainUI : Panel, IPositionJudgeInterface
 {
+    // Every plan in cfg_clubRoutineTrain adds up to this.
     private const int TeamPoints = 8;
 
     private readonly Label _teamPointText = Kit.Numeral(36, Words.Number(TeamPoints)).Colored(Theme.Ice);

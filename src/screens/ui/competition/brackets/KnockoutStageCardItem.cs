@@ -19,9 +19,13 @@ public sealed class KnockoutStageCardItem : Row
 
     public string Score => _ScoreText.Text;
 
+    /// <summary>The player's club, or the national team that has sent him home by the time its last game is shown.</summary>
+    public static bool IsOwn(Club? club) =>
+        club is not null && (club == ZevIvoRuve.Player.Team || club.Id == User.Instance.Model.LastNationalClubId);
+
     public void Show(Club? club, string score, bool isOut)
     {
-        var isOwn = club is not null && club == ZevIvoRuve.Player.Team;
+        var isOwn = IsOwn(club);
         (Club, _ScoreText.Text, _TeamName.Text) = (club, score, _TeamName.Visible ? club?.Name ?? "" : "");
         (_Avatar.Sprite, _Avatar.Color) = club is null ? (Art.Icon("club"), Theme.Rule) : (club.GetClubIcon(), Color.White);
         Background = isOwn ? new(Theme.Selected) : null;

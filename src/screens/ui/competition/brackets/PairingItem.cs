@@ -61,7 +61,7 @@ public sealed class WinnerCard : Column
     public WinnerCard(Caption heading, Club? club, float crestSize) : base(gap: 6)
     {
         Club = club;
-        var isOwn = club is not null && club == ZevIvoRuve.Player.Team;
+        var isOwn = KnockoutStageCardItem.IsOwn(club);
         this.Wide(230).Padded(14).Backed(new(isOwn ? Theme.Selected : Theme.Panel, Theme.Radius) { Border = (Theme.Gold, 3) });
         Add(Kit.Overline(heading).Colored(isOwn ? Theme.OnDark : Theme.Gold).CenterText());
         Add(club is null ? Kit.Icon("trophy", crestSize, Theme.RuleOnDark) : new Crest(crestSize).Set(crest => crest.Show(club)));

@@ -93,8 +93,8 @@ public abstract class ConferenceBoard(params ConferenceBoard.Series[] rounds) : 
 public sealed class ImportantLeagueUI() : ConferenceBoard(
     new Series(CLSeasonState.WILD_CARD_ROUND, ProfessionalEliminationStage.WILD_CARD_ROUND_NEED_WIN_COUNT),
     new Series(CLSeasonState.DIVISIONAL_ROUND, ProfessionalEliminationStage.DIVISIONAL_ROUND_NEED_WIN_COUNT, 3, 4),
-    new Series(CLSeasonState.CONFERENCE_CHAMPIONSHIPS, ProfessionalEliminationStage.CONFERENCE_CHAMPIONSHIPS_NEED_WIN_COUNT, 3,
-        4, 5),
+    new Series(CLSeasonState.CONFERENCE_CHAMPIONSHIPS, ProfessionalEliminationStage.CONFERENCE_CHAMPIONSHIPS_NEED_WIN_COUNT,
+        3, 4, 5),
     new Series(CLSeasonState.WorldSeries, ProfessionalEliminationStage.WORLD_SERIES_NEED_WIN_COUNT));
 
 /// <summary>A minor league's playoffs, which end with a winner in each conference.</summary>

@@ -19,8 +19,8 @@ public sealed class PlayerSeasonSummaryUI : SeasonReviewWindow<PlayerSeasonSumma
         var (user, club) = (User.Instance, OwnClub(Properties.LeagueId, Properties.ClubId));
         ShowLeague(Properties.LeagueId);
         _teamAvatarRef.Show(club);
-        (_portrait.Sprite, _playerName.Text, _teamNameTextRef.Text) = (Portraits.Of(user.Icon, club), user.Name, club?.Name
-            ?? "");
+        _portrait.Sprite = Portraits.Of(user.Icon, club);
+        (_playerName.Text, _teamNameTextRef.Text) = (user.Name, club?.Name ?? "");
 
         var ids = SkillIds.GetSinglePositionSkillIds(user.GetPositionInfo().Type);
         var (names, growths) = (ZevIvoRuve.Ability.Names(ids), ZevIvoRuve.Player.AbilityGrowths);
