@@ -31,7 +31,14 @@ public sealed class UIController : SceneSingleton<UIController>
     }
 
     // Labels follow the language, whoever changed it.
-    protected override void OnFrame() => Fonts.Locale = LocaleManager.UILocale;
+    protected override void OnFrame()
+    {
+        if (Fonts.Locale == LocaleManager.UILocale)
+            return;
+
+        Fonts.Locale = LocaleManager.UILocale;
+        Languages.WarnOfMissingFont(Fonts.Locale);
+    }
 
     private void BuildFrame()
     {

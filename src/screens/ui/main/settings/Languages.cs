@@ -29,6 +29,15 @@ public static partial class Languages
         }
     }
 
+    /// <summary>Says which font to install when none on this machine has the language's script.</summary>
+    public static void WarnOfMissingFont(string code)
+    {
+        // In English, since the language's own words are what cannot be shown.
+        const string Advice = "This language needs a font that is missing. Install Noto Sans CJK (fonts-noto-cjk) and restart.";
+        if (!Fonts.CanShow(GetDisplayName(code)))
+            ScreenEvents.OpenPanel(ScreenIds.TipsUI, new TipProperties(Advice, Duration: 8));
+    }
+
     [GeneratedRegex(@"\s*\(.*\)$", RegexOptions.CultureInvariant)]
     private static partial Regex TrailingRegion();
 }
