@@ -53,6 +53,51 @@ public sealed class DrillTests
     }
 
     [Fact]
+    public void The_click_that_resumes_target_toss_throws_no_ball()
+    {
+        using var game = TestGame.InCareer();
+        var drill = Open<MiniGame5UI>(5);
+        Game.Click("Start", seconds: 1.5f);
+
+        Game.Click("back");
+        Game.Click("Resume", seconds: 0.1f);
+
+        Assert.True(drill.CanThrow);
+    }
+
+    [Fact]
+    public void A_second_click_on_the_fading_rules_does_not_reset_a_run_that_has_begun()
+    {
+        using var game = TestGame.InCareer();
+        var drill = Open<MiniGame4UI>(4);
+        Game.Click("Start", seconds: 0.7f);
+        Game.Click("Start", seconds: 0.4f);
+
+        Pilot.Click(Vector2.Zero);
+        Pilot.Click(Vector2.Zero);
+        Game.Run(1);
+
+        Assert.Equal(MiniGameState.RUNING, drill.State);
+    }
+
+    [Fact]
+    public void A_guide_pickup_is_back_in_its_pool_before_the_guide_moves_on()
+    {
+        using var game = TestGame.InCareer();
+        var pool = Open<MiniGame6UI>(6).buffPools;
+        pool.GuideOneStep += pool.GuideClear;
+        pool.GuideOneStep += pool.StartSpawn;
+        pool.IsStartNextGuideStep = true;
+        pool.StartGuideSpawn();
+
+        pool.InPlay.Single().SetInactive();
+        pool.StartSpawn();
+
+        Assert.Equal(2, pool.InPlay.Distinct().Count(buff => buff.IsActive));
+        game.AssertNoFaults();
+    }
+
+    [Fact]
     public void A_shield_absorbs_one_harmful_buff_and_a_second_catch_restarts_a_timer()
     {
         using var game = TestGame.InCareer();

@@ -66,7 +66,8 @@ public sealed class SlidingPuzzleTests
         Assert.Contains(puzzle.Blocks, block => block.Pos != before[block].Pos);
         Assert.Equal(puzzle.Board.Corners.ToHashSet(), puzzle.Blocks.Select(block => block.Pos).ToHashSet());
         Assert.All(puzzle.Blocks, block => Assert.InRange(
-            (block.Position - before[block].Position - (block.Pos - before[block].Pos).Flipped.ToVector2() * 152).Length(), 0, 0.1));
+            (block.Position - before[block].Position - (block.Pos - before[block].Pos).Flipped.ToVector2() * 152).Length(),
+            0, 0.1));
     }
 
     [Fact]

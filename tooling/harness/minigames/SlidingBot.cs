@@ -3,7 +3,7 @@ using DiamondYears.Toolkit;
 
 namespace DiamondYears.Harness;
 
-/// <summary>Follows the guide, then takes the shortest way out. Playing badly, it only dawdles: the puzzle cannot be lost.</summary>
+/// <summary>Follows the guide, then takes the shortest way out. The puzzle cannot be lost, so bad play is dawdling.</summary>
 public sealed class SlidingBot : MiniGameBot
 {
     public override int Id => 7;

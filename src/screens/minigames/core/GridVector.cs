@@ -4,6 +4,7 @@ namespace DiamondYears.MiniGames;
 public readonly record struct GridVector(int X, int Y)
 {
     public static readonly GridVector Up = new(0, 1), Down = new(0, -1), Left = new(-1, 0), Right = new(1, 0);
+    public static readonly IReadOnlyList<GridVector> Directions = [Up, Down, Left, Right];
 
     /// <summary>Turns a direction on the screen into a step on the board, and back.</summary>
     public GridVector Flipped => new(X, -Y);

@@ -93,6 +93,7 @@ public sealed class MiniGameWinUI : Panel<MiniGameDataProperties>
     private void PayTriple(MiniGamePrize prize)
     {
         AddGetFeedback(prize, prize.Pay(MiniGamePrize.TripleShares));
+        RecordManager.Instance.SaveRecord();
         if (!IsVisible || prize != _prize)
             return;
         GEffectManager.Instance.CostDiamondAnimation(diamondsBtn);

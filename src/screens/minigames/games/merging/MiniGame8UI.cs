@@ -57,7 +57,8 @@ public sealed class MiniGame8UI : MiniGameBase
         base.OnGameStart();
         _manager.Init();
         _ladder.DestroyChildren();
-        _ladder.Add(_manager.tileStates.Select(state => new Tile(_manager.gameConfig, state, size: 56) { Alpha = UnreachedAlpha }));
+        _ladder.Add(_manager.tileStates
+            .Select(state => new Tile(_manager.gameConfig, state, size: 56) { Alpha = UnreachedAlpha }));
         _best = 0;
         ShowProgress(_manager.tileStates[0]);
         Sounds.Music(MusicId.SHOP);

@@ -9,8 +9,6 @@ public sealed class TileBoard : Element
 
     private const float MinimumSwipeDistance = 50;
 
-    private static readonly GridVector[] s_directions = [GridVector.Up, GridVector.Down, GridVector.Left, GridVector.Right];
-
     private readonly GameConfig2048 _gameConfig;
     private readonly TileState[] tileStates;
     private readonly List<Tile> _Tiles = [];
@@ -132,5 +130,5 @@ public sealed class TileBoard : Element
     }
 
     private bool CheckForGameOver() => grid.cells.All(cell => cell.tile is { } tile
-        && !s_directions.Any(direction => grid.GetAdjacentCell(cell, direction)?.tile is { } other && CanMerge(tile, other)));
+        && !GridVector.Directions.Any(way => grid.GetAdjacentCell(cell, way)?.tile is { } other && CanMerge(tile, other)));
 }

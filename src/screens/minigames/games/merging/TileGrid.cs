@@ -46,7 +46,8 @@ public sealed class TileCell : Element
 {
     public const float Side = 152;
 
-    public TileCell(GridVector place) => (coordinates, Width, Height, Background) = (place, Side, Side, new(Theme.Raised, Side / 8));
+    public TileCell(GridVector place) =>
+        (coordinates, Width, Height, Background) = (place, Side, Side, new(Theme.Raised, Side / 8));
 
     public GridVector coordinates { get; }
 

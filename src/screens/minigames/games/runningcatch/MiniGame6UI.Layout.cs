@@ -10,9 +10,7 @@ public sealed partial class MiniGame6UI
     // The runner, the balls and the buffs share the ground's places; its centre is below the canvas's.
     private readonly Element ground = new Element().Sized(Stage.Size.X, Stage.Size.Y).At(0, -190);
     private readonly SelectCircle playerCircle = new();
-    private readonly EmojiFrame emojiFrame = new();
     private readonly GuideFigure guideFigure = new();
-    private readonly DrillBoard _board = new(GAME_WIN_SCORE);
     private readonly Element guideMask = new Box(Theme.Shade.WithAlpha(0.5f)).Hidden();
     private readonly Element guideFigureLeft = new Element().Sized(0).At(-190, -60);
     private readonly Element guideFigureRight = new Element().Sized(0).At(190, -60);
@@ -30,7 +28,7 @@ public sealed partial class MiniGame6UI
     private readonly RulesCard _TipsPanel;
     private readonly Button _back;
 
-    public MiniGame6UI()
+    public MiniGame6UI() : base(GAME_WIN_SCORE)
     {
         (ballPools, buffPools, _back) = (new(player), new(player), Hud.Back(OpenExitPanel));
         ballPools.Scoring += OnScoring;
@@ -65,6 +63,6 @@ public sealed partial class MiniGame6UI
                 guideFigureRight),
             guideText.Holding([.. _GuideTextList, guideClickText]),
             counterMask.Holding(counterSlider.Wide(500).Centered()),
-            _board, _TipsPanel, _back).Clipped();
+            Board, _TipsPanel, _back).Clipped();
     }
 }

@@ -1,24 +1,16 @@
-using System.Collections;
-
 namespace DiamondYears.MiniGames;
 
 /// <summary>Shagging flies: a minute of running left and right under falling balls and buffs.</summary>
 [MiniGameScene(6)]
-public sealed partial class MiniGame6UI : MiniGameBase
+public sealed partial class MiniGame6UI : TimedDrill
 {
-    public const int GAME_TIME = 60;
     public const int GAME_WIN_SCORE = 600;
 
     private const float RunAnimationSpeed = 3, PointsScale = 1.5f;
 
-    private static readonly Color s_gain = new(0, 1, 0.09859633f);
-
     private bool isFirstClick, isCounter;
 
-    public int score { get; private set; }
-
-    /// <summary>The seconds left.</summary>
-    public int uIntTimer { get; private set; }
+    protected override bool IsClockHeld => isCounter || isInGuide;
 
     private static bool IsTouchOnLeft => Input.Pointer.X < Stage.Size.X / 2;
 
@@ -38,12 +30,6 @@ public sealed partial class MiniGame6UI : MiniGameBase
         player.StopAni();
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        State = MiniGameState.START;
-    }
-
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -61,8 +47,7 @@ public sealed partial class MiniGame6UI : MiniGameBase
     protected override void OnGameStart()
     {
         base.OnGameStart();
-        (uIntTimer, score, isCounter, isInGuide) = (GAME_TIME, 0, false, false);
-        _board.Reset(GAME_TIME);
+        isCounter = isInGuide = false;
         _TipsPanel.Active = MiniGameManager.Instance.GetCurNoviceGuide(0);
         if (!_TipsPanel.Active)
             PrepareGuide();
@@ -78,28 +63,13 @@ public sealed partial class MiniGame6UI : MiniGameBase
         _TipsPanel.FadeAway();
         ballPools.StartSpawn();
         buffPools.StartSpawn();
-        StartRoutine(GameTimer());
-    }
-
-    protected override void OnWin()
-    {
-        HandleGameEnd(Moves.Cheer);
-        HideEmojiCool(emojiFrame);
-        ShowWinUI(this);
-    }
-
-    protected override void OnFail()
-    {
-        HandleGameEnd(Moves.Dejected);
-        HideEmojiTearyEyes(emojiFrame);
-        ShowFailUI(this);
+        StartClock();
     }
 
     protected override void OnReStart()
     {
-        base.OnReStart();
         isFirstClick = true;
-        State = MiniGameState.START;
+        base.OnReStart();
     }
 
     protected override void OnFrame()
@@ -146,36 +116,22 @@ public sealed partial class MiniGame6UI : MiniGameBase
         player.PlayAni(MiniGameClips.ANI_RUN, RunAnimationSpeed);
     }
 
-    private IEnumerator GameTimer()
-    {
-        while (uIntTimer > 0)
-        {
-            yield return Wait.Seconds(1);
-            if (State is MiniGameState.WIN or MiniGameState.FAIL)
-                yield break;
-            if (!isCounter && !isInGuide)
-                _board.ShowTime(--uIntTimer);
-        }
-        State = score >= GAME_WIN_SCORE ? MiniGameState.WIN : MiniGameState.FAIL;
-    }
-
     private void OnScoring(int points, Vector2 place, bool mayDouble)
     {
         if (mayDouble && player.IsBuffContains(BuffPools.BuffType.DoubleScore))
             points *= 2;
         var (texts, isLoss) = (FloatingTextManager.Instance, points < 0);
         texts.SetLimitPos(isLoss ? new(0, 0) : new(-1, 1), isLoss ? new(2, 3) : new(1, 2));
-        texts.ShowFloatingText(Words.Number(points), place, isLoss ? Color.Red : s_gain, isLoss ? 2 : 1, PointsScale);
+        texts.ShowFloatingText(Words.Number(points), place, isLoss ? Color.Red : GainColor, isLoss ? 2 : 1, PointsScale);
         score = Math.Max(0, score + points);
-        _board.ShowScore(score, isLoss);
+        Board.ShowScore(score, isLoss);
     }
 
-    private void HandleGameEnd(Clip reaction)
+    protected override void HandleGameEnd(Clip reaction)
     {
         player.Clear();
         buffPools.Clear();
         ballPools.Clear();
-        _board.StopShaking();
         player.Figure.Play(reaction);
         player.Say(emojiFrame);
     }

@@ -10,7 +10,8 @@ public sealed partial class MiniGame10UI
     private static readonly Vector2 _startPos = new(-302, 377);
 
     private readonly Element blocksParent = new Element().Sized(616, 768).At(0, RoomY);
-    private readonly Element guideMask = new Box(Theme.Shade.WithAlpha(0.6f), 14) { BlocksInput = true }.Named("GuideMask").Hidden();
+    private readonly Element guideMask =
+        new Box(Theme.Shade.WithAlpha(0.6f), 14) { BlocksInput = true }.Named("GuideMask").Hidden();
     private readonly GuideFigure guideFigure = new GuideFigure().Hidden();
     private readonly Element guideArea = new Element().Backed(new(Color.Clear, 22) { Border = (Theme.Ice, 10) }).Hidden();
     private readonly Particles _particleSystem = Celebration.Confetti().Hidden();

@@ -1,6 +1,6 @@
 namespace DiamondYears.MiniGames;
 
-/// <summary>The equipment room: slide the gear aside until the big trunk reaches the door. The quicker, the more points.</summary>
+/// <summary>The equipment room: slide the gear aside until the big trunk reaches the door. Speed scores.</summary>
 [MiniGameScene(7)]
 public sealed partial class MiniGame10UI : MiniGameBase
 {
@@ -107,8 +107,7 @@ public sealed partial class MiniGame10UI : MiniGameBase
             chosen?.Slide(direction);
     }
 
-    private bool HasRoom(Block block) => new[] { GridVector.Up, GridVector.Down, GridVector.Left, GridVector.Right }
-        .Any(step => Board.CanMoveAsWhole(block.Pos, step));
+    private bool HasRoom(Block block) => GridVector.Directions.Any(step => Board.CanMoveAsWhole(block.Pos, step));
 
     private void Choose(Block? chosen) => blocks.ForEach(block => block.IsChosen = block == chosen);
 

@@ -13,15 +13,13 @@ public sealed partial class MiniGame5UI
     private readonly ThrownBall ball = new(38);
     private readonly Picture rotateDirect = new Picture("UI/MiniGames/aim_arrow").Sized(60, 420);
     private readonly Picture firePowImage = new Picture(TargetItem.SpriteOf(TargetType.FirePow)) { FillFrom = FillFrom.Radial };
-    private readonly EmojiFrame emojiFrame = new();
-    private readonly DrillBoard _board = new(GAME_WIN_SCORE);
     private readonly TipCard[] _GuideTextList =
         [.. Enum.GetValues<TargetType>().Select(type => new TipCard(TargetItem.SpriteOf(type), $"Targets.{type}"))];
 
     private readonly Element _firePower, guide;
     private readonly RulesCard _TipsPanel;
 
-    public MiniGame5UI()
+    public MiniGame5UI() : base(GAME_WIN_SCORE)
     {
         _TipsPanel = new RulesCard(Words.Of("MiniGame.Name5"), OnTipsPanelClicked,
             RulesCard.Rule("down", Words.Of("Targets.Rule.Throw")),
@@ -60,7 +58,7 @@ public sealed partial class MiniGame5UI
         // The guide's shade lies over the far rows and under the one that it teaches on.
         var field = Kit.Scene(new("UI/MiniGames/target_range")).Holding(targets.Skip(1).Reverse());
         field.Add([guide, targets[0], rotateDirect, ball, player, _firePower, emojiFrame]);
-        return new Element { field, _board, _TipsPanel, Hud.Back(OpenExitPanel) }.Clipped();
+        return new Element { field, Board, _TipsPanel, Hud.Back(OpenExitPanel) }.Clipped();
     }
 
     private void TeachThrowing(Ballplayer figure)

@@ -1,39 +1,25 @@
-using System.Collections;
-
 namespace DiamondYears.MiniGames;
 
 /// <summary>Target toss: a minute of slingshot throws at four rows of sliding targets.</summary>
 [MiniGameScene(5)]
-public sealed partial class MiniGame5UI : MiniGameBase
+public sealed partial class MiniGame5UI : TimedDrill
 {
-    public const int GAME_TIME = 60;
     public const int GAME_WIN_SCORE = 230;
 
     private const float TARGET_DISTANCE_Y = 135, TARGET_LIMIT_X = 300;
     private const float NextTipSeconds = 0.5f;
 
-    private Routine? _clock;
     private bool isEnhanceComplete;
     private ushort circleCount;
 
-    public int score { get; private set; }
-
-    /// <summary>The seconds left.</summary>
-    public int uIntTimer { get; private set; }
+    protected override bool IsClockHeld => !IsGuideDone;
 
     private static bool IsGuideDone => MiniGameManager.Instance.GetCurNoviceGuide(0);
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        State = MiniGameState.START;
-    }
 
     protected override void OnGameStart()
     {
         base.OnGameStart();
-        (isEnhanceComplete, circleCount, score, uIntTimer) = (true, 0, 0, GAME_TIME);
-        _board.Reset(GAME_TIME);
+        (isEnhanceComplete, circleCount) = (true, 0);
         ResetThrower();
         foreach (var target in targets)
         {
@@ -50,29 +36,8 @@ public sealed partial class MiniGame5UI : MiniGameBase
 
     protected override void OnRuning()
     {
-        StopRoutine(_clock);
-        _clock = StartRoutine(GameTimer());
+        StartClock();
         isHints = false;
-    }
-
-    protected override void OnWin()
-    {
-        EndGame(Moves.Cheer);
-        HideEmojiCool(emojiFrame);
-        ShowWinUI(this);
-    }
-
-    protected override void OnFail()
-    {
-        EndGame(Moves.Dejected);
-        HideEmojiTearyEyes(emojiFrame);
-        ShowFailUI(this);
-    }
-
-    protected override void OnReStart()
-    {
-        base.OnReStart();
-        State = MiniGameState.START;
     }
 
     private void OnTipsPanelClicked() => _TipsPanel.FadeAway(() =>
@@ -81,17 +46,6 @@ public sealed partial class MiniGame5UI : MiniGameBase
             target.StartMove();
         State = MiniGameState.RUNING;
     });
-
-    private IEnumerator GameTimer()
-    {
-        while (uIntTimer > 0)
-        {
-            yield return Wait.Seconds(1);
-            if (IsGuideDone)
-                _board.ShowTime(--uIntTimer);
-        }
-        State = score >= GAME_WIN_SCORE ? MiniGameState.WIN : MiniGameState.FAIL;
-    }
 
     private void OnBallColTarget(TargetItem target)
     {
@@ -104,7 +58,7 @@ public sealed partial class MiniGame5UI : MiniGameBase
             ScoreHit(target);
         if (!IsGuideDone)
             AdvanceGuide(target);
-        _board.ShowScore(score);
+        Board.ShowScore(score);
     }
 
     private void ScoreHit(TargetItem target)
@@ -177,7 +131,7 @@ public sealed partial class MiniGame5UI : MiniGameBase
         isEnhanceComplete = true;
     }
 
-    private void EndGame(Clip reaction)
+    protected override void HandleGameEnd(Clip reaction)
     {
         SetFirePower(false);
         foreach (var target in targets)
@@ -186,7 +140,6 @@ public sealed partial class MiniGame5UI : MiniGameBase
             target.SetStop();
         }
         TakeBallOffField();
-        _board.StopShaking();
         (rotateDirect.Active, player.Figure.Heading, player.Figure.Speed) = (false, Facing.Front, 1);
         player.Figure.Play(reaction);
         player.Say(emojiFrame);

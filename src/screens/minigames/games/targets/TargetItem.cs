@@ -177,7 +177,7 @@ public sealed class TargetItem : Element
     private void SetScoreTextView()
     {
         FloatingTextManager.Instance.SetLimitPos(new(-0.1f, 0.1f), new(1, 1.5f));
-        FloatingTextManager.Instance.ShowFloatingText(Words.Number(Points), WorldPosition, new(0, 1, 0.0986f), 1, 1.5f);
+        FloatingTextManager.Instance.ShowFloatingText(Words.Number(Points), WorldPosition, TimedDrill.GainColor, 1, 1.5f);
     }
 
     private IEnumerator DelayedRestart()
