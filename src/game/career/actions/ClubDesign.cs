@@ -29,9 +29,7 @@ public static class ClubDesign
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path + ".tmp", png);
-            File.Move(path + ".tmp", path, overwrite: true);
+            AtomicFile.Write(path, png);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -17,7 +17,8 @@ public class PriceButton : Button
         });
     }
 
-    public void ShowPrice(string price, bool affordable) => (_price.Text, _price.Color) = (price, affordable ? Color.White : s_tooDear);
+    public void ShowPrice(string price, bool affordable) =>
+        (_price.Text, _price.Color) = (price, affordable ? Color.White : s_tooDear);
 }
 
 /// <summary>A price in diamonds, which follows the wallet.</summary>

@@ -34,7 +34,8 @@ public sealed class ClubUI : Panel
             Request(Words.Of("Club.Transfer"), OnTransfer).Named("Transfer"),
             talkBtn,
         };
-        ContractPanel = Kit.Dialog(default, new Picture("UI/Props/clipboard").High(160), contractText, _offersWaiting, new Element())
+        ContractPanel =
+            Kit.Dialog(default, new Picture("UI/Props/clipboard").High(160), contractText, _offersWaiting, new Element())
             .Headed(_contractHeading).WithClose(HideContractPanel).Hidden();
     }
 
@@ -117,7 +118,8 @@ public sealed class ClubUI : Panel
 
     private static Button Sheet(string icon, Caption name, string screenId) => Kit.CardButton(
         () => Open(screenId),
-        new Column(gap: 8) { Kit.Badge(icon, Theme.Raised, 128).Centered(), Kit.Strong(name).OneLine().CenterText() }.Aligned(y: Align.Center)).Growing();
+        new Column(gap: 8) { Kit.Badge(icon, Theme.Raised, 128).Centered(), Kit.Strong(name).OneLine().CenterText() }
+            .Aligned(y: Align.Center)).Growing();
 
     private static void Open(string screenId)
     {
@@ -125,7 +127,8 @@ public sealed class ClubUI : Panel
         ScreenEvents.OpenPanel(screenId);
     }
 
-    private static string Statistic(double value) => value.ToString(".###", CultureInfo.InvariantCulture) is [_, ..] text ? text : ".000";
+    private static string Statistic(double value) =>
+        value.ToString(".###", CultureInfo.InvariantCulture) is [_, ..] text ? text : ".000";
 
     private static void OnCustomize() => ScreenEvents.OpenPanel(ScreenIds.CustomizeClubUI, new CustomizeClubProperties(Club));
 
@@ -167,9 +170,12 @@ public sealed class ClubUI : Panel
         clubImage.Width = LeagueIds.IsInternationalLeague(leagueId) ? 160 : 120;
 
         var standing = (Club is null ? null : ClubStanding.Of(Club)) ?? default;
-        (winText.Text, loseText.Text, rankText.Text) = (Words.Number(standing.Wins), Words.Number(standing.Losses), Words.Number(standing.Rank));
+        (winText.Text, loseText.Text, rankText.Text) =
+            (Words.Number(standing.Wins), Words.Number(standing.Losses), Words.Number(standing.Rank));
 
-        var season = Club is null ? null : LeagueManager.Instance.GetLeague(leagueId)?.GetStatisticsHelper()?.GetCurrentClubStatistics(Club);
+        var season = Club is null
+            ? null
+            : LeagueManager.Instance.GetLeague(leagueId)?.GetStatisticsHelper()?.GetCurrentClubStatistics(Club);
         double[] figures = season is { } s ? [s.Average, s.Ops, s.Runs, s.Era, s.Whip] : new double[scoreTMPTextList.Length];
         foreach (var (label, figure) in scoreTMPTextList.Zip(figures))
             label.Text = Statistic(figure);

@@ -15,7 +15,8 @@ public sealed class ClubUI_TeamBoostBuffView : Column
     {
         OnHide();
         (_BoostText.Active, _BoostText.Text) = (showBoostText, $"+{Words.Number(service.GetCurrentAbilityBoostAmount())}%");
-        (_RemainingText.Active, _RemainingText.Text) = (showRemainingText, Texts.Screen("Club.BoostLeft", service.GetRemainingBuffSessions()));
+        (_RemainingText.Active, _RemainingText.Text) =
+            (showRemainingText, Texts.Screen("Club.BoostLeft", service.GetRemainingBuffSessions()));
         _UpIcon.NewSequence()
             .Append(_UpIcon.ScaleTo(upIconTargetSize, 0.5f).Eased(Ease.OutBounce))
             .Join(_UpIcon.FadeTo(1, 0.5f))

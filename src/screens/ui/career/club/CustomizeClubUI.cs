@@ -60,7 +60,9 @@ public sealed class CustomizeClubUI : Panel<CustomizeClubProperties>
     {
         try
         {
-            return new FileInfo(file).Length > LargestFile ? null : Pictures.ToSquarePng(File.ReadAllBytes(file), ClubDesign.IconSide);
+            return new FileInfo(file).Length > LargestFile
+                ? null
+                : Pictures.ToSquarePng(File.ReadAllBytes(file), ClubDesign.IconSide);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -34,11 +34,13 @@ public abstract class RosterScreen : CareerPanel
     private static string NameOf(IPlayer player)
     {
         var leagueId = Player.ClubManager.Club?.LeagueId ?? 0;
-        var isOwnNation = LeagueIds.IsInternationalLeague(leagueId) && LeagueManager.Instance.IsPlayerNationInChampionsLeague(leagueId);
+        var isOwnNation = LeagueIds.IsInternationalLeague(leagueId)
+            && LeagueManager.Instance.IsPlayerNationInChampionsLeague(leagueId);
         return player.IsUser ? Player.Name : isOwnNation ? player.Name : ZevIvoRuve.Players.PlayerName(player.GetID());
     }
 
-    private string PositionOf(IPlayer player) => GameConst.PositionAbbreviationType.ElementAtOrDefault(PositionId(player) - 1) ?? "SP";
+    private string PositionOf(IPlayer player) =>
+        GameConst.PositionAbbreviationType.ElementAtOrDefault(PositionId(player) - 1) ?? "SP";
 
     private void OnTab(int tab)
     {
@@ -56,15 +58,19 @@ public sealed class ClubPlayerUI() : RosterScreen(Words.Of("Club.Roster"))
 }
 
 /// <summary>The batters who face left-handed pitchers, and those who face right-handed ones.</summary>
-public sealed class ClubLineupsUI() : RosterScreen(Words.Of("Club.Lineups"), Words.Of("Roster.VsLeft"), Words.Of("Roster.VsRight"))
+public sealed class ClubLineupsUI() : RosterScreen(
+    Words.Of("Club.Lineups"), Words.Of("Roster.VsLeft"), Words.Of("Roster.VsRight"))
 {
-    protected override List<IPlayer> Select(List<IPlayer> roster, int tab) => DepthChart.Lineup(roster, againstLeftHander: tab == 0);
+    protected override List<IPlayer> Select(List<IPlayer> roster, int tab) =>
+        DepthChart.Lineup(roster, againstLeftHander: tab == 0);
 }
 
 /// <summary>The pitching staff and the bullpen.</summary>
-public sealed class ClubRotationUI() : RosterScreen(Words.Of("Club.Pitching"), Words.Of("Roster.Starters"), Words.Of("Roster.Bullpen"))
+public sealed class ClubRotationUI() : RosterScreen(
+    Words.Of("Club.Pitching"), Words.Of("Roster.Starters"), Words.Of("Roster.Bullpen"))
 {
-    protected override List<IPlayer> Select(List<IPlayer> roster, int tab) => tab == 0 ? DepthChart.Staff(roster) : DepthChart.Bullpen(roster);
+    protected override List<IPlayer> Select(List<IPlayer> roster, int tab) =>
+        tab == 0 ? DepthChart.Staff(roster) : DepthChart.Bullpen(roster);
 
     protected override int PositionId(IPlayer player) => player.GetPositionId();
 }

@@ -9,7 +9,8 @@ internal sealed class SalaryCase : Column
 
     public SalaryCase() : base(gap: 20) => Add([
         new Picture("UI/Props/money").High(160),
-        new Row(gap: 8) { Kit.Stat(Words.Of("Salary.Games"), matchText), Kit.Stat("MVP", mvpText), Kit.Stat(Words.Of("Salary.ClubRank"), rankText) },
+        new Row(gap: 8) { Kit.Stat(Words.Of("Salary.Games"), matchText), Kit.Stat("MVP", mvpText),
+            Kit.Stat(Words.Of("Salary.ClubRank"), rankText) },
         Kit.Divider(),
     ]);
 
@@ -35,8 +36,10 @@ public sealed class UserSalaryAskUI : CareerPanel
     {
         Sounds.Play(SoundId.PANEL_POPUP);
         var (statistics, leagueId) = (Player.StatisticsManager, Player.ClubManager.GetLeague()?.Lid);
-        var mvp = Tables.Get<HonorConfigTable>().FirstOrDefault(row => row.ConditionType == HonorConditionType.GAME_MVP && row.League == leagueId);
-        _case.Show(statistics.TotalPlayingCount, mvp is null ? 0 : statistics.GetHonorStatics(mvp.id), Player.ClubManager.GetClubRank());
+        var mvp = Tables.Get<HonorConfigTable>()
+            .FirstOrDefault(row => row.ConditionType == HonorConditionType.GAME_MVP && row.League == leagueId);
+        _case.Show(
+            statistics.TotalPlayingCount, mvp is null ? 0 : statistics.GetHonorStatics(mvp.id), Player.ClubManager.GetClubRank());
         oldSalaryText.Text = Words.Number(Player.Model.Salary);
     }
 
@@ -53,10 +56,12 @@ public sealed class UserSalaryAskUI : CareerPanel
 public sealed class UserSalaryResultUI : CareerPanel<UserSalaryResultProperties>
 {
     private readonly Picture _picture = new Picture().High(220);
-    private readonly Label _title = Kit.Title(), _tips = Kit.Body().CenterText(), salaryText = Kit.Numeral(52).Colored(Theme.Good);
+    private readonly Label _title = Kit.Title(), _tips = Kit.Body().CenterText();
+    private readonly Label salaryText = Kit.Numeral(52).Colored(Theme.Good);
 
     protected override Node Build() =>
-        Kit.Dialog(default, _picture, _tips, salaryText, Kit.Footer(Kit.PrimaryButton(Words.Of("OK"), OnClose))).Headed(_title).WithClose(OnClose);
+        Kit.Dialog(default, _picture, _tips, salaryText, Kit.Footer(Kit.PrimaryButton(Words.Of("OK"), OnClose)))
+            .Headed(_title).WithClose(OnClose);
 
     protected override void OnPropertiesSet()
     {
@@ -94,9 +99,12 @@ public sealed class SalaryAdjustmentUI : CareerPanel<SalaryAdjustmentProperties>
     protected override void OnPropertiesSet()
     {
         Sounds.Play(SoundId.PANEL_POPUP);
-        _title.Text = Player.Model.AssignedSeasons < FirstProfessionalSeason ? Texts.Screen("Salary.SchoolReview") : Texts.Screen("Salary.Review");
+        _title.Text = Player.Model.AssignedSeasons < FirstProfessionalSeason
+            ? Texts.Screen("Salary.SchoolReview")
+            : Texts.Screen("Salary.Review");
         _case.Show(Properties.playingCount, Properties.mvpCount, Properties.clubRank);
-        (oldSalary.Text, newSalary.Text) = (NumberFormatter.GetFormattedMoney(Properties.oldSalary), NumberFormatter.GetFormattedMoney(Properties.newSalary));
+        (oldSalary.Text, newSalary.Text) =
+            (NumberFormatter.GetFormattedMoney(Properties.oldSalary), NumberFormatter.GetFormattedMoney(Properties.newSalary));
     }
 
     protected override void OnClose()

@@ -19,7 +19,9 @@ public sealed class UserTalksUI : CareerPanel
 public sealed class UserTalksList() : Column(gap: 16)
 {
     public void SetData() => this.Repeat(
-        User.Instance.ClubManager.ContractDic.Values, () => new UserTalksItemViewHolder(), (row, offer, _) => Runtime.Guard(() => row.UpdateViews(offer)));
+        User.Instance.ClubManager.ContractDic.Values,
+        () => new UserTalksItemViewHolder(),
+        (row, offer, _) => Runtime.Guard(() => row.UpdateViews(offer)));
 }
 
 /// <summary>One offer in the list of talks.</summary>

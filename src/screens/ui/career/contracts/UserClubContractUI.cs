@@ -9,7 +9,8 @@ public sealed class UserClubContractUI : CareerPanel<UserClubContractProperties>
     private readonly Label titleText = Kit.Title(), timeTipsText = Kit.Note();
     private readonly Label clubNameText = Kit.Title().Lines(2), questionContentText = Kit.Heading().CenterText().Lines(2);
     private readonly Term _league = new(Words.Of("Offer.League")), _rank = new(Words.Of("Club.Rank")), _wage = new(default);
-    private readonly Term _term = new(Words.Of("Offer.Term")), _bonus = new(Words.Of("Offer.Bonus")), _prestige = new(Words.Of("Offer.Prestige"));
+    private readonly Term _term = new(Words.Of("Offer.Term")), _bonus = new(Words.Of("Offer.Bonus"));
+    private readonly Term _prestige = new(Words.Of("Offer.Prestige"));
     private readonly TextButton acceptButton;
 
     public UserClubContractUI() => acceptButton = Kit.PrimaryButton(default, OnAccept).Named("Accept");
@@ -17,7 +18,8 @@ public sealed class UserClubContractUI : CareerPanel<UserClubContractProperties>
     protected override Node Build() => Kit.Page(default,
         new Element { new Picture(Art.Glow).Sized(420).At(0, 0).Colored(Theme.Ice.WithAlpha(0.4f)), clubIcon.At(0, 0) }.Growing(),
         clubNameText,
-        Kit.Card(_league, Kit.Divider(), _rank, Kit.Divider(), _wage, Kit.Divider(), _bonus, Kit.Divider(), _term, Kit.Divider(), _prestige),
+        Kit.Card(_league, Kit.Divider(), _rank, Kit.Divider(), _wage, Kit.Divider(), _bonus, Kit.Divider(), _term,
+            Kit.Divider(), _prestige),
         questionContentText.Margined((0, 12)),
         Kit.Footer(Kit.SecondaryButton(Words.Of("Offer.Decline"), OnDecline).Named("Decline"), acceptButton))
         .Headed(titleText, timeTipsText).WithBack(OnClose).On(Art.Lights);
@@ -36,13 +38,16 @@ public sealed class UserClubContractUI : CareerPanel<UserClubContractProperties>
         Sounds.Play(SoundId.OPEN_LETTER);
         clubIcon.Show(club);
         clubNameText.Text = club.Name;
-        timeTipsText.Text = Texts.Common("UIContractTimeTips").Replace("{EndTime}", TimeStamp.GetUnixTimeString(offer.EndTime, "MM/dd/yyyy"));
+        timeTipsText.Text =
+            Texts.Common("UIContractTimeTips").Replace("{EndTime}", TimeStamp.GetUnixTimeString(offer.EndTime, "MM/dd/yyyy"));
         ShowTerms(offer, club, Player.ClubManager.Club);
 
         var isRenewal = offer.Type == ContractType.RENEWAL;
-        var isStudent = Player.ClubManager.Club is { } own && (own.IsInHighSchool() || own.IsInCollege()) || Player.GetAge() is 17 or 18;
+        var isStudent = Player.ClubManager.Club is { } own && (own.IsInHighSchool() || own.IsInCollege())
+            || Player.GetAge() is 17 or 18;
         titleText.Text = Texts.Common(isRenewal ? "RenewalContractTitle" : isStudent ? "Team Invitation" : "NormalContractTitle");
-        questionContentText.Text = Texts.Common(isRenewal ? "RenewalContractShow" : "ContractShow").Replace("{ClubName}", club.Name);
+        questionContentText.Text =
+            Texts.Common(isRenewal ? "RenewalContractShow" : "ContractShow").Replace("{ClubName}", club.Name);
         acceptButton.Label.Text = isRenewal ? Texts.Screen("Offer.Renew") : Texts.Screen("Offer.Accept");
     }
 
@@ -67,12 +72,14 @@ public sealed class UserClubContractUI : CareerPanel<UserClubContractProperties>
         var paysMore = row?.salaryBase > currentRow?.salaryBase;
         var ladder = GameConst.LeagueRiseSequence;
 
-        _league.Show(ZevIvoRuve.Leagues.GetLeagueName(club.LeagueId), current is not null && ladder.IndexOf(club.LeagueId) > ladder.IndexOf(current.LeagueId));
+        _league.Show(ZevIvoRuve.Leagues.GetLeagueName(club.LeagueId),
+            current is not null && ladder.IndexOf(club.LeagueId) > ladder.IndexOf(current.LeagueId));
         _rank.Show(Words.Number(club.Rank), club.Rank < current?.Rank);
         _wage.Title.Text = Player.Model.IsPickedUp ? Texts.Screen("Offer.Wage") : Texts.Common("Scholarship");
         _wage.Show(Texts.Screen("Offer.Weekly", NumberFormatter.GetFormattedMoney(offer.Salary)), paysMore);
         _bonus.Show(NumberFormatter.GetFormattedMoney(Bonuses.SigningBonus(offer)), paysMore);
-        _term.Show($"{(LeagueIds.IsHighSchoolLeague(Player.Model.LastLeagueId) ? 3 : 2)} {Texts.Common("Year")}", isBetter: false);
+        _term.Show(
+            $"{(LeagueIds.IsHighSchoolLeague(Player.Model.LastLeagueId) ? 3 : 2)} {Texts.Common("Year")}", isBetter: false);
         _prestige.Show(Words.Number((float)(row?.prestige ?? club.Prestige) * 100) + "%", row?.prestige > currentRow?.prestige);
     }
 
@@ -98,7 +105,8 @@ public sealed class UserClubContractUI : CareerPanel<UserClubContractProperties>
         private readonly Label _value = Kit.Strong().FontSize(28).OneLine().RightText();
         private readonly Picture thumbUp = Kit.Badge("up", Theme.Good, 40).Named("Better");
 
-        public Term(Caption title) : base(gap: 12) => this.High(48).Add([Title = Kit.Note(title).FontSize(24), _value.Growing(), thumbUp]);
+        public Term(Caption title) : base(gap: 12) =>
+            this.High(48).Add([Title = Kit.Note(title).FontSize(24), _value.Growing(), thumbUp]);
 
         public Label Title { get; }
 

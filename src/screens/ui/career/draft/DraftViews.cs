@@ -6,9 +6,11 @@ public sealed class DraftRank : Row
     private static readonly Color s_own = Color.Hex(0xFFEB04);
 
     private readonly Label rank = Kit.Numeral(22).Wide(34).Colored(Theme.Ice);
-    private readonly Label playerName = Kit.Strong().FontSize(20).Lines(2).Colored(Color.White).Set(label => label.ReadsMarkup = false);
+    private readonly Label playerName =
+        Kit.Strong().FontSize(20).Lines(2).Colored(Color.White).Set(label => label.ReadsMarkup = false);
 
-    public DraftRank() : base(gap: 6) => this.High(54).Padded((6, 0)).Backed(new(Theme.Raised, 10)).Add([rank, playerName.Growing()]);
+    public DraftRank() : base(gap: 6) =>
+        this.High(54).Padded((6, 0)).Backed(new(Theme.Raised, 10)).Add([rank, playerName.Growing()]);
 
     public void setRank(DraftItemData data, string draftTime)
     {
@@ -43,7 +45,8 @@ public sealed class PkCard : Row
     public void SetCard(DraftItemData data, string draftTime)
     {
         (rank.Text, playerName.Text) = (Words.Number(data.pk), DraftPick.NameOf(data, draftTime));
-        pickMeClubIcon.Sprite = ClubManager.Instance.GetClub(data.whichClubPickedMe)?.GetClubIconForDraft(!TimeManager.Instance.IsSpecialDraftDay(draftTime));
+        pickMeClubIcon.Sprite = ClubManager.Instance.GetClub(data.whichClubPickedMe)?.GetClubIconForDraft(
+            !TimeManager.Instance.IsSpecialDraftDay(draftTime));
     }
 
     public void PlayAnimator()
@@ -64,7 +67,9 @@ internal static class DraftPick
 
     /// <summary>A country's own draft calls its players by their names at home.</summary>
     public static string NameOf(DraftItemData pick, string draftTime) =>
-        TimeManager.Instance.IsSpecialDraftDay(draftTime) && !IsOwn(pick) ? ZevIvoRuve.Players.PlayerName(pick.playerId) : pick.playerName;
+        TimeManager.Instance.IsSpecialDraftDay(draftTime) && !IsOwn(pick)
+            ? ZevIvoRuve.Players.PlayerName(pick.playerId)
+            : pick.playerName;
 
     public static void Pop(Element element) => element.NewSequence()
         .Append(element.ScaleTo(1.5f, 0.3f).Eased(Ease.OutBack))

@@ -10,7 +10,8 @@ public sealed class InvitationLetterUI : CareerPanel<InvitationLetterUIPropertie
     public InvitationLetterUI()
     {
         var openLetterBtn = new Button { GreysOut = false, Shortcut = Shortcut.Confirm }.At(0, 0).Named("OpenLetter");
-        var confirmBtn = Kit.PrimaryButton(Words.Of("Draft.Accept"), OnClose).Wide(500).Pinned(Anchors.Bottom, y: 36).Named("Confirm");
+        var confirmBtn =
+            Kit.PrimaryButton(Words.Of("Draft.Accept"), OnClose).Wide(500).Pinned(Anchors.Bottom, y: 36).Named("Confirm");
         _letter = new LetterController(openLetterBtn, confirmBtn);
         openLetterBtn.Clicked += _letter.Open;
     }
@@ -20,8 +21,10 @@ public sealed class InvitationLetterUI : CareerPanel<InvitationLetterUIPropertie
     protected override void OnPropertiesSet()
     {
         var pick = Properties.DraftItemData;
-        var body = Texts.Screen("Draft.Letter", Red(pick.clubName), " " + Red(pick.round), Red((pick.pk - 1) % DraftPick.PerRound + 1));
-        _letter.InitLetter(ClubManager.Instance.GetClub(pick.whichClubPickedMe), Texts.Screen("Draft.LetterTitle"), body, pick.clubName);
+        var body =
+            Texts.Screen("Draft.Letter", Red(pick.clubName), " " + Red(pick.round), Red((pick.pk - 1) % DraftPick.PerRound + 1));
+        _letter.InitLetter(
+            ClubManager.Instance.GetClub(pick.whichClubPickedMe), Texts.Screen("Draft.LetterTitle"), body, pick.clubName);
         BaseballBattleResultUIManager.Instance.AddSocialAppUI(SocialAppEnums.EventType.DraftDay);
     }
 

@@ -32,7 +32,8 @@ public sealed class PlayerDraftUI : CareerPanel<PlayerDraftUIProperties>
 
     protected override Node Build() => Kit.Page(default,
         roundTitle,
-        new Row(gap: 8).Holding(allPick.Chunk(PerRound / BoardColumns).Select(rows => new Column(gap: 6).Holding(rows).Growing())),
+        new Row(gap: 8)
+            .Holding(allPick.Chunk(PerRound / BoardColumns).Select(rows => new Column(gap: 6).Holding(rows).Growing())),
         new Element { congratulatoryLight, rankCard, congratulatoryImage, congratulatoryWords }.Growing(),
         Kit.Footer(skipBtn, cheerBtn, continueBtn)).Headed(nowYear).Holding(_confetti);
 

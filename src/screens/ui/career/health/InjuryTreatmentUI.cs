@@ -13,7 +13,8 @@ public sealed class InjuryTreatmentUI : CareerPanel
     {
         diamondBtn = new DiamondButton(Words.Of("Injury.Surgery"), OnDiamond).Named("Surgery");
         userMoneyBtn = new PriceButton(Words.Of("Injury.Therapy"), "money", OnUserMoneyBtn).Named("Therapy");
-        (_surgery, _therapy) = (Option(diamondBtn, Words.Of("Injury.SurgeryText")), Option(userMoneyBtn, Words.Of("Injury.TherapyText")));
+        (_surgery, _therapy) =
+            (Option(diamondBtn, Words.Of("Injury.SurgeryText")), Option(userMoneyBtn, Words.Of("Injury.TherapyText")));
     }
 
     protected override Node Build() => Kit.Dialog(Words.Of("Injury.Title"),
@@ -68,7 +69,8 @@ public sealed class InjuryTreatmentUI : CareerPanel
 
     private void UpdateInjuryDuration()
     {
-        _hint.Text = Texts.Screen("Injury.Hint", Player.CalculateInjuryDurationInWeek(), NumberFormatter.GetFormattedMoney(Player.Model.Salary / 7));
+        _hint.Text = Texts.Screen(
+            "Injury.Hint", Player.CalculateInjuryDurationInWeek(), NumberFormatter.GetFormattedMoney(Player.Model.Salary / 7));
         diamondBtn.Price = Player.GetDiamondCost();
     }
 

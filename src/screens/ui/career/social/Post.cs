@@ -34,7 +34,8 @@ public sealed class Post : Column
         ]);
     }
 
-    public static string FormatNumber(int n) => n < 1000 ? Words.Number(n) : (n / 1000f).ToString("0.0", CultureInfo.InvariantCulture) + "K";
+    public static string FormatNumber(int n) =>
+        n < 1000 ? Words.Number(n) : (n / 1000f).ToString("0.0", CultureInfo.InvariantCulture) + "K";
 
     public void SetData(SocialAppConfig row, string timeLabel)
     {
@@ -42,7 +43,8 @@ public sealed class Post : Column
         (_wasLiked, likeImage.Color, time.Text) = (false, Theme.MutedInk, timeLabel);
         avatar.Sprite = new(AvatarFolder + row.Avatar);
         postName.Text = Texts.At(ConfigTableName.cfg_socialUserName_lang, row.id - 1);
-        fansName.Text = "@" + LocalizationConfigManager.Instance.Get(ConfigTableName.cfg_socialUserName_lang)?.Data?["en"]?[row.id - 1];
+        fansName.Text =
+            "@" + LocalizationConfigManager.Instance.Get(ConfigTableName.cfg_socialUserName_lang)?.Data?["en"]?[row.id - 1];
         postContent.Text = Texts.At(ConfigTableName.cfg_socialContent_lang, row.id - 1)
             .Replace("{Player Name}", ColorString.GetColorString("#FF0000", User.Instance.Name));
 

@@ -21,7 +21,8 @@ public sealed class SocialMediaUI : CareerPanel<SocialAppProperties>
             new Column(gap: 6)
             {
                 playerName,
-                new Row(gap: 10) { Kit.Icon("fans", 32), fansCount, Kit.Note(Words.Of("Social.Fans")), new Spacer(), fansAddTips },
+                new Row(gap: 10) { Kit.Icon("fans", 32), fansCount, Kit.Note(Words.Of("Social.Fans")),
+                    new Spacer(), fansAddTips },
             }.Growing(),
         }),
         _feed,
@@ -52,7 +53,8 @@ public sealed class SocialMediaUI : CareerPanel<SocialAppProperties>
         var candidates = Tables.Get<SocialAppConfigTable>().Where(row => row.Type == (int)Properties.eventType).ToList();
         var posts = Shuffler.Shuffle(candidates).Take(Rng.Range(FewestPosts, MostPosts + 1));
         var hours = 0;
-        content.Repeat(posts, () => new Post(RefreshFansCount), (post, row, _) => post.SetData(row, $"{hours += Rng.Range(1, 3)} h"));
+        content.Repeat(
+            posts, () => new Post(RefreshFansCount), (post, row, _) => post.SetData(row, $"{hours += Rng.Range(1, 3)} h"));
         _feed.ScrollToTop();
     }
 

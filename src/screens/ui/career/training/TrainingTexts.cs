@@ -7,7 +7,8 @@ internal static class TrainingTexts
 {
     /// <summary>True while the coach is showing the player round the training screen.</summary>
     public static bool IsBeingTaught => GameManager.Instance.Loaded && User.Instance.IsLoaded
-        && TutorialManager.Instance.IsTutored(TutorialId.FirstMatch) && !TutorialManager.Instance.IsTutored(TutorialId.TrainStart);
+        && TutorialManager.Instance.IsTutored(TutorialId.FirstMatch)
+        && !TutorialManager.Instance.IsTutored(TutorialId.TrainStart);
 
     public static string AbilityName(int abilityId) => Texts.At(ConfigTableName.cfg_ability_lang, abilityId - 1);
 

@@ -12,9 +12,11 @@ public sealed class SkillCompleteUI : CareerPanel<SkillCompleteProperties>
     private readonly Label trainingComleteTimeText = Kit.Note().FontSize(24).CenterText();
     private readonly Label abilityNameText = Kit.Heading().OneLine();
     private readonly Label totalExpText = Kit.Numeral(32).Colored(Theme.Good);
-    private readonly Label oldLevelText = Kit.Numeral(52).Colored(Theme.MutedInk), newLevelText = Kit.Numeral(52).Colored(Theme.Selected);
+    private readonly Label oldLevelText = Kit.Numeral(52).Colored(Theme.MutedInk);
+    private readonly Label newLevelText = Kit.Numeral(52).Colored(Theme.Selected);
     private readonly Label upgradedEndNewLevel = Kit.Numeral(96).Colored(Color.White).At(0, 0);
-    private readonly Label trainedImage = Kit.Tag(Theme.Good, Words.Of("SkillDone.Stamp")).FontSize(34).At(170, 130).Set(tag => tag.Rotation = -12);
+    private readonly Label trainedImage =
+        Kit.Tag(Theme.Good, Words.Of("SkillDone.Stamp")).FontSize(34).At(170, 130).Set(tag => tag.Rotation = -12);
     private readonly Picture arrowTransform = Kit.Icon("forward", 44, Theme.Selected);
     private readonly Bar fillImage = new(28), upgradedEndBg = new(160);
     private readonly Box highLightImage = new(Color.White, Surface.Round);
@@ -52,7 +54,8 @@ public sealed class SkillCompleteUI : CareerPanel<SkillCompleteProperties>
             new Element { Celebration.Rays(620), skillIconImage.At(0, 0), trainedImage }.Growing(),
             skillNameText,
             trainingComleteTimeText,
-            Kit.Card(new Element { skillDetailFadeGroup, upgradedEndBg.Centered().Wide(620), upgradedEndNewLevel }).Margined((0, 24))),
+            Kit.Card(new Element { skillDetailFadeGroup, upgradedEndBg.Centered().Wide(620), upgradedEndNewLevel })
+                .Margined((0, 24))),
         btnParent).On(Art.Lights).WithAction(Kit.CloseButton(OnClose));
 
     protected override void OnPropertiesSet()

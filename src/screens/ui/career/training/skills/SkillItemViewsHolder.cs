@@ -35,7 +35,8 @@ public sealed class SkillItemViewsHolder : Row
         btn.Name = $"Start{skill.Id}";
         nameText.Text = Texts.Get(ConfigTableName.cfg_skillTrain_lang, cfg.name);
         desText.Text = Texts.Get(ConfigTableName.cfg_skillTrainDesc_lang, Words.Number(skill.Id));
-        _terms.Text = Texts.Screen("Skills.Terms", cfg.trainTime, NumberFormatter.GetFormattedNumber(cfg.expBase * cfg.trainTime));
+        _terms.Text =
+            Texts.Screen("Skills.Terms", cfg.trainTime, NumberFormatter.GetFormattedNumber(cfg.expBase * cfg.trainTime));
 
         training.Active = skill.State == UserSkillState.TRAINING;
         complete.Active = skill.State is UserSkillState.COMPLETE or UserSkillState.DOUBLE;
@@ -71,12 +72,17 @@ public sealed class SkillItemViewsHolder : Row
 
         videoIcon.Active = canStart && cost is { NeedCostMoney: true, Value: > 0 } && cfg.id != TrickSkillId;
         btnText.Text = videoIcon.Active ? price : Texts.Screen(canStart ? "Skills.Start" : "Skills.Locked");
-        (btn.Background, btnText.Color) = canStart ? (Theme.PrimaryFace, Theme.ButtonInk) : (new Surface(Theme.MutedInk, Theme.Radius), s_lockedInk);
+        (btn.Background, btnText.Color) = canStart
+            ? (Theme.PrimaryFace, Theme.ButtonInk)
+            : (new Surface(Theme.MutedInk, Theme.Radius), s_lockedInk);
 
         if (cfg.id == TrickSkillId)
-            desText.Text = Texts.At(ConfigTableName.cfg_skillTrainDesc_lang, Texts.Count(ConfigTableName.cfg_skillTrainDesc_lang) - 1);
+            desText.Text =
+                Texts.At(ConfigTableName.cfg_skillTrainDesc_lang, Texts.Count(ConfigTableName.cfg_skillTrainDesc_lang) - 1);
         else if (!canStart)
-            desText.Text = cfg.checkResult == SkillCheckResult.needMoney ? Texts.Screen("Skills.Costs", Stressed(price)) : Requirement(cfg);
+            desText.Text = cfg.checkResult == SkillCheckResult.needMoney
+                ? Texts.Screen("Skills.Costs", Stressed(price))
+                : Requirement(cfg);
     }
 
     private void OnSelect()

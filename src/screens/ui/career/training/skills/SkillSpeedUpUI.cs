@@ -16,7 +16,8 @@ public sealed class SkillSpeedUpUI : CareerPanel
         _dialog = Kit.Dialog(Words.Of("SpeedUp.Title"),
             new Picture("UI/Props/stopwatch").High(200),
             Kit.Body(Words.Of("SpeedUp.Text")).CenterText(),
-            Kit.Footer(Kit.SecondaryButton(Words.Of("Cancel"), OnClose), diamondBtn).Set(_ => diamondBtn.Grow = 2)).WithClose(OnClose);
+            Kit.Footer(Kit.SecondaryButton(Words.Of("Cancel"), OnClose), diamondBtn)
+                .Set(_ => diamondBtn.Grow = 2)).WithClose(OnClose);
     }
 
     private Element fadeGroup => _dialog.Card;

@@ -8,7 +8,8 @@ public sealed class SkillTrainUI : CareerPanel
     private readonly SkillTrainList _list = new();
 
     protected override Node Build() =>
-        Kit.Page(Words.Of("Skills.Title"), Kit.Scroll(_list)).Headed(subtitle: Kit.Note(Words.Of("Skills.Hint"))).WithBack(OnClose);
+        Kit.Page(Words.Of("Skills.Title"), Kit.Scroll(_list))
+            .Headed(subtitle: Kit.Note(Words.Of("Skills.Hint"))).WithBack(OnClose);
 
     protected override void OnPropertiesSet()
     {
@@ -30,5 +31,6 @@ public sealed class SkillTrainUI : CareerPanel
 public sealed class SkillTrainList() : Column(gap: 16)
 {
     public void SetData() =>
-        this.Repeat(User.Instance.TrainManager.GetSKills(), () => new SkillItemViewsHolder(), (row, skill, _) => row.UpdateViews(skill));
+        this.Repeat(
+            User.Instance.TrainManager.GetSKills(), () => new SkillItemViewsHolder(), (row, skill, _) => row.UpdateViews(skill));
 }

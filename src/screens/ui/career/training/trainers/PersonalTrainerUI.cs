@@ -75,7 +75,8 @@ public sealed class PersonalTrainerBtn : Row
         (trainerId, hireBtn.Name) = (id, $"Hire{id}");
         nameText.Text = Texts.Get(ConfigTableName.cfg_personalTrainer_lang, Words.Number(id));
         _effect.Text = Texts.Screen("Train.CoachEffect", cfg.ratio);
-        icon.Sprite = new((LocaleManager.HasLocalLeague ? ResPath.BASEBALL_TRAIN_ASIAN_ICON : ResPath.BASEBALL_TRAINER_ICON) + cfg.icon);
+        icon.Sprite =
+            new((LocaleManager.HasLocalLeague ? ResPath.BASEBALL_TRAIN_ASIAN_ICON : ResPath.BASEBALL_TRAINER_ICON) + cfg.icon);
 
         var affordable = hireBtn.Interactable = User.Instance.Money >= cfg.weekCost;
         costText.Text = NumberFormatter.GetFormattedMoney(cfg.weekCost);

@@ -34,7 +34,8 @@ public abstract class DataPromotionResults(Caption verdict) : CareerPanel
 
     private void SetData()
     {
-        specialTrainAbilities.Show().Repeat(DataPromotionManager.Instance.PayOut(), () => new SpecialTrainAbility(), (row, gain, _) => row.SetData(gain));
+        specialTrainAbilities.Show()
+            .Repeat(DataPromotionManager.Instance.PayOut(), () => new SpecialTrainAbility(), (row, gain, _) => row.SetData(gain));
         closeBtn.Interactable = true;
     }
 }
@@ -47,7 +48,8 @@ public sealed class DataPromotionCompletedUI_PlanB() : DataPromotionResults(Word
 public sealed class SpecialTrainAbility : Column
 {
     private readonly Label abilityName = Kit.Heading().OneLine();
-    private readonly Label abilityValue = Kit.Numeral(30).Colored(Theme.MutedInk), abilityUpValue = Kit.Numeral(40).Colored(Theme.Good);
+    private readonly Label abilityValue = Kit.Numeral(30).Colored(Theme.MutedInk);
+    private readonly Label abilityUpValue = Kit.Numeral(40).Colored(Theme.Good);
     private readonly Bar fillImage = new();
 
     public SpecialTrainAbility() : base(gap: 10)
@@ -76,6 +78,7 @@ public sealed class SpecialTrainAbility : Column
                 .Append(abilityUpValue.ScaleTo(1, 0.075f).Eased(Ease.InQuad))
                 .AppendCallback(() => fillImage.Fill = 0);
         }
-        climb.Append(abilityUpValue.ScaleTo(1.2f, 0.05f).Eased(Ease.OutQuad)).Append(fillImage.FillTo(TrainingTexts.Progress(ability), 0.05f));
+        climb.Append(abilityUpValue.ScaleTo(1.2f, 0.05f).Eased(Ease.OutQuad))
+            .Append(fillImage.FillTo(TrainingTexts.Progress(ability), 0.05f));
     }
 }

@@ -104,7 +104,8 @@ public sealed class DataPromotionUI : CareerPanel
         {
             Sounds.Play(SoundId.ENTERU16);
             ScreenEvents.OpenPanel(ScreenIds.SecondaryConfirmationUI,
-                new SecondaryConfirmationProperties("LangTips", "PurchaseSucceed", RequestClose, SecondaryConfirmationProperties.Type.NoCancel));
+                new SecondaryConfirmationProperties(
+                    "LangTips", "PurchaseSucceed", RequestClose, SecondaryConfirmationProperties.Type.NoCancel));
         }).Unscaled();
     }
 }

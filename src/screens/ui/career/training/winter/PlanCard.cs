@@ -23,7 +23,8 @@ public sealed class PlanCard : Column
 
     public List<int> Abilities { get; private set; } = [];
 
-    private string Dialogue => _plan == DataPromotionManager.PlanA ? Texts.Screen("Winter.PlanAText") : Texts.Screen("Winter.PlanBText");
+    private string Dialogue =>
+        _plan == DataPromotionManager.PlanA ? Texts.Screen("Winter.PlanAText") : Texts.Screen("Winter.PlanBText");
 
     public float TypingSeconds => Dialogue.Length * SecondsPerLetter;
 
@@ -37,7 +38,8 @@ public sealed class PlanCard : Column
         (_content.Alpha, _content.Scale, _content.Position) = (0, new(0.5f), Vector2.Zero);
     }
 
-    public Tween Appear() => _content.NewSequence().Append(_content.ScaleTo(1, 0.3f).Eased(Ease.OutBack)).Join(_content.FadeTo(1, 0.3f));
+    public Tween Appear() =>
+        _content.NewSequence().Append(_content.ScaleTo(1, 0.3f).Eased(Ease.OutBack)).Join(_content.FadeTo(1, 0.3f));
 
     public void PlayDialogue()
     {
