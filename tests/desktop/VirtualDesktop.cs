@@ -35,7 +35,8 @@ public sealed class VirtualDesktop : IDisposable
     private string Window => Xdotool("search", "--onlyvisible", "--name", "^Diamond Years$").Trim();
 
     public Process StartGame(string? dataFolder = null, bool withDisplay = true) =>
-        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "DiamondYears.dll"), "--data", dataFolder ?? DataFolder], withDisplay);
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "DiamondYears.dll"), "--data", dataFolder ?? DataFolder],
+            withDisplay);
 
     public Process OpenGame()
     {
@@ -47,8 +48,10 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Clicks a place on the 750 by 1334 canvas, measured from its top left corner.</summary>
     public void Click(int x, int y)
     {
-        var height = int.Parse(Xdotool("getwindowgeometry", "--shell", Window).Split('\n').First(line => line.StartsWith("HEIGHT="))[7..]);
-        Xdotool("windowfocus", Window, "mousemove", "--window", Window, $"{x * height / 1334}", $"{y * height / 1334}", "click", "1");
+        var height = int.Parse(Xdotool("getwindowgeometry", "--shell", Window).Split('\n')
+            .First(line => line.StartsWith("HEIGHT="))[7..]);
+        Xdotool("windowfocus", Window, "mousemove", "--window", Window, $"{x * height / 1334}", $"{y * height / 1334}",
+            "click", "1");
     }
 
     public void Type(string text) => Xdotool("windowfocus", Window, "type", text);
@@ -76,7 +79,8 @@ public sealed class VirtualDesktop : IDisposable
         Engine.Runtime.Reset(DataFolder);
         var key = Convert.ToHexString(System.Text.Encoding.ASCII.GetBytes(Engine.Settings.Get("storage.key")));
         var file = Path.Combine(DataFolder, "GameSave", $"Save{slot}.json");
-        string[] arguments = ["enc", "-d", "-des-cbc", "-provider", "legacy", "-provider", "default", "-K", key, "-iv", key, "-in", file];
+        string[] arguments =
+            ["enc", "-d", "-des-cbc", "-provider", "legacy", "-provider", "default", "-K", key, "-iv", key, "-in", file];
         return Start("openssl", arguments).StandardOutput.ReadToEnd();
     }
 

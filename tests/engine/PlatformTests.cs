@@ -91,7 +91,8 @@ public sealed class PlatformTests : EngineTest
     [Fact]
     public void Without_a_device_a_clip_still_ends_on_time()
     {
-        var channel = Mixer.PlayOneShot(new AudioClip("tone", 1, () => throw new InvalidOperationException("Nobody is listening.")));
+        var channel =
+            Mixer.PlayOneShot(new AudioClip("tone", 1, () => throw new InvalidOperationException("Nobody is listening.")));
 
         Runtime.Run(0.9f);
         Assert.True(channel.IsPlaying);

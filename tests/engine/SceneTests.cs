@@ -17,7 +17,8 @@ public sealed class SceneTests : EngineTest
         Scenes.Unload("Field");
         Runtime.Step();
 
-        Assert.Equal("a create,b create,a enable,a start,a fixed,a frame,a disable,a destroy,b destroy", string.Join(',', _calls));
+        Assert.Equal("a create,b create,a enable,a start,a fixed,a frame,a disable,a destroy,b destroy",
+            string.Join(',', _calls));
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void A_sequence_starts_each_tween_from_where_the_last_left_off_and_loops_from_the_start()
     {
-        new Sequence().Append(To(10, 1)).AppendCallback(() => _calls.Add($"at {_value}")).AppendInterval(1).Append(To(20, 1)).Looping(2);
+        new Sequence().Append(To(10, 1)).AppendCallback(() => _calls.Add($"at {_value}")).AppendInterval(1).Append(To(20, 1))
+            .Looping(2);
 
         Runtime.Run(2.5f);
         Assert.Equal(15, _value, 0.01f);
@@ -116,7 +117,8 @@ public sealed class TweenTests : EngineTest
     [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
     [InlineData(Ease.Linear, 0.3f, 0.3f)]
-    public void Eases_have_their_usual_shapes(Ease ease, float time, float expected) => Assert.Equal(expected, ease.At(time), 0.001f);
+    public void Eases_have_their_usual_shapes(Ease ease, float time, float expected) =>
+        Assert.Equal(expected, ease.At(time), 0.001f);
 
     [Theory]
     [InlineData(-1, 2)]
@@ -126,5 +128,6 @@ public sealed class TweenTests : EngineTest
     public void A_curve_follows_its_keys_and_is_level_outside_them(float time, float expected) =>
         Assert.Equal(expected, Curve.Linear((0, 2), (1, 4), (3, 0)).Evaluate(time), 0.001f);
 
-    private ValueTween<float> To(float end, float seconds) => Tween.To(() => _value, v => _value = v, end, seconds).Eased(Ease.Linear);
+    private ValueTween<float> To(float end, float seconds) =>
+        Tween.To(() => _value, v => _value = v, end, seconds).Eased(Ease.Linear);
 }

@@ -27,7 +27,8 @@ public sealed class ControlTests : ToolkitTest
     [Fact]
     public void A_list_scrolls_by_drag_and_wheel_without_clicking_its_rows()
     {
-        var view = Show(new ScrollView(new Column().Holding(Enumerable.Range(0, 50).Select(row => NewButton($"Row {row}")))).Sized(400, 500));
+        var view = Show(new ScrollView(new Column().Holding(Enumerable.Range(0, 50).Select(row => NewButton($"Row {row}"))))
+            .Sized(400, 500));
 
         Pilot.Drag(new(0, -100), new(0, 100));
         Assert.InRange(view.ScrollOffset.Y, 150, 260);

@@ -5,7 +5,8 @@ public sealed class DrawingTests : ToolkitTest
     [Fact]
     public void Rows_and_columns_share_out_their_room_and_close_up_over_inactive_children()
     {
-        Element left = new Element().Sized(100, 40), middle = new Element().Growing(), right = new Element().Growing(2), rest = new Element().Growing();
+        Element left = new Element().Sized(100, 40), middle = new Element().Growing(), right = new Element().Growing(2),
+            rest = new Element().Growing();
         Show(new Column(gap: 10) { new Row(gap: 10) { left, middle, right }, rest }.Padded(15));
 
         Assert.Equal((200, 400), (middle.Size.X, right.Size.X));

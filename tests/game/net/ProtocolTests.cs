@@ -13,7 +13,8 @@ public sealed class ProtocolTests
 {
     public ProtocolTests() => Startup.Initialize();
 
-    private static MessagePackSerializerOptions Plain => MessagePackSerializer.DefaultOptions.WithCompression(MessagePackCompression.None);
+    private static MessagePackSerializerOptions Plain =>
+        MessagePackSerializer.DefaultOptions.WithCompression(MessagePackCompression.None);
 
     [Fact]
     public void Type_ids_are_those_that_the_server_knows()
@@ -24,7 +25,8 @@ public sealed class ProtocolTests
         Assert.Equal(132, MsgFactory.Types.Count);
         Assert.IsType<HeartBeat>(MsgFactory.CreateMsg(1925753743));
         Assert.Null(MsgFactory.CreateMsg(12345));
-        Assert.Equal("can not find msg type :12345", Assert.Throws<KeyNotFoundException>(() => MsgFactory.GetType(12345)).Message);
+        Assert.Equal("can not find msg type :12345",
+            Assert.Throws<KeyNotFoundException>(() => MsgFactory.GetType(12345)).Message);
     }
 
     [Fact]
@@ -63,7 +65,8 @@ public sealed class ProtocolTests
     public void Compression_begins_at_64_bytes()
     {
         var sizes = Enumerable.Range(0, 60).Select(length => new ResPrompt { Content = new('a', length) })
-            .Select(prompt => (Plain: MessagePackSerializer.Serialize<Message>(prompt, Plain).Length, Compressed: Payload.Write(prompt)[0] != 0x92));
+            .Select(prompt => (Plain: MessagePackSerializer.Serialize<Message>(prompt, Plain).Length,
+            Compressed: Payload.Write(prompt)[0] != 0x92));
 
         Assert.All(sizes, size => Assert.Equal(size.Plain >= 64, size.Compressed));
     }

@@ -45,7 +45,8 @@ public sealed class SocketTests : IDisposable
         PvpAccount.Instance.ReqCusLogin();
         Assert.Equal("old-secret", Receive<ReqAccountCusLogin>().CustomToken);
 
-        foreach (var piece in Frame(new ResAccountLogin { UserInfo = new() { AccountId = 77 }, CustomToken = "new-secret" }).Chunk(3))
+        foreach (var piece in Frame(new ResAccountLogin { UserInfo = new() { AccountId = 77 }, CustomToken = "new-secret" })
+            .Chunk(3))
             _peer.Write(piece);
         AwaitMessages(1);
         Assert.Equal(("77", "new-secret"), (AccountLogin.AccountId, PlayerPrefsManager.CusToken.LoadCustomToken()));
@@ -112,7 +113,8 @@ public sealed class SocketTests : IDisposable
     [Fact]
     public async Task Waits_end_by_reply_time_out_or_clearing_and_release_whoever_waits_for_all()
     {
-        var (first, again, late, all) = (MsgWaiter.StartWait(1), MsgWaiter.StartWait(1), MsgWaiter.StartWait(2), MsgWaiter.WaitAllBack());
+        var (first, again, late, all) =
+            (MsgWaiter.StartWait(1), MsgWaiter.StartWait(1), MsgWaiter.StartWait(2), MsgWaiter.WaitAllBack());
         Assert.False(again.IsCompleted);
         MsgWaiter.EndWait(1);
         Assert.False(all.IsCompleted);
@@ -136,7 +138,8 @@ public sealed class SocketTests : IDisposable
         Runtime.Step(60);
 
         Assert.Equal(1, account.GetLoginDay());
-        Assert.Equal((true, false), (account.IsResourceEnough(ReSourcesType.Diamond, 5), account.IsResourceEnough(ReSourcesType.Diamond, 6)));
+        Assert.Equal((true, false),
+            (account.IsResourceEnough(ReSourcesType.Diamond, 5), account.IsResourceEnough(ReSourcesType.Diamond, 6)));
     }
 
     private static byte[] BigEndian(int value) => BitConverter.GetBytes(IPAddress.HostToNetworkOrder(value));

@@ -42,7 +42,8 @@ public sealed class ClubChoiceTests : IDisposable
         Game.Click("Raise");
         Assert.False(Game.IsOpen<UserSalaryAskUI>());
 
-        Game.FastForward(player => player.PlayUntil(() => Player.ClubManager.CheckCanJobHopping() == 0 && Player.Model.TotalPlayedMatches > 5));
+        Game.FastForward(player =>
+            player.PlayUntil(() => Player.ClubManager.CheckCanJobHopping() == 0 && Player.Model.TotalPlayedMatches > 5));
         Game.Click("ClubBtn");
         Game.Click("Transfer");
         Game.Click("Ask");
@@ -103,9 +104,11 @@ public sealed class ClubChoiceTests : IDisposable
 
         var pool = Club.GetBelongLeague()!.Clubs.Values.SelectMany(club => club.Players).ToList();
         var lineup = DepthChart.Lineup(pool, againstLeftHander: true);
-        Assert.Equal([2, 2, 2, 2, 1, 2, 2, 2, 1], lineup.GroupBy(DepthChart.Position).OrderBy(group => group.Key).Select(group => group.Count()));
+        Assert.Equal([2, 2, 2, 2, 1, 2, 2, 2, 1],
+            lineup.GroupBy(DepthChart.Position).OrderBy(group => group.Key).Select(group => group.Count()));
         Assert.DoesNotContain(lineup, batter => DepthChart.Hand(batter) == "L");
-        Assert.Equal((9, pool.Count(player => player.GetPositionId() is 1 or 2) - 9), (DepthChart.Staff(pool).Count, DepthChart.Bullpen(pool).Count));
+        Assert.Equal((9, pool.Count(player => player.GetPositionId() is 1 or 2) - 9),
+            (DepthChart.Staff(pool).Count, DepthChart.Bullpen(pool).Count));
     }
 
     [Fact]

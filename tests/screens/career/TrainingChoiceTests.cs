@@ -71,7 +71,8 @@ public sealed class TrainingChoiceTests : IDisposable
 
         _game.Reload();
         Assert.Equal(diamonds - price, Diamonds);
-        Screen result = price == 0 ? Game.Open<DataPromotionCompletedUI>(seconds: 2) : Game.Open<DataPromotionCompletedUI_PlanB>(seconds: 2);
+        Screen result =
+            price == 0 ? Game.Open<DataPromotionCompletedUI>(seconds: 2) : Game.Open<DataPromotionCompletedUI_PlanB>(seconds: 2);
         Assert.Equal(abilities, Pilot.Shown<SpecialTrainAbility>(result).Count());
         Assert.InRange(Player.AbilityManager.GetTotalAbilityLevel() - levels, abilities * 9, abilities * 18);
         Assert.Equal(DataPromotionManager.NoPlan, Player.DataPromotionState);

@@ -23,7 +23,8 @@ public sealed class PopupTests : IDisposable
     [InlineData(SecondaryConfirmationProperties.Type.NoCancel, true)]
     public void Escape_cancels_only_where_there_is_a_cancel_button(SecondaryConfirmationProperties.Type type, bool staysOpen)
     {
-        Game.Open<SecondaryConfirmationUI>(SecondaryConfirmationProperties.Build("Sure?", "Really", () => Log.Error("ran"), type));
+        Game.Open<SecondaryConfirmationUI>(SecondaryConfirmationProperties.Build("Sure?", "Really",
+            () => Log.Error("ran"), type));
 
         Pilot.Strike(Key.Escape);
 
@@ -58,7 +59,8 @@ public sealed class PopupTests : IDisposable
     [InlineData(true, 9, true)]
     [InlineData(true, 11, false)]
     [InlineData(false, 11, true)]
-    public void The_waiting_overlay_yields_to_a_tap_only_when_allowed_and_after_ten_seconds(bool canClose, float waited, bool staysOpen)
+    public void The_waiting_overlay_yields_to_a_tap_only_when_allowed_and_after_ten_seconds(bool canClose, float waited,
+        bool staysOpen)
     {
         Game.Open<NetworkDelayUI>(new NetworkDelayProperties(true, "", canClose), waited);
 

@@ -65,7 +65,8 @@ public sealed class MatchScreenTests : IDisposable
 
         var screen = Game.Open<PerformanceDashboardUI>(new PerformanceDashboardProperties(_battle));
 
-        Assert.Contains(Pilot.Shown<Label>(screen.FindAll<Button>().Single(button => button.Name == "BuyMedal")), label => label.Text == "2");
+        Assert.Contains(Pilot.Shown<Label>(screen.FindAll<Button>().Single(button => button.Name == "BuyMedal")),
+            label => label.Text == "2");
     }
 
     [Fact]

@@ -28,11 +28,13 @@ public sealed class MainRoadTests
         using var game = TestGame.Launched();
         var player = new HandPlayer("ja-JP", User.PositionType.Both);
 
-        Assert.True(player.PlayUntil(() => TimeManager.Instance.GetNowTimeYearInt() == 2026), string.Join(", ", Game.OpenScreens));
+        Assert.True(player.PlayUntil(() => TimeManager.Instance.GetNowTimeYearInt() == 2026),
+            string.Join(", ", Game.OpenScreens));
 
         Assert.Contains(ScreenIds.SeasonTargetResultUI, player.SeenScreens);
         game.AssertNoFaults();
     }
 
-    private static bool HasPlayed(int matches) => HandPlayer.IsInCareer && User.Instance.Model.TotalPlayedMatches >= matches && HandPlayer.IsAtHome;
+    private static bool HasPlayed(int matches) =>
+        HandPlayer.IsInCareer && User.Instance.Model.TotalPlayedMatches >= matches && HandPlayer.IsAtHome;
 }

@@ -24,6 +24,21 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_change_of_language_reaches_the_main_screen_behind_the_settings()
+    {
+        using var game = TestGame.InCareer();
+        var english = Pilot.Labels.Select(label => label.Text).Where(text => text.Contains(' ')).ToList();
+        foreach (var control in new[] { "Settings", "Language", "Français", "back" })
+            Game.Click(control);
+        Game.Run(3);
+
+        var names = User.Instance.ClubManager.GetLeague()!.Clubs.Values
+            .SelectMany(club => new[] { club.Name, club.City }).Append(User.Instance.Name);
+        Assert.Contains("Next Week", english);
+        Assert.Empty(Pilot.Labels.Select(label => label.Text).Intersect(english).Except(names));
+    }
+
+    [Fact]
     public void Switching_careers_saves_the_one_that_is_left()
     {
         using var game = TestGame.InCareer();

@@ -8,7 +8,7 @@ public sealed class CareerVerb : IVerb
     private const int AdvancesPerReload = 25;
 
     private readonly List<double> _advanceMs = [];
-    private double _saveStallMs;
+    private readonly List<double> _saveStallMs = [];
     private int _highestLeague = LeagueIds.HighSchoolRegionalLeagueDIII;
 
     public string Name => "career";
@@ -42,7 +42,8 @@ public sealed class CareerVerb : IVerb
             seconds = Math.Round(started.Elapsed.TotalSeconds, 1),
             advanceMsP50 = Math.Round(_advanceMs.ElementAtOrDefault(_advanceMs.Count / 2), 1),
             advanceMsMax = Math.Round(_advanceMs.LastOrDefault(), 1),
-            saveStallMsMax = Math.Round(_saveStallMs, 1),
+            saveStallMsP99 = Math.Round(_saveStallMs.Order().ElementAtOrDefault(_saveStallMs.Count * 99 / 100), 1),
+            saveStallMsMax = Math.Round(_saveStallMs.DefaultIfEmpty().Max(), 1),
             saveBytes = SaveFile(bench.DataFolder).Length,
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024),
         });
@@ -69,7 +70,7 @@ public sealed class CareerVerb : IVerb
     private void Note(ScriptedPlayer player)
     {
         _advanceMs.Add(player.LastAdvanceTime.TotalMilliseconds);
-        _saveStallMs = Math.Max(_saveStallMs, player.LastSaveStall.TotalMilliseconds);
+        _saveStallMs.Add(player.LastSaveStall.TotalMilliseconds);
         if (Player.ClubManager.GetLeague() is { } league)
             _highestLeague = Math.Min(_highestLeague, league.Lid);
     }

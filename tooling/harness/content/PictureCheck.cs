@@ -12,13 +12,15 @@ internal sealed partial class PictureCheck : ContentCheck
     private void CheckTables()
     {
         ExpectPictures(ResPath.NATIONAL_FLAG, Tables.Get<NationalClubConfigTable>().Select(row => row.icon), Resources.Exists);
-        ExpectPictures(ResPath.NATIONAL_FLAG, LocaleManager.Instance.AllCountryCodeList.Select(LocaleManager.Instance.GetCountryFlag), Resources.Exists);
+        ExpectPictures(ResPath.NATIONAL_FLAG,
+            LocaleManager.Instance.AllCountryCodeList.Select(LocaleManager.Instance.GetCountryFlag), Resources.Exists);
         ExpectPictures(ResPath.BASEBALL_LEAGUE_ICON_WORLD, Tables.Get<LeagueConfigTable>().Select(row => Words.Number(row.id)));
         ExpectPictures(ResPath.BASEBALL_HONOR_WORLD_ICON, Tables.Get<HonorConfigTable>().Select(row => row.Icon_en));
         ExpectPictures(ResPath.GAME_EVENT_ICON, Tables.Get<GameEventUserConfigTable>().Select(row => row.Icon));
         ExpectPictures(ResPath.BASEBALL_SKILL_ICON, Tables.Get<SkillTrainConfigTable>().Select(row => row.icon));
         ExpectPictures(ResPath.BASEBALL_TRAINER_ICON, Tables.Get<PersonalTrainerConfigTable>().Select(row => row.icon));
-        ExpectPictures(ResPath.ACHIEVEMENT_ICON + "AchievementIcon/", Tables.Get<AchievementConfigTable>().Select(row => row.icon));
+        ExpectPictures(ResPath.ACHIEVEMENT_ICON + "AchievementIcon/",
+            Tables.Get<AchievementConfigTable>().Select(row => row.icon));
         ExpectPictures(ResPath.ACHIEVEMENT_ICON + "LootBox/", Tables.Get<LootBoxConfigTable>().Select(row => row.sprite_name));
         ExpectPictures("", IAPConst.medicineDic.Values.Select(medal => medal.icon));
     }
@@ -33,7 +35,8 @@ internal sealed partial class PictureCheck : ContentCheck
             Expect(ScreenTexts.Instance.Find(key) is not null, "screen texts", $"no key {key}");
     }
 
-    private static IEnumerable<string> Named(Regex use, string code) => use.Matches(code).Select(match => match.Groups[1].Value).Distinct();
+    private static IEnumerable<string> Named(Regex use, string code) =>
+        use.Matches(code).Select(match => match.Groups[1].Value).Distinct();
 
     private void ExpectPictures(string folder, IEnumerable<string> names, Func<string, bool>? exists = null)
     {

@@ -6,7 +6,7 @@ namespace DiamondYears.Harness;
 /// <summary>The text sheets of the world and of the screens, and that every sheet is loaded.</summary>
 internal sealed partial class SheetCheck : ContentCheck
 {
-    protected override Action[] Steps => [Listed, WorldNames, ScreenKeys];
+    protected override Action[] Steps => [Listed, WorldNames, ScreenKeys, SameMarksInEveryLanguage];
 
     private static IEnumerable<LocalizationConfigTable<DictionaryConfig>> LoadedSheets() =>
         LocalizationConfigManager.ListedSheets()
@@ -19,18 +19,17 @@ internal sealed partial class SheetCheck : ContentCheck
         .. ScreenTexts.Instance.Sheets.Select(sheet => (sheet.Name, sheet.Data)),
     ];
 
-    /// <summary>The cells that still repeat the English. Players' names and abbreviations are the same everywhere.</summary>
+    /// <summary>
+    /// The cells that still repeat the English. Names and abbreviations may, and so may the words that a language has borrowed.
+    /// </summary>
     public static int Untranslated((string Name, DictionaryConfig Texts) sheet)
     {
-        if (sheet.Name == cfg_players_lang)
+        if (sheet.Name is cfg_players_lang or cfg_name_lang or cfg_personalTrainer_lang or cfg_socialUserName_lang)
             return 0;
 
-        var english = Column(English);
-        return LocalizationConfig.Languages.Except([English])
-            .SelectMany(language => Column(language).Zip(english))
-            .Count(cell => cell.First == cell.Second && cell.First.Any(char.IsLower));
-
-        IEnumerable<string> Column(string language) => sheet.Texts[language]?.Take(sheet.Texts.RecordCount) ?? [];
+        return LocalizationConfig.Languages.Except([English]).Sum(language => Column(sheet.Texts, language)
+            .Zip(Column(sheet.Texts, English))
+            .Count(cell => cell.First == cell.Second && cell.First.Any(char.IsLower) && !Loanwords.Has(language, cell.First)));
     }
 
     private void Listed()
@@ -60,6 +59,29 @@ internal sealed partial class SheetCheck : ContentCheck
                 Expect(ScreenTexts.Instance.Find(key) is not null, Path.GetFileName(file), $"no screen text has the key {key}");
         }
     }
+
+    private void SameMarksInEveryLanguage()
+    {
+        foreach (var (name, texts) in AllSheets())
+        {
+            foreach (var language in LocalizationConfig.Languages)
+            {
+                foreach (var (row, cell) in Column(texts, language).Zip(Column(texts, English)).Index())
+                {
+                    Expect(MarksOf(cell.First).SequenceEqual(MarksOf(cell.Second)), $"{name} row {row + 1} column {language}",
+                        "must have the placeholders and tags of the English text");
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<string> MarksOf(string text) => Mark().Matches(text).Select(match => match.Value).Order();
+
+    private static IEnumerable<string> Column(DictionaryConfig texts, string language) =>
+        texts[language]?.Take(texts.RecordCount) ?? [];
+
+    [GeneratedRegex(@"\{[^{}]*\}|<[^<>]*>")]
+    private static partial Regex Mark();
 
     [GeneratedRegex("""Texts\.Screen\("([^"]+)"[,)]""")]
     private static partial Regex SpelledOutKey();

@@ -2,14 +2,17 @@ using DiamondYears.Screens;
 
 namespace DiamondYears.Harness;
 
-/// <summary>Every sound and tune that the game names has a recipe, can be heard, does not clip and is unlike the others.</summary>
+/// <summary>
+/// Every sound and tune that the game names has a recipe, can be heard, does not clip and is unlike the others.
+/// </summary>
 internal sealed class SoundCheck : ContentCheck
 {
     private const float QuietestPeak = 0.05f;
 
     protected override Action[] Steps => [CheckSounds, CheckTunes];
 
-    private static IEnumerable<string> NamesIn(Type ids) => ids.GetFields().Select(field => field.GetValue(null)).OfType<string>().Distinct();
+    private static IEnumerable<string> NamesIn(Type ids) =>
+        ids.GetFields().Select(field => field.GetValue(null)).OfType<string>().Distinct();
 
     private void CheckSounds()
     {

@@ -35,7 +35,8 @@ public sealed class HandPlayer(string country, User.PositionType role, int seed 
     public static bool IsAtHome => Front is MainMenuUI && BaseballBattleResultUIManager.Instance.Showing is null;
 
     /// <summary>The screen of the frontmost control that can be reached; the tab bar belongs to its tab.</summary>
-    private static Screen? Front => Pilot.Reachable.Select(control => control.FindAncestor<Screen>()).LastOrDefault(screen => screen is not (null or NavigationUI));
+    private static Screen? Front => Pilot.Reachable.Select(control => control.FindAncestor<Screen>())
+        .LastOrDefault(screen => screen is not (null or NavigationUI));
 
     /// <returns>False when the player got stuck: no day passed however long he tried.</returns>
     public bool PlayUntil(Func<bool> done)
@@ -65,7 +66,8 @@ public sealed class HandPlayer(string country, User.PositionType role, int seed 
 
     private static bool FollowTutorial()
     {
-        if (TutorialClickManager.Instance.PointedAt is { } target && (target as Control ?? target.FindAncestor<Control>()) is { IsUsable: true } control
+        if (TutorialClickManager.Instance.PointedAt is { } target
+            && (target as Control ?? target.FindAncestor<Control>()) is { IsUsable: true } control
             && control.ReachablePoint() is { } place)
         {
             Pilot.Click(place);
@@ -111,20 +113,23 @@ public sealed class HandPlayer(string country, User.PositionType role, int seed 
 
     private void ChoosePositions()
     {
-        foreach (var (name, wanted) in new[] { ("SP", role != User.PositionType.Batter), ("SS", role != User.PositionType.Pitcher) })
+        foreach (var (name,
+            wanted) in new[] { ("SP", role != User.PositionType.Batter), ("SS", role != User.PositionType.Pitcher) })
         {
             var card = Pilot.Find(name) as Toggle;
             if (card is not null && card.IsOn != wanted)
                 Pilot.Click(card);
         }
-        foreach (var other in Pilot.Reachable.OfType<Toggle>().Where(card => card.IsOn && card.Name is not ("SP" or "SS")).ToList())
+        foreach (var other in Pilot.Reachable.OfType<Toggle>().Where(card => card.IsOn && card.Name is not ("SP" or "SS"))
+            .ToList())
             Pilot.Click(other);
         Pilot.Strike(Key.Enter);
     }
 
     private void MoveAtHome()
     {
-        if (OpenBetterOffer() || (User.Instance.TreatedType == TreatmentType.YET_TO_BE_TREATED && _movesOnScreen == 0 && _dice.Next(2) == 0 && TryClick("Injury")))
+        if (OpenBetterOffer() || (User.Instance.TreatedType == TreatmentType.YET_TO_BE_TREATED && _movesOnScreen == 0
+            && _dice.Next(2) == 0 && TryClick("Injury")))
             return;
         if (_movesOnScreen == 0 && ++_advances % 20 == 0 && TryClick(s_tabs[_advances / 20 % s_tabs.Length]))
             return;
@@ -163,7 +168,8 @@ public sealed class HandPlayer(string country, User.PositionType role, int seed 
     // Experience is spent before moving on. Otherwise the main button comes first, then the way out, then whatever there is.
     private void Answer(Screen screen)
     {
-        var buttons = Pilot.Shown<Button>(screen).Where(button => button.IsUsable && button.ReachablePoint() is not null).ToList();
+        var buttons = Pilot.Shown<Button>(screen).Where(button => button.IsUsable && button.ReachablePoint() is not null)
+            .ToList();
         var spend = buttons.FindAll(button => button.Name.StartsWith("Add", StringComparison.Ordinal));
         var keys = buttons.Aggregate(Shortcut.None, (all, button) => all | button.Shortcut);
         if (spend.Count > 0 && _movesOnScreen < 4)
@@ -178,7 +184,8 @@ public sealed class HandPlayer(string country, User.PositionType role, int seed 
 
     private void ClickAnything(Screen screen)
     {
-        var controls = Pilot.Reachable.Where(control => control is Button && control.FindAncestor<Screen>() == screen && !s_shunned.Contains(control.Name)).ToList();
+        var controls = Pilot.Reachable.Where(control => control is Button && control.FindAncestor<Screen>() == screen
+            && !s_shunned.Contains(control.Name)).ToList();
         if (controls.Count > 0)
             Pilot.Click(controls[_dice.Next(controls.Count)]);
     }

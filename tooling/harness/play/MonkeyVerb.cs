@@ -9,7 +9,8 @@ public sealed class MonkeyVerb : IVerb
     // Longer than any scene that plays by itself.
     private const float Patience = 60;
 
-    private static readonly Key[] s_keys = [Key.Enter, Key.Space, Key.Space, Key.Escape, Key.Left, Key.Right, Key.Up, Key.Down, Key.Backspace];
+    private static readonly Key[] s_keys =
+        [Key.Enter, Key.Space, Key.Space, Key.Escape, Key.Left, Key.Right, Key.Up, Key.Down, Key.Backspace];
 
     public string Name => "monkey";
 

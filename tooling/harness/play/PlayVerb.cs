@@ -14,9 +14,11 @@ public sealed class PlayVerb : IVerb
     public Outcome Run(Workbench bench)
     {
         var options = bench.Options;
-        var (wantedMatches, wantedSeasons) = (options.Number("matches") ?? int.MaxValue, options.Number("seasons") ?? int.MaxValue);
+        var (wantedMatches, wantedSeasons) =
+            (options.Number("matches") ?? int.MaxValue, options.Number("seasons") ?? int.MaxValue);
         var (matches, seasons, skipped) = (0, 0, 0);
-        Log.Written += entry => skipped += entry.Message.StartsWith("The result queue passes over", StringComparison.Ordinal) ? 1 : 0;
+        Log.Written += entry =>
+            skipped += entry.Message.StartsWith("The result queue passes over", StringComparison.Ordinal) ? 1 : 0;
 
         Game.Launch();
         var player = new HandPlayer(options.Required("country"), options.Choice<User.PositionType>("role"), bench.Seed);

@@ -11,7 +11,9 @@ public sealed class Album(string folder, string? locale = null)
 
     public List<double> FrameTimes { get; } = [];
 
-    /// <summary>Puts the game in the album's language. A new career picks its own, so tours call this after starting one.</summary>
+    /// <summary>
+    /// Puts the game in the album's language. A new career picks its own, so tours call this after starting one.
+    /// </summary>
     public void UseLanguage()
     {
         if (locale is null)

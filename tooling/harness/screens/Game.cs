@@ -80,7 +80,8 @@ public static class Game
     /// <summary>Two clicks as fast as a hand can, the second landing on whatever is there by then.</summary>
     public static void DoubleClick(string nameOrLabel, float seconds = 0.5f)
     {
-        var place = Pilot.Find(nameOrLabel)?.ReachablePoint() ?? throw new InvalidOperationException($"There is no \"{nameOrLabel}\".");
+        var place = Pilot.Find(nameOrLabel)?.ReachablePoint()
+            ?? throw new InvalidOperationException($"There is no \"{nameOrLabel}\".");
         Pilot.Click(place);
         Pilot.Click(place);
         Run(seconds);

@@ -3,7 +3,9 @@ using DiamondYears.Toolkit;
 
 namespace DiamondYears.Harness;
 
-/// <summary>A walk through some screens that takes their pictures. Each starts in a fresh process and launches the game itself.</summary>
+/// <summary>
+/// A walk through some screens that takes their pictures. Each starts in a fresh process and launches the game itself.
+/// </summary>
 public interface ITour
 {
     void Walk(Album album);

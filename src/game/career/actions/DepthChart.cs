@@ -34,7 +34,8 @@ public static class DepthChart
     public static List<IPlayer> Bullpen(IReadOnlyCollection<IPlayer> roster) =>
         ByRating(roster.Where(player => player.GetPositionId() is Starter or Closer).Except(Staff(roster)));
 
-    private static bool Faces(IPlayer batter, bool leftHander) => Hand(batter) == SwitchHitter || Hand(batter) == (leftHander ? "R" : "L");
+    private static bool Faces(IPlayer batter, bool leftHander) =>
+        Hand(batter) == SwitchHitter || Hand(batter) == (leftHander ? "R" : "L");
 
     private static int BattersAt(int position) => position switch
     {
@@ -43,7 +44,8 @@ public static class DepthChart
         _ => 0,
     };
 
-    private static List<IPlayer> FillPlaces(IEnumerable<IPlayer> candidates, Func<IPlayer, int> positionOf, Func<int, int> placesAt)
+    private static List<IPlayer> FillPlaces(IEnumerable<IPlayer> candidates, Func<IPlayer, int> positionOf,
+        Func<int, int> placesAt)
     {
         List<IPlayer> chosen = [];
         foreach (var player in candidates)

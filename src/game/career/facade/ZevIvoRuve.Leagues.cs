@@ -43,7 +43,8 @@ public static partial class ZevIvoRuve
         private static string StageName(string key) => Texts.Find(ConfigTableName.cfg_EliminationStageRound_lang, key) ?? "";
 
         // A stage's name is written straight after the league's.
-        private static string AsNextWord(string text) => LocaleManager.UILocale is "en" or "es-ES" ? " " + text : text;
+        private static string AsNextWord(string text) =>
+            LocaleManager.UILocale is "zh-Hans" or "zh-TW" or "ja" ? text : " " + text;
 
         /// <summary>A season's most valuable player and that player's club.</summary>
         public readonly record struct MVPInfo(string Name, Club? Team);

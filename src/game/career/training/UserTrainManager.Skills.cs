@@ -66,6 +66,9 @@ public sealed partial class UserTrainManager
         }
     }
 
+    public int CourseDays(SkillTrainConfig row) =>
+        row.trainTime - (Player.IsAchievementReduceTimeActivated ? GameConst.SKILL_SPEED_UP_TICK_ACHIEVEMENT : 0);
+
     public void BeginSkill(int id)
     {
         if (GetSkill(id) is not { State: UserSkillState.UNTRAINED } skill
@@ -77,10 +80,9 @@ public sealed partial class UserTrainManager
         if (row.GetCosts() is { NeedCostMoney: true } cost)
             Player.DelMoney(cost.Value, false, AppEventConst.MONEY_CHANGE_REASON.SkillTrain);
 
-        var days = row.trainTime - (Player.IsAchievementReduceTimeActivated ? GameConst.SKILL_SPEED_UP_TICK_ACHIEVEMENT : 0);
         skill.State = UserSkillState.TRAINING;
         skill.BeginTime = Now;
-        skill.EndTime = Now + (long)days * GameConst.DAY;
+        skill.EndTime = Now + (long)CourseDays(row) * GameConst.DAY;
         ScreenEvents.ClosePanel(ScreenIds.SkillTrainUI);
         EventManager.Instance.Dispatch(EventConfig.SkillTrain);
         RecordManager.Instance.SaveRecord();

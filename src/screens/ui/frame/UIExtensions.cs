@@ -14,6 +14,15 @@ public static class UIExtensions
         return node;
     }
 
+    /// <summary>
+    /// For a control that appears where another was just pressed: the rest of a double click does not reach it.
+    /// </summary>
+    public static void OutwaitDoubleClick(this Element control)
+    {
+        control.IgnoresInput = true;
+        Tween.Delay(0.4f, () => control.IgnoresInput = false).Unscaled();
+    }
+
     public static Node? Parent(this Component component) => component.Node.Parent;
 
     /// <summary>Handles a bus event for as long as the node lives, whether or not it is shown.</summary>

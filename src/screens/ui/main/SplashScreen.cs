@@ -13,6 +13,7 @@ public sealed class SplashScreen : Canvas
     protected override void OnStart()
     {
         background.Color = Color.White.WithAlpha(0);
-        background.ColorTo(Color.White.WithAlpha(Brightness), FadeSeconds).Eased(Ease.InQuart).OnComplete(() => Scenes.Load(Launcher.LoadingScene));
+        background.ColorTo(Color.White.WithAlpha(Brightness), FadeSeconds).Eased(Ease.InQuart)
+            .OnComplete(() => Scenes.Load(Launcher.LoadingScene));
     }
 }

@@ -75,7 +75,8 @@ public sealed class CareerTour : ITour
     {
         MakeOffer();
         Player.ClubManager.ChangeRedPointNotice(true);
-        Player.Model.TeamBuffService.SetTeamBuffData(new() { PackId = 1, AbilityBoostAmount = 10, OriginalSessions = 5, RemainingSessions = 3 });
+        Player.Model.TeamBuffService.SetTeamBuffData(
+            new() { PackId = 1, AbilityBoostAmount = 10, OriginalSessions = 5, RemainingSessions = 3 });
         Game.Click("ClubBtn", 2);
         album.Take("ClubUI");
         Game.Click("Contract");

@@ -14,7 +14,8 @@ public sealed class MatchTour : ITour
             player.PlayUntil(() => User.Instance.Model.TotalPlayedMatches >= afterMatches);
             do
                 CalendarAdvance.Play();
-            while (User.Instance.BattleManager.CurBattle?.GetUserPlayer() is not { IsActive: true } || User.Instance.AssignedExp == 0);
+            while (User.Instance.BattleManager.CurBattle?.GetUserPlayer() is not { IsActive: true }
+                || User.Instance.AssignedExp == 0);
         });
         BaseballBattleResultUIManager.Instance.Logout();
         return User.Instance.BattleManager.CurBattle ?? throw new InvalidOperationException("No match was played.");
@@ -78,7 +79,8 @@ public sealed class MatchTour : ITour
         album.Take(screen.Id + "-goal");
         screen.Hide(animate: false);
         foreach (var met in new[] { true, false })
-            album.Take<SeasonTargetResultUI>(new SeasonTargetResultUIProperties(met, target?.GetTargetContent() ?? "", 4800), met ? "met" : "missed");
+            album.Take<SeasonTargetResultUI>(new SeasonTargetResultUIProperties(met, target?.GetTargetContent() ?? "", 4800),
+                met ? "met" : "missed");
     }
 
     private static void Ceremonies(Album album)

@@ -10,7 +10,8 @@ public sealed class PopupTour : ITour
         Game.LaunchCareer();
         album.UseLanguage();
 
-        album.Take<SecondaryConfirmationUI>(new SecondaryConfirmationProperties("LangTips", "ErrorMoneyNotEnough", null), seconds: 1);
+        album.Take<SecondaryConfirmationUI>(new SecondaryConfirmationProperties("LangTips", "ErrorMoneyNotEnough", null),
+            seconds: 1);
         album.Take<HelpTipsUI>(new HelpTipProperties(2001), seconds: 1);
         album.Take<TipsUI>(new TipProperties(Texts.Common("NoClubTips"), 2), seconds: 1);
         album.Take<NetworkDelayUI>(new NetworkDelayProperties(true, Texts.Common("NetSnag"), true), seconds: 1);

@@ -28,7 +28,7 @@ public sealed class UserTalksList() : Column(gap: 16)
 public sealed class UserTalksItemViewHolder : Row
 {
     private readonly Crest _crest = new(88);
-    private readonly Label dateText = Kit.Overline(), desText = Kit.Body().FontSize(24);
+    private readonly Label dateText = Kit.Overline(), desText = Kit.Body().FontSize(24).Set(label => label.ReadsMarkup = false);
     private readonly Label doneBtn = Kit.Tag(Theme.MutedInk, Words.Of("Talks.Done")).Wide(140);
     private readonly TextButton handleBtn;
     private Contract? contractData;

@@ -7,7 +7,8 @@ public sealed class UserClubContractUI : CareerPanel<UserClubContractProperties>
 
     private readonly Crest clubIcon = new(200);
     private readonly Label titleText = Kit.Title(), timeTipsText = Kit.Note();
-    private readonly Label clubNameText = Kit.Title().Lines(2), questionContentText = Kit.Heading().CenterText().Lines(2);
+    private readonly Label clubNameText = Kit.Title().Lines(2).Set(label => label.ReadsMarkup = false);
+    private readonly Label questionContentText = Kit.Heading().CenterText().Lines(2).Set(label => label.ReadsMarkup = false);
     private readonly Term _league = new(Words.Of("Offer.League")), _rank = new(Words.Of("Club.Rank")), _wage = new(default);
     private readonly Term _term = new(Words.Of("Offer.Term")), _bonus = new(Words.Of("Offer.Bonus"));
     private readonly Term _prestige = new(Words.Of("Offer.Prestige"));

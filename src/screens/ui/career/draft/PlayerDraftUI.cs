@@ -173,5 +173,6 @@ public sealed class PlayerDraftUI : CareerPanel<PlayerDraftUIProperties>
         isRoundOneLoadOver = true;
         if (_loopCount == draftList.Count)
             ShowOnly(continueBtn);
+        continueBtn.OutwaitDoubleClick();
     }
 }

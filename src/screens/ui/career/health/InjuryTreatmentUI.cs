@@ -86,10 +86,7 @@ public sealed class InjuryTreatmentUI : CareerPanel
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         userMoneyBtn.Interactable = false;
         Treat(TreatmentType.BASIC_THERAPY);
-
-        // Surgery takes this button's place, where the second half of a double click would buy it.
-        _surgery.Interactable = false;
-        Tween.Delay(0.5f, () => _surgery.Interactable = true);
+        _surgery.OutwaitDoubleClick();
     }
 
     private void Treat(int treatment)

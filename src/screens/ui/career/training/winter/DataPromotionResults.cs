@@ -1,25 +1,28 @@
 namespace DiamondYears.Screens;
 
 /// <summary>The end of a winter camp: the coach's verdict, then the levels it brought.</summary>
-public abstract class DataPromotionResults(Caption verdict) : CareerPanel
+public abstract class DataPromotionResults : CareerPanel
 {
     private readonly Label dialogueText = Kit.Body().FontSize(28).High(120).CenterText();
     private readonly Column specialTrainAbilities = new(gap: 16);
-    private readonly Button closeBtn = Kit.PrimaryButton(Words.Of("Continue"), null!).OnKey(Shortcut.Both).Named("Continue");
+    private readonly Button closeBtn;
+    private readonly Caption _verdict;
 
-    protected override Node Build()
+    protected DataPromotionResults(Caption verdict)
     {
-        closeBtn.Clicked += OnClose;
-        return Kit.Page(Words.Of("Winter.Results"),
-            new Picture("UI/Career/winter_camp").High(300), dialogueText, specialTrainAbilities, Kit.Footer(closeBtn));
+        _verdict = verdict;
+        closeBtn = Kit.PrimaryButton(Words.Of("Continue"), OnClose).OnKey(Shortcut.Both).Named("Continue");
     }
+
+    protected override Node Build() => Kit.Page(Words.Of("Winter.Results"),
+        new Picture("UI/Career/winter_camp").High(300), dialogueText, specialTrainAbilities, Kit.Footer(closeBtn));
 
     protected override void OnPropertiesSet()
     {
         AudioManager.Instance.SetBgmValue(0.3f);
         Sounds.Overlay(SoundId.BASEBALL_STADIUM);
         (specialTrainAbilities.Active, closeBtn.Interactable, dialogueText.Text) = (false, false, "");
-        var dialogue = verdict.ToString();
+        var dialogue = _verdict.ToString();
         dialogueText.NewSequence()
             .Append(dialogueText.FadeTo(1, 0.1f))
             .Append(dialogueText.TypeTo(dialogue, dialogue.Length * PlanCard.SecondsPerLetter))

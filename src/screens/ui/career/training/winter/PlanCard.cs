@@ -7,7 +7,7 @@ public sealed class PlanCard : Column
     private static readonly Color s_flash = Color.Hex(0xFFEB04);
 
     private readonly int _plan;
-    private readonly Label dialogueText = Kit.Body().FontSize(24).High(170).Set(label => label.Color = Theme.OnDark);
+    private readonly Label dialogueText = Kit.Body().FontSize(24).High(170).Colored(Theme.OnDark);
     private readonly Column _abilityList = new Column(gap: 10).High(250);
     private readonly Column _content;
     private List<Label> _abilityTexts = [];
@@ -34,7 +34,7 @@ public sealed class PlanCard : Column
         Abilities = DataPromotionManager.Instance.DrawPlan(_plan);
         _abilityTexts = _abilityList.Repeat(Abilities, () => Kit.Tag(Theme.Good).FontSize(24).High(54),
             (label, id, _) => (label.Text, label.Alpha, label.Y) = (TrainingTexts.AbilityName(id), 0, 0));
-        (dialogueText.Text, dialogueText.Color) = ("", Theme.OnDark);
+        (dialogueText.Text, dialogueText.Color, _content.Color) = ("", Theme.OnDark, Color.White);
         (_content.Alpha, _content.Scale, _content.Position) = (0, new(0.5f), Vector2.Zero);
     }
 
@@ -69,6 +69,7 @@ public sealed class PlanCard : Column
 
         _content.ScaleTo(1.2f, 0.6f).Eased(Ease.OutBack);
         _content.Shake(5, 0.5f);
+        _content.ColorTo(s_flash, 0.2f).Looping(2, Loop.Yoyo);
         dialogueText.ColorTo(s_flash, 0.2f).Looping(2, Loop.Yoyo);
     }
 }
