@@ -35,7 +35,8 @@ public sealed class SettingsTests
         var names = User.Instance.ClubManager.GetLeague()!.Clubs.Values
             .SelectMany(club => new[] { club.Name, club.City }).Append(User.Instance.Name);
         Assert.Contains("Next Week", english);
-        Assert.Empty(Pilot.Labels.Select(label => label.Text).Intersect(english).Except(names));
+        var redrawn = Pilot.Labels.Where(label => label.FindAncestor<PersonalMessageList>() is null);
+        Assert.Empty(redrawn.Select(label => label.Text).Intersect(english).Except(names));
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public sealed class SkillCourseCard : Element
         {
             skillIcon, noneSkillIcon, trainingInfo.Growing(), _trainingHint.Growing(), speedUpBtn.Wide(200).Named("SpeedUp"),
         });
+        Name = SkillTrainUI.TutorialTarget;
         Add(trainingButton.Named("Skill"));
     }
 

@@ -36,7 +36,8 @@ public sealed class SkillItemViewsHolder : Row
         nameText.Text = Texts.Get(ConfigTableName.cfg_skillTrain_lang, cfg.name);
         desText.Text = Texts.Get(ConfigTableName.cfg_skillTrainDesc_lang, Words.Number(skill.Id));
         _terms.Text =
-            Texts.Screen("Skills.Terms", cfg.trainTime, NumberFormatter.GetFormattedNumber(cfg.expBase * cfg.trainTime));
+            Texts.Screen("Skills.Terms", Training.CourseDays(cfg),
+                NumberFormatter.GetFormattedNumber(cfg.expBase * cfg.trainTime));
 
         training.Active = skill.State == UserSkillState.TRAINING;
         complete.Active = skill.State is UserSkillState.COMPLETE or UserSkillState.DOUBLE;

@@ -3,7 +3,7 @@ namespace DiamondYears.Screens;
 /// <summary>The skill courses of the player's role.</summary>
 public sealed class SkillTrainUI : CareerPanel
 {
-    private const string TutorialTarget = "Training Icon Background <img>";
+    public const string TutorialTarget = "Training Icon Background <img>";
 
     private readonly SkillTrainList _list = new();
 
