@@ -35,7 +35,8 @@ public sealed class SettingsTests
         var names = User.Instance.ClubManager.GetLeague()!.Clubs.Values
             .SelectMany(club => new[] { club.Name, club.City }).Append(User.Instance.Name);
         Assert.Contains("Next Week", english);
-        var redrawn = Pilot.Labels.Where(label => label.FindAncestor<PersonalMessageList>() is null);
+        // A line of news that is already running finishes its pass as it was written.
+        var redrawn = Pilot.Labels.Where(label => label.FindAncestor<MarqueeTextScroller>() is null);
         Assert.Empty(redrawn.Select(label => label.Text).Intersect(english).Except(names));
     }
 
