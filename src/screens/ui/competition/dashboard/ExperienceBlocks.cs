@@ -1,49 +1,117 @@
 namespace DiamondYears.Screens;
 
+/// <summary>One factor by which a match's experience is multiplied.</summary>
+public interface IBonusColumn
+{
+    /// <summary>The factor, which enters the sum.</summary>
+    float Value { get; }
+
+    /// <summary>Works the factor out.</summary>
+    void SetProperty();
+
+    void Display();
+}
+
 /// <summary>The factors by which league, club and medals raise a match's experience, and their sum.</summary>
 public sealed class BonusXPManager : Column
 {
-    private const int AchievementMedal = 4;
-
-    private readonly Label _league = Kit.Numeral(34), _team = Kit.Numeral(34), m_valueText = Kit.Numeral(34);
     private readonly Label m_sumText = Kit.Numeral(34).Colored(Theme.Gold);
-    private readonly Picture m_iconImage = new Picture().Sized(40);
-    private readonly Button m_buyMedalButton;
+    private readonly IBonusColumn[] m_columns;
 
     public BonusXPManager() : base(gap: 4)
     {
         (Background, Padding) = (Theme.PanelFace, (20, 14));
-        m_buyMedalButton = new Button(OnBuyMedal)
-        {
-            new Column(gap: 2)
-            {
-                new Row(gap: 6) { m_iconImage, m_valueText }.Centered(),
-                Kit.Overline(Words.Of("Dashboard.Medal")).FontSize(20).CenterText(),
-            },
-        }.Set(button => button.GreysOut = false).Growing().Named("BuyMedal");
         Add(Kit.Overline(Words.Of("Dashboard.Bonus")).Colored(Theme.Gold));
         Add(new Row(gap: 6)
         {
-            Kit.Stat(Words.Of("Dashboard.League"), _league), Kit.Note("+"),
-            Kit.Stat(Words.Of("Standings.Club"), _team), Kit.Note("+"),
-            m_buyMedalButton, Kit.Note("="), Kit.Stat(Words.Of("Box.Total"), m_sumText),
+            new LeagueBonusColumn(), Kit.Note("+"), new TeamBonusColumn(), Kit.Note("+"), new MedalBonusColumn(),
+            Kit.Note("="), Kit.Stat(Words.Of("Box.Total"), m_sumText),
         });
+        m_columns = [.. FindAll<IBonusColumn>()];
     }
 
     public void SetProperties()
     {
-        var user = User.Instance;
-        var (league, team) =
-            ((float)(user.BattleManager.CurBattle?.GetPrestige() ?? 0), (float)user.ClubManager.GetClubPrestige());
-        var held = ZevIvoRuve.Player.Medals.HasXPMedal ? user.ExperienceBuff : 0;
-        var addition = Addition(held) + Addition(ZevIvoRuve.Player.Medals.HasAchievementMedal ? AchievementMedal : 0);
-        var medal = addition == 0 ? 0 : addition + 1;
+        var sum = 0f;
+        foreach (var column in m_columns)
+        {
+            column.SetProperty();
+            column.Display();
+            sum += column.Value;
+        }
+        m_sumText.Text = Words.Number(sum);
+    }
+}
 
-        (_league.Text, _team.Text, m_valueText.Text) =
-            (Words.Number(league), Words.Number(team), medal == 0 ? "" : Words.Number(medal));
-        (m_iconImage.Sprite, m_iconImage.Greyscale, m_buyMedalButton.Interactable) =
-            (Art.Medal(Math.Clamp(held, 1, 3)), held == 0, held == 0);
-        m_sumText.Text = Words.Number(league + team + medal);
+/// <summary>The prestige of the league that the match was played in.</summary>
+public sealed class LeagueBonusColumn : Column, IBonusColumn
+{
+    private readonly Label _ValueText = Kit.Numeral(34);
+    private float _Value;
+
+    public LeagueBonusColumn() => this.Growing().Holding(Kit.Stat(Words.Of("Dashboard.League"), _ValueText));
+
+    public float Value => _Value;
+
+    public void SetProperty() => _Value = (float)(User.Instance.BattleManager.CurBattle?.GetPrestige() ?? 0);
+
+    public void Display() => _ValueText.Text = Words.Number(_Value);
+}
+
+/// <summary>The prestige of the player's club.</summary>
+public sealed class TeamBonusColumn : Column, IBonusColumn
+{
+    private readonly Label _ValueText = Kit.Numeral(34);
+    private float _Value;
+
+    public TeamBonusColumn() => this.Growing().Holding(Kit.Stat(Words.Of("Standings.Club"), _ValueText));
+
+    public float Value => _Value;
+
+    public void SetProperty() => _Value = (float)User.Instance.ClubManager.GetClubPrestige();
+
+    public void Display() => _ValueText.Text = Words.Number(_Value);
+}
+
+/// <summary>What the experience medals add. Without a medal of its own the column offers one in the shop.</summary>
+public sealed class MedalBonusColumn : Button, IBonusColumn
+{
+    private const int AchievementMedal = 4;
+
+    private static readonly Sprite medalTypeCopper = Art.Medal(1), medalTypeSliver = Art.Medal(2), medalTypeGold = Art.Medal(3);
+    private static readonly Sprite originalSprite = medalTypeCopper;
+
+    private readonly Label m_valueText = Kit.Numeral(34);
+    private readonly Picture m_iconImage = new Picture().Sized(40);
+    private float m_value;
+    private Sprite m_icon = originalSprite;
+
+    public MedalBonusColumn() : base(OnBuyMedal)
+    {
+        (GreysOut, Name, Grow) = (false, "BuyMedal", 1);
+        Add(new Column(gap: 2)
+        {
+            new Row(gap: 6) { m_iconImage, m_valueText }.Centered(),
+            Kit.Overline(Words.Of("Dashboard.Medal")).FontSize(20).CenterText(),
+        });
+    }
+
+    /// <summary>A multiplier: 1 more than the additions, or nothing without any.</summary>
+    public float Value => m_value == 0 ? 0 : m_value + 1;
+
+    public void SetProperty()
+    {
+        var medals = ZevIvoRuve.Player.Medals.HasXPMedal ? User.Instance.ExperienceBuff : 0;
+        m_value = Addition(medals) + Addition(ZevIvoRuve.Player.Medals.HasAchievementMedal ? AchievementMedal : 0);
+        Interactable = medals == 0;
+        m_icon = medals switch { 3 => medalTypeGold, 2 => medalTypeSliver, 1 => medalTypeCopper, _ => originalSprite };
+    }
+
+    // Without a medal the icon stands greyed for the one on offer.
+    public void Display()
+    {
+        m_valueText.Text = m_value == 0 ? "" : Words.Number(Value);
+        (m_iconImage.Sprite, m_iconImage.Greyscale) = (m_icon, Interactable);
     }
 
     private static float Addition(int medalId) => (float)(IAPConst.medicineDic.GetValueOrDefault(medalId)?.expAddition ?? 0);
@@ -77,20 +145,42 @@ public sealed class StatsOverflowManager : Column
         Add([Kit.Divider(), _TotalExpText]);
     }
 
-    public void Show(BaseballBattlePlayer player)
+    public StatsOverflowManager SetupRatingText(BaseballBattlePlayer user)
     {
-        var innings = (Texts.Screen("Stat.IP"), Words.Number(player.P_InningsPitched));
-        var atBats = (Texts.Screen("Stat.AB"), Words.Number(player.B_AtBats));
+        _RatingText.Text = MatchText.Fixed(user.Score, 1);
+        return this;
+    }
+
+    /// <summary>How long the player took part: innings pitched, at-bats, or both.</summary>
+    public StatsOverflowManager SetupParticipationText(BaseballBattlePlayer user)
+    {
+        var innings = (Texts.Screen("Stat.IP"), Words.Number(user.P_InningsPitched));
+        var atBats = (Texts.Screen("Stat.AB"), Words.Number(user.B_AtBats));
         (string Header, string Value)[] parts =
-            player is { IsPitcher: true, IsBatter: true } ? [innings, atBats] : player.IsPitcher ? [innings] : [atBats];
+            user is { IsPitcher: true, IsBatter: true } ? [innings, atBats] : user.IsPitcher ? [innings] : [atBats];
         _ParticipationTextHeader.Text = string.Join('+', parts.Select(part => part.Header));
         _ParticipationText.Text = string.Join('+', parts.Select(part => part.Value));
-        _RatingText.Text = MatchText.Fixed(player.Score, 1);
-        _MvpAwardedText.Text = Texts.Common(player.Mvp ? "Yes" : "No");
-        _BasicExtText.Text = Words.Number(User.Instance.AssignedExp);
+        return this;
+    }
 
+    public StatsOverflowManager SetupMvpAwardedText(BaseballBattlePlayer user)
+    {
+        _MvpAwardedText.Text = Texts.Common(user.Mvp ? "Yes" : "No");
+        return this;
+    }
+
+    public StatsOverflowManager SetupBasicExtText(int basicExp)
+    {
+        _BasicExtText.Text = Words.Number(basicExp);
+        return this;
+    }
+
+    /// <summary>Counts the total up from nothing.</summary>
+    public StatsOverflowManager SetupTotalExpText(int totalExp, float duration)
+    {
         _TotalExpText.KillTweens();
-        _TotalExpText.CountTo(0, User.Instance.AllAllocateExp, 1,
-            exp => $"{Texts.Common("TotalEXP")}: {Words.Number(exp)}").Eased(Ease.OutQuart);
+        _TotalExpText.CountTo(0, totalExp, duration, exp => $"{Texts.Common("TotalEXP")}: {Words.Number(exp)}")
+            .Eased(Ease.OutQuart);
+        return this;
     }
 }

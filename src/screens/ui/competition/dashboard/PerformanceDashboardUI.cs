@@ -60,7 +60,8 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
         CountRating(player.Score, ShowTags());
         ShowStats(player);
         m_bonusXpManager.SetProperties();
-        m_statsOverflowManager.Show(player);
+        m_statsOverflowManager.SetupRatingText(player).SetupParticipationText(player).SetupMvpAwardedText(player)
+            .SetupBasicExtText(User.Instance.AssignedExp).SetupTotalExpText(User.Instance.AllAllocateExp, duration: 1);
 
         if (!TutorialManager.Instance.IsTutored(TutorialEnums.TutorialId.FirstMatch))
         {
@@ -74,19 +75,16 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
     private static Caption[] PitchNames() =>
         [.. Enumerable.Range(0, PitchTypes).Select(row => new Caption(() => Texts.At(ConfigTableName.cfg_pitchType_lang, row)))];
 
-    private List<Label> ShowTags()
+    private List<HighLightTagItem> ShowTags()
     {
         _highlightManager.CategorizeHighlights(_CurrentBattle.GetUserPerformance(), _CurrentBattle.LeagueId);
         var tags = _highlightManager.Highlights.Select(key => (key, Color: Rng.Pick(s_highlightColors)))
             .Concat(_highlightManager.Lowlights.Select(key => (key, Color: Theme.MutedInk)));
-        return _HighLightTagItemParent.Repeat(tags, () => Kit.Tag(Theme.Good).Aligned(Align.Start), (tag, entry, _) =>
-        {
-            tag.KillTweens();
-            (tag.Text, tag.Background, tag.Alpha) = (_highlightManager.GetLocalizedString(entry.key), new(entry.Color, 10), 0);
-        });
+        return _HighLightTagItemParent.Repeat(tags, () => new HighLightTagItem(), (tag, entry, _) =>
+            tag.SetBackground(entry.Color).SetContent(_highlightManager.GetLocalizedString(entry.key)));
     }
 
-    private void CountRating(double rating, List<Label> tags)
+    private void CountRating(double rating, List<HighLightTagItem> tags)
     {
         var band = Array.Find(s_bands, band => rating >= band.From);
         (_Score.Background, fireAnimation.Active) = (new(band.Color, Theme.Radius), false);
@@ -99,7 +97,7 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
                 fireAnimation.Active = rating >= OnFireRating;
                 Array.ForEach(Blocks, block => block.ShowContent());
                 for (var i = 0; i < tags.Count; i++)
-                    tags[i].FadeTo(1, 0.2f).Delayed(i * 0.2f);
+                    tags[i].StartAnimation(i * HighLightTagItem.FadeSeconds);
             });
     }
 
@@ -130,5 +128,34 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         CloseAndShowNext();
         TutorialClickManager.Instance.SetHandActive(false);
+    }
+}
+
+/// <summary>A word on what the player did well, or badly, in the match. It waits unseen for its turn to fade in.</summary>
+public sealed class HighLightTagItem : Row
+{
+    public const float FadeSeconds = 0.2f;
+
+    private readonly Label _Content = new Label(default, Theme.CaptionText with { Weight = Weight.Bold }).OneLine();
+
+    public HighLightTagItem() => this.Padded((14, 5)).Aligned(Align.Start).Holding(_Content);
+
+    public HighLightTagItem SetBackground(Color ground)
+    {
+        Background = new(ground, 10);
+        return this;
+    }
+
+    public HighLightTagItem SetContent(string content)
+    {
+        this.KillTweens();
+        (_Content.Text, Alpha) = (content, 0);
+        return this;
+    }
+
+    public void StartAnimation(float timer)
+    {
+        this.KillTweens(complete: true);
+        this.FadeTo(1, FadeSeconds).Delayed(timer);
     }
 }

@@ -53,10 +53,11 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
         Sounds.Music(MusicId.GAME_START);
         ClearScoreboard();
         Board.NumberInnings(first: 1);
-        (gameInProgressText.Active, decoratorText.Active, gameOverText.Active, _bigScore.Active) = (true, true, false, false);
+        (gameInProgressText.Active, decoratorText.Active, gameOverText.Active) = (true, true, false);
         (Overlay.Active, benchAlertText.Active, _NextBtn.Alpha, _NextBtn.Interactable) = (false, false, 0, false);
         DisplayMatchInfo();
         DisplayTeamInitialInfo();
+        SimulateScoreboard();
         StopLightningAnimation();
         PlayTeamIconAnimations();
     }
@@ -85,8 +86,11 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
         var (homeRuns, visitorRuns) = (CurrentBattle.HomeClub.Score, CurrentBattle.AwayClub.Score);
         (gameInProgressText.Active, decoratorText.Active, gameOverText.Active) = (false, false, true);
         Overlay.Play(CurrentBattle.HomeClub.UserIn ? homeRuns > visitorRuns : visitorRuns > homeRuns, afterResult);
-        ShowBigScore(homeRuns, visitorRuns, isFinal: true);
+        UpdateFinalScores(homeRuns, visitorRuns);
     }
+
+    /// <summary>The big score, the winner's in gold.</summary>
+    protected void UpdateFinalScores(int homeRuns, int visitorRuns) => ShowBigScore(homeRuns, visitorRuns, isFinal: true);
 
     protected void ShowBigScore(int homeRuns, int visitorRuns, bool isFinal = false)
     {
@@ -135,12 +139,16 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
 
     private void DisplayTeamInitialInfo()
     {
-        var sides = new[] { (_home, Board.Home, CurrentBattle.HomeClub), (_away, Board.Away, CurrentBattle.AwayClub) };
-        foreach (var (badge, line, side) in sides)
-        {
-            badge.Show(side.Club.Id);
-            line.Crest.Show(side.Club.Id);
-        }
+        _home.Show(CurrentBattle.HomeClub.Club.Id);
+        _away.Show(CurrentBattle.AwayClub.Club.Id);
+    }
+
+    // The big score waits for the end; the line score starts each row with its club's crest.
+    private void SimulateScoreboard()
+    {
+        _bigScore.Active = false;
+        Board.Home.Crest.Show(CurrentBattle.HomeClub.Club.Id);
+        Board.Away.Crest.Show(CurrentBattle.AwayClub.Club.Id);
     }
 
     private void PlayTeamIconAnimations()

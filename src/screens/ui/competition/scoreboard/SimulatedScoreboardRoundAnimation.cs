@@ -7,7 +7,7 @@ public sealed class SimulatedScoreboardRoundAnimation : Row
     private const int BattingOrder = 9;
 
     private readonly NameList _batting = new("Score.Batting", "bat"), _fielding = new("Score.Fielding", "glove");
-    private readonly int[] _battersSoFar = new int[2];
+    private int homeBatterIndex = 1, awayBatterIndex = 1;
     private List<RoundItem> _batterRows = [];
     private Sequence? _sequence;
 
@@ -24,16 +24,15 @@ public sealed class SimulatedScoreboardRoundAnimation : Row
     {
         _sequence?.Complete();
         if (inning == 1 && isHome)
-            Array.Clear(_battersSoFar);
+            (homeBatterIndex, awayBatterIndex) = (1, 1);
         var (batting, fielding) = isHome ? (battle.HomeClub, battle.AwayClub) : (battle.AwayClub, battle.HomeClub);
         var (batters, fielders) = isHome
             ? (battle.HomeTeamStat, battle.AwayTeamStat)
             : (battle.AwayTeamStat, battle.HomeTeamStat);
         _batting.SiblingIndex = isHome ? 0 : 1;
-        _batterRows = _batting.Show(batting, batters.InningOffensePlayerIds.GetValueOrDefault(inning) ?? [],
-            (batter, _) => $"{_battersSoFar[isHome ? 0 : 1]++ % BattingOrder + 1} {batter.GetName()}");
-        _fielding.Show(fielding, fielders.PlayedPlayers.GetValueOrDefault(inning) ?? [],
-            (fielder, row) => FielderLabel(fielder, row, inning));
+        var players = batters.InningOffensePlayerIds.GetValueOrDefault(inning) ?? [];
+        _batterRows = SetAttackPlayerName(batting, players, [.. players.Select(_ => NextBatter(isHome))]);
+        SetDefencePlayerName(fielding, fielders.PlayedPlayers.GetValueOrDefault(inning) ?? [], inning);
         for (var row = 0; row < _batterRows.Count; row++)
             _batterRows[row].SetFade(row * AnimationTimer / 2);
     }
@@ -45,6 +44,22 @@ public sealed class SimulatedScoreboardRoundAnimation : Row
         _sequence = this.NewSequence();
         for (var i = 0; i < score && _batterRows.Count > 0; i++)
             _sequence.Insert(0, _batterRows[i % _batterRows.Count].Flash(i * AnimationTimer, i * AnimationTimer / 2));
+    }
+
+    private List<RoundItem> SetAttackPlayerName(
+        BaseballBattleClub side, List<BaseballBattlePlayer> players, List<int> batterIndex) =>
+        _batting.Show(side, players, (batter, row) => $"{batterIndex[row]} {batter.GetName()}");
+
+    private void SetDefencePlayerName(BaseballBattleClub side, List<BaseballBattlePlayer> fielders, int inning) =>
+        _fielding.Show(side, fielders, (fielder, row) => FielderLabel(fielder, row, inning));
+
+    // The batting order runs 1 to 9 and starts again at the top, all through the match.
+    private int NextBatter(bool isHome)
+    {
+        ref var index = ref isHome ? ref homeBatterIndex : ref awayBatterIndex;
+        if (index > BattingOrder)
+            index = 1;
+        return index++;
     }
 
     // A pitcher below the first row came in during the inning.

@@ -4,6 +4,7 @@ namespace DiamondYears.Screens;
 public sealed class GroupStageSummaryUI : Window<GroupStageSummaryProperties>
 {
     private const int CollegeRounds = 4;
+    private const float FadeStep = 0.1f;
 
     private static readonly Sprite treasureChestClosed = new("UI/Match/chest_closed");
     private static readonly Sprite treasureChestOpened = new("UI/Match/chest_open");
@@ -15,6 +16,7 @@ public sealed class GroupStageSummaryUI : Window<GroupStageSummaryProperties>
     private readonly Column _RecordItems = new();
     private readonly ScrollView _view;
     private readonly Button treasureChestButton;
+    private Tween? _fillImageTween;
 
     public GroupStageSummaryUI()
     {
@@ -59,16 +61,22 @@ public sealed class GroupStageSummaryUI : Window<GroupStageSummaryProperties>
 
     private void PlayFilledImageAnimation(float targetValue)
     {
-        _FilledImage.KillTweens();
-        _FilledImage.FillTo(targetValue, 1).From(0).Eased(Ease.OutCubic);
+        UpdateFillAmount(0);
+        _fillImageTween?.Complete();
+        _fillImageTween = Tween.To(() => 0f, UpdateFillAmount, targetValue, 1).Eased(Ease.OutCubic).For(_FilledImage)
+            .OnComplete(() => UpdateFillAmount(targetValue));
         treasureChestButton.Interactable = targetValue >= 1;
         (_chest.Sprite, _chest.Color) = (treasureChestClosed, treasureChestButton.Interactable ? Color.White : Color.Grey);
     }
+
+    private void UpdateFillAmount(float currentValue) => _FilledImage.Fill = currentValue;
 
     private void SetupMatches(CourseBase? round)
     {
         var games = round?.BattleDic.Values.ToList() ?? [];
         var rows = _RecordItems.Repeat(games, () => new RecordItem(), (row, game, index) => row.Show(game, index));
+        for (var i = 0; i < rows.Count; i++)
+            rows[i].AddAnimation(i * FadeStep);
         _view.ScrollToTop();
         if (rows.ElementAtOrDefault(games.FindIndex(game => game.CheckUserIn())) is { } own)
             _view.ScrollTo(own);
@@ -79,7 +87,7 @@ public sealed class GroupStageSummaryUI : Window<GroupStageSummaryProperties>
 
     private void OnClickNextBtn()
     {
-        _FilledImage.KillTweens(complete: true);
+        _fillImageTween?.Complete(withCallbacks: true);
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         CloseAndShowNext();
     }
@@ -97,15 +105,40 @@ public sealed class GroupStageSummaryUI : Window<GroupStageSummaryProperties>
 
         public void Show(BattleMiniData game, int index)
         {
-            var (isOwn, clubs) = (game.CheckUserIn(), ClubManager.Instance);
-            _HomeClubIcon.Show(game.HomeId);
-            _AwayClubIcon.Show(game.AwayId);
-            _HomeClubName.Show(clubs.GetClub(game.HomeId), isOwn);
-            _AwayClubName.Show(clubs.GetClub(game.AwayId), isOwn);
-            (_RecordText.Text, _RecordText.Color) = ($"{game.HomeGoal} - {game.AwayGoal}", isOwn ? Theme.OnDark : Theme.Ink);
-            Background = isOwn ? new(Theme.Selected) : index % 2 == 1 ? new(Theme.CardAlternate) : null;
+            var clubs = ClubManager.Instance;
+            SetIcon(clubs.GetClub(game.HomeId), clubs.GetClub(game.AwayId))
+                .SetName(clubs.GetClub(game.HomeId), clubs.GetClub(game.AwayId), game.CheckUserIn())
+                .SetRecord($"{game.HomeGoal} - {game.AwayGoal}");
+            if (!game.CheckUserIn())
+                Background = index % 2 == 1 ? new(Theme.CardAlternate) : null;
+        }
+
+        public RecordItem SetIcon(Club? homeClubIcon, Club? awayClubIcon)
+        {
+            _HomeClubIcon.Show(homeClubIcon);
+            _AwayClubIcon.Show(awayClubIcon);
+            return this;
+        }
+
+        /// <summary>The player's own game stands out from the rest.</summary>
+        public RecordItem SetName(Club? homeClub, Club? awayClub, bool isUserIn)
+        {
+            _HomeClubName.Show(homeClub, isUserIn);
+            _AwayClubName.Show(awayClub, isUserIn);
+            (_RecordText.Color, Background) = isUserIn ? (Theme.OnDark, new Surface(Theme.Selected)) : (Theme.Ink, null);
+            return this;
+        }
+
+        public RecordItem SetRecord(string record)
+        {
+            _RecordText.Text = record;
+            return this;
+        }
+
+        public void AddAnimation(float timer)
+        {
             this.KillTweens();
-            this.FadeTo(1, 0.5f).From(0).Delayed(index * 0.1f);
+            this.FadeTo(1, 0.5f).From(0).Delayed(timer);
         }
     }
 }

@@ -50,13 +50,41 @@ public sealed class GameSummaryMemberInfo : Row
     public void Show(BaseballBattlePlayer player, int index, bool hasUser)
     {
         var isUser = player.IsUser();
-        (_Position.Text, _PlayerName.Text, _ContributionName.Text) =
-            (MatchText.FieldingPosition(player), player.GetName(), MatchText.Fixed(player.Score, 1));
+        SetPosition(MatchText.FieldingPosition(player)).SetPlayerName(player.GetName(), isUser)
+            .SetContributionName(MatchText.Fixed(player.Score, 1)).SetCaptainIcon(index, isUser, hasUser);
+        SetMemberBackground(index % 2 == 0, isUser);
+    }
+
+    public GameSummaryMemberInfo SetPosition(string text)
+    {
+        _Position.Text = text;
+        return this;
+    }
+
+    /// <summary>The player's own row is written in white on the highlight.</summary>
+    public GameSummaryMemberInfo SetPlayerName(string name, bool isUser)
+    {
+        _PlayerName.Text = name;
         (_Position.Color, _PlayerName.Color) = isUser ? (Theme.OnDark, Theme.OnDark) : (Theme.MutedInk, Theme.Ink);
         _ContributionName.Color = _PlayerName.Color;
-        _CaptainIcon.Active = hasUser ? isUser : index == 0;
-        Background = new(isUser ? Theme.Selected : index % 2 == 0 ? Theme.CardAlternate : Theme.Card);
+        return this;
     }
+
+    public GameSummaryMemberInfo SetContributionName(string text)
+    {
+        _ContributionName.Text = text;
+        return this;
+    }
+
+    /// <summary>The star marks the player where he took part, and the best of the side where he did not.</summary>
+    public GameSummaryMemberInfo SetCaptainIcon(int index, bool isUser, bool hasUser)
+    {
+        _CaptainIcon.Active = hasUser ? isUser : index == 0;
+        return this;
+    }
+
+    public void SetMemberBackground(bool isEvenMember, bool isUser) =>
+        Background = new(isUser ? Theme.Selected : isEvenMember ? Theme.CardAlternate : Theme.Card);
 
     public void StartRotation(float delay) => this.FlipIn(duration, delay);
 }
