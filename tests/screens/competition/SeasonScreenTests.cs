@@ -77,6 +77,32 @@ public sealed class SeasonScreenTests
     }
 
     [Fact]
+    public void The_player_summary_counts_a_pitchers_abilities_up_to_their_levels()
+    {
+        using var game = TestGame.InCareer(role: User.PositionType.Pitcher);
+        var user = User.Instance;
+        var ids = SkillIds.GetSinglePositionSkillIds(user.GetPositionInfo().Type);
+        var (grown, still) = (user.AbilityManager.AbilityDic[ids[0]], user.AbilityManager.AbilityDic[ids[1]]);
+        grown.SetLevelAndExp(50);
+        user.StatisticsManager.YearLog();
+        ZevIvoRuve.Player.PastYearAbilities.Single(ability => ability.Id == grown.Id).Level = 47;
+
+        var summary = Game.Open<PlayerSeasonSummaryUI>(new PlayerSeasonSummaryUIProperties(
+            user.ClubManager.Club!.LeagueId, user.GetClubId()), seconds: 0.1f);
+        var cards = summary.FindAll<AbilityGrowthCard>().ToList();
+        string[] Texts(AbilityGrowthCard card) => [.. Pilot.Shown<Label>(card).Skip(1).Select(label => label.PlainText)];
+        Assert.Equal(10, cards.Count);
+        Assert.Equal(["LV.47", "+3"], Texts(cards[0]));
+        Game.Run(0.3f);
+        Assert.Equal(["LV.48", "+0"], Texts(cards[0]));
+
+        Game.Run(2);
+        Assert.Equal(["LV.50", "+3"], Texts(cards[0]));
+        Assert.Equal([$"LV.{still.Level}", ""], Texts(cards[1]));
+        game.AssertNoFaults();
+    }
+
+    [Fact]
     public void The_ranking_list_finds_the_own_row_and_trusts_no_picture_name()
     {
         using var game = TestGame.InCareer();

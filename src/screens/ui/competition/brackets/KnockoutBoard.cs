@@ -99,10 +99,14 @@ public abstract class KnockoutBoard(int firstPairings, int firstState, float scr
                 var isGolden = winners.Exists(card => card.Club is null || card.Club == winner.Club);
                 SetLine(Sheet.Connect(winner, next, isGolden ? Theme.Gold : Theme.MutedOnDark), delay: round);
                 if (ShowsWinnerIcons && round + 1 < Rounds)
-                    Sheet.PutBeside(winner, new Crest(42).Set(icon => icon.Show(winner.Club)));
+                    ShowWinnerInfo(winner);
             }
         }
     }
+
+    /// <summary>The winner's crest on the corner where its line turns towards the next round.</summary>
+    private void ShowWinnerInfo(KnockoutStageCardItem winner) =>
+        Sheet.PutBeside(winner, new Crest(42).Set(icon => icon.Show(winner.Club)));
 
     private static void SetLine(MyLineConnector line, int delay) =>
         Tween.Progress(1, share => line.fill = share).From(0).Delayed(delay).For(line);

@@ -25,9 +25,16 @@ public sealed class KnockoutStageCardItem : Row
 
     public void Show(Club? club, string score, bool isOut)
     {
-        var isOwn = IsOwn(club);
-        (Club, _ScoreText.Text, _TeamName.Text) = (club, score, _TeamName.Visible ? club?.Name ?? "" : "");
+        (Club, _ScoreText.Text) = (club, score);
         (_Avatar.Sprite, _Avatar.Color) = club is null ? (Art.Icon("club"), Theme.Rule) : (club.GetClubIcon(), Color.White);
+        SetTeamName(club, isOut);
+    }
+
+    // This is how the player's club is marked in every bracket.
+    private void SetTeamName(Club? club, bool isOut)
+    {
+        var isOwn = IsOwn(club);
+        _TeamName.Text = _TeamName.Visible ? club?.Name ?? "" : "";
         Background = isOwn ? new(Theme.Selected) : null;
         _TeamName.Color = _ScoreText.Color = isOwn ? Theme.OnDark : isOut ? Theme.MutedInk : Theme.Ink;
     }

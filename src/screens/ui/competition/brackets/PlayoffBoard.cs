@@ -82,10 +82,10 @@ public abstract class ConferenceBoard(params ConferenceBoard.Series[] rounds) : 
     // The upper row is the home side of the latest game.
     private WildCardItem NewSeries(Series round, Club? first, Club? second)
     {
-        var isSwapped = round.Stage == CLSeasonState.WorldSeries
+        var needSwap = round.Stage == CLSeasonState.WorldSeries
             ? second is not null && Properties.Round?.BattleDic.Values.ToList() is [var game] && game.HomeId == second.Id
             : second?.SeedRank < first?.SeedRank != (round.Stage == SeasonState && round.AwayDays.Contains(_CrossDay));
-        return new(isSwapped ? second : first, isSwapped ? first : second, round.Stage, round.WinsNeeded);
+        return new(needSwap ? second : first, needSwap ? first : second, round.Stage, round.WinsNeeded);
     }
 }
 

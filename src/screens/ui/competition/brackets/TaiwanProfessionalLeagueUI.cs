@@ -13,12 +13,14 @@ public sealed class TaiwanProfessionalLeagueUI : PlayoffBoard<TaiwanProfessional
         var (challengeWins, finalWins) = Properties.EliminationStage is CPBL1EliminationStage
             ? (CPBL1EliminationStage.PLAYOFF_CHALLENGE_NEED_WIN_COUNT, CPBL1EliminationStage.CHAMPIONSHIP_NEED_WIN_COUNT)
             : (CPBL2EliminationStage.PLAYOFF_CHALLENGE_NEED_WIN_COUNT, CPBL2EliminationStage.CHAMPIONSHIP_NEED_WIN_COUNT);
-        var playoffChallengeItem = new WildCardItem(Seed(2), Seed(3), Challenge, challengeWins, BonusWinTeamId(Challenge));
-        var finalItem = new WildCardItem(Seed(1), playoffChallengeItem.Winner, Final, finalWins, BonusWinTeamId(Final));
+        var (firstClub, secondClub, thirdClub) = (Seed(1), Seed(2), Seed(3));
+        var playoffChallengeItem = new WildCardItem(secondClub, thirdClub, Challenge, challengeWins, BonusWinTeamId(Challenge));
+        var championshipItem = DivisionSeriesItem.WithBye(firstClub);
+        var finalItem = new WildCardItem(firstClub, playoffChallengeItem.Winner, Final, finalWins, BonusWinTeamId(Final));
 
         Sheet.Sized(Stage.Size.X, BracketSheet.SheetHeight).Add(new Column(gap: 10)
         {
-            DivisionSeriesItem.WithBye(Seed(1)),
+            championshipItem,
             RoundName(ChallengeTitle), playoffChallengeItem, Onward(playoffChallengeItem),
             RoundName(FinalTitle), finalItem, Onward(finalItem),
             ChampionCard(finalItem.Winner),

@@ -70,11 +70,11 @@ public sealed class LeadPlayerCard : Column
         AnimateText(_teamNameTextRef, leader.TeamName);
     }
 
-    private static void AnimateText(Label text, string finalText)
+    private static void AnimateText(Label textRef, string finalText)
     {
-        text.KillTweens();
-        Tween.Progress(RevealSeconds, _ => text.Text = GenerateRandomString(finalText.Length)).From(0).For(text)
-            .OnComplete(() => text.Text = finalText);
+        textRef.KillTweens();
+        Tween.Progress(RevealSeconds, _ => textRef.Text = GenerateRandomString(finalText.Length)).From(0).For(textRef)
+            .OnComplete(() => textRef.Text = finalText);
     }
 
     private static string GenerateRandomString(int length) =>

@@ -54,23 +54,25 @@ public sealed class StandingsLayout(int leagueId)
 
     private IEnumerable<Standing> Ranked(List<Club> clubs) => clubs.Select((club, index) =>
     {
-        var ((wins, losses), (topWins, topLosses)) = (Record(club), Record(clubs[0]));
-        var behind = index == 0 ? (double?)null : (topWins - topLosses - (wins - losses)) / 2.0;
+        var topClub = clubs[0];
+        var ((wins, losses), (topWins, topLosses)) = (Record(club), Record(topClub));
+        var behind = club == topClub ? (double?)null : (topWins - topLosses - (wins - losses)) / 2.0;
         return new Standing(
-            club, index + 1, wins, losses, behind, index == 0 ? Heading(club) : null, GenerateQualifiedItem(index + 1));
+            club, index + 1, wins, losses, behind, club == topClub ? Heading(topClub) : null, GenerateQualifiedItem(index + 1));
     });
 
     private (int Wins, int Losses) Record(Club club) =>
         IsChampionsLeague(leagueId) ? (club.CLWinCount, club.CLLoseCount) : (club.WinCount, club.LoseCount);
 
-    private string? Heading(Club top)
+    private string? Heading(Club topClub)
     {
         var isSpecial = LocaleManager.Instance.IsSpecialRegion(User.Instance.CountryCode) && Own?.IsInCollege() == true;
         return Type switch
         {
             LeagueRankType.NoGrouping => null,
-            LeagueRankType.GroupOnly => Texts.Common("Group").Replace("{group}", top.GetNationalClubConfig()?.group ?? top.Group),
-            _ => Texts.Common((isSpecial ? "Special_Region_" : "Region_") + top.Region),
+            LeagueRankType.GroupOnly =>
+                Texts.Common("Group").Replace("{group}", topClub.GetNationalClubConfig()?.group ?? topClub.Group),
+            _ => Texts.Common((isSpecial ? "Special_Region_" : "Region_") + topClub.Region),
         };
     }
 
