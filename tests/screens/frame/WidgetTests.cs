@@ -88,6 +88,21 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_typewriter_starts_over_with_the_text_that_its_label_held_at_the_start()
+    {
+        var label = _canvas.Add(Kit.Body("Hello"));
+        var typewriter = label.Attach(new TypewriterTextDisplay(0.01f));
+        Runtime.Run(0.03f);
+        Assert.NotEqual(int.MaxValue, label.VisibleCharacters);
+
+        label.Text = "Goodbye";
+        typewriter.StartDisplaying();
+        Runtime.Run(0.3f);
+
+        Assert.Equal(("Hello", int.MaxValue), (label.Text, label.VisibleCharacters));
+    }
+
+    [Fact]
     public void Numbers_are_written_as_a_box_score_has_them()
     {
         Assert.Equal([".300", "2.000"], new[] { 0.3f, 2 }.Select(new TrailingZeroDecimalFormatter().Format));

@@ -29,8 +29,13 @@ public static class Retirement
             return null;
         }
 
-        if (careers >= SaveConst.InitialSaveCount + records.GetUnlockedCount())
-            records.UnlockByVideo();
+        return careers >= SaveConst.InitialSaveCount + records.GetUnlockedCount() ? OnRebornReward() : CreateRebornPlayer();
+    }
+
+    /// <summary>Unlocks one more slot for the reborn career, since every slot is taken, and begins it.</summary>
+    public static PlayerRebornData OnRebornReward()
+    {
+        RecordManager.Instance.UnlockByVideo();
         return CreateRebornPlayer();
     }
 

@@ -96,7 +96,10 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
         if (!BgmSet || FindClip(name) is not { } clip)
             return;
         StopExtendAudio(name);
-        (_extendAudioSourceDic[name] = new AudioChannel { Volume = volume }).Play(clip, loop);
+        var channel = _extendAudioSourceDic[name] = new AudioChannel { Volume = volume };
+        channel.Play(clip, loop);
+        if (!loop)
+            StartRoutine(RemoveAudioSourceAfterPlaying(name, channel));
         Played?.Invoke(name);
     }
 
@@ -147,6 +150,14 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
     {
         yield return Wait.While(() => channel.IsPlaying);
         PlayClip(channel, name, loop);
+    }
+
+    // On real time, as the channel plays, so that a paused game does not keep a finished sound on the list.
+    private IEnumerator RemoveAudioSourceAfterPlaying(string name, AudioChannel channel)
+    {
+        yield return Wait.While(() => channel.IsPlaying);
+        if (_extendAudioSourceDic.GetValueOrDefault(name) == channel)
+            _extendAudioSourceDic.Remove(name);
     }
 
     private AudioClip? FindClip(string name)

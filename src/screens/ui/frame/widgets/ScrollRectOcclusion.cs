@@ -10,15 +10,19 @@ public sealed class ScrollRectOcclusion : ElementEffect
 
     protected override void OnFrame()
     {
-        var viewportRect = Self.WorldBounds;
+        var viewportRect = CalculateViewportRect();
         foreach (var entry in occultables.Where(entry => entry.Occultable))
         {
-            if (entry.RectTransform.WorldBounds.Overlaps(viewportRect))
+            if (IsRectTransformVisible(entry.RectTransform, viewportRect))
                 entry.EnableElements();
             else
                 entry.DisableElements();
         }
     }
+
+    private static bool IsRectTransformVisible(Element entry, Bounds viewportRect) => entry.WorldBounds.Overlaps(viewportRect);
+
+    private Bounds CalculateViewportRect() => Self.WorldBounds;
 }
 
 /// <summary>On an entry of fixed size: names the parts that need not run while it is out of view.</summary>

@@ -3,7 +3,7 @@ using System.Collections;
 namespace DiamondYears.Screens;
 
 /// <summary>Slides a news row in from the right, once in its life.</summary>
-public sealed class BroadcastAnimation(Element background, Label _messageText, Element _indicatorIcon) : Component
+public sealed class BroadcastAnimation(Element _backgroundRectTransform, Label _messageText, Element _indicatorIcon) : Component
 {
     private const int characterLimit = 110;
 
@@ -22,7 +22,7 @@ public sealed class BroadcastAnimation(Element background, Label _messageText, E
     {
         if (isDisplay)
             return;
-        background.Alpha = 0;
+        _backgroundRectTransform.Alpha = 0;
         StartRoutine(Enter());
     }
 
@@ -31,11 +31,12 @@ public sealed class BroadcastAnimation(Element background, Label _messageText, E
         yield return Node.FindAncestor<MainUIContentManager>()?.SetContent();
         yield return Wait.Seconds(_mydelay);
 
-        (background.Alpha, background.X, _messageText.Alpha, _indicatorIcon.Alpha) = (1, background.Size.X, 0, 0);
+        (_backgroundRectTransform.Alpha, _backgroundRectTransform.X, _messageText.Alpha, _indicatorIcon.Alpha) =
+            (1, _backgroundRectTransform.Size.X, 0, 0);
         Sounds.Play(SoundId.BIG_NEWS);
         sequence?.Complete();
         sequence = this.NewSequence()
-            .Append(background.MoveXTo(0, 0.5f))
+            .Append(_backgroundRectTransform.MoveXTo(0, 0.5f))
             .Append(_indicatorIcon.FadeTo(1, 1))
             .Join(_messageText.FadeTo(1, 1));
 

@@ -15,6 +15,7 @@ public sealed partial class MainMenuUI : Panel
 
     private readonly PlayerInfoSet _infoSet = new(() => Open(ScreenIds.CareerUI));
     private readonly PieChartDataSetter pieChartDataSetter = new(196, labelled: false);
+    private readonly Button _AbilityButton;
     private readonly RingLayout _rings = new();
     private readonly MarqueeTextScroller _marqueeTextScroller = new();
     private readonly TextButton _injuryButton = Kit.DangerButton(default, () => Open(ScreenIds.InjuryTreatmentUI), "cross");
@@ -29,6 +30,8 @@ public sealed partial class MainMenuUI : Panel
     private readonly CalenderManager calendarManager = new();
     private readonly NextButton _nextMatchBtn = new();
     private readonly Element _BlackMaskImage = Kit.Overlay().Hidden();
+
+    public MainMenuUI() => _AbilityButton = new Button(AbilityUIHelper.Show) { pieChartDataSetter }.Named("Abilities");
 
     public override int Layer => Layers.TabPanels;
 
@@ -147,7 +150,7 @@ public sealed partial class MainMenuUI : Panel
 
     private Column PlayerCard() => new Column(gap: 4)
     {
-        new Row(gap: 8) { _infoSet.Growing(), new Button(AbilityUIHelper.Show) { pieChartDataSetter }.Named("Abilities") },
+        new Row(gap: 8) { _infoSet.Growing(), _AbilityButton },
         _rings,
         _marqueeTextScroller.High(36),
     }.Backed(Theme.PanelFace).Padded(new(20, 14, 16, 8));

@@ -14,6 +14,14 @@ public sealed class SettingUI : Panel
     private readonly Label versionCodeText = Kit.Note().CenterText();
     private readonly Button discordButton = Link("Chat", Words.Of("Settings.Chat"), "fans", SocialAppType.Discord);
     private readonly Button xButton = Link("News", Words.Of("Settings.News"), "globe", SocialAppType.Xapp);
+    private readonly TextButton copyIDButton, switchRolesButton;
+
+    public SettingUI()
+    {
+        copyIDButton = Kit.SecondaryButton(Words.Of("Settings.Copy"), OnCopyId).Compact().Named("CopyId");
+        switchRolesButton =
+            Kit.SecondaryButton(Words.Of("Settings.SwitchCareer"), OnSwitchRolesButtonClicked, "swap").Named("SwitchCareer");
+    }
 
     protected override Node Build() => Kit.Page(Words.Of("Settings.Title"),
         Kit.Card(
@@ -22,12 +30,11 @@ public sealed class SettingUI : Panel
             Setting("sound", Theme.Good, Kit.Heading(Words.Of("Settings.Sound")), _sfxToggle),
             Kit.Divider(),
             Setting("globe", Theme.Ice, Kit.Heading(Words.Of("Settings.Language")), languageDropdown)),
-        Kit.Card(Setting("player", Theme.Raised, new Column { Kit.Heading(Words.Of("Settings.Id")), myIDText },
-            Kit.SecondaryButton(Words.Of("Settings.Copy"), OnCopyId).Compact().Named("CopyId"))),
+        Kit.Card(Setting("player", Theme.Raised, new Column { Kit.Heading(Words.Of("Settings.Id")), myIDText }, copyIDButton)),
         new Row(gap: 16) { discordButton, xButton },
         new Column(gap: 8) { new Picture(Art.Logo).High(190), versionCodeText }.Set(logo => logo.Justify = Align.Center)
             .Growing(),
-        Kit.SecondaryButton(Words.Of("Settings.SwitchCareer"), OnSwitchRolesButtonClicked, "swap").Named("SwitchCareer"),
+        switchRolesButton,
         Kit.DangerButton(Words.Of("Settings.DeleteAll"), OnDelete, "trash").Named("DeleteAll")).WithBack(OnClose);
 
     protected override void AddListeners() => languageDropdown.Changed += OnLanguageChanged;

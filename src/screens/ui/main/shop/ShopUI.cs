@@ -54,6 +54,9 @@ public sealed class ShopUI : Panel
         _medalManager.Display();
     }
 
+    // The counter's icon, which swells as the diamonds land.
+    private Picture diamondFlyTarget => IconOf(_diamonds);
+
     private static Picture IconOf(Row counter) => counter.FindAll<Picture>().First();
 
     private void FlyCash(Element item) => GEffectManager.Instance.PlayFlyCash(item, IconOf(_money), item.WorldPosition);
@@ -61,7 +64,7 @@ public sealed class ShopUI : Panel
     private void FlyDiamonds()
     {
         if (IsVisible)
-            GEffectManager.Instance.PlayFlyDiamond(diamondBornPoint, IconOf(_diamonds));
+            GEffectManager.Instance.PlayFlyDiamond(diamondBornPoint, diamondFlyTarget);
     }
 
     private void ShowDiamonds(object?[] args)

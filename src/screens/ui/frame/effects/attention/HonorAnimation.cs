@@ -7,6 +7,7 @@ public sealed class HonorAnimation : Element
     private readonly Element haloGroup;
     private readonly Particles particle = Celebration.Sparks();
     private Sequence? sequence;
+    private bool canRotate;
 
     public HonorAnimation(float size)
     {
@@ -33,15 +34,15 @@ public sealed class HonorAnimation : Element
 
     public void EnableHalo()
     {
-        halo.Active = haloGroup.Active = particle.Active = true;
+        halo.Active = haloGroup.Active = particle.Active = canRotate = true;
         particle.Play();
     }
 
-    public void DisableHalo() => halo.Active = haloGroup.Active = particle.Active = false;
+    public void DisableHalo() => halo.Active = haloGroup.Active = particle.Active = canRotate = false;
 
     protected override void OnFrame()
     {
-        if (!haloGroup.Active)
+        if (!canRotate)
             return;
         var (sin, cos) = MathF.SinCos((float)Clock.Time);
         _frontHalo.Rotation += angleSpeed * Clock.DeltaTime;

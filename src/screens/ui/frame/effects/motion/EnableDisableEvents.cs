@@ -5,6 +5,8 @@ namespace DiamondYears.Screens;
 /// <summary>Tells, after a delay, that its node has been shown, and at once that it has been hidden.</summary>
 public class EnableDisableEvents(float delay = 0) : Component
 {
+    private readonly float _delay = delay;
+
     public Action? OnEnableEvent { get; set; }
 
     public Action? OnDisableEvent { get; set; }
@@ -15,7 +17,7 @@ public class EnableDisableEvents(float delay = 0) : Component
 
     private IEnumerator RaiseLater()
     {
-        yield return Wait.Seconds(delay);
+        yield return Wait.Seconds(_delay);
         OnEnableEvent?.Invoke();
     }
 }
@@ -23,13 +25,15 @@ public class EnableDisableEvents(float delay = 0) : Component
 /// <summary>Switches a behaviour on for a moment, so that it does its work once.</summary>
 public sealed class EnableDisableComponent(Behaviour component) : Component
 {
+    private readonly Behaviour _component = component;
+
     public IEnumerator StartFix()
     {
         foreach (var enabled in new[] { true, false })
         {
             yield return Wait.Seconds(0.1f);
-            if (component.IsAlive)
-                component.Enabled = enabled;
+            if (_component.IsAlive)
+                _component.Enabled = enabled;
         }
     }
 }

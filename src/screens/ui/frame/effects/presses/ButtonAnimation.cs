@@ -6,19 +6,22 @@ public sealed class ButtonAnimation(bool depensOnInteactability = true, float to
 {
     private const float _animationDurationIn = 0.05f, _animationDurationOut = 0.15f;
 
+    private readonly bool _depensOnInteactability = depensOnInteactability;
+    private readonly float _toScaleIn = toScaleIn, _amplitude = amplitude;
+
     private Action? _OnFinished;
     private bool _isDown;
 
     private bool IsHeld => Node is Button button
         ? button is { IsPressed: true, Interactable: true }
-        : !depensOnInteactability && Input.IsPointerDown && Self.WorldBounds.Contains(Stage.Pointer);
+        : !_depensOnInteactability && Input.IsPointerDown && Self.WorldBounds.Contains(Stage.Pointer);
 
     public void OnFinish(Action onFinish) => _OnFinished = onFinish;
 
     public void PlayScaleIn()
     {
         Self.KillTweens();
-        Self.ScaleTo(toScaleIn, _animationDurationIn).Eased(Ease.InOutQuad);
+        Self.ScaleTo(_toScaleIn, _animationDurationIn).Eased(Ease.InOutQuad);
     }
 
     public void PlayScaleOut()
@@ -41,5 +44,5 @@ public sealed class ButtonAnimation(bool depensOnInteactability = true, float to
     }
 
     // The out-back ease, with a swing of our own choosing.
-    private float Overshoot(float t) => t * t * ((amplitude + 1) * t + amplitude) + 1;
+    private float Overshoot(float t) => t * t * ((_amplitude + 1) * t + _amplitude) + 1;
 }

@@ -3,6 +3,7 @@ namespace DiamondYears.Screens;
 /// <summary>Shrinks its element for a moment when asked.</summary>
 public sealed class SetRectTransformScale(float scale = 0.92f) : ElementEffect
 {
+    private readonly float _scale = scale;
     private Vector2 _initialScale = Vector2.One;
 
     public void OnButtonClick()
@@ -11,7 +12,7 @@ public sealed class SetRectTransformScale(float scale = 0.92f) : ElementEffect
         this.Delay(0.1f, ResetScale);
     }
 
-    public void SetScale() => Self.Scale = new(scale);
+    public void SetScale() => Self.Scale = new(_scale);
 
     public void ResetScale() => Self.Scale = _initialScale;
 

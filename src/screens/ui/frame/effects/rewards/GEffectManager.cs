@@ -33,17 +33,10 @@ public sealed class GEffectManager : SceneSingleton<GEffectManager>
     public void PlayFlyStamina(Element parent, Element flyTarget, Vector2 startPos = default) =>
         PlayFlyEffect(StaminaFlyTemplate, parent, flyTarget, startPos);
 
-    public void PlayFlyLight(Element parent, Element flyTarget, Vector2 startPos = default)
-    {
-        var effect = Take(SimpleLightTemplate, parent, startPos);
-        effect.PlayLight(flyTarget, null, () => Release(effect));
-    }
+    public void PlayFlyLight(Element parent, Element flyTarget, Vector2 startPos = default) =>
+        PlayFlyEffectLight(SimpleLightTemplate, parent, flyTarget, startPos);
 
-    public void CostDiamondAnimation(Element parent)
-    {
-        var effect = Take(DiamondFlyTemplate, parent, parent.WorldPosition);
-        effect.PlayBoom(null, () => Release(effect));
-    }
+    public void CostDiamondAnimation(Element parent) => PlayBoomEffect(DiamondFlyTemplate, parent);
 
     protected override void OnCreate()
     {
@@ -68,6 +61,19 @@ public sealed class GEffectManager : SceneSingleton<GEffectManager>
         var effect = Take(template, parent, startPos);
         Sounds.Play(SoundId.BOOM);
         effect.Play(flyTarget, () => PlayJumpEffect(flyTarget), () => Release(effect));
+    }
+
+    // No burst sound and no bump of the target: each light chimes as it lands.
+    private static void PlayFlyEffectLight(EffectTemplate template, Element parent, Element flyTarget, Vector2 startPos)
+    {
+        var effect = Take(template, parent, startPos);
+        effect.PlayLight(flyTarget, null, () => Release(effect));
+    }
+
+    private static void PlayBoomEffect(EffectTemplate template, Element parent)
+    {
+        var effect = Take(template, parent, parent.WorldPosition);
+        effect.PlayBoom(null, () => Release(effect));
     }
 
     private void PlayJumpEffect(Element target)

@@ -26,18 +26,28 @@ public sealed class SpeakFX : LabelEffect
     }
 }
 
-/// <summary>Types its label out a letter at a time, once or over and over.</summary>
+/// <summary>Types out the text that its label held at the start, a letter at a time, once or over and over.</summary>
 public sealed class TypewriterTextDisplay(float delay = 0.1f, bool loop = false) : LabelEffect
 {
+    private readonly float _delay = delay;
+    private readonly bool _loop = loop;
+    private string _initialContent = "";
+
+    /// <summary>Starts again from nothing, with the text that the label held at the start.</summary>
     public void StartDisplaying()
     {
         StopAllRoutines();
+        Self.Text = _initialContent;
         StartRoutine(DisplayTextOneByOne());
     }
 
     public void StopDisplaying() => StopAllRoutines();
 
-    protected override void OnStart() => StartDisplaying();
+    protected override void OnStart()
+    {
+        _initialContent = Self.Text;
+        StartDisplaying();
+    }
 
     private System.Collections.IEnumerator DisplayTextOneByOne()
     {
@@ -46,9 +56,9 @@ public sealed class TypewriterTextDisplay(float delay = 0.1f, bool loop = false)
             for (var count = 0; count <= Self.CharacterCount; count++)
             {
                 Self.VisibleCharacters = count < Self.CharacterCount ? count : int.MaxValue;
-                yield return Wait.Seconds(delay);
+                yield return Wait.Seconds(_delay);
             }
         }
-        while (loop);
+        while (_loop);
     }
 }

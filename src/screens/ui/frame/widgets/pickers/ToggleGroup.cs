@@ -3,13 +3,15 @@ namespace DiamondYears.Screens.Pickers;
 /// <summary>A single choice with a default, among entries that need not be toggles. Plain tabs use <see cref="Tabs"/>.</summary>
 public class ToggleGroup(List<ToggleElement> choices, int defaultSelection = -1, float delay = 0.5f) : Component
 {
+    private readonly int _defaultSelection = defaultSelection;
+    private readonly float _delay = delay;
     private int _currentSelectionIndex;
 
     public event Action<int>? ToggleSelected;
 
     public List<ToggleElement> Choices => choices;
 
-    private int DefaultIndex => Math.Max(defaultSelection, 0) % choices.Count;
+    private int DefaultIndex => Math.Max(_defaultSelection, 0) % choices.Count;
 
     public void Select(ToggleElement selection) => SelectAt(Math.Max(choices.IndexOf(selection), 0));
 
@@ -24,7 +26,7 @@ public class ToggleGroup(List<ToggleElement> choices, int defaultSelection = -1,
             return;
         }
         _currentSelectionIndex = DefaultIndex;
-        this.Delay(delay, () => choices[_currentSelectionIndex].Select());
+        this.Delay(_delay, () => choices[_currentSelectionIndex].Select());
     }
 
     private void SelectAt(int index)

@@ -49,13 +49,14 @@ public sealed class PieChartLabelManager : Element
 /// <summary>Counts a slice's label from one value to another.</summary>
 public sealed class PieLabelAnimator(PieChartLabelManager targetLabelManager)
 {
+    private readonly PieChartLabelManager _targetLabelManager = targetLabelManager;
     private Tween? _numberTween;
 
     public void AnimateLabelValue(int startValue, int endValue, float duration, string description, Action? onComplete = null)
     {
         StopAnimation();
         _numberTween = Tween.To(() => 0f, value => Show(MathF.Round(value), description), endValue, duration)
-            .From(startValue).For(targetLabelManager).OnComplete(() => onComplete?.Invoke());
+            .From(startValue).For(_targetLabelManager).OnComplete(() => onComplete?.Invoke());
     }
 
     public void StopAnimation() => _numberTween?.Kill();
@@ -63,8 +64,8 @@ public sealed class PieLabelAnimator(PieChartLabelManager targetLabelManager)
     private void Show(float value, string description)
     {
         if (description == "")
-            targetLabelManager.UpdateValue(value);
+            _targetLabelManager.UpdateValue(value);
         else
-            targetLabelManager.UpdateLabel(value, description);
+            _targetLabelManager.UpdateLabel(value, description);
     }
 }

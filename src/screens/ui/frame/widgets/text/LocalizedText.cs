@@ -8,10 +8,15 @@ public sealed record LocaleFontPairCollection(List<LocaleFontPair> LocaleFontPai
 /// <summary>Gives its label the font of the chosen language. The first pair of a language counts.</summary>
 public class LocalizeFontEvent(IEnumerable<LocaleFontPair> localeFontPairs) : Component
 {
-    private readonly Dictionary<string, TextStyle?> _fontAssetDictionary = InitializeFontDictionary(localeFontPairs);
+    private readonly List<LocaleFontPair> _localeFontPairs = [.. localeFontPairs];
+    private Dictionary<string, TextStyle?> _fontAssetDictionary = [];
     private string? _locale;
 
-    protected override void OnEnable() => OnLocaleChanged(_locale = LocaleManager.UILocale);
+    protected override void OnEnable()
+    {
+        _fontAssetDictionary = InitializeFontDictionary(_localeFontPairs);
+        OnLocaleChanged(_locale = LocaleManager.UILocale);
+    }
 
     protected override void OnFrame()
     {
@@ -39,7 +44,9 @@ public class LocalizeFontEvent(IEnumerable<LocaleFontPair> localeFontPairs) : Co
 public sealed class LocalizeTextEvent(Caption stringReference, IEnumerable<LocaleFontPair> localeFontPairs)
     : LocalizeFontEvent(localeFontPairs)
 {
-    public Caption StringReference => stringReference;
+    private readonly Caption _localizedStringRef = stringReference;
+
+    public Caption StringReference => _localizedStringRef;
 
     public void UpdateString(string text)
     {

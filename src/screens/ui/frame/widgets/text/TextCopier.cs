@@ -3,13 +3,15 @@ namespace DiamondYears.Screens;
 /// <summary>Puts a label's text on the clipboard.</summary>
 public sealed class TextCopier(Label? textToCopy)
 {
+    private readonly Label? _textToCopy = textToCopy;
+
     public event Action<string>? TextCopied;
 
     public void Copy()
     {
-        if (textToCopy is null)
+        if (_textToCopy is null)
             return;
-        App.Shell.Clipboard = textToCopy.Text;
-        TextCopied?.Invoke(textToCopy.Text);
+        App.Shell.Clipboard = _textToCopy.Text;
+        TextCopied?.Invoke(_textToCopy.Text);
     }
 }
