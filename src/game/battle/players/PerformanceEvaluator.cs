@@ -82,46 +82,47 @@ public static class PerformanceEvaluator
         return true;
     }
 
-    public static void SwapPlayerData(BaseballBattlePlayer a, BaseballBattlePlayer b)
+    public static void SwapPlayerData(BaseballBattlePlayer player1, BaseballBattlePlayer player2)
     {
-        (a.Score, b.Score) = (b.Score, a.Score);
-        (a.State, b.State) = (b.State, a.State);
-        (a.IsPitcher, b.IsPitcher) = (b.IsPitcher, a.IsPitcher);
-        (a.IsBatter, b.IsBatter) = (b.IsBatter, a.IsBatter);
-        SwapBatterData(a, b);
-        SwapPitcherData(a, b);
+        (player1.Score, player2.Score) = (player2.Score, player1.Score);
+        (player1.State, player2.State) = (player2.State, player1.State);
+        (player1.IsPitcher, player2.IsPitcher) = (player2.IsPitcher, player1.IsPitcher);
+        (player1.IsBatter, player2.IsBatter) = (player2.IsBatter, player1.IsBatter);
+        SwapBatterData(player1, player2);
+        SwapPitcherData(player1, player2);
     }
 
-    public static void SwapBatterData(BaseballBattlePlayer a, BaseballBattlePlayer b)
+    public static void SwapBatterData(BaseballBattlePlayer player1, BaseballBattlePlayer player2)
     {
-        (a.B_AtBats, b.B_AtBats) = (b.B_AtBats, a.B_AtBats);
-        (a.B_Runs, b.B_Runs) = (b.B_Runs, a.B_Runs);
-        (a.B_Hits, b.B_Hits) = (b.B_Hits, a.B_Hits);
-        (a.B_RunsBattedIn, b.B_RunsBattedIn) = (b.B_RunsBattedIn, a.B_RunsBattedIn);
-        (a.B_HomeRuns, b.B_HomeRuns) = (b.B_HomeRuns, a.B_HomeRuns);
-        (a.B_Walks, b.B_Walks) = (b.B_Walks, a.B_Walks);
-        (a.B_Strikeouts, b.B_Strikeouts) = (b.B_Strikeouts, a.B_Strikeouts);
-        (a.B_Average, b.B_Average) = (b.B_Average, a.B_Average);
-        (a.B_OnBasePlusSlugging, b.B_OnBasePlusSlugging) = (b.B_OnBasePlusSlugging, a.B_OnBasePlusSlugging);
-        (a.SBCount, b.SBCount) = (b.SBCount, a.SBCount);
-        (a.HomeRunsDistance, b.HomeRunsDistance) = (b.HomeRunsDistance, a.HomeRunsDistance);
+        (player1.B_AtBats, player2.B_AtBats) = (player2.B_AtBats, player1.B_AtBats);
+        (player1.B_Runs, player2.B_Runs) = (player2.B_Runs, player1.B_Runs);
+        (player1.B_Hits, player2.B_Hits) = (player2.B_Hits, player1.B_Hits);
+        (player1.B_RunsBattedIn, player2.B_RunsBattedIn) = (player2.B_RunsBattedIn, player1.B_RunsBattedIn);
+        (player1.B_HomeRuns, player2.B_HomeRuns) = (player2.B_HomeRuns, player1.B_HomeRuns);
+        (player1.B_Walks, player2.B_Walks) = (player2.B_Walks, player1.B_Walks);
+        (player1.B_Strikeouts, player2.B_Strikeouts) = (player2.B_Strikeouts, player1.B_Strikeouts);
+        (player1.B_Average, player2.B_Average) = (player2.B_Average, player1.B_Average);
+        (player1.B_OnBasePlusSlugging, player2.B_OnBasePlusSlugging) =
+            (player2.B_OnBasePlusSlugging, player1.B_OnBasePlusSlugging);
+        (player1.SBCount, player2.SBCount) = (player2.SBCount, player1.SBCount);
+        (player1.HomeRunsDistance, player2.HomeRunsDistance) = (player2.HomeRunsDistance, player1.HomeRunsDistance);
     }
 
-    public static void SwapPitcherData(BaseballBattlePlayer a, BaseballBattlePlayer b)
+    public static void SwapPitcherData(BaseballBattlePlayer player1, BaseballBattlePlayer player2)
     {
-        (a.IsWinningPitcher, b.IsWinningPitcher) = (b.IsWinningPitcher, a.IsWinningPitcher);
-        (a.IsLosingPitcher, b.IsLosingPitcher) = (b.IsLosingPitcher, a.IsLosingPitcher);
-        (a.IsSavePitcher, b.IsSavePitcher) = (b.IsSavePitcher, a.IsSavePitcher);
-        (a.P_InningsPitched, b.P_InningsPitched) = (b.P_InningsPitched, a.P_InningsPitched);
-        (a.P_Hits, b.P_Hits) = (b.P_Hits, a.P_Hits);
-        (a.P_Runs, b.P_Runs) = (b.P_Runs, a.P_Runs);
-        (a.P_EarnedRuns, b.P_EarnedRuns) = (b.P_EarnedRuns, a.P_EarnedRuns);
-        (a.P_Walks, b.P_Walks) = (b.P_Walks, a.P_Walks);
-        (a.P_Strikeouts, b.P_Strikeouts) = (b.P_Strikeouts, a.P_Strikeouts);
-        (a.P_HomeRuns, b.P_HomeRuns) = (b.P_HomeRuns, a.P_HomeRuns);
-        (a.P_EarnedRunAverage, b.P_EarnedRunAverage) = (b.P_EarnedRunAverage, a.P_EarnedRunAverage);
-        (a.totalPitchCount, b.totalPitchCount) = (b.totalPitchCount, a.totalPitchCount);
-        (a.totalStrikeCount, b.totalStrikeCount) = (b.totalStrikeCount, a.totalStrikeCount);
+        (player1.IsWinningPitcher, player2.IsWinningPitcher) = (player2.IsWinningPitcher, player1.IsWinningPitcher);
+        (player1.IsLosingPitcher, player2.IsLosingPitcher) = (player2.IsLosingPitcher, player1.IsLosingPitcher);
+        (player1.IsSavePitcher, player2.IsSavePitcher) = (player2.IsSavePitcher, player1.IsSavePitcher);
+        (player1.P_InningsPitched, player2.P_InningsPitched) = (player2.P_InningsPitched, player1.P_InningsPitched);
+        (player1.P_Hits, player2.P_Hits) = (player2.P_Hits, player1.P_Hits);
+        (player1.P_Runs, player2.P_Runs) = (player2.P_Runs, player1.P_Runs);
+        (player1.P_EarnedRuns, player2.P_EarnedRuns) = (player2.P_EarnedRuns, player1.P_EarnedRuns);
+        (player1.P_Walks, player2.P_Walks) = (player2.P_Walks, player1.P_Walks);
+        (player1.P_Strikeouts, player2.P_Strikeouts) = (player2.P_Strikeouts, player1.P_Strikeouts);
+        (player1.P_HomeRuns, player2.P_HomeRuns) = (player2.P_HomeRuns, player1.P_HomeRuns);
+        (player1.P_EarnedRunAverage, player2.P_EarnedRunAverage) = (player2.P_EarnedRunAverage, player1.P_EarnedRunAverage);
+        (player1.totalPitchCount, player2.totalPitchCount) = (player2.totalPitchCount, player1.totalPitchCount);
+        (player1.totalStrikeCount, player2.totalStrikeCount) = (player2.totalStrikeCount, player1.totalStrikeCount);
     }
 
     // One slip is forgiven; from two on, every one counts.

@@ -41,37 +41,46 @@ public sealed partial class DefaultMatchSimulator
         return line;
     }
 
-    public static PitcherStat SimulatePitcherTeam(DefaultSimulationConfig config, Effectiveness self, HitterStat other) => new()
-    {
-        H = other.H,
-        R = other.R,
-        BB = other.BB,
-        K = other.K,
-        HR = other.HR,
-        IP = SimulateInningsPitched(config, self.Defense),
-        ER = SimulateEarnedRuns(config, self.Defense, other.R),
-    };
+    public static PitcherStat SimulatePitcherTeam(
+        DefaultSimulationConfig config, Effectiveness self, HitterStat otherHitterStat) => new()
+        {
+            H = otherHitterStat.H,
+            R = otherHitterStat.R,
+            BB = otherHitterStat.BB,
+            K = otherHitterStat.K,
+            HR = otherHitterStat.HR,
+            IP = SimulateInningsPitched(config, self.Defense),
+            ER = SimulateEarnedRuns(config, self.Defense, otherHitterStat.R),
+        };
 
-    public static int SimulateAtBats(DefaultSimulationConfig config, float attack) => Count(config.AtBats, attack);
+    public static int SimulateAtBats(DefaultSimulationConfig config, float attackEffectiveness) =>
+        Count(config.AtBats, attackEffectiveness);
 
-    public static int SimulateBaseOnBalls(DefaultSimulationConfig config, float attack) => Count(config.BB, attack);
+    public static int SimulateBaseOnBalls(DefaultSimulationConfig config, float attackEffectiveness) =>
+        Count(config.BB, attackEffectiveness);
 
-    public static int SimulateRuns(DefaultSimulationConfig config, float attack) => Count(config.Runs, attack);
+    public static int SimulateRuns(DefaultSimulationConfig config, float attackEffectiveness) =>
+        Count(config.Runs, attackEffectiveness);
 
-    public static int SimulateHomeRuns(DefaultSimulationConfig config, float attack) => Count(config.HR, attack);
+    public static int SimulateHomeRuns(DefaultSimulationConfig config, float attackEffectiveness) =>
+        Count(config.HR, attackEffectiveness);
 
-    public static int SimulateStrikeout(DefaultSimulationConfig config, float attack) => Count(config.K, 1 - attack);
+    public static int SimulateStrikeout(DefaultSimulationConfig config, float attackEffectiveness) =>
+        Count(config.K, 1 - attackEffectiveness);
 
-    public static int SimulateInningsPitched(DefaultSimulationConfig config, float defense) => Count(config.IP, defense);
+    public static int SimulateInningsPitched(DefaultSimulationConfig config, float defenseEffectiveness) =>
+        Count(config.IP, defenseEffectiveness);
 
-    public static int SimulateHits(DefaultSimulationConfig config, int atBatsCount, int runsCount, float opponentDefense) =>
-        Math.Max(0, Math.Min(atBatsCount, Round((runsCount + 2) * 0.8f + Draw(config.Hits, opponentDefense) * 0.3f)));
+    public static int SimulateHits(
+        DefaultSimulationConfig config, int atBatsCount, int runsCount, float opponentDefenseEffectiveness) =>
+        Math.Max(0, Math.Min(atBatsCount,
+            Round((runsCount + 2) * 0.8f + Draw(config.Hits, opponentDefenseEffectiveness) * 0.3f)));
 
     public static int SimulateRunsBattedIn(DefaultSimulationConfig config, int runs) =>
         Math.Max(0, Math.Min(runs, GenerateNormalRandomInt(runs, config.RBI.Std)));
 
-    public static int SimulateEarnedRuns(DefaultSimulationConfig config, float defense, int runsCount) =>
-        Math.Max(0, Round(CalculateAdjustedMean(runsCount, defense, config.ER)));
+    public static int SimulateEarnedRuns(DefaultSimulationConfig config, float defenseEffectiveness, int runsCount) =>
+        Math.Max(0, Round(CalculateAdjustedMean(runsCount, defenseEffectiveness, config.ER)));
 
     public static float GenerateNormalRandom(float mean, float stdDev) => StandardNormal(Rng.Value, Rng.Value) * stdDev + mean;
 

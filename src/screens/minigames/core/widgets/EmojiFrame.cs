@@ -13,10 +13,10 @@ public sealed class EmojiFrame : Picture
     public EmojiFrame() : base("UI/MiniGames/speech")
     {
         this.Sized(124, 140).At(0, 0).Hidden();
-        Add(EmojiPos);
+        Add(emojiPos);
     }
 
-    public Element EmojiPos { get; } = new Element().Sized(0).At(0, 9);
+    public Element emojiPos { get; } = new Element().Sized(0).At(0, 9);
 
     public bool isFollow => followTransform is not null;
 
@@ -33,7 +33,7 @@ public sealed class EmojiFrame : Picture
     {
         if (active)
             Active = true;
-        else if (EmojiPos.Children.Count == 0)
+        else if (emojiPos.Children.Count == 0)
             (followTransform, isWorldPos, Active) = (null, false, false);
     }
 

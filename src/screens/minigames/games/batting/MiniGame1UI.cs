@@ -34,12 +34,12 @@ public sealed class MiniGame1UI : MiniGameBase
     {
         var (pitcher, batter) = (Hud.Teammate(21, 160, 0, -106), Hud.Hero(400, -140, -470));
         (pitcherAnimator, batterAnimator) = (Attach(new PitcherController(pitcher)), Attach(new BatterController(batter)));
+        var hitButton = Hud.MainButton(Words.Of("Batting.Swing"), OnHit).Pinned(Anchors.BottomRight, -24, 32).Named("Swing");
         var strikeZone = new Element().Sized(124, 150).At(0, -275)
             .Backed(new(Color.White.WithAlpha(0.12f), 10) { Border = (Color.White.WithAlpha(0.55f), 3) });
         sceneZoomIn.Holding(
             Fielder(4, 78, -150, 20), Fielder(6, 78, 150, 20), Fielder(3, 100, 305, -70), Fielder(5, 100, -305, -70),
-            pitcher, strikeZone, batter, indicatorSlider,
-            Hud.MainButton(Words.Of("Batting.Swing"), OnHit).Pinned(Anchors.BottomRight, -24, 32).Named("Swing"));
+            pitcher, strikeZone, batter, indicatorSlider, hitButton);
         sceneZoomOut.Holding(infieldZone, outfieldZone, leftCrowdZone, rightCrowdZone,
             Fielder(7, 64, -260, -30), Fielder(8, 60, 0, 90), Fielder(9, 64, 260, -30), Fielder(21, 76, 0, -330));
 

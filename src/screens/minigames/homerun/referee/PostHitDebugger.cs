@@ -7,6 +7,9 @@ public sealed class PostHitDebugger : Element
 {
     private const int maxDebugMessages = 10;
 
+    private const Key toggleDebugPanelKey = Key.F1, singleHitKey = Key.Digit1, doubleHitKey = Key.Digit2,
+        tripleHitKey = Key.Digit3, homeRunKey = Key.Digit4, catchBallKey = Key.C, throwBallKey = Key.T, resetKey = Key.R;
+
     public readonly List<string> debugMessages = [];
     public bool enableDebugKeys = true;
 
@@ -21,13 +24,13 @@ public sealed class PostHitDebugger : Element
         this.ballTemplate = ballTemplate;
         _commands =
         [
-            ("1B", Key.Digit1, () => SimulateHit(HitResult.Single)),
-            ("2B", Key.Digit2, () => SimulateHit(HitResult.Double)),
-            ("3B", Key.Digit3, () => SimulateHit(HitResult.Triple)),
-            ("HR", Key.Digit4, () => SimulateHit(HitResult.HomeRun)),
-            ("Catch", Key.C, SimulateCatchBall),
-            ("Throw", Key.T, SimulateThrowBall),
-            ("Reset", Key.R, ResetDebugState),
+            ("1B", singleHitKey, () => SimulateHit(HitResult.Single)),
+            ("2B", doubleHitKey, () => SimulateHit(HitResult.Double)),
+            ("3B", tripleHitKey, () => SimulateHit(HitResult.Triple)),
+            ("HR", homeRunKey, () => SimulateHit(HitResult.HomeRun)),
+            ("Catch", catchBallKey, SimulateCatchBall),
+            ("Throw", throwBallKey, SimulateThrowBall),
+            ("Reset", resetKey, ResetDebugState),
         ];
         var buttons = _commands.Select(command => Kit.RowButton(command.Name, command.Run)).Chunk(4)
             .Select(row => new Row(gap: 12).Holding(row));
@@ -58,7 +61,7 @@ public sealed class PostHitDebugger : Element
     {
         if (!enableDebugKeys)
             return;
-        debugPanel.Active ^= Input.WasPressed(Key.F1);
+        debugPanel.Active ^= Input.WasPressed(toggleDebugPanelKey);
         foreach (var command in _commands.Where(command => Input.WasPressed(command.Key)))
             command.Run();
     }
