@@ -37,10 +37,11 @@ public class ResultQueueTests
         game.Results.MakeBattleResultUIList();
         Assert.Equal([TeamSeasonRecapUI, HonorGetUI, SeasonTargetResultUI], Waiting(game));
 
-        game.Results.HasScreen = id => id != TeamSeasonRecapUI;
+        game.Results.ShowNext();
         game.Results.ShowNext();
         Runtime.Step();
-        Assert.Equal([20, 17], Assert.IsType<HonorProperties>(Assert.Single(windows)[1]).ids);
+        Assert.Equal([TeamSeasonRecapUI, HonorGetUI], windows.Select(args => args[0]));
+        Assert.Equal([20, 17], Assert.IsType<HonorProperties>(windows[1][1]).ids);
         Assert.Empty(unmasked);
 
         game.Player.ReadResults();

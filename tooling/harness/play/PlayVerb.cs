@@ -1,3 +1,4 @@
+using DiamondYears.Screens;
 using DiamondYears.Toolkit;
 
 namespace DiamondYears.Harness;
@@ -16,11 +17,13 @@ public sealed class PlayVerb : IVerb
         var options = bench.Options;
         var (wantedMatches, wantedSeasons) =
             (options.Number("matches") ?? int.MaxValue, options.Number("seasons") ?? int.MaxValue);
-        var (matches, seasons, skipped) = (0, 0, 0);
-        Log.Written += entry =>
-            skipped += entry.Message.StartsWith("The result queue passes over", StringComparison.Ordinal) ? 1 : 0;
+        var (matches, seasons) = (0, 0);
 
         Game.Launch();
+        // The screens that the result queue opened and that never showed.
+        var unseen = new List<string>();
+        BaseballBattleResultUIManager.Instance.Opening += item => unseen.Add(item.ScreenId);
+        UIController.Instance.uiFrame.Showing += screen => unseen.Remove(screen.Id);
         var player = new HandPlayer(options.Required("country"), options.Choice<User.PositionType>("role"), bench.Seed);
         if (options.Text("shots") is { } folder)
             player.Looking += FirstLook(folder);
@@ -38,7 +41,7 @@ public sealed class PlayVerb : IVerb
             Console.WriteLine($"stuck on {string.Join(", ", Game.OpenScreens)} on {TimeManager.Instance.GetNowTimeDate()}");
         if (!finished && options.Text("shots") is { } shots)
             Pilot.SavePng(Path.Combine(shots, "stuck.png"));
-        return new(new { matches, seasons, reborn = Model?.Reborn > 0, screens = player.SeenScreens, skipped, stuck = finished ? 0 : 1, bench.Errors }, finished);
+        return new(new { matches, seasons, reborn = Model?.Reborn > 0, screens = player.SeenScreens, skipped = unseen.Count, stuck = finished ? 0 : 1, bench.Errors }, finished);
     }
 
     private static Action<Screen> FirstLook(string folder)

@@ -37,8 +37,8 @@ public sealed partial class BaseballBattleResultUIManager : Singleton<BaseballBa
     /// <summary>The screens still to come, the next one first.</summary>
     public IReadOnlyList<BattleResultUIItem> Waiting => _ResultUIItems;
 
-    /// <summary>Set by the screen hub. A screen it does not have is passed over, since nothing would close it.</summary>
-    public Predicate<string> HasScreen { get; set; } = _ => true;
+    /// <summary>Raised as it opens a screen, before the screen has had the event.</summary>
+    public event Action<BattleResultUIItem>? Opening;
 
     public void Clear() => _slots.Clear();
 
@@ -85,6 +85,7 @@ public sealed partial class BaseballBattleResultUIManager : Singleton<BaseballBa
         Showing = TakeNext();
         if (Showing is not null)
         {
+            Opening?.Invoke(Showing);
             EventManager.Instance.Dispatch(Showing.EventType, Showing.ScreenId, Showing.Data);
             return;
         }
@@ -97,15 +98,10 @@ public sealed partial class BaseballBattleResultUIManager : Singleton<BaseballBa
 
     private BattleResultUIItem? TakeNext()
     {
-        while (_ResultUIItems is [var item, ..])
-        {
-            _ResultUIItems.RemoveAt(0);
-            if (HasScreen(item.ScreenId))
-                return item;
-            Log.Warning($"The result queue passes over {item.ScreenId}: there is no such screen.");
-        }
-
-        return null;
+        if (_ResultUIItems is not [var item, ..])
+            return null;
+        _ResultUIItems.RemoveAt(0);
+        return item;
     }
 
     private void QueueSlots(params ReadOnlySpan<Slot> slots)

@@ -47,7 +47,6 @@ public sealed class UIController : SceneSingleton<UIController>
         uiFrame.LayerAt(Layers.Windows).Name = "WindowLayer";
         foreach (var screen in Implementations.Create<Screen>())
             uiFrame.Register(screen);
-        BaseballBattleResultUIManager.Instance.HasScreen = id => uiFrame.FindScreen(id) is not null;
     }
 
     private void Handle(string eventName, Action<string, ScreenProperties?> handler) => Node.Listen(eventName, args =>
