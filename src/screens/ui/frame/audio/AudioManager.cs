@@ -152,7 +152,7 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
         PlayClip(channel, name, loop);
     }
 
-    // On real time, as the channel plays, so that a paused game does not keep a finished sound on the list.
+    // A sound that has been stopped, or played again meanwhile, has already left the list or holds another channel.
     private IEnumerator RemoveAudioSourceAfterPlaying(string name, AudioChannel channel)
     {
         yield return Wait.While(() => channel.IsPlaying);
