@@ -75,6 +75,7 @@ public sealed class WeeklyScreenTests
         foreach (var id in new[] { 1, 1, 2, 2, 3, 3, 4, 4 })
             Game.Click($"Increase{id}", 0.1f);
         Assert.Null(Pilot.Find("Increase1"));
+        Assert.NotNull(Pilot.Find("Decrease1"));
         Game.Click("Decrease4");
         Game.Click("Increase3");
         Assert.Equal(0, Player.TrainManager.RoutineTrainPoint);

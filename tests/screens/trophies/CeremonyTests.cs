@@ -43,7 +43,7 @@ public sealed class CeremonyTests
         var speakers = new List<string>();
         while (Pilot.Find("Dialogue") is DialoguePanel box)
         {
-            speakers.Add(box.Speaker.Text);
+            speakers.Add(box.speakerNameText.Text);
             Assert.DoesNotContain("{", box.Line.Text);
             Game.Click("Dialogue", 0.1f);
         }

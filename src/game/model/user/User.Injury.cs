@@ -7,7 +7,6 @@ public sealed partial class User
     private const long MostTimeSavedByTreatment = 3 * GameConst.WEEK;
     private const float WeeklyFeeShareOfSalary = 0.1f;
     private const float TherapyShareOfSalary = 0.2f;
-    private const float DiamondsPerDayOut = 1.5f;
 
     // Drawn once for each injury, so that the price shown is the price paid; 0 until then.
     private long _operationCost;
@@ -107,7 +106,7 @@ public sealed partial class User
     {
         if (Model is null || InjuryTimeLeft < 0)
             return 0;
-        return (int)(MathF.Ceiling((float)InjuryTimeLeft / GameConst.DAY) * DiamondsPerDayOut);
+        return (int)(MathF.Ceiling((float)InjuryTimeLeft / GameConst.DAY) * IAPConst.TREATMENT_PER_DAY);
     }
 
     public void TreatmentWithDiamond()

@@ -9,11 +9,11 @@ public sealed class DialoguePanel : Button
         this.Named("Dialogue").Backed(Theme.CardFace).High(250).Margined(new(Theme.Margin, 0, Theme.Margin, 40))
             .Aligned(y: Align.End).Holding(
                 Line.Padded(new(32, 48, 32, 32)).Aligned(y: Align.Start),
-                Speaker.Pinned(Anchors.TopLeft, 28, 22),
+                speakerNameText.Pinned(Anchors.TopLeft, 28, 22),
                 Kit.Icon("forward", 28, Theme.Selected).Pinned(Anchors.BottomRight, -24, 22));
     }
 
-    public Label Speaker { get; } = Kit.Tag(Theme.Selected).FontSize(28).Set(label => label.ReadsMarkup = false);
+    public Label speakerNameText { get; } = Kit.Tag(Theme.Selected).FontSize(28).Set(label => label.ReadsMarkup = false);
 
     public Label Line { get; } = Kit.Body().FontSize(30).Set(label => label.ReadsMarkup = false);
 

@@ -3,6 +3,9 @@ namespace DiamondYears.Net;
 /// <summary>What the shop sells for diamonds, by item id.</summary>
 public static class IAPConst
 {
+    /// <summary>What an operation costs for each day that the injury still has to run.</summary>
+    public const float TREATMENT_PER_DAY = 1.5f;
+
     public static readonly IReadOnlyDictionary<int, ExpMedicine> medicineDic = new ExpMedicine[]
     {
         new(1, "MedicineLow", 30, 0.3f, 598, "Sprites/Medicine/1", IAPOperation.EXP_MEDICINE_BOUGHT_LOW),

@@ -3,7 +3,7 @@ namespace DiamondYears.Screens;
 /// <summary>The doctor's choices for the current injury. It closes once the player has recovered.</summary>
 public sealed class InjuryTreatmentUI : CareerPanel
 {
-    private readonly Label _hint = Kit.Body().CenterText();
+    private readonly Label _hintLocalizer = Kit.Body().CenterText();
     private readonly DiamondButton diamondBtn;
     private readonly PriceButton userMoneyBtn;
     private readonly Element _surgery, _therapy;
@@ -19,7 +19,7 @@ public sealed class InjuryTreatmentUI : CareerPanel
 
     protected override Node Build() => Kit.Dialog(Words.Of("Injury.Title"),
         new Picture("UI/Props/firstaid").High(180),
-        _hint,
+        _hintLocalizer,
         Kit.Divider(),
         Option(Kit.PrimaryButton(Words.Of("Injury.Rest"), OnConservative).Named("Rest"), Words.Of("Injury.RestText")),
         _therapy,
@@ -69,10 +69,12 @@ public sealed class InjuryTreatmentUI : CareerPanel
 
     private void UpdateInjuryDuration()
     {
-        _hint.Text = Texts.Screen(
+        _hintLocalizer.Text = Texts.Screen(
             "Injury.Hint", Player.CalculateInjuryDurationInWeek(), NumberFormatter.GetFormattedMoney(Player.Model.Salary / 7));
-        diamondBtn.Price = Player.GetDiamondCost();
+        SetDiamondCost();
     }
+
+    private void SetDiamondCost() => diamondBtn.Price = Player.GetDiamondCost();
 
     private void OnConservative()
     {
@@ -83,6 +85,11 @@ public sealed class InjuryTreatmentUI : CareerPanel
     private void OnUserMoneyBtn()
     {
         Sounds.Play(SoundId.AWARD_NEXT);
+        OnUseMoney();
+    }
+
+    private void OnUseMoney()
+    {
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         userMoneyBtn.Interactable = false;
         Treat(TreatmentType.BASIC_THERAPY);

@@ -12,26 +12,31 @@ public sealed class CollegeGraduationCeremonyKeyEvent : KeyEvent
         SoundId.GROUP_PEOPLE_CHEERING, SoundId.PEOPLE6, SoundId.EPIC_BRASS,
     ];
 
-    private readonly Element[] _pictures =
-    [
-        Snapshot("night", -3), Snapshot("gear", 2), Snapshot("star", -2), Snapshot("party", 3),
-        Scenery("campus").Holding(Scenery("caps")), Scenery("dawn"),
-    ];
-    private readonly Label[] _captions =
-    [
-        Narration(Words.Of("College.FirstNight")), Narration(Words.Of("College.Uniform")), Narration(Words.Of("College.Catch")),
-        Narration(Words.Of("College.Party")), Narration(), Narration(),
-    ];
+    private readonly Element memoryFlashBack = Snapshot("night", -3), chooseUniformImage = Snapshot("gear", 2);
+    private readonly Element perfectCatchImage = Snapshot("star", -2), lockerRoomParty = Snapshot("party", 3);
+    private readonly Element celebratingImage = Scenery("campus").Holding(Scenery("caps")), dawnSummaryImage = Scenery("dawn");
+    private readonly Label caption1 = Narration(Words.Of("College.FirstNight"));
+    private readonly Label caption2 = Narration(Words.Of("College.Uniform")), caption3 = Narration(Words.Of("College.Catch"));
+    private readonly Label caption4 = Narration(Words.Of("College.Party")), caption5 = Narration(), caption6 = Narration();
+    private readonly Element memoryFlashBackScene, celebratingScene, dawnSummaryScene;
+    private readonly Element[] _pictures;
+    private readonly Label[] _captions;
     private readonly Button continueBtn, closeBtn;
     private int sequence;
 
     public CollegeGraduationCeremonyKeyEvent()
     {
+        _pictures = [memoryFlashBack, chooseUniformImage, perfectCatchImage, lockerRoomParty, celebratingImage, dawnSummaryImage];
+        _captions = [caption1, caption2, caption3, caption4, caption5, caption6];
+        memoryFlashBackScene = new Element { memoryFlashBack, chooseUniformImage, perfectCatchImage, lockerRoomParty };
+        (celebratingScene, dawnSummaryScene) = (new Element { celebratingImage }, new Element { dawnSummaryImage });
         continueBtn = FootButton(KeyEventButtonType.Continue, Words.Of("Continue"));
         closeBtn = FootButton(KeyEventButtonType.Close, Words.Of("Close"));
         Add([
             Kit.Banner(56, Words.Of("College.Title")).OneLine().Wide(670).At(0, 540),
-            .. _pictures,
+            memoryFlashBackScene,
+            celebratingScene,
+            dawnSummaryScene,
             .. _captions.Select(caption => caption.At(0, -340)),
             continueBtn,
             closeBtn,

@@ -6,17 +6,19 @@ public sealed class FirstSeasonEndRecapKeyEvent : KeyEvent
     private const string UsualMvpDate = "03/15/2024", UsualHighlight = "Solid Player", UsualStage = "Round 5";
     private const int Cup = LeagueIds.U16BaseballWorldCup;
 
-    private readonly Label[] _texts = [Memory(), Memory(), Memory(), Memory()];
+    private readonly Label localizeSmartText1 = Memory(), localizeSmartText2 = Memory();
+    private readonly Label localizeSmartText3 = Memory(), localizeSmartText4 = Memory();
     private readonly Row[] _cards;
     private readonly Ballplayer _player = new Ballplayer(300).At(0, 190);
     private readonly HighlightManager _highlightManager = new();
     private readonly Button continueBtn, _closeBtn;
-    private Sequence? _timeline;
+    private Sequence? timelinePlayer;
 
     public FirstSeasonEndRecapKeyEvent()
     {
         string[] icons = ["player", "medal", "globe", "chart"];
-        _cards = [.. icons.Select((icon, i) => new Row(gap: 20) { Kit.Badge(icon, Theme.Festive[i], 80), _texts[i].Growing() }
+        Label[] texts = [localizeSmartText1, localizeSmartText2, localizeSmartText3, localizeSmartText4];
+        _cards = [.. icons.Select((icon, i) => new Row(gap: 20) { Kit.Badge(icon, Theme.Festive[i], 80), texts[i].Growing() }
             .Backed(Theme.CardFace).Padded((24, 8)).High(156))];
         continueBtn = FootButton(KeyEventButtonType.Continue, Words.Of("Continue"));
         _closeBtn = FootButton(KeyEventButtonType.Close, Words.Of("Close"));
@@ -32,7 +34,7 @@ public sealed class FirstSeasonEndRecapKeyEvent : KeyEvent
 
     public void PausePlayingAnimation()
     {
-        _timeline?.Pause();
+        timelinePlayer?.Pause();
         (_player.Speed, continueBtn.Active) = (0, true);
     }
 
@@ -50,14 +52,14 @@ public sealed class FirstSeasonEndRecapKeyEvent : KeyEvent
         FillTexts();
         continueBtn.Active = _closeBtn.Active = false;
         _player.Show(Player.Icon, Player.ClubManager.Club).Speed = 1;
-        _timeline = this.NewSequence().AppendCallback(PlayBGM);
+        timelinePlayer = this.NewSequence().AppendCallback(PlayBGM);
         foreach (var card in _cards)
         {
-            _timeline.AppendInterval(0.3f).Append(card.FadeTo(1, 0.7f).From(0));
+            timelinePlayer.AppendInterval(0.3f).Append(card.FadeTo(1, 0.7f).From(0));
             if (card != _cards[^1])
-                _timeline.AppendCallback(PausePlayingAnimation);
+                timelinePlayer.AppendCallback(PausePlayingAnimation);
         }
-        _timeline.OnComplete(() =>
+        timelinePlayer.OnComplete(() =>
         {
             _player.Keep(Moves.Cheer);
             _closeBtn.Active = true;
@@ -83,15 +85,15 @@ public sealed class FirstSeasonEndRecapKeyEvent : KeyEvent
         var positions = PositionCodes.Played(Player.PrimaryPosition, Player.SecondaryPosition).Select(PositionCodes.FullName);
         var highlights = Record(KeyEventRecordsStatics.FirstU16highLights)
             ?? _highlightManager.GetLocalizedString(UsualHighlight);
-        _texts[0].Show(Words.Of("Recap.Positions", string.Join(" | ", positions), 1));
-        _texts[1].Show(Words.Of("Recap.FirstMvp", Record(KeyEventRecordsStatics.FirstMvpDate) ?? UsualMvpDate));
-        _texts[2].Show(Words.Of("Recap.Cup", Stage(), highlights));
-        _texts[3].Show(Words.Of("Recap.Rating", Player.Model.GetOVR()));
+        localizeSmartText1.Show(Words.Of("Recap.Positions", string.Join(" | ", positions), 1));
+        localizeSmartText2.Show(Words.Of("Recap.FirstMvp", Record(KeyEventRecordsStatics.FirstMvpDate) ?? UsualMvpDate));
+        localizeSmartText3.Show(Words.Of("Recap.Cup", Stage(), highlights));
+        localizeSmartText4.Show(Words.Of("Recap.Rating", Player.Model.GetOVR()));
     }
 
     private void Resume()
     {
         (_player.Speed, continueBtn.Active) = (1, false);
-        _timeline?.Play();
+        timelinePlayer?.Play();
     }
 }

@@ -71,7 +71,7 @@ public sealed class HighSchoolGraduationCeremonyKeyEvent : KeyEvent
         letterController.InitLetter();
         Element[] stillToCome = [speechScene, setGoalScene, playerFigure, dialogueBox, text1, text2, _closeBtn, .. _options];
         Array.ForEach(stillToCome, element => element.Hide());
-        dialogueBox.Speaker.Show(Words.Of("Graduation.Headmaster"));
+        dialogueBox.speakerNameText.Show(Words.Of("Graduation.Headmaster"));
     }
 
     private TextButton Option(KeyEventButtonType type, float y) =>
@@ -100,7 +100,7 @@ public sealed class HighSchoolGraduationCeremonyKeyEvent : KeyEvent
     {
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         dialogueBox.Show().Say(Story(key), 2);
-        dialogueBox.Speaker.Text = Player.Name;
+        dialogueBox.speakerNameText.Text = Player.Name;
         this.Delay(2.5f, () => Sounds.Play(SoundId.MINIGAME_APPLAUSES));
         playerFigure.Show(Player.Icon, Player.ClubManager.Club).Active = true;
         Array.ForEach(_options, option => option.Hide());

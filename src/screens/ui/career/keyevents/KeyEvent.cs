@@ -10,6 +10,7 @@ public sealed record EventButton(KeyEventButtonType buttonType, Button button);
 public abstract class KeyEvent : Element
 {
     private readonly List<EventButton> eventButtons = [];
+    private readonly Dictionary<KeyEventButtonType, Button> buttonDict = [];
     private AudioChannel? _graduationMusic;
     private bool isInitialized;
 
@@ -22,8 +23,8 @@ public abstract class KeyEvent : Element
     public void OpenEvent(string? content = null)
     {
         if (!isInitialized)
-            BindEventButtons();
-        (isInitialized, Active) = (true, true);
+            Initialize();
+        Active = true;
         OnEventOpen(content);
     }
 
@@ -80,9 +81,19 @@ public abstract class KeyEvent : Element
         _graduationMusic = AudioManager.Instance.PlaySoundWithoutBreak(SoundId.GRADUATIONBGM);
     }
 
+    // A kind of button is bound once, to the first button of that kind.
+    private void Initialize()
+    {
+        buttonDict.Clear();
+        foreach (var (type, button) in eventButtons)
+            buttonDict.TryAdd(type, button);
+        BindEventButtons();
+        isInitialized = true;
+    }
+
     private void BindEventButtons()
     {
-        foreach (var (type, button) in eventButtons)
+        foreach (var (type, button) in buttonDict)
             button.Clicked += OnBindButtonClick(type);
     }
 }

@@ -6,7 +6,7 @@ public sealed class LetterController : Element
     private const float OpeningSeconds = 0.7f, FadeSeconds = 0.8f;
 
     private readonly Crest clubIcon = new(150), clubIconOnLetterCover = new Crest(140).At(0, -20);
-    private readonly Picture _flap = new Picture("UI/KeyEvents/envelope_flap").Sized(600, 230).Pinned(Anchors.Top);
+    private readonly Picture letterAnimation = new Picture("UI/KeyEvents/envelope_flap").Sized(600, 230).Pinned(Anchors.Top);
     private readonly Label letterEnd = Kit.Strong().RightText().Set(label => label.ReadsMarkup = false);
     private readonly Label _hint = Kit.Heading(Words.Of("Graduation.Mail")).CenterText().Wide(640).At(0, -300);
     private readonly Label letterTitle = Kit.Title(), letterContent = Kit.Body().FontSize(28);
@@ -21,7 +21,7 @@ public sealed class LetterController : Element
         Add([
             new Picture(Art.Lights) { Fit = Fit.Stretch },
             _hint,
-            openLetterBtn.Sized(600, 400).Holding(new Picture("UI/KeyEvents/envelope"), _flap, clubIconOnLetterCover),
+            openLetterBtn.Sized(600, 400).Holding(new Picture("UI/KeyEvents/envelope"), letterAnimation, clubIconOnLetterCover),
             mask,
             confirmBtn,
         ]);
@@ -37,7 +37,7 @@ public sealed class LetterController : Element
         clubIconOnLetterCover.Show(club);
         (letterTitle.Text, letterContent.Text, letterEnd.Text) = (title, body, signature);
         Active = openLetterBtn.Interactable = _hint.Active = true;
-        (clubIconOnLetterCover.Alpha, _flap.Scale) = (1, Vector2.One);
+        (clubIconOnLetterCover.Alpha, letterAnimation.Scale) = (1, Vector2.One);
         mask.Active = confirmBtn.Active = false;
         openLetterBtn.ScaleTo(1, 0.5f).From(new(0.4f)).Eased(Ease.OutBack);
     }
@@ -47,7 +47,7 @@ public sealed class LetterController : Element
         Sounds.Play(SoundId.OPEN_LETTER);
         openLetterBtn.Interactable = _hint.Active = false;
         clubIconOnLetterCover.FadeTo(0, 0.2f);
-        _flap.ScaleTo(new Vector2(1, -1), OpeningSeconds).OnComplete(() =>
+        letterAnimation.ScaleTo(new Vector2(1, -1), OpeningSeconds).OnComplete(() =>
         {
             mask.Show().FadeTo(1, FadeSeconds).From(0);
             confirmBtn.Show().FadeTo(1, FadeSeconds).From(0);

@@ -60,6 +60,31 @@ public sealed class PointAllocator : Row
             _decreaseButton.Interactable = Level != ClubLevel;
     }
 
+    public void ChangePointAt(int index, FillType fillType)
+    {
+        _pointIndicatorManager.SetFill(index, fillType);
+        UpdateButtonInteractability();
+    }
+
+    /// <summary>Follows the pool: false once the last point is spent, true when one comes back.</summary>
+    public void SetIncreaseButtonInteractability(bool value)
+    {
+        if (_positionLock)
+        {
+            _increaseButton.Interactable = false;
+            return;
+        }
+
+        var points = Training.RoutineTrainPoint;
+        _increaseButton.Interactable = value && points > 0 && Level != _pointIndicatorManager.Length;
+
+        // Asking after the box also hands over its two extra points if the career lacks them.
+        var isPoolEnlarged = AchievementManager.Instance.CheckLootBoxStatus(AchievementConst.LootBoxType.BattelSkin)
+            == LootBoxState.Opended;
+        var pool = isPoolEnlarged ? GameConst.ROUTINE_TRAIN_POINT_MAX_NEW : GameConst.ROUTINE_TRAIN_POINT_MAX;
+        _decreaseButton.Interactable = Level != ClubLevel && points < pool;
+    }
+
     public void SetAddButtonInteractable(bool value) => _positionLock = !value;
 
     public void ShowAlternateTitle(bool alternate) => (_titleText.Active, _titleTextAlternate.Active) = (!alternate, alternate);
@@ -71,18 +96,35 @@ public sealed class PointAllocator : Row
 
     private void OnIncreasePoint()
     {
+        if (_positionLock)
+        {
+            _increaseButton.Interactable = false;
+            return;
+        }
+
         var tutorial = TutorialManager.Instance;
-        if (!_positionLock && tutorial.IsTutored(TutorialId.FirstMatch) && !tutorial.IsTutored(TutorialId.TrainStart))
+        if (tutorial.IsTutored(TutorialId.FirstMatch) && !tutorial.IsTutored(TutorialId.TrainStart))
             TutorialClickManager.Instance.NextTutorial(TutorialStep);
-        Change(Training.AddRoutineTrainLevel);
+        if (!Training.AddRoutineTrainLevel(Id))
+            return;
+
+        ChangePointAt(Level - 1, FillType.Player);
+        OnIncreasePointAction?.Invoke();
     }
 
-    private void OnDecreasePoint() => Change(Training.DelRoutineTrainLevel);
-
-    private void Change(Func<int, bool> change)
+    private void OnDecreasePoint()
     {
-        if (!_positionLock && change(Id))
-            OnIncreasePointAction?.Invoke();
-        Render();
+        if (_positionLock)
+        {
+            _increaseButton.Interactable = false;
+            return;
+        }
+
+        if (!Training.DelRoutineTrainLevel(Id))
+            return;
+
+        // The cell that was just given back.
+        ChangePointAt(Level, FillType.None);
+        OnIncreasePointAction?.Invoke();
     }
 }

@@ -17,15 +17,15 @@ public sealed class PointIndicatorManager : Row
 
     public int Length => _pointIndicators.Count;
 
-    public void SetFills(FillType[] types)
+    public void SetFills(FillType[] typeIndices)
     {
-        if (types.Length != Length)
+        if (typeIndices.Length != Length)
             throw new ArgumentException($"传入的点数个数与组件中存在的个数{Length}不匹配");
-        foreach (var (index, type) in types.Index())
-            SetFill(index, type);
+        foreach (var (index, typeIndex) in typeIndices.Index())
+            SetFill(index, typeIndex);
     }
 
-    public void SetFill(int index, FillType type) => _pointIndicators[index].SetFill(_types[(int)type]);
+    public void SetFill(int index, FillType typeIndex) => _pointIndicators[index].SetFill(_types[(int)typeIndex]);
 }
 
 /// <summary>One cell of a strip.</summary>

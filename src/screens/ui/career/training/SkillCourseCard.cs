@@ -19,8 +19,8 @@ public sealed class SkillCourseCard : Element
             Kit.Heading(Words.Of("Train.NoCourse")).OneLine(),
             Kit.Note(Words.Of("Train.CourseHint")).Lines(2),
         };
-        speedUpBtn = Kit.RowButton(Words.Of("Train.SpeedUp"), () => ScreenEvents.OpenPanel(ScreenIds.SkillSpeedUpUI), "clock");
-        var trainingButton = Kit.CardButton(() => ScreenEvents.OpenPanel(ScreenIds.SkillTrainUI), new Row(gap: 20)
+        speedUpBtn = Kit.RowButton(Words.Of("Train.SpeedUp"), OpenSkillSpeedUpUI, "clock");
+        var trainingButton = Kit.CardButton(OnSkillOpen, new Row(gap: 20)
         {
             skillIcon, noneSkillIcon, trainingInfo.Growing(), _trainingHint.Growing(), speedUpBtn.Wide(200).Named("SpeedUp"),
         });
@@ -53,6 +53,10 @@ public sealed class SkillCourseCard : Element
             .AppendCallback(() => TwinkleFX.DoTwinkle(skillLeftTimeText))
             .Append(skillLeftTimeText.ScaleTo(1, 0.8f));
     }
+
+    private static void OnSkillOpen() => ScreenEvents.OpenPanel(ScreenIds.SkillTrainUI);
+
+    private static void OpenSkillSpeedUpUI() => ScreenEvents.OpenPanel(ScreenIds.SkillSpeedUpUI);
 
     private static string DateOf(long time) => TimeStamp.GetUnixTimeString(time, "MM/dd/yyyy");
 }

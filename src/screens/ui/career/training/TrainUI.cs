@@ -52,11 +52,11 @@ public sealed class TrainUI : Panel, IPositionJudgeInterface
 
     protected override void AddListeners()
     {
-        this.ListenInCareer(EventConfig.AddRoutineTrain, _ => SetUserPoint());
-        this.ListenInCareer(EventConfig.DelRoutineTrain, _ => SetUserPoint());
-        this.ListenInCareer(EventConfig.ClearRoutineTrain, _ => SetUpAllocators());
-        this.ListenInCareer(EventConfig.SkillTrain, _ => _course.SetSkill());
-        this.ListenInCareer(EventConfig.SkillSpeedUpComplete, _ => _course.SetSkill());
+        this.ListenInCareer(EventConfig.AddRoutineTrain, OnAddRoutineTrain);
+        this.ListenInCareer(EventConfig.DelRoutineTrain, OnDelRoutineTrain);
+        this.ListenInCareer(EventConfig.ClearRoutineTrain, OnClearRoutineTrain);
+        this.ListenInCareer(EventConfig.SkillTrain, OnSkillTrain);
+        this.ListenInCareer(EventConfig.SkillSpeedUpComplete, OnSkillSpeedUpComplete);
         this.ListenInCareer(EventConfig.SkillSpeedUp, OnSkillSpeedUp);
         this.ListenInCareer(EventConfig.PTTrain, OnPTTrain);
     }
@@ -101,6 +101,26 @@ public sealed class TrainUI : Panel, IPositionJudgeInterface
         else
             ScreenEvents.OpenPanel(ScreenIds.TutorialUI, new TutorialUIProperties(TutorialId.TrainStart));
     }
+
+    private void OnAddRoutineTrain()
+    {
+        SetUserPoint();
+        if (Training.RoutineTrainPoint == 0)
+            Array.ForEach(_pointAllocators, allocator => allocator.SetIncreaseButtonInteractability(false));
+    }
+
+    private void OnDelRoutineTrain()
+    {
+        SetUserPoint();
+        if (Training.RoutineTrainPoint > 0)
+            Array.ForEach(_pointAllocators, allocator => allocator.SetIncreaseButtonInteractability(true));
+    }
+
+    private void OnClearRoutineTrain() => SetUpAllocators();
+
+    private void OnSkillTrain() => _course.SetSkill();
+
+    private void OnSkillSpeedUpComplete() => _course.SetSkill();
 
     private void SetUpAllocators()
     {

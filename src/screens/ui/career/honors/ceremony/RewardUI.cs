@@ -73,7 +73,7 @@ public sealed class RewardUI : Panel<RewardUIProperties>
         var speaker = configTable[index].key.Split('_')[0];
         if (speaker is "ceo" or "coa")
         {
-            dialogueBox.Speaker.Text = Texts.At(Sheet, Texts.Count(Sheet) - (speaker == "ceo" ? 2 : 1));
+            dialogueBox.speakerNameText.Text = Texts.At(Sheet, Texts.Count(Sheet) - (speaker == "ceo" ? 2 : 1));
             _stage.GiveTheFloor(toPresident: speaker == "ceo");
         }
         dialogueBox.Say(LineAt(index), TypingSeconds);
@@ -88,7 +88,7 @@ public sealed class RewardUI : Panel<RewardUIProperties>
             return;
         }
 
-        dialogueBox.Speaker.Text = Player.Name;
+        dialogueBox.speakerNameText.Text = Player.Name;
         dialogueBox.Say(LineAt(index++).Replace("{League}", SetupLeagueNameText()), TypingSeconds);
     }
 
