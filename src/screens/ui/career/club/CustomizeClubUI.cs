@@ -21,12 +21,13 @@ public sealed class CustomizeClubUI : Panel<CustomizeClubProperties>
         clubNameInputField.MaxLength = LongestName;
         clubNameInputField.Changed += UpdateSchoolNameInCard;
         var uploadClubIconButton = new Button(PickImage) { clubImage, plusImage, cameraIconButton }.Centered().Named("Upload");
+        var saveButton = Kit.PrimaryButton(Words.Of("Design.Save"), OnSave).Named("Save");
         return Kit.Dialog(Words.Of("Design.Title"),
             Kit.DarkCard(uploadClubIconButton, clubNameText),
             Kit.Note(Words.Of("Design.Hint")).CenterText(),
             _crests,
             clubNameInputField,
-            Kit.Footer(Kit.PrimaryButton(Words.Of("Design.Save"), OnSave).Named("Save"))).WithClose(OnClose);
+            Kit.Footer(saveButton)).WithClose(OnClose);
     }
 
     protected override void OnPropertiesSet()

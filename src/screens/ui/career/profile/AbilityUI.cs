@@ -19,12 +19,12 @@ public sealed class AbilityUI : Panel, IPositionJudgeInterface
 
     protected override Node Build()
     {
-        var dialog = Kit.Dialog(Words.Of("Ability.Title"), _chart.Aligned(x: Align.Center), _AbilityScroll)
+        var _AbilityPanel = Kit.Dialog(Words.Of("Ability.Title"), _chart.Aligned(x: Align.Center), _AbilityScroll)
             .WithClose(OnClose).Dark();
-        dialog.Card.BlocksInput = true;
-        var _DarkBgCloseButton = dialog.Add(new Button(OnClose) { Reacts = false }.Named("DarkBgClose"));
+        _AbilityPanel.Card.BlocksInput = true;
+        var _DarkBgCloseButton = _AbilityPanel.Add(new Button(OnClose) { Reacts = false }.Named("DarkBgClose"));
         _DarkBgCloseButton.SiblingIndex = 0;
-        return dialog;
+        return _AbilityPanel;
     }
 
     protected override void OnPropertiesSet() => User.Instance.GetPositionInfoWithAction(BothJudge, BatterJudge, PitcherJudge);

@@ -63,18 +63,12 @@ public sealed class SkillCompleteUI : CareerPanel<SkillCompleteProperties>
         Sounds.Play(SoundId.PANEL_POPUP);
         Sounds.Play(SoundId.BASEBALL_STADIUM);
         InItAnimation();
-        if (Tables.Get<SkillTrainConfigTable>().GetConfigByID(Properties.SkillId) is not { } skill)
-        {
-            Log.Error($"skillCfg is null, skillId:{Properties.SkillId}");
+        if (SetSkillConfiguration() is not { } skill)
             return;
-        }
 
-        skillIconImage.Show(skill);
-        skillNameText.Text = Texts.Get(ConfigTableName.cfg_skillTrain_lang, skill.name);
-        var time = Properties.CompleteTime == 0 ? TimeManager.Instance.NowTime : Properties.CompleteTime;
-        trainingComleteTimeText.Text = Texts.Screen("SkillDone.Date", TimeStamp.GetUnixTimeString(time, "MM/dd/yyyy"));
+        SetTrainingSkill();
         SetAbilityConfiguration(skill.abilitys);
-        trainedImage.ScaleTo(1, Beat).From(new(4)).Eased(Ease.OutBounce).OnComplete(() => Sounds.Overlay(SoundId.SMASH));
+        InitializeAnimation();
     }
 
     protected override void OnClose()
@@ -82,6 +76,28 @@ public sealed class SkillCompleteUI : CareerPanel<SkillCompleteProperties>
         Sounds.Play(SoundId.CLOSE_BTN);
         CloseAndShowNext();
     }
+
+    private SkillTrainConfig? SetSkillConfiguration()
+    {
+        if (Tables.Get<SkillTrainConfigTable>().GetConfigByID(Properties.SkillId) is not { } skill)
+        {
+            Log.Error($"skillCfg is null, skillId:{Properties.SkillId}");
+            return null;
+        }
+
+        skillIconImage.Show(skill);
+        skillNameText.Text = Texts.Get(ConfigTableName.cfg_skillTrain_lang, skill.name);
+        return skill;
+    }
+
+    private void SetTrainingSkill()
+    {
+        var time = Properties.CompleteTime == 0 ? TimeManager.Instance.NowTime : Properties.CompleteTime;
+        trainingComleteTimeText.Text = Texts.Screen("SkillDone.Date", TimeStamp.GetUnixTimeString(time, "MM/dd/yyyy"));
+    }
+
+    private void InitializeAnimation() =>
+        trainedImage.ScaleTo(1, Beat).From(new(4)).Eased(Ease.OutBounce).OnComplete(() => Sounds.Overlay(SoundId.SMASH));
 
     private void SetAbilityConfiguration(int abilityId)
     {

@@ -39,12 +39,24 @@ public sealed class SkillItemViewsHolder : Row
             Texts.Screen("Skills.Terms", Training.CourseDays(cfg),
                 NumberFormatter.GetFormattedNumber(cfg.expBase * cfg.trainTime));
 
-        training.Active = skill.State == UserSkillState.TRAINING;
-        complete.Active = skill.State is UserSkillState.COMPLETE or UserSkillState.DOUBLE;
-        btn.Active = !training.Active && !complete.Active;
-        if (btn.Active)
+        if (skill.State == UserSkillState.TRAINING)
+        {
+            SetSkillUIState(isComplete: false);
+        }
+        else if (skill.State is UserSkillState.COMPLETE or UserSkillState.DOUBLE)
+        {
+            SetSkillUIState(isComplete: true);
+        }
+        else
+        {
+            training.Active = complete.Active = false;
+            btn.Active = true;
             ShowOffer(cfg);
+        }
     }
+
+    private void SetSkillUIState(bool isComplete) =>
+        (btn.Active, complete.Active, training.Active) = (false, isComplete, !isComplete);
 
     private static bool Check()
     {

@@ -28,13 +28,18 @@ public sealed class SkillSpeedUpUI : CareerPanel
     {
         Sounds.Play(SoundId.WHISTLES2);
         (diamondBtn.Price, diamondBtn.Interactable) = (UserTrainManager.SpeedUpPrice, true);
-        (clock.X, clock.Rotation, fadeGroup.Alpha, fadeGroup.Interactable) = (OffStage, 0, 1, true);
-        speedLine.Active = speedLine2.Active = false;
+        InitAnimation();
     }
 
     private static Element SpeedLines(float x) => new Column(gap: 36)
         .Holding(new[] { 110, 160, 90, 140 }.Select(length => new Box(Theme.Ice, Surface.Round).Sized(length, 10).Centered()))
         .Wide(160).At(x, 0);
+
+    private void InitAnimation()
+    {
+        (clock.X, clock.Rotation, fadeGroup.Alpha, fadeGroup.Interactable) = (OffStage, 0, 1, true);
+        speedLine.Active = speedLine2.Active = false;
+    }
 
     private void OnDiamond()
     {
