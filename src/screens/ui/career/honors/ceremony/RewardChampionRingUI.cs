@@ -11,7 +11,7 @@ public sealed class RewardChampionRingUI : Panel<RewardChampionRingProperties>
     private const float animationDuration = 1;
 
     private static readonly Vector2 initialPosition = new(0, 10);
-    private static readonly Vector2 controlPoint1 = new(380, -160), controlPoint2 = new(320, 560);
+    private static readonly Vector2 controlPosition1 = new(380, -160), controlPosition2 = new(320, 560);
     private static readonly Curve speedCurve = new(new CurveKey(0, 0), new CurveKey(1, 1, InSlope: 1.5f));
 
     private readonly Picture boxClose = new Picture("UI/Awards/ring_box").Sized(520).At(0, 0);
@@ -94,7 +94,7 @@ public sealed class RewardChampionRingUI : Panel<RewardChampionRingProperties>
         for (var elapsed = 0f; elapsed < animationDuration; elapsed += Clock.DeltaTime)
         {
             var s = speedCurve.Evaluate(elapsed / animationDuration);
-            ringImage.Position = CalculateBezierPoint(s, initialPosition, controlPoint1, controlPoint2, targetPosition);
+            ringImage.Position = CalculateBezierPoint(s, initialPosition, controlPosition1, controlPosition2, targetPosition);
             ringImage.Scale = new(1 - Math.Clamp(s, 0, 1));
             yield return null;
         }
