@@ -26,8 +26,10 @@ public sealed class DataPromotionManager : Singleton<DataPromotionManager>
     public static int PlayerAbilityToIntCode(IEnumerable<int> abilityIds) =>
         abilityIds.Aggregate(0, (code, id) => code | (1 << (id - 1)));
 
-    public static List<int> DecodeAbilities(int code) =>
-        code < 0 ? [] : [.. Enumerable.Range(1, GameConst.ABILITY_AMOUNT).Where(id => (code & (1 << (id - 1))) != 0)];
+    public static List<int> DecodeAbilities(int encodedSkills) =>
+        encodedSkills < 0
+            ? []
+            : [.. Enumerable.Range(1, GameConst.ABILITY_AMOUNT).Where(id => (encodedSkills & (1 << (id - 1))) != 0)];
 
     /// <summary>
     /// Draws a plan's different abilities among those of the player's role that can grow; there may be too few.

@@ -100,11 +100,11 @@ public class StatAllocator : Element
     private void ResetFillAmounts() => fillImage.Fill = fillImage.Preview = 0;
 
     // The golden stretch darts ahead and the green one catches up.
-    private Tween FadeFillImage(float target)
+    private Tween FadeFillImage(float targetPercentage)
     {
-        Tween.To(() => fillImage.Preview, share => fillImage.Preview = share, target, LeadSeconds)
+        Tween.To(() => fillImage.Preview, share => fillImage.Preview = share, targetPercentage, LeadSeconds)
             .Eased(Ease.Linear).For(fillImage);
-        return fillImage.FillTo(target, BarSeconds).Eased(Ease.Linear);
+        return fillImage.FillTo(targetPercentage, BarSeconds).Eased(Ease.Linear);
     }
 }
 
