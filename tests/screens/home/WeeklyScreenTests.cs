@@ -91,6 +91,28 @@ public sealed class WeeklyScreenTests
     }
 
     [Fact]
+    public void A_routine_strip_shows_the_club_levels_before_the_players_and_keeps_them()
+    {
+        using var game = TestGame.InCareer();
+        Game.Click("TrainingBtn");
+        Color[] Strip() => [.. Pilot.Shown<PointIndicator>().Take(GameConst.ROUTINE_TRAIN_LEVEL_MAX).Select(cell => cell.Color)];
+        var (club, own, empty) = (Theme.Ice, Theme.Gold, Theme.Rule);
+
+        Assert.Equal(2, Player.TrainManager.GetRoutineTrain(1)!.GetClubAddLevel());
+        Game.Click("Increase1");
+        Game.Click("Increase1");
+        Assert.Equal([club, club, own, own, empty, empty], Strip());
+        Game.Click("Decrease1");
+        Assert.Equal([club, club, own, empty, empty, empty], Strip());
+        Game.Click("Decrease1");
+
+        // What the club gives cannot be taken back.
+        Assert.Equal([club, club, empty, empty, empty, empty], Strip());
+        Assert.Null(Pilot.Find("Decrease1"));
+        game.AssertNoFaults();
+    }
+
+    [Fact]
     public void The_pending_event_is_told_and_its_answer_pays_once()
     {
         const int lawnsToMow = 3;

@@ -15,9 +15,9 @@ public sealed class CollegeGraduationCeremonyKeyEvent : KeyEvent
     private readonly Element memoryFlashBack = Snapshot("night", -3), chooseUniformImage = Snapshot("gear", 2);
     private readonly Element perfectCatchImage = Snapshot("star", -2), lockerRoomParty = Snapshot("party", 3);
     private readonly Element celebratingImage = Scenery("campus").Holding(Scenery("caps")), dawnSummaryImage = Scenery("dawn");
-    private readonly Label caption1 = Narration(Words.Of("College.FirstNight")), caption2 = Narration(Words.Of("College.Uniform"));
-    private readonly Label caption3 = Narration(Words.Of("College.Catch")), caption4 = Narration(Words.Of("College.Party"));
-    private readonly Label caption5 = Narration(), caption6 = Narration();
+    private readonly Label caption1 = Narration(Words.Of("College.FirstNight"));
+    private readonly Label caption2 = Narration(Words.Of("College.Uniform")), caption3 = Narration(Words.Of("College.Catch"));
+    private readonly Label caption4 = Narration(Words.Of("College.Party")), caption5 = Narration(), caption6 = Narration();
     private readonly Element memoryFlashBackScene, celebratingScene, dawnSummaryScene;
     private readonly Element[] _pictures;
     private readonly Label[] _captions;
