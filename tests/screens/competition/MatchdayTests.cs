@@ -75,6 +75,29 @@ public sealed class MatchdayTests
     }
 
     [Fact]
+    public void A_rank_arrow_shows_only_once_a_club_has_played_more_than_one_game()
+    {
+        using var game = TestGame.InCareer();
+        var own = Assert.IsType<Club>(ZevIvoRuve.Player.Team);
+        var clubs = ZevIvoRuve.Leagues.Get(own.LeagueId)!.GetRankList(24)!.Where(club => club != own).ToList();
+        foreach (var (index, club) in clubs.Index())
+        {
+            (club.Rank, club.LastRank) = (index + 1, index + 1);
+            (club.WinCount, club.LoseCount, club.CLWinCount, club.CLLoseCount) = (0, 0, 0, 0);
+        }
+        (clubs[1].LastRank, clubs[1].WinCount) = (4, 2);
+        (clubs[2].LastRank, clubs[2].WinCount) = (1, 1);
+        (clubs[4].LastRank, clubs[4].LoseCount) = (3, 2);
+        (clubs[5].LastRank, clubs[5].CLWinCount, clubs[5].CLLoseCount) = (7, 1, 1);
+
+        var table = Game.Open<LeagueRankUI>(new LeagueRankUIProperties(own.LeagueId));
+
+        string[] arrows = ["up", "down"];
+        Assert.Equal(["up", "down", "up"],
+            Pilot.Shown<Picture>(table).Select(picture => picture.Sprite?.Name).Where(name => arrows.Contains(name)));
+    }
+
+    [Fact]
     public void During_a_call_up_the_standings_show_the_groups()
     {
         using var game = TestGame.InCareer();

@@ -63,7 +63,11 @@ public sealed class SeasonScreenTests
         table[^1].CLWinCount = 99;
         User.Instance.Model.LastLeagueId = league.Lid;
 
-        Game.Open<TeamSeasonRecapUI>(new TeamSeasonRecapUIProperties(league.Lid, club.Id));
+        var recap = Game.Open<TeamSeasonRecapUI>(new TeamSeasonRecapUIProperties(league.Lid, club.Id), seconds: 0.5f);
+        var cards = recap.FindAll<StarPlayerItem>().ToList();
+        Assert.True(cards[0].Alpha > 0 && cards[^1].Alpha == 0);
+        Game.Run(1);
+        Assert.All(cards, card => Assert.Equal((1, 1), (card.Alpha, card.Scale.Y)));
         Assert.True(Pilot.Sees($"{club.WinCount + club.CLWinCount} Wins {club.LoseCount + club.CLLoseCount} Losses"));
         Assert.Equal(order, league.GetRankList(League.WholeTable));
         Game.Click("Next");

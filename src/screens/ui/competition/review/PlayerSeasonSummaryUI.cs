@@ -64,12 +64,11 @@ public sealed class AbilityGrowthCard : Column
     private readonly Label _nameTextRef = Kit.Strong().FontSize(22).Lines(2).Growing();
     private readonly Label _levelTextRef = Kit.Note().OneLine(), _growthTextRef = Kit.Numeral(24).Wide(48).Colored(Theme.Good);
     private readonly Bar _progressbarRef = new(height: 12);
+    private int oldLevel, newLevel;
 
     public AbilityGrowthCard() : base(gap: 6) => this.Backed(new(Theme.Card, 16)).Padded((14, 0))
         .Set(card => card.Justify = Align.Center)
         .Holding(new Row(gap: 6) { _nameTextRef, _levelTextRef }, new Row(gap: 8) { _progressbarRef.Growing(), _growthTextRef });
-
-    private int oldLevel, newLevel;
 
     public void SetProperty(string abilityName, UserAbility ability, int growth)
     {

@@ -52,6 +52,8 @@ public sealed class TeamSeasonRecapUI : SeasonReviewWindow<TeamSeasonRecapUIProp
             ShowStars(leagueWide, isInternational);
     }
 
+    protected override void OnEnable() => StartAnimation();
+
     private static BattleStatisticsHelper? StatisticsOf(int leagueId)
     {
         var statistics = ZevIvoRuve.Leagues.CurrentSeason(leagueId)?.StatisticsHelper;
@@ -73,20 +75,25 @@ public sealed class TeamSeasonRecapUI : SeasonReviewWindow<TeamSeasonRecapUIProp
     private void ShowTeamStatistics(ClubStatistics statistics)
     {
         foreach (var (index, text) in _texts.Index())
-        {
-            text.KillTweens();
             text.Text = s_stats[index].Text(statistics);
-            text.FadeTo(1, StatSeconds).From(0).Delayed(index * StatSeconds);
-        }
     }
 
     private void ShowStars(BattleStatisticsHelper statistics, bool isInternational)
     {
         foreach (var (index, stars) in statistics.GetStarPlayers(ZevIvoRuve.Player.Team).Index())
-        {
             _items[index].SetProperty(stars, isInternational);
-            _items[index].FlipIn(CardSeconds, (index + 1) * CardGap);
-        }
         SeasonReview.CheckLeaderAchievements(statistics);
+    }
+
+    /// <summary>The club's figures appear one after another while the cards of the leaders turn over in turn.</summary>
+    private void StartAnimation()
+    {
+        foreach (var (index, text) in _texts.Index())
+        {
+            text.KillTweens();
+            text.FadeTo(1, StatSeconds).From(0).Delayed(index * StatSeconds);
+        }
+        foreach (var (index, card) in _items.Index())
+            card.FlipIn(CardSeconds, (index + 1) * CardGap);
     }
 }
