@@ -19,11 +19,14 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
     private readonly Crest clubHittingIconBg = new(36), clubPitchingIconBg = new(36);
     private readonly Label _HittingTitle = Kit.Strong().OneLine(), _PitchingTitle = Kit.Strong().OneLine();
     private readonly ToggleGroup _TeamSelection = new();
+    private readonly Toggle _HomeBtn, _AwayBtn;
+
+    public BoxScoreUI() => (_HomeBtn, _AwayBtn) = (SideButton(0).Named("Home"), SideButton(1).Named("Away"));
 
     private BaseballBattleClub[] Sides => [Properties.CurrentBattle.HomeClub, Properties.CurrentBattle.AwayClub];
 
     protected override Node Build() => Kit.Page(Words.Of("Box.Title"),
-        new Row(gap: 12) { SideButton(0).Named("Home"), SideButton(1).Named("Away") },
+        new Row(gap: 12) { _HomeBtn, _AwayBtn },
         Kit.Scroll(Titled(_hitting, clubHittingIconBg, _HittingTitle), Titled(_pitching, clubPitchingIconBg, _PitchingTitle)),
         Kit.Footer(Kit.PrimaryButton(Words.Of("Next"), OnNext).Named("Next")));
 
