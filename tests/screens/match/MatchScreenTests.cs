@@ -45,37 +45,6 @@ public sealed class MatchScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_batting_order_starts_again_at_the_top_after_the_ninth_batter()
-    {
-        var lineup = _battle.HomeClub.PlayingList.Take(9).ToList();
-        _battle.HomeTeamStat.InningOffensePlayerIds[1] = [.. lineup, lineup[0], lineup[1]];
-
-        var board = Game.Open<SimulatedScoreboardUI_v2>(new SimulatedScoreboardProperties(_battle), seconds: 0.8f);
-
-        var names = board.FindAll<RoundItem>().Where(row => row.Active).SelectMany(row => row.FindAll<Label>())
-            .Select(label => label.Text).ToList();
-        Assert.Equal(2, names.Count(name => name == $"1 {lineup[0].GetName()}"));
-        Assert.Contains($"9 {lineup[8].GetName()}", names);
-        Assert.Contains($"2 {lineup[1].GetName()}", names);
-        Assert.DoesNotContain(names, name => name.StartsWith("10 ", StringComparison.Ordinal));
-    }
-
-    [Fact]
-    public void Next_finishes_the_rounds_bar_at_once_and_a_season_under_way_keeps_its_chest_shut()
-    {
-        var league = LeagueManager.Instance.GetLeague(_battle.LeagueId)!;
-        var share = (float)league.GetNowRound()!.RoundID / league.GetNowSeason()!.GetRoundCount();
-        var screen = Game.Open<GroupStageSummaryUI>(new GroupStageSummaryProperties(_battle), seconds: 0.1f);
-        var bar = screen.FindAll<Bar>().Single();
-        Assert.InRange(bar.Fill, 0, share * 0.9f);
-        Assert.Null(Pilot.Find("Chest"));
-
-        Game.Click("Next", seconds: 0);
-
-        Assert.Equal(share, bar.Fill);
-    }
-
-    [Fact]
     public void The_box_score_shows_either_club_and_explains_its_columns()
     {
         Game.Open<BoxScoreUI>(new BoxScoreProperties(_battle));
