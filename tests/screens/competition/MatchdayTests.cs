@@ -38,6 +38,43 @@ public sealed class MatchdayTests
     }
 
     [Fact]
+    public void The_batting_order_starts_again_at_the_top_after_the_ninth_batter()
+    {
+        using var game = TestGame.InCareer();
+        var battle = MatchTour.PlayMatch();
+        var lineup = battle.HomeClub.PlayingList.Take(9).ToList();
+        battle.HomeTeamStat.InningOffensePlayerIds[1] = [.. lineup, lineup[0], lineup[1]];
+
+        var board = Game.Open<SimulatedScoreboardUI_v2>(new SimulatedScoreboardProperties(battle), seconds: 0.8f);
+
+        var names = board.FindAll<RoundItem>().Where(row => row.Active).SelectMany(row => row.FindAll<Label>())
+            .Select(label => label.Text).ToList();
+        Assert.Equal(2, names.Count(name => name == $"1 {lineup[0].GetName()}"));
+        Assert.Contains($"9 {lineup[8].GetName()}", names);
+        Assert.Contains($"2 {lineup[1].GetName()}", names);
+        Assert.DoesNotContain(names, name => name.StartsWith("10 ", StringComparison.Ordinal));
+        game.AssertNoFaults();
+    }
+
+    [Fact]
+    public void Next_finishes_the_rounds_bar_at_once_and_a_season_under_way_keeps_its_chest_shut()
+    {
+        using var game = TestGame.InCareer();
+        var battle = MatchTour.PlayMatch();
+        var league = LeagueManager.Instance.GetLeague(battle.LeagueId)!;
+        var share = (float)league.GetNowRound()!.RoundID / league.GetNowSeason()!.GetRoundCount();
+        var screen = Game.Open<GroupStageSummaryUI>(new GroupStageSummaryProperties(battle), seconds: 0.1f);
+        var bar = screen.FindAll<Bar>().Single();
+        Assert.InRange(bar.Fill, 0, share * 0.9f);
+        Assert.Null(Pilot.Find("Chest"));
+
+        Game.Click("Next", seconds: 0);
+
+        Assert.Equal(share, bar.Fill);
+        game.AssertNoFaults();
+    }
+
+    [Fact]
     public void A_round_that_cannot_be_found_shows_no_games_and_still_lets_the_player_on()
     {
         using var game = TestGame.InCareer();

@@ -8,11 +8,14 @@ public sealed class LocalLeaguePromotionTipUI : Panel<LocalLeaguePromotionTipUIP
 {
     private readonly Label _TitleText = Kit.Title(), _ContentText = Kit.Body().FontSize(28).CenterText();
     private readonly Picture _Image = new Picture().High(220);
+    private readonly Button _DarkBgButton;
+
+    public LocalLeaguePromotionTipUI() => _DarkBgButton = new Button(RequestClose) { Reacts = false };
 
     protected override Node Build()
     {
         var dialog = Kit.Dialog(default, _Image, _ContentText, Kit.Footer(Kit.PrimaryButton(Words.Of("OK"), RequestClose)));
-        dialog.Add(new Button(RequestClose) { Reacts = false }).SiblingIndex = 0;
+        dialog.Add(_DarkBgButton).SiblingIndex = 0;
         dialog.Card.BlocksInput = true;
         return dialog.Headed(_TitleText).WithClose(RequestClose);
     }

@@ -6,6 +6,7 @@ namespace DiamondYears.Screens;
 public sealed class RiseInRankOrGetChampionUI : Panel<RiseInRankOrGetChampionUIProperties>
 {
     private const float SecondsPerCharacter = 0.05f;
+    private const float FadeInSeconds = 0.5f;
 
     private readonly Picture _emblem = new Picture().Sized(220).At(0, 500);
     private readonly Ballplayer winOrLoseImage = new Ballplayer(390).At(0, -480);
@@ -18,6 +19,7 @@ public sealed class RiseInRankOrGetChampionUI : Panel<RiseInRankOrGetChampionUIP
     private readonly Picture colorBar = Celebration.Rays(900);
     private readonly Particles firework = Celebration.Confetti();
     private readonly Button closeButton;
+    private Element? mainCanvasGroup;
 
     public RiseInRankOrGetChampionUI() =>
         closeButton = Kit.PrimaryButton(Words.Of("Continue"), CloseUI).OnKey(Shortcut.Both).Named("Next");
@@ -41,7 +43,7 @@ public sealed class RiseInRankOrGetChampionUI : Panel<RiseInRankOrGetChampionUIP
             RequestClose();
     }
 
-    protected override Node Build() => Kit.Scene(Art.Stadium,
+    protected override Node Build() => mainCanvasGroup = Kit.Scene(Art.Stadium,
         maskImage,
         new Element { colorBar, honorBackImage.Sized(460).At(0, 0), honorImg }.Sized(0).At(0, 225),
         _emblem, winOrLoseImage, clubImage, titleText, congratulationText, firework,
@@ -56,6 +58,8 @@ public sealed class RiseInRankOrGetChampionUI : Panel<RiseInRankOrGetChampionUIP
             return;
         }
         ShowOutcomePicture();
+        mainCanvasGroup?.KillTweens();
+        mainCanvasGroup?.FadeTo(1, FadeInSeconds).From(0);
         titleText.Text = Title();
         switch (Properties.state)
         {

@@ -74,7 +74,7 @@ public sealed class TeamBonusColumn : Column, IBonusColumn
 }
 
 /// <summary>What the experience medals add. Without a medal of its own the column offers one in the shop.</summary>
-public sealed class MedalBonusColumn : Button, IBonusColumn
+public sealed class MedalBonusColumn : Column, IBonusColumn
 {
     private const int AchievementMedal = 4;
 
@@ -83,17 +83,21 @@ public sealed class MedalBonusColumn : Button, IBonusColumn
 
     private readonly Label m_valueText = Kit.Numeral(34);
     private readonly Picture m_iconImage = new Picture().Sized(40);
+    private readonly Button m_buyMedalButton;
     private float m_value;
     private Sprite m_icon = originalSprite;
 
-    public MedalBonusColumn() : base(OnBuyMedal)
+    public MedalBonusColumn()
     {
-        (GreysOut, Name, Grow) = (false, "BuyMedal", 1);
-        Add(new Column(gap: 2)
+        m_buyMedalButton = new Button(OnBuyMedal)
         {
-            new Row(gap: 6) { m_iconImage, m_valueText }.Centered(),
-            Kit.Overline(Words.Of("Dashboard.Medal")).FontSize(20).CenterText(),
-        });
+            new Column(gap: 2)
+            {
+                new Row(gap: 6) { m_iconImage, m_valueText }.Centered(),
+                Kit.Overline(Words.Of("Dashboard.Medal")).FontSize(20).CenterText(),
+            },
+        }.Set(button => button.GreysOut = false).Named("BuyMedal");
+        this.Growing().Holding(m_buyMedalButton);
     }
 
     /// <summary>A multiplier: 1 more than the additions, or nothing without any.</summary>
@@ -103,7 +107,7 @@ public sealed class MedalBonusColumn : Button, IBonusColumn
     {
         var medals = ZevIvoRuve.Player.Medals.HasXPMedal ? User.Instance.ExperienceBuff : 0;
         m_value = Addition(medals) + Addition(ZevIvoRuve.Player.Medals.HasAchievementMedal ? AchievementMedal : 0);
-        Interactable = medals == 0;
+        m_buyMedalButton.Interactable = medals == 0;
         m_icon = medals switch { 3 => medalTypeGold, 2 => medalTypeSliver, 1 => medalTypeCopper, _ => originalSprite };
     }
 
@@ -111,7 +115,7 @@ public sealed class MedalBonusColumn : Button, IBonusColumn
     public void Display()
     {
         m_valueText.Text = m_value == 0 ? "" : Words.Number(Value);
-        (m_iconImage.Sprite, m_iconImage.Greyscale) = (m_icon, Interactable);
+        (m_iconImage.Sprite, m_iconImage.Greyscale) = (m_icon, m_buyMedalButton.Interactable);
     }
 
     private static float Addition(int medalId) => (float)(IAPConst.medicineDic.GetValueOrDefault(medalId)?.expAddition ?? 0);

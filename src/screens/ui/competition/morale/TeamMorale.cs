@@ -13,7 +13,7 @@ public sealed class TeamMorale : Window<TeamMoraleProperties>
     private readonly MoraleEffectManager _effectManager = new();
     private readonly Column _matchPreviewManager = new(gap: 10);
     private readonly Label _noGames = Kit.EmptyNote(Words.Of("Morale.NoGames"));
-    private readonly Button _nextButton, _SkipButton;
+    private readonly Button _nextButton, _SkipButton, _openPanelButton, _closePanelButton;
     private readonly Dialog _tipsPanel;
     private List<MatchPreview> _matchPreviews = [];
     private MoraleRun? _run;
@@ -23,8 +23,10 @@ public sealed class TeamMorale : Window<TeamMoraleProperties>
     {
         _nextButton = Kit.PrimaryButton(Words.Of("Next"), OnNext).Named("Next").Wide(500);
         _SkipButton = Kit.SecondaryButton(Words.Of("Skip"), OnSkip).OnKey(Shortcut.Confirm).Named("Skip").Wide(500);
-        _tipsPanel = Kit.Dialog(Words.Of("Morale.Title"), Kit.Body(Words.Of("Morale.Tips")),
-            Kit.Footer(Kit.PrimaryButton(Words.Of("OK"), () => ShowTips(false)))).WithClose(() => ShowTips(false));
+        _openPanelButton = Kit.IconButton("help", () => ShowTips(true));
+        _closePanelButton = Kit.PrimaryButton(Words.Of("OK"), () => ShowTips(false));
+        _tipsPanel = Kit.Dialog(Words.Of("Morale.Title"), Kit.Body(Words.Of("Morale.Tips")), Kit.Footer(_closePanelButton))
+            .WithClose(() => ShowTips(false));
     }
 
     protected override Node Build() => Kit.Page(Words.Of("Morale.Title"),
@@ -32,7 +34,7 @@ public sealed class TeamMorale : Window<TeamMoraleProperties>
         Kit.Overline(Words.Of("Morale.Upcoming")),
         new Column { _matchPreviewManager, _noGames }.Growing(),
         Kit.Footer(new Element { _SkipButton, _nextButton }.High(92)))
-        .WithAction(Kit.IconButton("help", () => ShowTips(true))).Holding(_effectManager, _tipsPanel);
+        .WithAction(_openPanelButton).Holding(_effectManager, _tipsPanel);
 
     protected override void OnPropertiesSet()
     {

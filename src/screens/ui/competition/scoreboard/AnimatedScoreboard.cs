@@ -93,7 +93,7 @@ public abstract class AnimatedScoreboard : Scoreboard
         _intro?.Kill();
         pointSequence?.Kill();
         OfferNext();
-        Board.Highlight(null);
+        Board.ResetScoreTextColor();
         ShowAllInnings();
         foreach (var (line, side) in new[] { (Board.Home, CurrentBattle.HomeClub), (Board.Away, CurrentBattle.AwayClub) })
         {

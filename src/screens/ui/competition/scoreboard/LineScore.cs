@@ -33,14 +33,21 @@ public sealed class LineScore : Column
     {
         foreach (var label in new[] { Home, Away }.SelectMany(side => side.Cells.Concat(side.Totals)))
             label.Text = SCORE_INIT;
-        Highlight(null);
+        ResetScoreTextColor();
+    }
+
+    /// <summary>Every cell in black, with nothing behind it.</summary>
+    public void ResetScoreTextColor()
+    {
+        foreach (var cell in Home.Cells.Concat(Away.Cells))
+            (cell.Color, cell.Background) = (Color.Black, null);
     }
 
     /// <summary>Lights up the cell that was filled last, and no other.</summary>
-    public void Highlight(Label? latest)
+    public void SetActiveBackground(Label latest)
     {
-        foreach (var cell in Home.Cells.Concat(Away.Cells))
-            (cell.Color, cell.Background) = cell == latest ? (Color.White, new Surface(Theme.Selected, 8)) : (Color.Black, null);
+        ResetScoreTextColor();
+        (latest.Color, latest.Background) = (Color.White, new Surface(Theme.Selected, 8));
     }
 
     private static Row Line(Element club, IEnumerable<Label> innings, IEnumerable<Label> totals) =>

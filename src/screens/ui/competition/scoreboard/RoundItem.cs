@@ -8,16 +8,23 @@ public sealed class RoundItem : Row
 
     public RoundItem() : base(gap: 6) => this.High(38).Padded((14, 0)).Holding(playerName, baseBallImage);
 
-    public void SetName(string newName, bool isUser, bool isShaded)
+    public RoundItem SetName(string newName)
     {
-        (playerName.Text, Background) = (newName, isShaded ? new(Theme.Raised) : null);
         playerName.KillTweens();
-        SetBaseballBatActive(isUser);
+        playerName.Text = newName;
+        return this;
     }
 
+    /// <summary>Shades every other row; no colour leaves the panel showing through.</summary>
+    public void SetAlternateBackground(int index, Color? evenColor, Color? oddColor) =>
+        Background = (index % 2 == 0 ? evenColor : oddColor) is { } color ? new(color) : null;
+
     /// <summary>Marks the row, as the player's own is.</summary>
-    public void SetBaseballBatActive(bool active) =>
+    public RoundItem SetBaseballBatActive(bool active)
+    {
         (baseBallImage.Active, playerName.Color) = (active, active ? Theme.Gold : Theme.OnDark);
+        return this;
+    }
 
     public void SetFade(float timer)
     {

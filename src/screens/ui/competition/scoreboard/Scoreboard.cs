@@ -54,7 +54,8 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
         ClearScoreboard();
         Board.NumberInnings(first: 1);
         (gameInProgressText.Active, decoratorText.Active, gameOverText.Active) = (true, true, false);
-        (Overlay.Active, benchAlertText.Active, _NextBtn.Alpha, _NextBtn.Interactable) = (false, false, 0, false);
+        (Overlay.Active, _NextBtn.Alpha, _NextBtn.Interactable) = (false, 0, false);
+        InitBenchAlertText();
         DisplayMatchInfo();
         DisplayTeamInitialInfo();
         SimulateScoreboard();
@@ -112,6 +113,12 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
         benchAlertText.KillTweens(complete: true);
         benchAlertText.Text = SimulatedScoreboardHelper.GetBenchReason(CurrentBattle.GetUserPlayer(), withVariants);
         benchAlertText.Reveal(benchAlertText.CharacterCount * SecondsALetter);
+    }
+
+    private void InitBenchAlertText()
+    {
+        benchAlertText.KillTweens();
+        (benchAlertText.Text, benchAlertText.Active) = ("", false);
     }
 
     private Column BuildCentre()

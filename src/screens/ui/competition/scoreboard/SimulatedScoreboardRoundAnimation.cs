@@ -91,8 +91,8 @@ public sealed class SimulatedScoreboardRoundAnimation : Row
         {
             _crest.Show(side.Club.Id);
             _view.ScrollToTop();
-            return _rows.Repeat(
-                players, () => new RoundItem(), (row, player, i) => row.SetName(label(player, i), player.IsUser(), i % 2 == 0));
+            return _rows.Repeat(players, () => new RoundItem(), (row, player, i) => row.SetName(label(player, i))
+                .SetBaseballBatActive(player.IsUser()).SetAlternateBackground(i, Theme.Raised, null));
         }
     }
 }

@@ -48,10 +48,16 @@ public sealed class SimulatedScoreboardUI_Lite : Scoreboard
             line.ShowBatting(side.Scores.Sum(), hits.LastOrDefault());
             line.ShowErrors(errors.LastOrDefault());
         }
-        DisplayRest(OnShowScoreboard);
+        DisplayRest(() =>
+        {
+            OnFirstAnimationComplete();
+            OnShowScoreboard();
+        });
         SetBenchAlert(withVariants: false);
         (_NextBtn.Alpha, _NextBtn.Interactable) = (1, true);
     }
 
-    private void OnShowScoreboard() => (Overlay.Active, Board.Visible) = (false, true);
+    private void OnFirstAnimationComplete() => Overlay.Active = false;
+
+    private void OnShowScoreboard() => Board.Visible = true;
 }

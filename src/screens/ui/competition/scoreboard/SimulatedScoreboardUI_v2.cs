@@ -11,7 +11,7 @@ public sealed class SimulatedScoreboardUI_v2 : AnimatedScoreboard
     {
         var cell = Math.Min(inning, LastCell);
         line.ShowInning(cell, scores, inning);
-        Board.Highlight(line.Cells[cell]);
+        Board.SetActiveBackground(line.Cells[cell]);
     }
 
     protected override void ShowAllInnings()

@@ -19,11 +19,14 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
     private readonly Crest clubHittingIconBg = new(36), clubPitchingIconBg = new(36);
     private readonly Label _HittingTitle = Kit.Strong().OneLine(), _PitchingTitle = Kit.Strong().OneLine();
     private readonly ToggleGroup _TeamSelection = new();
+    private readonly Toggle _HomeBtn, _AwayBtn;
+
+    public BoxScoreUI() => (_HomeBtn, _AwayBtn) = (SideButton(0).Named("Home"), SideButton(1).Named("Away"));
 
     private BaseballBattleClub[] Sides => [Properties.CurrentBattle.HomeClub, Properties.CurrentBattle.AwayClub];
 
     protected override Node Build() => Kit.Page(Words.Of("Box.Title"),
-        new Row(gap: 12) { SideButton(0).Named("Home"), SideButton(1).Named("Away") },
+        new Row(gap: 12) { _HomeBtn, _AwayBtn },
         Kit.Scroll(Titled(_hitting, clubHittingIconBg, _HittingTitle), Titled(_pitching, clubPitchingIconBg, _PitchingTitle)),
         Kit.Footer(Kit.PrimaryButton(Words.Of("Next"), OnNext).Named("Next")));
 
@@ -94,15 +97,35 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
 
         private readonly Label _position = Kit.Note().FontSize(18).OneLine().Wide(28), _name = Kit.Body().FontSize(22).OneLine();
         private readonly Picture _Mvp = Kit.Icon("star", 22, s_mvpColor);
+        private readonly Label[] _textRefs;
 
-        public StatManager() : base(gap: 4) => Add([_position, _name, _Mvp]);
+        public StatManager() : base(gap: 4)
+        {
+            _textRefs = [_position, _name];
+            Add([_position, _name, _Mvp]);
+        }
 
         public void Show(Line line)
         {
-            (_position.Text, _position.Active, _name.Text, _Mvp.Active) =
-                (line.Position, line.Position != "", line.Name, line.Player?.Mvp == true);
-            _name.Color = _Mvp.Active ? s_mvpColor : line.Player?.IsUser() == true ? s_userColor : Theme.Ink;
+            _name.Color = line.Player?.IsUser() == true ? s_userColor : Theme.Ink;
+            SetStat(0, line.Position).SetStat(1, line.Name).SetMvp(1, line.Player?.Mvp == true);
+            _position.Active = line.Position != "";
             _name.Weighted(_name.Color == Theme.Ink && !line.IsTotal ? Weight.Regular : Weight.Bold);
+        }
+
+        public StatManager SetStat(int index, string text)
+        {
+            _textRefs[index].Text = text;
+            return this;
+        }
+
+        /// <summary>The most valuable player's name is written in the colour of his star.</summary>
+        public StatManager SetMvp(int index, bool isMvp)
+        {
+            _Mvp.Active = isMvp;
+            if (isMvp)
+                _textRefs[index].Color = s_mvpColor;
+            return this;
         }
     }
 }
