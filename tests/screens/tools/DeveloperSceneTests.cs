@@ -1,5 +1,7 @@
 using DiamondYears.Tools;
 
+using HomeRun = DiamondYears.MiniGames.HomeRun;
+
 namespace DiamondYears.Tests.Tools;
 
 public class DeveloperSceneTests
@@ -99,6 +101,22 @@ public class DeveloperSceneTests
         Press("Ring");
 
         Assert.False(Game.IsOpen<RewardUI>());
+    }
+
+    [Fact]
+    public void The_home_run_scene_brings_the_referee_whose_keys_stage_plays()
+    {
+        using var process = Open("HomeRun");
+        Assert.True(Game.RunUntil(() => Scenes.Find<HomeRun.PostHitDebugger>() is not null), process.ErrorReport);
+        var debugger = Scenes.Find<HomeRun.PostHitDebugger>()!;
+
+        Pilot.Strike(Key.F1);
+        Pilot.Strike(Key.Digit1);
+        Game.Run(6);
+
+        Assert.True(Pilot.Sees("Simulated Single hit"), string.Join("\n", debugger.debugMessages));
+        Assert.Contains(debugger.debugMessages, line => line.Contains("Event: Ball caught by", StringComparison.Ordinal));
+        Assert.Empty(process.Errors);
     }
 
     private static FreshProcess Open(string scene, int seed = 1)

@@ -111,7 +111,7 @@ public abstract class MiniGameBase() : Canvas(CanvasOrder)
     protected void LeaveForFailPanel() => LeaveFor(ScreenIds.MiniGameFailUI);
 
     private static void PlayEmoji(EffectId emoji, EmojiFrame frame) =>
-        EffectManager.Instance.AddEffect(emoji, frame.emojiPos.WorldPosition, () => frame.SetSelfActive(false));
+        EffectManager.Instance.AddEffect(emoji, frame.EmojiPos.WorldPosition, () => frame.SetSelfActive(false));
 
     private void PlayEnding(string sound, EffectId effect, Action ending)
     {

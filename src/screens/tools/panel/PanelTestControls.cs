@@ -24,13 +24,11 @@ public sealed class PanelTestControls : Canvas
             Command("Achievement", panel.AchievementTest),
             Command("Post rank", panel.ConnectWithServer),
             Command("Ring", BaseballBattleResultUIManager.Instance.AddAddRewardChampionRingUITest),
-            Command("Home", GoHome),
+            Command("Home", DeveloperCareer.GoHome),
         };
         _sheet = Add(Kit.Page("Developer panel", Kit.Scroll([.. editors]), actions).WithBack(() => ShowSheet(false)).Hidden());
         _opener = Add(Kit.IconButton("settings", () => ShowSheet(true)).Pinned(Anchors.Right).Named("Tools").Hidden());
     }
-
-    private static ScreenFrame Frame => UIController.Instance.uiFrame;
 
     protected override void OnStart() => StartRoutine(EnterCareer());
 
@@ -57,42 +55,9 @@ public sealed class PanelTestControls : Canvas
 
     private static int WholeNumber(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
-    private static void GoHome()
-    {
-        Frame.CloseAll();
-        ScreenEvents.OpenPanel(ScreenIds.MainMenuUI);
-        ScreenEvents.OpenPanel(ScreenIds.NavigationUI);
-    }
-
-    private static void BeginCareer()
-    {
-        const string country = "en-US", name = "Dev Tester";
-        CareerEntry.Begin(new()
-        {
-            name = name,
-            sourceName = name,
-            portrait = Portraits.Faces[0].Id,
-            countryCode = country,
-            countryName = LocaleManager.Instance.GetRegionName(country),
-            countryFlag = LocaleManager.Instance.GetCountryFlag(country),
-
-            // A starting pitcher who also catches, so that the screens of both roles have something to show.
-            primaryPosition = 0,
-            secondaryPosition = 0,
-        });
-        CareerEntry.JoinFirstClub(GameConst.FIRST_CLUB_ID);
-
-        // A finished step does not show again, so the last one is left for the panel to open.
-        foreach (var step in Enum.GetValues<TutorialEnums.TutorialId>().SkipLast(1))
-            TutorialManager.Instance.Save(step);
-    }
-
     private IEnumerator EnterCareer()
     {
-        yield return Wait.Until(() => Frame.IsOpen(ScreenIds.RoleSelectionUI) || Frame.IsOpen(ScreenIds.SaveCreationUI));
-        if (!RecordManager.Instance.GetRecords().Any(CareerEntry.Resume))
-            BeginCareer();
-        GoHome();
+        yield return DeveloperCareer.Enter();
         ShowSheet(true);
     }
 

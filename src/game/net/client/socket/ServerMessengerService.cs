@@ -10,11 +10,13 @@ public sealed class ServerMessengerService : NetEventComp
     private const float TipSeconds = 2;
     private const int Boards = 3;
 
+    private static ServerMessengerService mSingleton = new();
+
     private Tween? _nextHeartbeat;
 
-    static ServerMessengerService() => Runtime.Resetting += () => Singleton = new();
+    static ServerMessengerService() => Runtime.Resetting += () => mSingleton = new();
 
-    public static ServerMessengerService Singleton { get; private set; } = new();
+    public static ServerMessengerService Singleton => mSingleton;
 
     public bool IsResAccountLoginMessage { get; private set; }
 

@@ -6,6 +6,7 @@ public sealed class EmojiFrame : Picture
     public const float EMOJI_POS_X = -60;
     public const float EMOJI_POS_Y = 30;
 
+    private readonly Element emojiPos = new Element().Sized(0).At(0, 9);
     private bool isWorldPos;
     private Vector2 followPos;
     private Element? followTransform;
@@ -16,7 +17,8 @@ public sealed class EmojiFrame : Picture
         Add(emojiPos);
     }
 
-    public Element emojiPos { get; } = new Element().Sized(0).At(0, 9);
+    /// <summary>The point at which a face is played.</summary>
+    public Element EmojiPos => emojiPos;
 
     public bool isFollow => followTransform is not null;
 

@@ -22,14 +22,14 @@ public sealed class BallController : Element
     private Vector2 endPoint, endPointZoomOut, _midPoint, _midPointForShadow;
     private LandingZone zoneIndex;
     private float _elapsedTime;
-    private bool _bHitted;
+    private bool _bHitted, _isMoving;
 
     public BallController() => Add([ballShadow, circle, ball, muzzleFlash]);
 
     /// <summary>The meter's reading at the swing.</summary>
     public float sliderValue { get; set; }
 
-    public bool IsMoving { get; private set; }
+    public bool IsMoving => _isMoving;
 
     public bool isInZoominScene { get; set; } = true;
 
@@ -53,7 +53,7 @@ public sealed class BallController : Element
 
     public void CheckHit()
     {
-        if (!IsMoving || _bHitted)
+        if (!_isMoving || _bHitted)
             return;
         Log.Info(FormattableString.Invariant($"ballY: {ball.Y} ballX: {ball.X}"));
         var toLeft = ball.X < LeftOf;
@@ -83,7 +83,7 @@ public sealed class BallController : Element
 
     protected override void OnFrame()
     {
-        if (!IsMoving || Clock.DeltaTime == 0)
+        if (!_isMoving || Clock.DeltaTime == 0)
             return;
         _elapsedTime += Clock.DeltaTime;
         if (!_bHitted)
@@ -109,7 +109,7 @@ public sealed class BallController : Element
         };
     }
 
-    private void TakeOff() => (ball.Active, _elapsedTime, IsMoving) = (true, 0, true);
+    private void TakeOff() => (ball.Active, _elapsedTime, _isMoving) = (true, 0, true);
 
     private void SetTrajectory(Vector2 target)
     {
@@ -123,7 +123,7 @@ public sealed class BallController : Element
         Spin(ballMovingProperties.Seconds, toLeft: _midPoint.X < 0);
         if (t < StrikeAt)
             return;
-        IsMoving = false;
+        _isMoving = false;
         HideBall();
         EventManager.Instance.Dispatch(EventConfig.PitcherStrike);
         Log.Info("strike,球被错过");
@@ -136,7 +136,7 @@ public sealed class BallController : Element
         Spin(CloseUpSeconds, toLeft: endPoint.X < 0);
         if (t < 1)
             return;
-        (IsMoving, endPoint) = (false, endPointOriginPosition);
+        (_isMoving, endPoint) = (false, endPointOriginPosition);
         EventManager.Instance.Dispatch(EventConfig.BallHittedAndDisappear);
     }
 
@@ -148,7 +148,7 @@ public sealed class BallController : Element
         (ballShadow.Scale, circle.Position) = (ball.Scale, ball.Position);
         if (t < 1)
             return;
-        IsMoving = false;
+        _isMoving = false;
         EventManager.Instance.Dispatch(EventConfig.BallFallInTheField, (int)zoneIndex);
         HideBall();
         Sounds.Overlay(SoundId.MINIGAME_DROP_BOUNCE_GRASS);

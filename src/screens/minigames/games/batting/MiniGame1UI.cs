@@ -26,7 +26,7 @@ public sealed class MiniGame1UI : MiniGameBase
     private readonly BatterController batterAnimator;
     private readonly RulesCard hintPanel;
     private readonly GameSummeryPart gameSummeryPart;
-    private int hitCount, homeRunCount, ballPathIndex;
+    private int hitCount, homeRunCount, ballPathIndex, hitChanceCount = Pitches, _totalScore;
     private bool canHit;
     private Tween? _sliderTween;
 
@@ -51,9 +51,10 @@ public sealed class MiniGame1UI : MiniGameBase
             RulesCard.Rule("trophy", Words.Of("Batting.RuleGoal", AmazingScore, Pitches)));
     }
 
-    public int HitChanceCount { get; set; } = Pitches;
+    /// <summary>The pitches still to come.</summary>
+    public int HitChanceCount => hitChanceCount;
 
-    public int TotalScore { get; set; }
+    public int TotalScore => _totalScore;
 
     public static GameSummeryType Rate(int score) => score switch
     {
@@ -176,7 +177,7 @@ public sealed class MiniGame1UI : MiniGameBase
     private void ShowScore(int points)
     {
         Sounds.Play(SoundId.SCORE_UP);
-        var (before, after) = (TotalScore, TotalScore += points);
+        var (before, after) = (_totalScore, _totalScore += points);
         scoreTextEffect.KillTweens(complete: true);
         (scoreTextEffect.Text, scoreTextEffect.Scale, scoreTextEffect.Active) = (Words.Number(points), Vector2.Zero, true);
         scoreTextEffect.NewSequence()
@@ -202,11 +203,11 @@ public sealed class MiniGame1UI : MiniGameBase
     private void NextPitch()
     {
         batterAnimator.Idle();
-        hitChanceText.Text = Words.Number(--HitChanceCount);
-        if (HitChanceCount <= 0)
+        hitChanceText.Text = Words.Number(--hitChanceCount);
+        if (hitChanceCount <= 0)
         {
             gameSummeryPart.SetThrowBallCount(hitCount, GameSummeryPart.Omitted, homeRunCount);
-            gameSummeryPart.ShowGameSummery(Rate(TotalScore), TotalScore);
+            gameSummeryPart.ShowGameSummery(Rate(_totalScore), _totalScore);
             return;
         }
         ShowView(closeUp: true);

@@ -193,7 +193,7 @@ public sealed partial class MiniGame4UI : MiniGameBase
     private void ShowEmoji(EffectConst.EffectId emoji)
     {
         emojiFrame.SetSelfActive(true);
-        EffectManager.Instance.AddEffect(emoji, emojiFrame.emojiPos, () => emojiFrame.SetSelfActive(false));
+        EffectManager.Instance.AddEffect(emoji, emojiFrame.EmojiPos, () => emojiFrame.SetSelfActive(false));
     }
 
     private IEnumerator DelayResult()

@@ -7,7 +7,9 @@ public sealed partial class Rocker
     private readonly Element miniCircleGuide = Knob();
     private readonly List<RockerPoint> points = [], guidePoints = [];
     private Tween? guideTweener;
+    private List<Vector2> guidePath = [];
     private float onePointDuration;
+    private int curPointCount;
 
     public event Action<int>? OnPassPoint;
 
@@ -15,18 +17,18 @@ public sealed partial class Rocker
 
     public bool IsGuide { get; private set; }
 
-    public List<Vector2> GuidePath { get; set; } = [];
+    public List<Vector2> GuidePath => guidePath;
 
     public int CurPointCount
     {
-        get;
+        get => curPointCount;
         set
         {
             if (value != 0)
                 OnPassPoint?.Invoke(value);
             if (value == points.Count)
                 OnPassAllPoint?.Invoke();
-            field = value;
+            curPointCount = value;
         }
     }
 
@@ -75,7 +77,7 @@ public sealed partial class Rocker
             ghost.WorldPosition = point.WorldPosition + new Vector2(0, toGuideDistance);
             ghost.SetRingPlay();
         }
-        GuidePath = [miniCircleGuide.Position, .. points.Select(point => point.Position)];
+        guidePath = [miniCircleGuide.Position, .. points.Select(point => point.Position)];
         guideTweener?.Kill();
         RunGuide();
     }
@@ -89,13 +91,13 @@ public sealed partial class Rocker
 
     private void RunGuide()
     {
-        var route = GuidePath.ToArray();
+        var route = guidePath.ToArray();
         var length = route.Zip(route.Skip(1), Vector2.Distance).Sum();
         var seconds = onePointDuration * (points.Count - 1);
         guideTweener = Tween.Progress(seconds, t => miniCircleGuide.Position = Along(route, t * length))
             .Eased(Ease.Linear).For(this).OnComplete(() =>
             {
-                IsGuide = CurPointCount < points.Count;
+                IsGuide = curPointCount < points.Count;
                 if (IsGuide)
                     this.Delay(0.01f, RepeatGuide);
             });

@@ -7,11 +7,12 @@ public sealed partial class Rocker : TouchPad
     private const float KnobSize = 96;
     private const float Tiny = 1e-5f;
 
+    private readonly Element miniCircle = Knob();
     private bool enable;
 
     public Rocker()
     {
-        this.Sized(RingSize).Backed(RingFace).Add([rockerGuide.Holding(miniCircleGuide), MiniCircle]);
+        this.Sized(RingSize).Backed(RingFace).Add([rockerGuide.Holding(miniCircleGuide), miniCircle]);
         foreach (var (icon, x, y) in new[] { ("up", 0, 82), ("down", 0, -82), ("back", -82, 0), ("forward", 82, 0) })
             Add(Kit.Icon(icon, 26, Theme.MutedOnDark).At(x, y)).SiblingIndex = 0;
         Pressed += place =>
@@ -25,11 +26,11 @@ public sealed partial class Rocker : TouchPad
 
     public event Action? OnDragStart, OnDragEnd, OnDragUpdate;
 
-    public Element MiniCircle { get; } = Knob();
+    public Element MiniCircle => miniCircle;
 
     public static float MaxMiniCircleMoveDis => RingSize / 2;
 
-    public Vector2 Offset => MiniCircle.Position;
+    public Vector2 Offset => miniCircle.Position;
 
     public Vector2 Direct => Offset.Length() > Tiny ? Vector2.Normalize(Offset) : default;
 
@@ -67,13 +68,13 @@ public sealed partial class Rocker : TouchPad
     private void MoveKnob(Vector2 place)
     {
         (Distance, IsDragging) = (place.Length(), enable);
-        MiniCircle.Position = Distance > MaxMiniCircleMoveDis ? place * MaxMiniCircleMoveDis / Distance : place;
+        miniCircle.Position = Distance > MaxMiniCircleMoveDis ? place * MaxMiniCircleMoveDis / Distance : place;
         RotAngle = float.RadiansToDegrees(MathF.Atan2(Direct.Y, Direct.X)) - 90;
     }
 
     private void EndDrag()
     {
-        (MiniCircle.Position, RotAngle, Distance, IsDragging) = (default, 0, 0, false);
+        (miniCircle.Position, RotAngle, Distance, IsDragging) = (default, 0, 0, false);
         OnDragEnd?.Invoke();
     }
 }

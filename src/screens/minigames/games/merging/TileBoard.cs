@@ -13,7 +13,7 @@ public sealed class TileBoard : Element
     private readonly TileState[] tileStates;
     private readonly List<Tile> _Tiles = [];
     private Vector2? _touchStartPosition;
-    private bool _hasMerged;
+    private bool _hasMerged, _Waiting;
 
     public TileBoard(GameConfig2048 gameConfig, TileState[] states)
     {
@@ -29,7 +29,7 @@ public sealed class TileBoard : Element
     public bool IsInPlay { get; set; }
 
     /// <summary>A move is still settling.</summary>
-    public bool IsWaiting { get; private set; }
+    public bool IsWaiting => _Waiting;
 
     public static GridVector? GetSwipeDirection(Vector2 start, Vector2 end) =>
         Vector2.Distance(start, end) < MinimumSwipeDistance ? null : GridVector.GetDirection(end - start);
@@ -60,7 +60,7 @@ public sealed class TileBoard : Element
 
     protected override void OnFrame()
     {
-        if (!IsInPlay || IsWaiting || FindAncestor<MiniGameBase>() is { IsInExit: true })
+        if (!IsInPlay || _Waiting || FindAncestor<MiniGameBase>() is { IsInExit: true })
             _touchStartPosition = null;
         else if (GetInputDirection() is { } direction)
             Move(direction);
@@ -118,9 +118,9 @@ public sealed class TileBoard : Element
 
     private IEnumerator WaitForChanges()
     {
-        IsWaiting = true;
+        _Waiting = true;
         yield return Wait.Seconds(Tile.SlideSeconds);
-        IsWaiting = false;
+        _Waiting = false;
         _Tiles.ForEach(tile => tile.Locked = false);
         CreateTile();
         if (_hasMerged)

@@ -26,7 +26,9 @@ public sealed class GameConfig2048
 {
     public enum GameDisplayMode { NumberMode, ImageMode }
 
-    public GameDisplayMode DisplayMode { get; private set; }
+    private GameDisplayMode _displayMode;
 
-    public void SetDisplayMode(GameDisplayMode mode) => DisplayMode = mode;
+    public GameDisplayMode DisplayMode => _displayMode;
+
+    public void SetDisplayMode(GameDisplayMode mode) => _displayMode = mode;
 }

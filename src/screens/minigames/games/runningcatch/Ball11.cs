@@ -8,6 +8,7 @@ public sealed class Ball11(Player11 runner) : FallingItem(runner)
     private const float SplitY = 500, BendX = 300, StraightShare = 0.25f;
 
     private BallType ballType;
+    private float flyDuration;
 
     public event Action<Ball11>? Inactive, Scoring;
 
@@ -17,11 +18,12 @@ public sealed class Ball11(Player11 runner) : FallingItem(runner)
     /// <summary>Came out of a split ball, and so is no step of the guide.</summary>
     public bool IsSplit { get; set; }
 
-    public float FlyDuration => ballType == BallType.Fire ? FIRE_FLY_DURATION : NORMAL_FLY_DURATION;
+    public float FlyDuration => flyDuration;
 
     public int Score => ballType is BallType.Fire or BallType.Deflecting ? 10 : 5;
 
-    public void SetBallType(BallType type) => (ballType, Sprite) = (type, SpriteOf(type));
+    public void SetBallType(BallType type) =>
+        (ballType, flyDuration, Sprite) = (type, type == BallType.Fire ? FIRE_FLY_DURATION : NORMAL_FLY_DURATION, SpriteOf(type));
 
     public override void SetInactive()
     {

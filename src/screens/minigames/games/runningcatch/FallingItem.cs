@@ -8,6 +8,7 @@ public abstract class FallingItem : Picture
     private const float ParkedX = -1000, GuideStopY = -180, Radius = 24;
 
     private readonly Player11 _runner;
+    private bool isActive;
 
     protected FallingItem(Player11 runner)
     {
@@ -15,19 +16,19 @@ public abstract class FallingItem : Picture
         this.Sized(96).At(ParkedX, 0);
     }
 
-    public bool IsActive { get; private set; }
+    public bool IsActive => isActive;
 
     /// <summary>A guide item hangs within the runner's reach until it is caught.</summary>
     public bool IsInGuide { get; set; }
 
     protected Tween? Flight { get; set; }
 
-    public void SetActive() => IsActive = true;
+    public void SetActive() => isActive = true;
 
     public virtual void SetInactive()
     {
         Flight?.Kill();
-        (IsActive, IsInGuide, Position) = (false, false, new(ParkedX, 0));
+        (isActive, IsInGuide, Position) = (false, false, new(ParkedX, 0));
     }
 
     public void SetPause() => Flight?.Pause();
@@ -45,7 +46,7 @@ public abstract class FallingItem : Picture
 
     protected override void OnFrame()
     {
-        if (!IsActive || !_runner.Reach.Inflate(Radius).Contains(Position))
+        if (!isActive || !_runner.Reach.Inflate(Radius).Contains(Position))
             return;
         Sounds.Play(SoundId.CLICK_SCREEN);
         OnCaught(_runner);

@@ -11,18 +11,19 @@ public sealed partial class MiniGame10UI
     ];
 
     private bool _isInGuide;
+    private int _guideStep;
 
-    public int GuideStep { get; private set; }
+    public int GuideStep => _guideStep;
 
     /// <summary>The swipe that the guide is waiting for, if any.</summary>
     public (Block Block, GridVector Direction)? GuideMove =>
-        _isInGuide && GuideStep < s_guide.Length ? (blocks[s_guide[GuideStep].Block], s_guide[GuideStep].Direction) : null;
+        _isInGuide && _guideStep < s_guide.Length ? (blocks[s_guide[_guideStep].Block], s_guide[_guideStep].Direction) : null;
 
     private static bool IsGuideDone => MiniGameManager.Instance.GetCurNoviceGuide(0);
 
     private void StartGuide()
     {
-        (_isInGuide, GuideStep, guideMask.Active, guideFigure.Active) = (true, 0, true, true);
+        (_isInGuide, _guideStep, guideMask.Active, guideFigure.Active) = (true, 0, true, true);
         ShowGuideStep();
     }
 
@@ -30,7 +31,7 @@ public sealed partial class MiniGame10UI
     {
         if (GuideMove is not { } wanted || wanted.Block.Identifier != identifier || wanted.Direction != direction)
             return false;
-        GuideStep++;
+        _guideStep++;
         ShowGuideStep();
         return true;
     }
@@ -43,7 +44,7 @@ public sealed partial class MiniGame10UI
             return;
         }
 
-        var isLast = GuideStep == s_guide.Length - 1;
+        var isLast = _guideStep == s_guide.Length - 1;
         if (isLast)
             block.Add(guideArea).Show().ScaleTo(0.9f, 0.5f).Looping(kind: Loop.Yoyo);
         guideMask.BringToFront();

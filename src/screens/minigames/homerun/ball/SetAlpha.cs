@@ -3,11 +3,14 @@ namespace DiamondYears.MiniGames.HomeRun;
 /// <summary>Fades a thing's colour together with its outline.</summary>
 public sealed class SetAlpha(Color color) : Component
 {
+    // The outline as it was made, whose hue a fade keeps.
+    private readonly Color outlineColor = Color.Black;
+
     public Color Color { get; private set; } = color;
 
     public Color OutlineColor { get; private set; } = Color.Black;
 
-    public void SetTransparency(float alpha) => (Color, OutlineColor) = (Color.WithAlpha(alpha), OutlineColor.WithAlpha(alpha));
+    public void SetTransparency(float alpha) => (Color, OutlineColor) = (Color.WithAlpha(alpha), outlineColor.WithAlpha(alpha));
 
     public void ResetTransparency() => (Color, OutlineColor) = (Color.WithAlpha(1), Color.Black);
 

@@ -7,6 +7,7 @@ public sealed class ChanceLeft : Row
     private const float BallSize = 38;
 
     private readonly List<Element> balls = [], balls_disable = [];
+    private int ballCount;
 
     public ChanceLeft() : base(gap: 8)
     {
@@ -20,7 +21,7 @@ public sealed class ChanceLeft : Row
         Init();
     }
 
-    public int BallCount { get; private set; }
+    public int BallCount => ballCount;
 
     protected override void OnCreate()
     {
@@ -29,7 +30,7 @@ public sealed class ChanceLeft : Row
         GameEvents.Instance.OnEnterGameEvent.Add(this, Init);
     }
 
-    private void Init() => ShowBalls(BallCount = Chances);
+    private void Init() => ShowBalls(ballCount = Chances);
 
     private void ResetBalls() => balls.Concat(balls_disable).ToList().ForEach(ball => ball.Active = false);
 
@@ -42,10 +43,10 @@ public sealed class ChanceLeft : Row
 
     private void OnPitchMissed()
     {
-        if (--BallCount < 0)
+        if (--ballCount < 0)
             return;
-        ShowBalls(BallCount);
-        if (BallCount > 0)
+        ShowBalls(ballCount);
+        if (ballCount > 0)
             return;
         Log.Info("Game Over");
         GameEvents.Instance.GameOverEvent();

@@ -22,7 +22,7 @@ public sealed class Batter : Component
     private readonly Athlete _body;
     private readonly Pitcher pitcher;
     private readonly IReadOnlyList<LandPoint> landPoints;
-    private bool isSwinging;
+    private bool isSwinging, isReadyToSwing;
     private float swingTimer;
 
     public Batter(Runner runner, Pitcher pitcher, IReadOnlyList<LandPoint> landPoints)
@@ -31,13 +31,14 @@ public sealed class Batter : Component
         new AnimationEvent(_body.Figure).SwingFinished += SwingFinishedEvent;
     }
 
-    public bool IsReadyToSwing { get; private set; }
+    /// <summary>From stepping into the box until the bat meets the ball.</summary>
+    public bool IsReadyToSwing => isReadyToSwing;
 
     public Vector3 batPosition => _body.Position;
 
     public void InitializeBatterTurn(int index)
     {
-        (isSwinging, swingTimer, IsReadyToSwing) = (false, 0, false);
+        (isSwinging, swingTimer, isReadyToSwing) = (false, 0, false);
         runner.SetOnHit();
         (_body.Active, _body.Figure.Gear) = (true, Gear.Batter);
 
@@ -51,14 +52,14 @@ public sealed class Batter : Component
 
     public void SetReadyToSwing(bool ready)
     {
-        IsReadyToSwing = ready;
+        isReadyToSwing = ready;
         if (ready)
             GameEvents.Instance.BatterReadyEvent();
     }
 
     public void Swing()
     {
-        if (isSwinging || !IsReadyToSwing)
+        if (isSwinging || !isReadyToSwing)
             return;
         (isSwinging, swingTimer) = (true, 0);
         _body.Figure.Play(s_swing);
@@ -138,7 +139,7 @@ public sealed class Batter : Component
 
     private void HangHead()
     {
-        if (!IsReadyToSwing)
+        if (!isReadyToSwing)
             return;
         SetReadyToSwing(false);
         _body.Figure.Play(Moves.Dejected);
