@@ -32,7 +32,10 @@ public sealed class MonkeyVerb : IVerb
             Act(dice);
             Game.Run(dice.Next(4) * 0.05f);
             if (inputs % 5000 == 0 || stuck > 0)
-                Console.WriteLine($"{inputs} inputs: {TimeManager.Instance.GetNowTimeDate()}, {string.Join(", ", Game.OpenScreens)}");
+            {
+                Console.WriteLine(
+                    $"{inputs} inputs: {TimeManager.Instance.GetNowTimeDate()}, {string.Join(", ", Game.OpenScreens)}");
+            }
         }
 
         var date = User.Instance.IsLoaded ? TimeManager.Instance.GetNowTimeDate() : null;
