@@ -13,10 +13,24 @@ public sealed class HandPlayer(string country, User.PositionType role, int seed 
     private const int MostMovesWithoutProgress = 600;
     private const float Pause = 0.3f;
 
-    private static readonly string[] s_tabs = ["PersonalInfoBtn", "ClubBtn", "HonorBtn", "TrainingBtn"];
+    private const int AdvancesBetweenSights = 5;
+    private const int LooksPerSight = 3;
+
+    // What a curious player opens between two advances, one after another: the tabs, the shortcuts of the main screen and
+    // the wallet bar, and the sheets and requests of the club.
+    private static readonly string[][] s_sights =
+    [
+        ["PersonalInfoBtn"], ["ClubBtn"], ["HonorBtn"], ["TrainingBtn"], ["Abilities"], ["Schedule"], ["Ranking"],
+        ["Achievements"], ["Medal"], ["Shop"], ["StaminaCounter"], ["Settings"], ["ClubBtn", "Roster"],
+        ["ClubBtn", "Lineups"], ["ClubBtn", "Rotation"], ["ClubBtn", "More"], ["ClubBtn", "Raise"], ["ClubBtn", "Talks"],
+        ["ClubBtn", "Transfer"],
+    ];
 
     // What would end the game, the career or a purse, and what only explains.
-    private static readonly string[] s_shunned = ["trash", "Refuse", "BuyMedal"];
+    private static readonly string[] s_shunned = ["trash", "Refuse", "BuyMedal", "DeleteAll", "SwitchCareer", "Language"];
+
+    // What a player picks now and then over the main button: the winter camp's paid plan.
+    private static readonly string[] s_sometimes = ["PlanB"];
 
     private readonly Random _dice = new(seed);
     private readonly HashSet<Contract> _answered = [];
@@ -82,6 +96,11 @@ public sealed class HandPlayer(string country, User.PositionType role, int seed 
         (_movesOnScreen, _lastScreen) = (screen == _lastScreen ? _movesOnScreen + 1 : 0, screen);
         if (screen is not null)
             Looking?.Invoke(screen);
+        if (MiniGameManager.Instance.curMiniGameSceneName is not null)
+        {
+            PlayMiniGame(MiniGameManager.Instance.curMiniGameIndex);
+            return;
+        }
         if (FollowTutorial())
             return;
         switch (screen)
@@ -131,9 +150,43 @@ public sealed class HandPlayer(string country, User.PositionType role, int seed 
         if (OpenBetterOffer() || (User.Instance.TreatedType == TreatmentType.YET_TO_BE_TREATED && _movesOnScreen == 0
             && _dice.Next(2) == 0 && TryClick("Injury")))
             return;
-        if (_movesOnScreen == 0 && ++_advances % 20 == 0 && TryClick(s_tabs[_advances / 20 % s_tabs.Length]))
+        if (_movesOnScreen == 0 && _dice.Next(2) == 0 && TryClick(nameof(MiniGameMessageVH)))
             return;
+        if (_movesOnScreen == 0 && ++_advances % AdvancesBetweenSights == 0)
+        {
+            Visit(s_sights[_advances / AdvancesBetweenSights % s_sights.Length]);
+            return;
+        }
         Pilot.Strike(Key.Space);
+    }
+
+    // Follows the path as far as it goes, then clicks around on what it opened.
+    private void Visit(string[] path)
+    {
+        foreach (var name in path)
+        {
+            if (!TryClick(name))
+                return;
+            Game.Run(1);
+        }
+        for (var look = 0; look < LooksPerSight && Front is { } sight and not MainMenuUI; look++)
+        {
+            ClickAnything(sight);
+            Game.Run(1);
+        }
+    }
+
+    // A bot plays the round by hand as well, well or badly, and the player takes the reward or leaves.
+    private void PlayMiniGame(int id)
+    {
+        var bot = MiniGameBot.For(id);
+        if (_dice.Next(6) == 0)
+            bot.Leave();
+        else if (bot.PlayRound(well: _dice.Next(3) > 0) is { } won)
+            TryClick(won ? "Claim" : _dice.Next(2) == 0 ? "Restart" : "Quit");
+        else
+            bot.Leave();
+        Game.Run(3);
     }
 
     private bool OpenBetterOffer()
@@ -174,6 +227,9 @@ public sealed class HandPlayer(string country, User.PositionType role, int seed 
         var keys = buttons.Aggregate(Shortcut.None, (all, button) => all | button.Shortcut);
         if (spend.Count > 0 && _movesOnScreen < 4)
             Pilot.Click(spend[_dice.Next(spend.Count)]);
+        else if (_movesOnScreen < 4 && buttons.Find(button => s_sometimes.Contains(button.Name)) is { } other
+            && _dice.Next(4) == 0)
+            Pilot.Click(other);
         else if (keys.HasFlag(Shortcut.Confirm) && _movesOnScreen % 12 < 8)
             Pilot.Strike(Key.Enter);
         else if (keys.HasFlag(Shortcut.Cancel) && _movesOnScreen % 4 == 3)

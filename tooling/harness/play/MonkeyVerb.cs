@@ -32,13 +32,20 @@ public sealed class MonkeyVerb : IVerb
             Act(dice);
             Game.Run(dice.Next(4) * 0.05f);
             if (inputs % 5000 == 0 || stuck > 0)
-                Console.WriteLine($"{inputs} inputs: {TimeManager.Instance.GetNowTimeDate()}, {string.Join(", ", Game.OpenScreens)}");
+            {
+                Console.WriteLine(
+                    $"{inputs} inputs: {TimeManager.Instance.GetNowTimeDate()}, {string.Join(", ", Game.OpenScreens)}");
+            }
         }
 
+        var date = User.Instance.IsLoaded ? TimeManager.Instance.GetNowTimeDate() : null;
         bench.Restart();
         Game.Launch();
-        var loads = RecordManager.Instance.GetRecords().Take(1).All(CareerEntry.Resume);
-        return new(new { inputs, stuck, bench.Errors }, Passed: stuck == 0 && loads);
+        // Whatever the monkey did to the careers, each that is listed must load, and there must be one to go on with.
+        var careers = RecordManager.Instance.GetRecords();
+        var loaded = careers.Count(slot => CareerEntry.Resume(slot) && User.Instance.IsLoaded);
+        return new(new { inputs, stuck, date, careers = careers.Count, loaded, bench.Errors },
+            Passed: stuck == 0 && careers.Count > 0 && loaded == careers.Count);
     }
 
     private static void Act(Random dice)

@@ -32,7 +32,10 @@ public sealed class PlayVerb : IVerb
             if (Model is not { } model)
                 return false;
             if (model.AssignedSeasons > seasons)
-                Console.WriteLine($"season {model.AssignedSeasons}: {TimeManager.Instance.GetNowTimeDate()}, league {User.Instance.ClubManager.GetBelongLeagueId()}");
+            {
+                Console.WriteLine($"season {model.AssignedSeasons}: {TimeManager.Instance.GetNowTimeDate()}, "
+                    + $"league {User.Instance.ClubManager.GetBelongLeagueId()}");
+            }
             (matches, seasons) = (Math.Max(matches, model.TotalPlayedMatches), Math.Max(seasons, model.AssignedSeasons));
             return (model.Reborn > 0 || matches >= wantedMatches || seasons >= wantedSeasons) && HandPlayer.IsAtHome;
         });
@@ -41,7 +44,17 @@ public sealed class PlayVerb : IVerb
             Console.WriteLine($"stuck on {string.Join(", ", Game.OpenScreens)} on {TimeManager.Instance.GetNowTimeDate()}");
         if (!finished && options.Text("shots") is { } shots)
             Pilot.SavePng(Path.Combine(shots, "stuck.png"));
-        return new(new { matches, seasons, reborn = Model?.Reborn > 0, screens = player.SeenScreens, skipped = unseen.Count, stuck = finished ? 0 : 1, bench.Errors }, finished);
+        var figures = new
+        {
+            matches,
+            seasons,
+            reborn = Model?.Reborn > 0,
+            screens = player.SeenScreens,
+            skipped = unseen.Count,
+            stuck = finished ? 0 : 1,
+            bench.Errors,
+        };
+        return new(figures, finished && unseen.Count == 0);
     }
 
     private static Action<Screen> FirstLook(string folder)
