@@ -1,26 +1,87 @@
+using System.Text.RegularExpressions;
+
 namespace DiamondYears.Tests.Desktop;
 
-public sealed class FirstCareerTests
+public sealed partial class FirstCareerTests
 {
+    // Where things are on the 750 by 1334 canvas.
+    private static readonly (int X, int Y) s_nameField = (300, 712), s_create = (375, 1250);
+    private static readonly (int X, int Y) s_firstAbilityPlus = (656, 339), s_trainingTab = (223, 1290);
+
     [LinuxFact]
-    public void A_career_made_with_a_real_pointer_and_keyboard_is_saved_when_the_game_is_closed()
+    public void A_career_made_with_a_real_pointer_and_keyboard_goes_on_however_its_window_is_closed()
     {
         using var desktop = new VirtualDesktop();
         var game = desktop.OpenGame();
         desktop.WaitForScreen("SaveCreationUI");
 
         var before = desktop.Picture;
-        desktop.Click(300, 712);
+        desktop.Click(s_nameField.X, s_nameField.Y);
         desktop.WaitFor(() => desktop.Picture != before, "the name field to answer");
         desktop.Strike("ctrl+a");
         desktop.Type("Robin Vale");
-        desktop.Click(375, 1250);
+        desktop.Click(s_create.X, s_create.Y);
         desktop.WaitForScreen("PositionSelectionUI");
         desktop.Strike("Return");
         desktop.WaitForScreen("MainMenuUI");
+        desktop.WaitForScreen("TutorialUI");
 
-        Assert.Equal(0, desktop.Terminate(game));
+        // In a popup: the coach's welcome.
+        Assert.Equal(0, desktop.Close(game));
         Assert.Contains("Robin Vale", desktop.ReadSave(1));
+        var created = Today(desktop);
+
+        // In the middle of the first match's result screens.
+        game = Relaunch(desktop);
+        desktop.PressOnUntil("BoxScoreUI");
+        Assert.Equal(0, desktop.Close(game));
+        var firstMatch = Today(desktop);
+        Assert.True(firstMatch > created, "The first match did not move the calendar on.");
+
+        // On a career screen, reached through the whole of a match's results.
+        game = Relaunch(desktop);
+        desktop.PressOnUntil("StatAllocationUI");
+        desktop.PressOnUntil("StatAllocationUIWithBatter", first: () => SpendABall(desktop));
+        desktop.PressOnUntil("TutorialUI", first: () => SpendABall(desktop));
+        desktop.Click(s_trainingTab.X, s_trainingTab.Y);
+        desktop.WaitForScreen("TrainUI");
+        Assert.Equal(0, desktop.Close(game));
+        var secondMatch = Today(desktop);
+        Assert.True(secondMatch > firstMatch, "The second match did not move the calendar on.");
+
+        // On the main screen.
+        game = Relaunch(desktop);
+        Assert.Equal(0, desktop.Close(game));
+
+        // As the system ends it at shutdown, after the career has gone on once more.
+        game = Relaunch(desktop);
+        desktop.PressOnUntil("GameSummaryUI");
+        Assert.Equal(0, desktop.Terminate(game));
+        Assert.True(Today(desktop) > secondMatch, "The career did not go on after the window was closed.");
         Assert.DoesNotContain("Exception", desktop.Log);
     }
+
+    /// <summary>Opens the game again and continues the career that it offers.</summary>
+    private static System.Diagnostics.Process Relaunch(VirtualDesktop desktop)
+    {
+        var game = desktop.OpenGame();
+        desktop.WaitForScreen("RoleSelectionUI");
+        desktop.PressOnUntil("MainMenuUI");
+        Assert.DoesNotContain("Showing SaveCreationUI", desktop.LogOfThisRun);
+        return game;
+    }
+
+    // Until all four are spent, Enter only says that some are left.
+    private static void SpendABall(VirtualDesktop desktop)
+    {
+        desktop.Click(s_firstAbilityPlus.X, s_firstAbilityPlus.Y);
+        Thread.Sleep(500);
+    }
+
+    /// <summary>The career's date, as its save holds it.</summary>
+    private static long Today(VirtualDesktop desktop) =>
+        long.Parse(NowTime().Match(desktop.ReadSave(1)) is { Success: true } found ? found.Groups[1].Value : "0");
+
+    [GeneratedRegex("\"NowTime\":(\\d+)")]
+    private static partial Regex NowTime();
 }

@@ -17,6 +17,7 @@ public sealed class VirtualDesktop : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("diamond-years-").FullName;
     private readonly List<Process> _started = [];
     private readonly string _display;
+    private int _logOfThisRun;
 
     public VirtualDesktop()
     {
@@ -34,9 +35,15 @@ public sealed class VirtualDesktop : IDisposable
 
     private string Window => Xdotool("search", "--onlyvisible", "--name", "^Diamond Years$").Trim();
 
-    public Process StartGame(string? dataFolder = null, bool withDisplay = true) =>
-        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "DiamondYears.dll"), "--data", dataFolder ?? DataFolder],
+    /// <summary>What the game has logged since it was last started; the log of earlier runs is kept above it.</summary>
+    public string LogOfThisRun => Log is var all && all.Length >= _logOfThisRun ? all[_logOfThisRun..] : all;
+
+    public Process StartGame(string? dataFolder = null, bool withDisplay = true)
+    {
+        _logOfThisRun = Log.Length;
+        return Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "DiamondYears.dll"), "--data", dataFolder ?? DataFolder],
             withDisplay);
+    }
 
     public Process OpenGame()
     {
@@ -66,12 +73,36 @@ public sealed class VirtualDesktop : IDisposable
         return game.ExitCode;
     }
 
-    /// <summary>Waits until the game has logged that screen and the picture has had time to follow.</summary>
+    /// <summary>Closes the window as its close button does, and gives the game's exit code.</summary>
+    public int Close(Process game)
+    {
+        CloseButton.Press(_display, long.Parse(Window));
+        Assert.True(game.WaitForExit(Patience), "The game did not end.");
+        return game.ExitCode;
+    }
+
+    /// <summary>Waits until the game has logged that screen in this run and the picture has had time to follow.</summary>
     public void WaitForScreen(string id)
     {
-        WaitFor(() => Log.Contains($"Showing {id}"), id);
-        var shown = Stopwatch.StartNew();
-        WaitFor(() => shown.Elapsed.TotalSeconds > 1.5, "the transition");
+        WaitFor(() => LogOfThisRun.Contains($"Showing {id}"), id);
+        Settle();
+    }
+
+    /// <summary>Presses Enter, the main button, until the game shows that screen anew; each time after doing that.</summary>
+    public void PressOnUntil(string id, Action? first = null, int presses = 40)
+    {
+        var before = Log.Length;
+        bool Shown() => Log[before..].Contains($"Showing {id}");
+        for (var pressed = 0; !Shown(); pressed++)
+        {
+            if (pressed == presses)
+                Assert.Fail($"{presses} presses of Enter did not lead to {id}.\n{LogOfThisRun}");
+            first?.Invoke();
+            Strike("Return");
+            for (var waited = Stopwatch.StartNew(); !Shown() && waited.Elapsed.TotalSeconds < 1.2;)
+                Thread.Sleep(100);
+        }
+        Settle();
     }
 
     public string ReadSave(int slot)
@@ -92,6 +123,9 @@ public sealed class VirtualDesktop : IDisposable
                 Assert.Fail($"Waited in vain for {what}.\n{Log}");
         }
     }
+
+    // A screen slides in for a while after it is logged, and takes no input meanwhile.
+    private void Settle() => Thread.Sleep(1500);
 
     public void Dispose()
     {
