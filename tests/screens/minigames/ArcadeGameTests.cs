@@ -81,6 +81,36 @@ public class ArcadeGameTests
     }
 
     [Fact]
+    public void Space_mashed_to_the_end_of_a_bout_leaves_the_prize_for_the_player_to_claim()
+    {
+        using var game = TestGame.InCareer();
+        MiniGameBot.For(3).Open();
+        Game.Click("Start", seconds: 1.1f);
+        var money = User.Instance.Model.Money;
+
+        for (var pushes = 0; pushes < 300 && !Game.IsOpen<MiniGameWinUI>(); pushes++)
+            Mash();
+        for (var pushes = 0; pushes < 6; pushes++)
+            Mash();
+        Assert.True(Game.IsOpen<MiniGameWinUI>());
+        Assert.Equal(money, User.Instance.Model.Money);
+
+        Game.Run(0.5f);
+        Mash();
+        Game.Run(1);
+        Assert.False(Game.IsOpen<MiniGameWinUI>());
+        Assert.True(User.Instance.Model.Money > money);
+        Assert.NotNull(Pilot.Find(NextButton.ButtonName));
+        game.AssertNoFaults();
+
+        static void Mash()
+        {
+            Pilot.Strike(Key.Space);
+            Game.Run(0.1f);
+        }
+    }
+
+    [Fact]
     public void The_exit_panel_holds_a_game_still_until_it_is_continued_or_left()
     {
         using var game = TestGame.InCareer();

@@ -80,6 +80,25 @@ public sealed class DrillTests
         Assert.Equal(MiniGameState.RUNING, drill.State);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_click_after_the_rules_starts_the_run_however_the_rules_were_closed(bool byKey)
+    {
+        using var game = TestGame.InCareer();
+        var drill = Open<MiniGame4UI>(4);
+        if (byKey)
+            Pilot.Strike(Key.Enter);
+        else
+            Pilot.Click("Start");
+        Game.Run(1.2f);
+
+        Pilot.Click(Vector2.Zero);
+        Game.Run(0.2f);
+
+        Assert.Equal(MiniGameState.RUNING, drill.State);
+    }
+
     [Fact]
     public void A_guide_pickup_is_back_in_its_pool_before_the_guide_moves_on()
     {

@@ -16,8 +16,6 @@ public sealed class CatchingBot : MiniGameBot
         Game.Click("Start", seconds: 1.2f);
         Shot("start");
 
-        // The first touch after the rules does not count.
-        Pilot.Click(Vector2.Zero);
         Pilot.Drag(default, new(0, 200));
         for (var ball = 0; ball < MiniGame4UI.MAX_PITCH_BALL_POS_INDEX; ball++)
         {

@@ -4,6 +4,7 @@ namespace DiamondYears.MiniGames;
 public sealed class MiniGameFailUI : Panel<MiniGameDataProperties>
 {
     private readonly MiniGamePoster _poster = new();
+    private readonly OpeningGuard _guard = new();
     private readonly Label desText = Kit.Body().FontSize(28).CenterText();
 
     private int GameId => Properties.miniGame.CFG.id;
@@ -19,11 +20,14 @@ public sealed class MiniGameFailUI : Panel<MiniGameDataProperties>
     {
         desText.Text = Texts.Get(ConfigTableName.cfg_miniGameFail_lang, Words.Number(GameId));
         _poster.Show(GameId, Moves.Dejected);
+        _guard.Open();
         Sounds.Play(SoundId.PANEL_POPUP);
     }
 
     private void OnNoAdvBtn()
     {
+        if (_guard.Holds)
+            return;
         Sounds.Play(SoundId.INCREASE);
         RequestClose();
         MiniGameManager.Instance.OpenMiniGameScene(GameId - 1);
@@ -31,6 +35,8 @@ public sealed class MiniGameFailUI : Panel<MiniGameDataProperties>
 
     private void OnLeave()
     {
+        if (_guard.Holds)
+            return;
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         RequestClose();
     }

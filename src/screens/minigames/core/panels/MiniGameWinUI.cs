@@ -9,6 +9,7 @@ public sealed class MiniGameWinUI : Panel<MiniGameDataProperties>
     private const float CloseDelay = 1;
 
     private readonly MiniGamePoster _poster = new();
+    private readonly OpeningGuard _guard = new();
     private readonly Particles _confetti = Celebration.Confetti();
     private readonly Label desText = Kit.Body().FontSize(28).CenterText();
     private readonly Label diamondsText = Kit.Numeral(32, Words.Number(MiniGamePrize.TripleCost));
@@ -36,6 +37,7 @@ public sealed class MiniGameWinUI : Panel<MiniGameDataProperties>
         diamondsBtn.Interactable = _prize.PaysAnything;
         _poster.Show(game.CFG.id, Moves.Cheer);
         SetDescText(_prize);
+        _guard.Open();
     }
 
     protected override void OnEnable() => _confetti.Play();
@@ -74,7 +76,7 @@ public sealed class MiniGameWinUI : Panel<MiniGameDataProperties>
 
     private void OnConfirm()
     {
-        if (_prize is not { IsPaid: false } prize)
+        if (_guard.Holds || _prize is not { IsPaid: false } prize)
             return;
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         AddGetFeedback(prize, prize.Pay());
@@ -83,7 +85,7 @@ public sealed class MiniGameWinUI : Panel<MiniGameDataProperties>
 
     private void OnDiamonds()
     {
-        if (_prize is not { IsPaid: false, PaysAnything: true } prize)
+        if (_guard.Holds || _prize is not { IsPaid: false, PaysAnything: true } prize)
             return;
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         IAPManager.Instance.Buy(IAPOperation.MINIGAME_THREE_TIMES_REWARD, MiniGamePrize.TripleCost, _ => PayTriple(prize));

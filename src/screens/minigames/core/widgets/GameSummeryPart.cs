@@ -16,6 +16,7 @@ public sealed class GameSummeryPart : Element
     private readonly Label summeryText = Kit.Numeral(96, "0").Colored(Theme.Gold);
     private readonly Label throwBallCountText = Kit.Numeral(36), catchBallCountText = Kit.Numeral(36);
     private readonly Label maxContinueHitCountText = Kit.Numeral(36);
+    private readonly OpeningGuard _guard = new();
     private GameSummeryType _gameSummeryType;
 
     /// <summary>The captions name the three figures under the score, each of which is hidden until it is set.</summary>
@@ -34,6 +35,7 @@ public sealed class GameSummeryPart : Element
     public void ShowGameSummery(GameSummeryType type, int score)
     {
         (Active, _gameSummeryType, _rating.Text) = (true, type, Texts.Screen($"MiniGame.Rating.{type}"));
+        _guard.Open();
         if (type == GameSummeryType.Good)
             Chime(starEffects[1].Light);
         else
@@ -80,6 +82,8 @@ public sealed class GameSummeryPart : Element
 
     private void OnContinue()
     {
+        if (_guard.Holds)
+            return;
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         miniGameBase.State = _gameSummeryType is GameSummeryType.Amazing or GameSummeryType.Perfect
             ? MiniGameState.WIN

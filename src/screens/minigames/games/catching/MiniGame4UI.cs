@@ -86,10 +86,12 @@ public sealed partial class MiniGame4UI : MiniGameBase
         isFirstClick = true;
     });
 
+    // Only a touch that was already down when the rules closed is swallowed: the rules may have been closed by a key,
+    // and then the first click is the player's own.
     private void ReadTouch()
     {
         if (Input.Touch == TouchPhase.Began)
-            startTouchPos = Input.Pointer;
+            (startTouchPos, isFirstClick) = (Input.Pointer, false);
         else if (Input.Touch == TouchPhase.Ended && isFirstClick)
             isFirstClick = false;
         else if (Input.Touch == TouchPhase.Ended)
