@@ -5,21 +5,9 @@ public sealed class Pool<T>(Func<T> create, int maxSize = int.MaxValue) where T 
 {
     private readonly Stack<T> _idle = new();
 
-    public Action<T>? Taken { get; init; }
-
     public Action<T>? Released { get; init; }
 
-    /// <summary>Gets an object that came back to a full pool.</summary>
-    public Action<T>? Dropped { get; init; }
-
-    public int IdleCount => _idle.Count;
-
-    public T Get()
-    {
-        var item = _idle.TryPop(out var idle) ? idle : create();
-        Taken?.Invoke(item);
-        return item;
-    }
+    public T Get() => _idle.TryPop(out var idle) ? idle : create();
 
     public void Release(T item)
     {
@@ -28,7 +16,5 @@ public sealed class Pool<T>(Func<T> create, int maxSize = int.MaxValue) where T 
         Released?.Invoke(item);
         if (_idle.Count < maxSize)
             _idle.Push(item);
-        else
-            Dropped?.Invoke(item);
     }
 }

@@ -16,7 +16,6 @@ public static class Input
 {
     private static readonly Queue<(Action Apply, bool EndsFrame)> s_pending = new();
     private static readonly HashSet<Key> s_held = [];
-    private static readonly HashSet<Key> s_released = [];
     private static readonly List<Key> s_pressed = [];
     private static readonly List<Key> s_strokes = [];
 
@@ -46,8 +45,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => s_pressed.Contains(key);
 
-    public static bool WasReleased(Key key) => s_released.Contains(key);
-
     internal static void BeginFrame()
     {
         var before = Pointer;
@@ -55,7 +52,6 @@ public static class Input
         (Wheel, TypedText, DroppedFile) = (default, "", null);
         s_pressed.Clear();
         s_strokes.Clear();
-        s_released.Clear();
 
         // A press and its release never share a frame, so that the quickest click is seen as both.
         while (s_pending.TryDequeue(out var input))
@@ -108,10 +104,6 @@ public static class Input
                 s_pressed.Add(key);
         }
 
-        private static void Lift(Key key)
-        {
-            if (s_held.Remove(key))
-                s_released.Add(key);
-        }
+        private static void Lift(Key key) => s_held.Remove(key);
     }
 }

@@ -14,10 +14,6 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
     public static Curve Linear(params (float Time, float Value)[] points) =>
         new(points.Select((p, i) => new CurveKey(p.Time, p.Value, Slope(points, i - 1, i), Slope(points, i, i + 1))));
 
-    /// <summary>A curve without corners through the points.</summary>
-    public static Curve Smooth(params (float Time, float Value)[] points) =>
-        new(points.Select((p, i) => new CurveKey(p.Time, p.Value, Slope(points, i - 1, i + 1), Slope(points, i - 1, i + 1))));
-
     public float Evaluate(float time)
     {
         if (_keys.Length == 0)

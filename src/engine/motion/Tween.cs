@@ -52,7 +52,7 @@ public abstract partial class Tween
 
     internal bool IsKept { get; set; }
 
-    internal Action? Started, Updated, Looped, Completed, Killed;
+    internal Action? Started, Updated, Completed, Killed;
 
     /// <summary>Driven by a sequence rather than by the clock.</summary>
     internal bool IsNested { get; set; }
@@ -66,9 +66,6 @@ public abstract partial class Tween
         foreach (var tween in s_playing.FindAll(tween => tween.Target == target && !tween.IsNested))
             tween.Kill(complete);
     }
-
-    public static bool IsTweening(object target) =>
-        s_playing.Exists(tween => tween.Target == target && !tween.IsNested && tween.IsPlaying);
 
     public void Pause() => IsPaused = true;
 
@@ -146,7 +143,6 @@ public abstract partial class Tween
         {
             RenderCycle(Duration, innerCallbacks);
             _cycle++;
-            Raise(Looped, ownCallbacks);
             if (LoopKind == Loop.Restart)
                 RenderStart();
         }
@@ -159,7 +155,6 @@ public abstract partial class Tween
 
         var justEnded = ended && !IsComplete;
         IsComplete = ended;
-        Raise(Looped, justEnded && ownCallbacks);
         Raise(Completed, justEnded && ownCallbacks);
     }
 

@@ -30,9 +30,6 @@ public static class TweenOptions
 
         public T OnUpdate(Action action) => tween.Apply(() => tween.Updated += action);
 
-        /// <summary>Runs at the end of every loop.</summary>
-        public T OnLoop(Action action) => tween.Apply(() => tween.Looped += action);
-
         public T OnComplete(Action action) => tween.Apply(() => tween.Completed += action);
 
         public T OnKill(Action action) => tween.Apply(() => tween.Killed += action);

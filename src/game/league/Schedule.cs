@@ -11,6 +11,10 @@ internal static class Schedule
 
     public static bool IsUnplayed(this CourseBase round) => round.State == CourseRoundState.INIT;
 
+    /// <summary>The rounds still to be played that are set for that very time.</summary>
+    public static List<T> DueOn<T>(this IEnumerable<T> rounds, long date) where T : CourseBase =>
+        [.. rounds.Where(round => round.IsUnplayed() && round.Time == date)];
+
     public static IEnumerable<BattleMiniData> Games(this IEnumerable<CourseBase> rounds) =>
         rounds.SelectMany(round => round.BattleDic.Values);
 

@@ -52,15 +52,6 @@ public readonly struct Painter
         _canvas.DrawArc(Rect(centre, new(innerRadius + outerRadius)), -fromAngle, -sweep, useCenter: false, paint);
     }
 
-    /// <summary>A mesh: three indices to a triangle, the colours blending between its corners.</summary>
-    public void Triangles(IReadOnlyList<(Vector2 Place, Color Color)> corners, IReadOnlyList<int> indices)
-    {
-        var self = this;
-        _canvas.DrawVertices(SKVertexMode.Triangles, [.. corners.Select(corner => self.Point(corner.Place))], null,
-            [.. corners.Select(corner => corner.Color.ToSkia())], SKBlendMode.Dst, [.. indices.Select(index => (ushort)index)],
-                Paints.Fill(Color.White));
-    }
-
     public void Picture(Sprite sprite, Vector2 centre, Vector2 size, Color? tint = null) =>
         Pictures.Find(sprite)?.Draw(_canvas, Rect(centre, size), tint ?? Color.White);
 

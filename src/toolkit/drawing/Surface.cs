@@ -11,9 +11,6 @@ public sealed record Surface(Color Fill, float Radius = 0)
     /// <summary>Makes the fill a gradient that ends in this colour at the bottom.</summary>
     public Color? FadesTo { get; init; }
 
-    /// <summary>Runs the gradient from left to right instead.</summary>
-    public bool FadesAcross { get; init; }
-
     public (Color Color, float Width) Border { get; init; }
 
     /// <summary>A hard shadow below the face, outside the rectangle. A button sinks into it when pressed.</summary>
@@ -29,7 +26,7 @@ public sealed record Surface(Color Fill, float Radius = 0)
         area.Offset(0, sunk);
         if (FadesTo is { } end)
             canvas.DrawRoundRect(area, radius, radius,
-                Paints.Gradient(area.Location, GradientEnd(area), Fill * tint, end * tint));
+                Paints.Gradient(area.Location, new(area.Left, area.Bottom), Fill * tint, end * tint));
         else if (Fill.A * tint.A > 0)
             canvas.DrawRoundRect(area, radius, radius, Paints.Fill(Fill * tint));
         if (Border.Width > 0)
@@ -48,6 +45,4 @@ public sealed record Surface(Color Fill, float Radius = 0)
         strip.Offset(0, Lip.Depth);
         canvas.DrawRoundRect(strip, radius, radius, Paints.Fill(Lip.Color * tint));
     }
-
-    private SKPoint GradientEnd(SKRect area) => FadesAcross ? new(area.Right, area.Top) : new(area.Left, area.Bottom);
 }

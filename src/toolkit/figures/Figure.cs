@@ -57,8 +57,6 @@ public abstract class Figure : Element
     /// <summary>The throwing hand's place on the canvas, as <see cref="Element.WorldPosition"/> takes it.</summary>
     public Vector2 HandPosition => WorldPositionOf(new Skeleton(Pose).RightArm.End);
 
-    public Vector2 GlovePosition => WorldPositionOf(new Skeleton(Pose).LeftArm.End);
-
     private Viewpoint Viewpoint => new(LeftHanded ? -Heading : Heading, Flipped != LeftHanded);
 
     /// <summary>Where a place in the figure's own space lies on the canvas.</summary>

@@ -90,10 +90,8 @@ public partial class Element
 
     protected void Relayout<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return;
-        field = value;
-        Relayout();
+        if (Store(ref field, value))
+            Relayout();
     }
 
     protected override void OnChildrenChanged() => Relayout();

@@ -114,10 +114,17 @@ public partial class Element : Node
 
     protected void Repaint<T>(ref T field, T value)
     {
+        if (Store(ref field, value))
+            Repaint();
+    }
+
+    /// <summary>Puts the value into the field; false when the field held it already.</summary>
+    private static bool Store<T>(ref T field, T value)
+    {
         if (EqualityComparer<T>.Default.Equals(field, value))
-            return;
+            return false;
         field = value;
-        Repaint();
+        return true;
     }
 
     /// <summary>Draws the element's own picture, over its background and under its children.</summary>

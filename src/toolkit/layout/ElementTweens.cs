@@ -36,9 +36,6 @@ public static class ElementTweens
         public ValueTween<Color> ColorTo(Color color, float seconds) =>
             Tween.To(() => e.Color, v => e.Color = v, color, seconds).For(e);
 
-        public ValueTween<Vector2> ResizeTo(Vector2 size, float seconds) =>
-            Tween.To(() => e.Size, v => e.Sized(v.X, v.Y), size, seconds).For(e);
-
         /// <summary>Turns up from edge-on while it fades in, like the flap of a departure board.</summary>
         public Tween FlipIn(float seconds, float delay = 0)
         {

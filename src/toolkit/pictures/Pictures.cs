@@ -31,9 +31,6 @@ public static class Pictures
 
     public static bool Exists(Sprite sprite) => Find(sprite) is not null;
 
-    /// <summary>The size it was drawn at; zero when there is no such picture.</summary>
-    public static Vector2 NativeSize(Sprite sprite) => Find(sprite)?.Size ?? default;
-
     /// <summary>
     /// Cuts the middle square out of a PNG or JPEG picture and gives it as a PNG; null when it is no such picture.
     /// </summary>

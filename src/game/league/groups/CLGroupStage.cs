@@ -73,8 +73,7 @@ public sealed class CLGroupStage
         return rounds.Count > 0;
     }
 
-    public List<CLCourseRound> GetRoundsByDate(long date) =>
-        [.. Courses.Values.Where(round => round.IsUnplayed() && round.Time == date)];
+    public List<CLCourseRound> GetRoundsByDate(long date) => Courses.Values.DueOn(date);
 
     public BattleMiniData? GetUserBattleByDate(long date) => GetRoundsByDate(date).Games().UsersGame();
 

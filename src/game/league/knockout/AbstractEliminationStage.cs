@@ -71,8 +71,7 @@ public abstract partial class AbstractEliminationStage(SeasonBase season, int en
         return rounds.Count > 0;
     }
 
-    public virtual List<CLCourseRound> GetRoundsByDate(long date) =>
-        [.. Courses.Values.Where(round => round.IsUnplayed() && round.Time == date)];
+    public virtual List<CLCourseRound> GetRoundsByDate(long date) => Courses.Values.DueOn(date);
 
     public BattleMiniData? GetUserBattleByDate(long date) => GetRoundsByDate(date).Games().Where(IsNeeded).UsersGame();
 
