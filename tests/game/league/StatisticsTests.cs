@@ -44,23 +44,49 @@ public class StatisticsTests
         Assert.Equal((2, 4), (_season.GetMaxAVGAndMaxOPSPlayer(), _season.GetMinERAAndMaxOPSPlayerId()));
     }
 
-    [Fact]
-    public void A_clubs_rates_are_zero_before_its_first_game_and_on_the_players_scale_after()
+    // Games are "AB H BB HR" for the batter and "IP H BB ER" for the pitcher, recorded as a match summary records them.
+    [Theory]
+    [InlineData("", "", 0, 0, 0, 0)]
+    [InlineData("4 0 0 0,4 0 0 0,4 1 0 1,4 1 1 0,4 0 0 0", "", 0.1, 0.392857, 0, 0)]
+    [InlineData("4 2 0 0,4 2 0 0,4 0 0 0", "6 3 0 0,3 4 2 2", 0.333333, 0.666667, 2, 1)]
+    [InlineData("3 1 1 1", "7 0 0 0,2 3 1 2", 0.333333, 1.833333, 2, 0.444444)]
+    public void A_clubs_rates_come_from_its_summed_counts_hitless_games_and_clean_outings_included(
+        string batting, string pitching, double average, double ops, double era, double whip)
     {
         using var world = new LeagueWorld();
         var (batter, pitcher) = (world.Club.Players[0].GetID(), world.Club.Players[1].GetID());
-        Assert.Equal(default, _season.GetCurrentClubStatistics(world.Club));
+        foreach (var (atBats, hits, walks, homeRuns) in Games(batting))
+        {
+            Record(batter, (AtBat, atBats), (SeasonHit, hits), (Walks, walks), (B_HR, homeRuns),
+                (OPS, Rate(hits + walks, atBats + walks) + Rate(hits + 3 * homeRuns, atBats)), (B_R, homeRuns));
+        }
 
-        Add(AtBat, batter, 4, 4);
-        Add(SeasonHit, batter, 2);
-        Add(OPS, batter, 1, 0.5);
-        Add(B_R, batter, 3);
+        foreach (var (innings, hits, walks, earned) in Games(pitching))
+        {
+            Record(pitcher, (InningPitched, innings), (HitAllowedCount, hits), (WalkAllowedCount, walks), (P_ER, earned),
+                (ERA, Rate(9 * earned, innings)), (WHIP, Rate(walks + hits, innings)));
+        }
+
         Add(B_HR, 1, 9);
-        Add(InningPitched, pitcher, 6, 3);
-        Add(P_ER, pitcher, 2);
-        Add(WHIP, pitcher, 1, 2);
 
-        Assert.Equal(new ClubStatistics(0.25, 0.75, 2, 1.5, 3, 0), _season.GetCurrentClubStatistics(world.Club));
+        var club = _season.GetCurrentClubStatistics(world.Club);
+        Assert.Equal((average, ops, era, whip), (Math.Round(club.Average, 6), Math.Round(club.Ops, 6), club.Era,
+            Math.Round(club.Whip, 6)));
+        Assert.Equal((double)Games(batting).Sum(game => game.Item4), club.HomeRuns);
+    }
+
+    private static List<(int, int, int, int)> Games(string games) =>
+    [
+        .. games.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(game => game.Split(' ').Select(int.Parse).ToArray())
+            .Select(game => (game[0], game[1], game[2], game[3])),
+    ];
+
+    private static double Rate(double amount, double chances) => chances == 0 ? 0 : amount / chances;
+
+    // As after a match: a figure of 0 is not recorded.
+    private void Record(int playerId, params (int Type, double Value)[] figures)
+    {
+        foreach (var (type, value) in figures.Where(figure => figure.Value > 0)) Add(type, playerId, value);
     }
 
     private void Add(int type, int playerId, params double[] values)

@@ -10,6 +10,7 @@ public sealed class BattleStatisticsHelper
 {
     private const int StarsPerList = 3;
     private const int InningsPerGame = 9;
+    private const int HomeRunExtraBases = 3;
 
     private static readonly int[] StandingTypes =
     [
@@ -111,18 +112,23 @@ public sealed class BattleStatisticsHelper
         Stars(Table(WHIP)?.GetAscAverageRank(StarsPerList)),
     ];
 
+    /// <summary>
+    /// Every rate comes from the club's summed counts. A match's own OPS and WHIP are kept only when above 0, so their
+    /// mean would pass over the hitless games. A season keeps no doubles or triples: slugging counts them as singles.
+    /// </summary>
     public ClubStatistics GetCurrentClubStatistics(Club club)
     {
+        var (atBats, hits, walks, homeRuns) = (Sum(AtBat), Sum(SeasonHit), Sum(Walks), Sum(B_HR));
+        var innings = Sum(InningPitched);
         return new ClubStatistics(
-            Average: Rate(Sum(SeasonHit), Sum(AtBat)),
-            Ops: Mean(OPS),
-            Era: Rate(InningsPerGame * Sum(P_ER), Sum(InningPitched)),
-            Whip: Mean(WHIP),
+            Average: Rate(hits, atBats),
+            Ops: Rate(hits + walks, atBats + walks) + Rate(hits + HomeRunExtraBases * homeRuns, atBats),
+            Era: Rate(InningsPerGame * Sum(P_ER), innings),
+            Whip: Rate(Sum(WalkAllowedCount) + Sum(HitAllowedCount), innings),
             Runs: Sum(B_R),
-            HomeRuns: Sum(B_HR));
+            HomeRuns: homeRuns);
 
         double Sum(int type) => club.Players.Sum(player => GetPlayerCount(type, player.GetID()));
-        double Mean(int type) => Rate(Sum(type), club.Players.Sum(player => GetPlayerCountAndTotal(type, player.GetID()).Count));
         static double Rate(double amount, double chances) => chances == 0 ? 0 : amount / chances;
     }
 
