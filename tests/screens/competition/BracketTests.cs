@@ -55,6 +55,40 @@ public sealed class BracketTests
         Assert.Equal(allGames, shown.Count);
     }
 
+    [Fact]
+    public void A_college_tournament_board_counts_each_series_and_crowns_the_first_club_to_win_two()
+    {
+        // Days played in haste keep no statistics: the champion's honors find no batter and log it, so faults are not asked.
+        using var game = TestGame.InCareer();
+        var battle = MatchTour.PlayMatch();
+        foreach (var _ in SeasonTour.KnockoutDays(LeagueIds.CollegeRegularSeasonDI, "0524")) { }
+        var cup = ZevIvoRuve.Leagues.Get(LeagueIds.ACAATournamentDI)!;
+        List<Club?> winners = [];
+        HashSet<(int, int)> seriesSeen = [];
+
+        foreach (var _ in SeasonTour.Days(cup, KnockoutStageTime.ACAA_TOURNAMENT))
+        {
+            var board = SeasonTour.OpenBracket(cup, battle, seconds: 0.3f);
+            var games = KnockoutGames(cup);
+            foreach (var item in board.FindAll<PairingItem>())
+            {
+                var (home, away) = (item._CardItem[0].Club, item._CardItem[1].Club);
+                if (home is null || away is null || !games.Exists(g => g.Involves(home.Id) && g.Involves(away.Id)))
+                    continue;
+                var (homeWins, awayWins) = (Wins(games, home, away), Wins(games, away, home));
+                Assert.Equal([$"{homeWins}", $"{awayWins}"], item._CardItem.Select(side => side.Score));
+                Assert.Equal(homeWins == 2 ? home : awayWins == 2 ? away : null, item.Winner?.Club);
+                seriesSeen.Add((Math.Min(home.Id, away.Id), Math.Max(home.Id, away.Id)));
+            }
+            winners = [.. board.FindAll<WinnerCard>().Select(card => card.Club)];
+            Game.Click("Next", 0.3f);
+        }
+
+        // Eight series, then four, two and the final.
+        Assert.Equal(15, seriesSeen.Count);
+        Assert.Equal([ZevIvoRuve.Leagues.Champion(LeagueIds.ACAATournamentDI)], winners);
+    }
+
     private static List<BattleMiniData> KnockoutGames(LeagueBase league) =>
     [
         .. league.GetNowSeason()?.EliminationStage?.Courses.Values.SelectMany(round => round.BattleDic.Values)
