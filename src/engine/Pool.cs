@@ -5,15 +5,12 @@ public sealed class Pool<T>(Func<T> create, int maxSize = int.MaxValue) where T 
 {
     private readonly Stack<T> _idle = new();
 
-    public Action<T>? Released { get; init; }
-
     public T Get() => _idle.TryPop(out var idle) ? idle : create();
 
     public void Release(T item)
     {
         if (_idle.Contains(item))
             return;
-        Released?.Invoke(item);
         if (_idle.Count < maxSize)
             _idle.Push(item);
     }
