@@ -90,12 +90,12 @@ public class ArcadeGameTests
 
         for (var pushes = 0; pushes < 300 && !Game.IsOpen<MiniGameWinUI>(); pushes++)
             Mash();
-        for (var pushes = 0; pushes < 6; pushes++)
+        for (var pushes = 0; pushes < 15; pushes++)
             Mash();
         Assert.True(Game.IsOpen<MiniGameWinUI>());
         Assert.Equal(money, User.Instance.Model.Money);
 
-        Game.Run(0.5f);
+        Game.Run(1);
         Mash();
         Game.Run(1);
         Assert.False(Game.IsOpen<MiniGameWinUI>());

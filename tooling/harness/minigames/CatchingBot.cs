@@ -1,4 +1,3 @@
-using System.Numerics;
 using DiamondYears.MiniGames;
 using DiamondYears.Toolkit;
 

@@ -26,7 +26,7 @@ public sealed class MiniGameFailUI : Panel<MiniGameDataProperties>
 
     private void OnNoAdvBtn()
     {
-        if (_guard.Holds)
+        if (_guard.Swallows())
             return;
         Sounds.Play(SoundId.INCREASE);
         RequestClose();
@@ -35,7 +35,7 @@ public sealed class MiniGameFailUI : Panel<MiniGameDataProperties>
 
     private void OnLeave()
     {
-        if (_guard.Holds)
+        if (_guard.Swallows())
             return;
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         RequestClose();

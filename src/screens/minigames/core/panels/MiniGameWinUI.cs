@@ -76,7 +76,7 @@ public sealed class MiniGameWinUI : Panel<MiniGameDataProperties>
 
     private void OnConfirm()
     {
-        if (_guard.Holds || _prize is not { IsPaid: false } prize)
+        if (_guard.Swallows() || _prize is not { IsPaid: false } prize)
             return;
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         AddGetFeedback(prize, prize.Pay());
@@ -85,7 +85,7 @@ public sealed class MiniGameWinUI : Panel<MiniGameDataProperties>
 
     private void OnDiamonds()
     {
-        if (_guard.Holds || _prize is not { IsPaid: false, PaysAnything: true } prize)
+        if (_guard.Swallows() || _prize is not { IsPaid: false, PaysAnything: true } prize)
             return;
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         IAPManager.Instance.Buy(IAPOperation.MINIGAME_THREE_TIMES_REWARD, MiniGamePrize.TripleCost, _ => PayTriple(prize));

@@ -8,9 +8,20 @@ internal sealed class OpeningGuard
 {
     public const float Seconds = 0.8f;
 
-    private double _openedAt = double.NegativeInfinity;
+    private double _since = double.NegativeInfinity;
 
-    public bool Holds => Clock.RealTime - _openedAt < Seconds;
+    public void Open() => _since = Clock.RealTime;
 
-    public void Open() => _openedAt = Clock.RealTime;
+    /// <summary>
+    /// Whether the press of this frame comes too soon and is to be ignored. A key that is ignored starts the wait again,
+    /// so a player who keeps mashing has to stop before the panel listens; the pointer only waits out the opening.
+    /// </summary>
+    public bool Swallows()
+    {
+        if (Clock.RealTime - _since >= Seconds)
+            return false;
+        if (Input.WasPressed(Key.Space) || Input.WasPressed(Key.Enter))
+            _since = Clock.RealTime;
+        return true;
+    }
 }

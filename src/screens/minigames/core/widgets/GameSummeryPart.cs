@@ -82,7 +82,7 @@ public sealed class GameSummeryPart : Element
 
     private void OnContinue()
     {
-        if (_guard.Holds)
+        if (_guard.Swallows())
             return;
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         miniGameBase.State = _gameSummeryType is GameSummeryType.Amazing or GameSummeryType.Perfect
