@@ -32,6 +32,41 @@ public sealed class LineRulesTests : IDisposable
         Assert.Equal(after, batters.Select(batter => batter.B_Hits));
     }
 
+    // Lines are "AB H R HR RBI K" per batter; the step is the one that must keep each line possible. Hits take the
+    // side's hits and home runs.
+    [Theory]
+    [InlineData("hits 4 0", "2 1 2 2 0 0,4 1 0 0 0 0", "2 2 2 2 0 0,4 2 0 0 0 0")]
+    [InlineData("home runs", "4 1 3 3 0 0,4 2 2 0 0 0", "4 1 3 1 0 0,4 2 2 1 0 0")]
+    [InlineData("home runs", "4 0 1 1 0 0,4 4 1 0 0 0", "4 0 1 0 0 0,4 4 1 1 0 0")]
+    [InlineData("runs batted in", "4 1 1 1 0 0,4 2 0 0 3 0", "4 1 1 1 1 0,4 2 0 0 2 0")]
+    [InlineData("runs batted in", "4 2 2 2 1 0,4 1 0 0 0 0", "4 2 2 2 2 0,4 1 0 0 0 0")]
+    [InlineData("strikeouts", "1 0 0 0 0 4,4 4 0 0 0 0", "1 0 0 0 0 1,4 4 0 0 0 0")]
+    public void Every_line_stays_one_that_could_have_been_played(string step, string before, string after)
+    {
+        var batters = Lines(before.Split(',').Select(line => line.Split(' ').Select(int.Parse).ToArray()),
+            (b, line) => (b.B_AtBats, b.B_Hits, b.B_Runs, b.B_HomeRuns, b.B_RunsBattedIn, b.B_Strikeouts) =
+                (line[0], line[1], line[2], line[3], line[4], line[5]));
+
+        switch (step.Split(' '))
+        {
+            case ["hits", var hits, var homeRuns]:
+                PlayerDataRedistributor.RedistributeBatterHit(batters, int.Parse(hits), int.Parse(homeRuns));
+                break;
+            case ["home", _]:
+                PlayerDataRedistributor.RedistributeBatterHomeRun(batters);
+                break;
+            case ["runs", ..]:
+                PlayerDataRedistributor.RedistributeBatterRbi(batters);
+                break;
+            default:
+                PlayerDataRedistributor.RedistributeBatterStrikeouts(batters);
+                break;
+        }
+
+        Assert.Equal(after, string.Join(',', batters.Select(b =>
+            $"{b.B_AtBats} {b.B_Hits} {b.B_Runs} {b.B_HomeRuns} {b.B_RunsBattedIn} {b.B_Strikeouts}")));
+    }
+
     [Fact]
     public void A_cap_below_zero_never_gives_negative_walks()
     {

@@ -27,6 +27,28 @@ public sealed class MatchTests
         Assert.Empty(park.Faults);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_line_of_a_quick_match_could_have_been_played_and_the_box_score_adds_them_up(int seed)
+    {
+        using var park = new Ballpark();
+        Rng.Seed(seed);
+        var broken = new List<string>();
+        for (var game = 0; game < 300; game++)
+        {
+            var match = game % 3 == 0 ? park.UserMatch() : park.TopLeague.NextMatch();
+            match.BeginBattle(isPlayByPlay: false);
+            foreach (var (side, opponent) in new[] { (match.HomeClub, match.AwayClub), (match.AwayClub, match.HomeClub) })
+            {
+                broken.AddRange(ImpossibleLines(side, opponent).Select(fault => $"game {game}: {fault}"));
+            }
+        }
+
+        Assert.Empty(broken);
+    }
+
     [Fact]
     public void The_user_wins_his_quick_matches_until_the_tutorial_has_shown_him_one()
     {
@@ -190,6 +212,38 @@ public sealed class MatchTests
         var inbox = park.User.MessageManager.MessageList;
         Assert.Single(inbox, message => message is BatterMessage);
         Assert.Equal(expected, inbox.SingleOrDefault(message => message is ScoreMessage or MvpMessage)?.GetType());
+    }
+
+    private static IEnumerable<string> ImpossibleLines(BaseballBattleClub side, BaseballBattleClub opponent)
+    {
+        var (batters, pitchers) = (side.PlayingBatters(), side.GetPitchers());
+        foreach (var b in batters.Where(b => b.B_HomeRuns > Math.Min(Math.Min(b.B_Runs, b.B_Hits), b.B_RunsBattedIn)
+            || b.B_Hits + b.B_Strikeouts > b.B_AtBats))
+        {
+            yield return $"AB {b.B_AtBats} R {b.B_Runs} H {b.B_Hits} RBI {b.B_RunsBattedIn} HR {b.B_HomeRuns} K {b.B_Strikeouts}";
+        }
+
+        foreach (var p in pitchers.Where(p => p.P_HomeRuns > Math.Min(p.P_Runs, p.P_Hits) || p.P_EarnedRuns > p.P_Runs))
+        {
+            yield return $"pitcher H {p.P_Hits} R {p.P_Runs} ER {p.P_EarnedRuns} HR {p.P_HomeRuns}";
+        }
+
+        // The home runs allowed are counted twice: against the side's own total and against the opponent's batters.
+        int[] shown = [side.B_AtBats, side.B_Runs, side.B_Hits, side.B_RunsBattedIn, side.B_HomeRuns, side.B_Walks,
+            side.B_Strikeouts, side.P_Hits, side.P_EarnedRuns, side.P_Walks, side.P_Strikeouts, side.P_HomeRuns,
+            opponent.B_HomeRuns];
+        int[] added = [.. new Func<BaseballBattlePlayer, int>[]
+        {
+            b => b.B_AtBats, b => b.B_Runs, b => b.B_Hits, b => b.B_RunsBattedIn, b => b.B_HomeRuns, b => b.B_Walks,
+            b => b.B_Strikeouts,
+        }.Select(batters.Sum), .. new Func<BaseballBattlePlayer, int>[]
+        {
+            p => p.P_Hits, p => p.P_EarnedRuns, p => p.P_Walks, p => p.P_Strikeouts, p => p.P_HomeRuns, p => p.P_HomeRuns,
+        }.Select(pitchers.Sum)];
+        if (!shown.SequenceEqual(added))
+        {
+            yield return $"totals {string.Join(' ', shown)}, lines {string.Join(' ', added)}";
+        }
     }
 
     private static void AssertSoundLines(BaseballBattleClub side, int score, bool won)

@@ -171,14 +171,31 @@ public abstract partial class BattleBase
         AwayClub.CalculatePlayerScore();
     }
 
-    // Spreading the totals can cost a side its only home run; then nobody gave one up either.
+    // Spreading the totals can cost a side home runs; then nobody gave them up either. Nor did a pitcher give up more
+    // home runs than runs or hits: the pitchers' home runs are fitted to the batters', within those.
     private static void EnsureConsistentHABPHomeRun(BaseballBattleClub batting, BaseballBattleClub pitching)
     {
         if (batting.B_HomeRuns == 0)
         {
             pitching.P_HomeRuns = 0;
             pitching.PlayingList.ForEach(player => player.P_HomeRuns = 0);
+            return;
         }
+
+        var (pitchers, homeRuns) = (pitching.GetPitchers(), LineFigure.HomeRunsAllowed);
+        Func<BaseballBattlePlayer, int> room = pitcher => Math.Min(pitcher.P_Runs, pitcher.P_Hits);
+        homeRuns.Cap(pitchers, room);
+        var missing = batting.B_HomeRuns - homeRuns.Sum(pitchers);
+        if (missing > 0)
+        {
+            homeRuns.Fill(LineFigure.RunsAllowed.MostFirst(pitchers), missing, room);
+        }
+        else
+        {
+            homeRuns.TakeAbove(homeRuns.MostFirst(pitchers), -missing, _ => 0);
+        }
+
+        pitching.P_HomeRuns = homeRuns.Sum(pitchers);
     }
 
     private void BattleEnd()

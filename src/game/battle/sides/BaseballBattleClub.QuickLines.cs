@@ -104,6 +104,7 @@ public sealed partial class BaseballBattleClub
 
         RedistributeBatting(batters);
         RedistributePitching(pitchers);
+        AddUpLines(batters, pitchers);
         RecalculateAvg(batters);
         RecalculateEra(pitchers);
     }
@@ -166,6 +167,22 @@ public sealed partial class BaseballBattleClub
         PlayerDataRedistributor.RedistributePitcherRuns(pitchers);
         PlayerDataRedistributor.RedistributePitcherEr(pitchers);
         PlayerDataRedistributor.RedistributePitcherBB(pitchers);
+    }
+
+    // Spreading drops what fits nowhere and lends walks an at-bat, so the box score's totals are those of its lines.
+    // The runs stay: they are the score.
+    private void AddUpLines(List<BaseballBattlePlayer> batters, List<BaseballBattlePlayer> pitchers)
+    {
+        B_AtBats = batters.Sum(batter => batter.B_AtBats);
+        B_Hits = batters.Sum(batter => batter.B_Hits);
+        B_RunsBattedIn = batters.Sum(batter => batter.B_RunsBattedIn);
+        B_Walks = batters.Sum(batter => batter.B_Walks);
+        B_Strikeouts = batters.Sum(batter => batter.B_Strikeouts);
+        P_Hits = pitchers.Sum(pitcher => pitcher.P_Hits);
+        P_EarnedRuns = pitchers.Sum(pitcher => pitcher.P_EarnedRuns);
+        P_Walks = pitchers.Sum(pitcher => pitcher.P_Walks);
+        P_Strikeouts = pitchers.Sum(pitcher => pitcher.P_Strikeouts);
+        P_HomeRuns = pitchers.Sum(pitcher => pitcher.P_HomeRuns);
     }
 
     private static void RecalculateAvg(List<BaseballBattlePlayer> batters)

@@ -17,6 +17,7 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
     public static readonly LineFigure RunsAllowed = new(p => p.P_Runs, (p, n) => p.P_Runs = n);
     public static readonly LineFigure EarnedRuns = new(p => p.P_EarnedRuns, (p, n) => p.P_EarnedRuns = n);
     public static readonly LineFigure WalksAllowed = new(p => p.P_Walks, (p, n) => p.P_Walks = n);
+    public static readonly LineFigure HomeRunsAllowed = new(p => p.P_HomeRuns, (p, n) => p.P_HomeRuns = n);
 
     public int Sum(Group players)
     {

@@ -18,14 +18,14 @@ public static class PlayerDataRedistributor
         AtBats.Fill(order, surplus, _ => UsualAtBats + 1);
     }
 
-    /// <summary>Counts every home run as a hit, then brings the hits back to the side's total.</summary>
+    /// <summary>Counts every home run as a hit, then brings the hits back to the side's total, none above the at-bats.</summary>
     public static void RedistributeBatterHit(List<BaseballBattlePlayer> batters, int bHits, int totalHomeRuns)
     {
         var deficit = Hits.ClearNegatives(batters);
         batters.ForEach(batter => batter.B_Hits += batter.B_HomeRuns);
         var total = Hits.Sum(batters);
 
-        Func<BaseballBattlePlayer, int> cap = batter => batter.B_HomeRuns + batter.B_AtBats / 2;
+        Func<BaseballBattlePlayer, int> cap = batter => Math.Min(batter.B_AtBats, batter.B_HomeRuns + batter.B_AtBats / 2);
         var need = Hits.Cap(batters, cap) + Math.Max(0, bHits - total);
         need = Hits.Fill(Hits.FewestFirst(batters), need, cap);
         Hits.Scatter(batters, need, batter => batter.B_AtBats);
@@ -57,25 +57,43 @@ public static class PlayerDataRedistributor
         Runs.TakeBack(batters, Runs.Sum(batters) - bRuns);
     }
 
-    /// <summary>Leaves nobody with more home runs than runs, and returns the side's home runs after that.</summary>
+    /// <summary>
+    /// Leaves nobody with more home runs than runs or hits, and returns the side's home runs after that. A home run is
+    /// a hit and a run, and the earlier steps may have taken either away from its hitter.
+    /// </summary>
     public static int RedistributeBatterHomeRun(List<BaseballBattlePlayer> batters)
     {
-        var excess = HomeRuns.Cap(batters, batter => batter.B_Runs);
-        HomeRuns.Fill(Runs.MostFirst(batters), excess, batter => Math.Min(batter.B_Runs, batter.B_HomeRuns + 1));
+        Func<BaseballBattlePlayer, int> cap = batter => Math.Min(batter.B_Runs, batter.B_Hits);
+        var excess = HomeRuns.Cap(batters, cap);
+        HomeRuns.Fill(Runs.MostFirst(batters), excess, batter => Math.Min(cap(batter), batter.B_HomeRuns + 1));
         return HomeRuns.Sum(batters);
     }
 
+    /// <summary>A home run drives its hitter in: a batter short of that takes runs batted in from team-mates.</summary>
     public static void RedistributeBatterRbi(List<BaseballBattlePlayer> batters)
     {
         var deficit = RunsBattedIn.ClearNegatives(batters);
         CapAndMove(RunsBattedIn, Hits.MostFirst(batters), batter => 2 * batter.B_Hits);
         RunsBattedIn.TakeBack(batters, deficit);
+
+        var owed = 0;
+        foreach (var batter in batters)
+        {
+            var missing = Math.Max(0, batter.B_HomeRuns - batter.B_RunsBattedIn);
+            batter.B_RunsBattedIn += missing;
+            owed += missing;
+        }
+
+        RunsBattedIn.TakeAbove(RunsBattedIn.MostFirst(batters), owed, batter => batter.B_HomeRuns);
     }
 
+    /// <summary>Nobody strikes out more often than he made outs at the plate; what fits nowhere is dropped.</summary>
     public static void RedistributeBatterStrikeouts(List<BaseballBattlePlayer> batters)
     {
+        Func<BaseballBattlePlayer, int> cap = batter => batter.B_AtBats - batter.B_Hits;
         var deficit = Strikeouts.ClearNegatives(batters);
-        CapAndMove(Strikeouts, LastFirst(batters), batter => batter.B_AtBats - batter.B_Hits);
+        var order = LastFirst(batters);
+        Strikeouts.Scatter(order, Strikeouts.Fill(order, Strikeouts.Cap(order, cap), cap), cap);
         Strikeouts.TakeBack(batters, deficit);
     }
 
