@@ -18,6 +18,7 @@ public abstract class MiniGameBase() : Canvas(CanvasOrder)
 
     private readonly Dictionary<MiniGameState, Action> stateEvent = [];
     private MiniGameConfig? cfg;
+    private bool isInExit;
 
     public MiniGameState State
     {
@@ -36,7 +37,7 @@ public abstract class MiniGameBase() : Canvas(CanvasOrder)
     }
 
     /// <summary>The exit panel is open over this game.</summary>
-    public bool IsInExit { get; set; }
+    public bool IsInExit { get => isInExit; set => isInExit = value; }
 
     protected virtual bool CanPause => State is not (MiniGameState.WIN or MiniGameState.FAIL);
 
@@ -83,7 +84,7 @@ public abstract class MiniGameBase() : Canvas(CanvasOrder)
 
     protected virtual void OnTips() { }
 
-    protected virtual void OnGameStart() => IsInExit = false;
+    protected virtual void OnGameStart() => isInExit = false;
 
     protected virtual void OnReady() { }
 
@@ -101,7 +102,7 @@ public abstract class MiniGameBase() : Canvas(CanvasOrder)
         if (!CanPause)
             return;
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
-        IsInExit = true;
+        isInExit = true;
         MiniGameManager.Instance.PauseMiniGameScene(this);
         ScreenEvents.OpenPanel(ScreenIds.MiniGameExitUI, new MiniGameDataProperties(this));
     }

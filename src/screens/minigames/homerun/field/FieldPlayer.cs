@@ -25,14 +25,14 @@ public sealed partial class FieldPlayer(Athlete body) : Component
     public Vector3 homePosition;
     public Pitcher? pitcher;
 
-    private Ball? currentBall;
+    private Ball? currentBall, heldBall;
     private Tween? tween;
 
     public Athlete Body => body;
 
-    public Ball? HeldBall { get; private set; }
+    public Ball? HeldBall => heldBall;
 
-    public bool hasBall => HeldBall is not null;
+    public bool hasBall => heldBall is not null;
 
     public bool IsChasing => state is FieldPlayerState.Moving or FieldPlayerState.Catching;
 
@@ -72,7 +72,7 @@ public sealed partial class FieldPlayer(Athlete body) : Component
         tween?.Kill();
         body.Face(ball.Position);
         body.Figure.Play(ball.Position.Y < Athlete.BeltHeight ? Moves.Scoop : Moves.Catch);
-        (state, HeldBall) = (FieldPlayerState.Catching, ball);
+        (state, heldBall) = (FieldPlayerState.Catching, ball);
         ball.OnCaught(this);
         GameEvents.Instance.OnBallCaught(this);
         DecideNextAction();
@@ -90,7 +90,7 @@ public sealed partial class FieldPlayer(Athlete body) : Component
     /// </summary>
     public void ThrowBallToBase(BaseType targetBase)
     {
-        if (HeldBall is not { } ball)
+        if (heldBall is not { } ball)
             return;
         Throw(ball, targetBase);
         StartRoutine(ReturnToHomeAfterDelay(WatchThrowSeconds));
@@ -127,7 +127,7 @@ public sealed partial class FieldPlayer(Athlete body) : Component
     private IEnumerator ThrowBallToPitcherAfterDelay(float delay)
     {
         yield return Wait.Seconds(delay);
-        if (HeldBall is { } ball && pitcher is not null)
+        if (heldBall is { } ball && pitcher is not null)
         {
             body.Face(pitcher.Body.Position);
             body.Figure.Play(Moves.Throw);
@@ -150,7 +150,7 @@ public sealed partial class FieldPlayer(Athlete body) : Component
         if (pitcher is not null)
             SendBack(ball, pitcher.Body.Position);
         GameEvents.Instance.OnBallThrown(this, announced, Rng.Value < throwAccuracy);
-        HeldBall = null;
+        heldBall = null;
     }
 
     private void SendBack(Ball ball, Vector3 mound)
