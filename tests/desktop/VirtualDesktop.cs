@@ -89,16 +89,22 @@ public sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>Presses Enter, the main button, until the game shows that screen anew; each time after doing that.</summary>
-    public void PressOnUntil(string id, Action? first = null, int presses = 40)
+    public void PressOnUntil(string id, Action? first = null) => GoOnUntil(id, () =>
+    {
+        first?.Invoke();
+        Strike("Return");
+    });
+
+    /// <summary>Takes the step until the game shows that screen anew.</summary>
+    public void GoOnUntil(string id, Action step, int steps = 40)
     {
         var before = Log.Length;
         bool Shown() => Log[before..].Contains($"Showing {id}");
-        for (var pressed = 0; !Shown(); pressed++)
+        for (var taken = 0; !Shown(); taken++)
         {
-            if (pressed == presses)
-                Assert.Fail($"{presses} presses of Enter did not lead to {id}.\n{LogOfThisRun}");
-            first?.Invoke();
-            Strike("Return");
+            if (taken == steps)
+                Assert.Fail($"{steps} steps did not lead to {id}.\n{LogOfThisRun}");
+            step();
             for (var waited = Stopwatch.StartNew(); !Shown() && waited.Elapsed.TotalSeconds < 1.2;)
                 Thread.Sleep(100);
         }
