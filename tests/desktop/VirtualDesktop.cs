@@ -14,6 +14,9 @@ public sealed class VirtualDesktop : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    // Saving and stopping take a second or two; a player who closes the window does not wait for more.
+    private static readonly TimeSpan PromptEnd = TimeSpan.FromSeconds(15);
+
     private readonly string _folder = Directory.CreateTempSubdirectory("diamond-years-").FullName;
     private readonly List<Process> _started = [];
     private readonly string _display;
@@ -76,8 +79,10 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Closes the window as its close button does, and gives the game's exit code.</summary>
     public int Close(Process game)
     {
+        var asked = Stopwatch.StartNew();
         CloseButton.Press(_display, long.Parse(Window));
         Assert.True(game.WaitForExit(Patience), "The game did not end.");
+        Assert.True(asked.Elapsed < PromptEnd, $"The window took {asked.Elapsed.TotalSeconds:0} s to close.");
         return game.ExitCode;
     }
 
