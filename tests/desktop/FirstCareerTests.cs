@@ -65,6 +65,7 @@ public sealed partial class FirstCareerTests
         Assert.Equal(0, desktop.Terminate(game));
         Assert.True(Today(desktop) > thirdMatch, "The career did not go on after the window was closed.");
         Assert.DoesNotContain("Exception", desktop.Log);
+        Assert.DoesNotMatch(ErrorLine(), desktop.Log);
     }
 
     /// <summary>Opens the game again and continues the career that it offers.</summary>
@@ -104,4 +105,8 @@ public sealed partial class FirstCareerTests
 
     [GeneratedRegex("\"NowTime\":(\\d+)")]
     private static partial Regex NowTime();
+
+    // A line of the log starts with the date, the time and its kind.
+    [GeneratedRegex(@"^\S+ \S+ (Error|Assert) ", RegexOptions.Multiline)]
+    private static partial Regex ErrorLine();
 }
