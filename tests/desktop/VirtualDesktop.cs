@@ -93,7 +93,7 @@ public sealed class VirtualDesktop : IDisposable
         Settle();
     }
 
-    /// <summary>Presses Enter, the main button, until the game shows that screen anew; each time after doing that.</summary>
+    /// <summary>Presses Enter, the main button, until the game shows that screen anew; before each press, does first.</summary>
     public void PressOnUntil(string id, Action? first = null) => GoOnUntil(id, () =>
     {
         first?.Invoke();
