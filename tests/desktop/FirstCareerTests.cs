@@ -31,23 +31,29 @@ public sealed partial class FirstCareerTests
         Assert.Contains("Robin Vale", desktop.ReadSave(1));
         var created = Today(desktop);
 
-        // In the middle of the first match's result screens.
+        // While the first match is being played out.
         game = Relaunch(desktop);
-        desktop.PressOnUntil("BoxScoreUI");
+        desktop.PressOnUntil("SimulatedScoreboardUI_v2");
         Assert.Equal(0, desktop.Close(game));
         var firstMatch = Today(desktop);
         Assert.True(firstMatch > created, "The first match did not move the calendar on.");
+
+        // In the middle of the next match's result screens.
+        game = Relaunch(desktop);
+        desktop.PressOnUntil("BoxScoreUI");
+        Assert.Equal(0, desktop.Close(game));
+        var secondMatch = Today(desktop);
+        Assert.True(secondMatch > firstMatch, "The second match did not move the calendar on.");
 
         // On a career screen, reached through the whole of a match's results.
         game = Relaunch(desktop);
         desktop.PressOnUntil("StatAllocationUI");
         desktop.PressOnUntil("StatAllocationUIWithBatter", first: () => SpendABall(desktop));
-        desktop.PressOnUntil("TutorialUI", first: () => SpendABall(desktop));
-        desktop.Click(s_trainingTab.X, s_trainingTab.Y);
-        desktop.WaitForScreen("TrainUI");
+        SpendTheBallsAndGoOn(desktop);
+        desktop.GoOnUntil("TrainUI", () => desktop.Click(s_trainingTab.X, s_trainingTab.Y));
         Assert.Equal(0, desktop.Close(game));
-        var secondMatch = Today(desktop);
-        Assert.True(secondMatch > firstMatch, "The second match did not move the calendar on.");
+        var thirdMatch = Today(desktop);
+        Assert.True(thirdMatch > secondMatch, "The third match did not move the calendar on.");
 
         // On the main screen.
         game = Relaunch(desktop);
@@ -57,8 +63,9 @@ public sealed partial class FirstCareerTests
         game = Relaunch(desktop);
         desktop.PressOnUntil("GameSummaryUI");
         Assert.Equal(0, desktop.Terminate(game));
-        Assert.True(Today(desktop) > secondMatch, "The career did not go on after the window was closed.");
+        Assert.True(Today(desktop) > thirdMatch, "The career did not go on after the window was closed.");
         Assert.DoesNotContain("Exception", desktop.Log);
+        Assert.DoesNotMatch(ErrorLine(), desktop.Log);
     }
 
     /// <summary>Opens the game again and continues the career that it offers.</summary>
@@ -71,11 +78,25 @@ public sealed partial class FirstCareerTests
         return game;
     }
 
-    // Until all four are spent, Enter only says that some are left.
     private static void SpendABall(VirtualDesktop desktop)
     {
         desktop.Click(s_firstAbilityPlus.X, s_firstAbilityPlus.Y);
         Thread.Sleep(500);
+    }
+
+    // Until all four are spent, Enter only says that some are left.
+    private static void SpendTheBallsAndGoOn(VirtualDesktop desktop)
+    {
+        for (var ball = 0; ball < 12; ball++)
+        {
+            SpendABall(desktop);
+            var before = desktop.Log.Length;
+            desktop.Strike("Return");
+            Thread.Sleep(1200);
+            if (!desktop.Log[before..].Contains("Showing TipsUI"))
+                return;
+        }
+        Assert.Fail("Twelve clicks did not spend the four balls.");
     }
 
     /// <summary>The career's date, as its save holds it.</summary>
@@ -84,4 +105,8 @@ public sealed partial class FirstCareerTests
 
     [GeneratedRegex("\"NowTime\":(\\d+)")]
     private static partial Regex NowTime();
+
+    // A line of the log starts with the date, the time and its kind.
+    [GeneratedRegex(@"^\S+ \S+ (Error|Assert) ", RegexOptions.Multiline)]
+    private static partial Regex ErrorLine();
 }

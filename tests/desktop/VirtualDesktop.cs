@@ -14,6 +14,9 @@ public sealed class VirtualDesktop : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    // Saving and stopping take a second or two; a player who closes the window does not wait for more.
+    private static readonly TimeSpan PromptEnd = TimeSpan.FromSeconds(15);
+
     private readonly string _folder = Directory.CreateTempSubdirectory("diamond-years-").FullName;
     private readonly List<Process> _started = [];
     private readonly string _display;
@@ -76,8 +79,10 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Closes the window as its close button does, and gives the game's exit code.</summary>
     public int Close(Process game)
     {
+        var asked = Stopwatch.StartNew();
         CloseButton.Press(_display, long.Parse(Window));
         Assert.True(game.WaitForExit(Patience), "The game did not end.");
+        Assert.True(asked.Elapsed < PromptEnd, $"The window took {asked.Elapsed.TotalSeconds:0} s to close.");
         return game.ExitCode;
     }
 
@@ -88,17 +93,23 @@ public sealed class VirtualDesktop : IDisposable
         Settle();
     }
 
-    /// <summary>Presses Enter, the main button, until the game shows that screen anew; each time after doing that.</summary>
-    public void PressOnUntil(string id, Action? first = null, int presses = 40)
+    /// <summary>Presses Enter, the main button, until the game shows that screen anew; before each press, does first.</summary>
+    public void PressOnUntil(string id, Action? first = null) => GoOnUntil(id, () =>
+    {
+        first?.Invoke();
+        Strike("Return");
+    });
+
+    /// <summary>Takes the step until the game shows that screen anew.</summary>
+    public void GoOnUntil(string id, Action step, int steps = 40)
     {
         var before = Log.Length;
         bool Shown() => Log[before..].Contains($"Showing {id}");
-        for (var pressed = 0; !Shown(); pressed++)
+        for (var taken = 0; !Shown(); taken++)
         {
-            if (pressed == presses)
-                Assert.Fail($"{presses} presses of Enter did not lead to {id}.\n{LogOfThisRun}");
-            first?.Invoke();
-            Strike("Return");
+            if (taken == steps)
+                Assert.Fail($"{steps} steps did not lead to {id}.\n{LogOfThisRun}");
+            step();
             for (var waited = Stopwatch.StartNew(); !Shown() && waited.Elapsed.TotalSeconds < 1.2;)
                 Thread.Sleep(100);
         }
