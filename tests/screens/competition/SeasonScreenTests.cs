@@ -80,6 +80,11 @@ public sealed class SeasonScreenTests
         Game.Click("Next");
 
         var leaders = Game.Open<RankUI>();
+        // Averages are written as .325, earned run averages as 3.250.
+        List<string> Figures() =>
+            [.. Pilot.Shown<Label>(leaders).Select(label => label.PlainText).Where(text => text.Contains('.'))];
+        Assert.Contains(Figures(), text => text is ['.', _, _, _]);
+        Assert.DoesNotContain(Figures(), text => text is ['0', '.', _, _, _]);
         Game.Click("ERA");
         List<string> eras =
             [.. Pilot.Shown<Label>(leaders).Select(label => label.PlainText).Where(text => text is [_, '.', _, _, _])];
