@@ -1,3 +1,4 @@
+using System.Globalization;
 using Baseball.Server.Proto;
 
 namespace DiamondYears.Tests.Competition;
@@ -5,6 +6,8 @@ namespace DiamondYears.Tests.Competition;
 public sealed class SeasonScreenTests
 {
     private static BaseballBattleResultUIManager Results => BaseballBattleResultUIManager.Instance;
+
+    private static int Runs(string result, int side) => int.Parse(result[2..].Split('-')[side], CultureInfo.InvariantCulture);
 
     [Fact]
     public void Morale_plays_four_days_and_hands_the_queue_on()
@@ -21,7 +24,11 @@ public sealed class SeasonScreenTests
         Game.Click("Skip", seconds: 3);
 
         Assert.Equal(start + 4 * GameConst.DAY, TimeManager.Instance.NowTime);
-        Assert.Equal(4, Pilot.Labels.Count(label => label.PlainText.StartsWith(won ? "W " : "L ", StringComparison.Ordinal)));
+        var results = Pilot.Labels.Select(label => label.PlainText)
+            .Where(text => text.StartsWith(won ? "W " : "L ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(4, results.Count);
+        // The club's own runs come first, home or away.
+        Assert.All(results, text => Assert.True(Runs(text, 0) > Runs(text, 1) == won, text));
         Game.Click("Next");
         Assert.True(Game.IsOpen<ScheduleUI>());
         game.AssertNoFaults();
@@ -73,6 +80,11 @@ public sealed class SeasonScreenTests
         Game.Click("Next");
 
         var leaders = Game.Open<RankUI>();
+        // Averages are written as .325, earned run averages as 3.250.
+        List<string> Figures() =>
+            [.. Pilot.Shown<Label>(leaders).Select(label => label.PlainText).Where(text => text.Contains('.'))];
+        Assert.Contains(Figures(), text => text is ['.', _, _, _]);
+        Assert.DoesNotContain(Figures(), text => text is ['0', '.', _, _, _]);
         Game.Click("ERA");
         List<string> eras =
             [.. Pilot.Shown<Label>(leaders).Select(label => label.PlainText).Where(text => text is [_, '.', _, _, _])];

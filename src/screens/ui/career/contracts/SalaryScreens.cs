@@ -71,7 +71,7 @@ public sealed class UserSalaryResultUI : CareerPanel<UserSalaryResultProperties>
         (_title.Text, _tips.Text) = success
             ? (Texts.Screen("Salary.Granted"), Texts.Screen("Salary.GrantedText"))
             : (Texts.Screen("Salary.Refused"), Texts.Screen("Salary.RefusedText"));
-        salaryText.Text = NumberFormatter.GetFormattedNumber(Player.Model.Salary) + "/week";
+        salaryText.Text = Texts.Screen("Offer.Weekly", NumberFormatter.GetFormattedMoney(Player.Model.Salary));
     }
 
     protected override void OnClose()

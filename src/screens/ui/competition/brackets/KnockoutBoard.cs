@@ -38,7 +38,7 @@ public abstract class KnockoutBoard(int firstPairings, int firstState, float scr
         if (!isSeries)
             return FinishedRounds;
         RecordManager.Instance.SaveRecord();
-        return FinishedRounds < Rounds ? FinishedRounds + 1 : null;
+        return Math.Min(FinishedRounds + 1, Rounds);
     }
 
     private void LayOutPairings()

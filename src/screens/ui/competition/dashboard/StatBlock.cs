@@ -15,7 +15,11 @@ public sealed class StatBlock : Column
         {
             var value = Kit.Strong().OneLine().CenterText();
             var title = Kit.Note(header).FontSize(20).Lines(columns is null ? 1 : 2).CenterText();
-            var cell = new Button(() => HelpTips.Show(firstTip + index, title.Text)) { new Column { title, value } };
+            // A name on two lines lifts only itself: the values of a row stay on one line.
+            var cell = new Button(() => HelpTips.Show(firstTip + index, title.Text))
+            {
+                new Column { title, value }.Set(column => column.Justify = Align.End),
+            };
             _cells.Add((cell.Padded((0, 4)), value));
         }
         Add(Kit.Overline(Words.Of(titleKey)).Colored(Theme.Selected).Padded((8, 0)));

@@ -37,7 +37,11 @@ public sealed class MatchPreview : Row
     {
         var color = forcedWin switch { true => FireColor, false => IceColor, null => PlainColor };
         var prefix = battle.PlayerWin() is { } won ? Texts.Screen(won ? "Stat.W" : "Stat.L") + " " : "";
-        _moraleReceiver.Text = $"<color=#{color}>{prefix}{battle.HomeClubGoal}-{battle.AwayClubGoal}</color>";
+        // After a W or an L the club's own runs come first, wherever it played.
+        var (ours, theirs) = battle.GetUserClub() == battle.AwayClub
+            ? (battle.AwayClubGoal, battle.HomeClubGoal)
+            : (battle.HomeClubGoal, battle.AwayClubGoal);
+        _moraleReceiver.Text = $"<color=#{color}>{prefix}{ours}-{theirs}</color>";
         _moraleReceiver.ScaleTo(1.05f, PunchSeconds).Looping(2, Loop.Yoyo);
         if (forcedWin == true)
             Background = Theme.PanelFace with { Border = (Theme.Fire, 4) };

@@ -23,7 +23,8 @@ public sealed class RankUI : Panel
         .Text(Words.Of("Leaders.Player"), row => Inked(row, row.Name))
         .Picture(row => row.Club?.GetClubIcon(), 44)
         .Text(Words.Of("Standings.Club"), row => Inked(row, row.Club?.Name ?? ""), 220)
-        .Number(default, row => Inked(row, MatchText.Fixed(row.Value, 3)), 88, bold: true)
+        .Number(default, row => Inked(row, row.IsRate ? MatchText.Rate(row.Value) : MatchText.Fixed(row.Value, 3)), 88,
+            bold: true)
         .WhenEmpty(Words.Of("Leaders.Empty")).Growing();
 
     private int _leagueIndex, _leagueId, _tab;
@@ -83,7 +84,8 @@ public sealed class RankUI : Panel
             ? league?.GetStatisticsHelper()?.GetAscAverageRank(type, Listed)
             : league?.GetPlayerRankList(type, Listed);
         (title.Text, _emblem.Sprite) = (ZevIvoRuve.Leagues.GetLeagueName(_leagueId), ZevIvoRuve.Leagues.Avatar(_leagueId));
-        _table.Show(entries?.Select((entry, index) => new ClubRankItem(index + 1, entry.Id, entry.Total / entry.Count)) ?? []);
+        _table.Show(entries?.Select((entry, index) => new ClubRankItem(index + 1, entry.Id, entry.Total / entry.Count,
+            IsRate: type is StatisticsType.AVG or StatisticsType.OPS)) ?? []);
     }
 
     private void OnClose()
@@ -92,7 +94,7 @@ public sealed class RankUI : Panel
         RequestClose();
     }
 
-    private sealed record ClubRankItem(int Rank, int PlayerId, double Value)
+    private sealed record ClubRankItem(int Rank, int PlayerId, double Value, bool IsRate)
     {
         public bool IsUser => PlayerId == ZevIvoRuve.Player.Id;
 

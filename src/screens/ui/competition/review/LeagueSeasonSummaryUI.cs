@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DiamondYears.Screens;
 
 /// <summary>The champion, the most valuable player and the league's four leaders.</summary>
@@ -65,10 +67,16 @@ public sealed class LeadPlayerCard : Column
 
     public void SetProperty(LeaderPlayerModel leader)
     {
-        (_scoreTextRef.Text, _nameTextRef.Color) = (leader.Score, leader.IsUser ? Theme.Selected : Theme.Ink);
+        (_scoreTextRef.Text, _nameTextRef.Color) = (Figure(leader), leader.IsUser ? Theme.Selected : Theme.Ink);
         AnimateText(_nameTextRef, leader.PlayerName);
         AnimateText(_teamNameTextRef, leader.TeamName);
     }
+
+    // The average and OPS are written as baseball writes them, .325, as on the other screens.
+    private static string Figure(LeaderPlayerModel leader) =>
+        leader.Index < 2 && double.TryParse(leader.Score, NumberStyles.Float, CultureInfo.InvariantCulture, out var rate)
+            ? MatchText.Rate(rate)
+            : leader.Score;
 
     private static void AnimateText(Label textRef, string finalText)
     {

@@ -36,10 +36,14 @@ public sealed class StarPlayerItem : Column
             _rows.Add(new Row(gap: 8)
             {
                 Kit.Body(name).FontSize(24).OneLine().Growing().Colored(isUser ? Theme.Selected : Theme.Ink),
-                Kit.Strong(MatchText.Fixed(value, value % 1 == 0 ? 0 : 3)).FontSize(24).Colored(Theme.Ink),
+                Kit.Strong(Figure(value)).FontSize(24).Colored(Theme.Ink),
             }.High(32));
         }
     }
+
+    // An average is written as baseball writes it, like the club's own above it.
+    private string Figure(float value) => _type == PlayerStatisticsType.AVG ? MatchText.Rate(value)
+        : MatchText.Fixed(value, value % 1 == 0 ? 0 : 3);
 
     private float MakeStatReasonable(PlayerStatisticsMin entry) => _type switch
     {

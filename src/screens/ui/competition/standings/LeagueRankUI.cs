@@ -60,7 +60,7 @@ public sealed class LeagueRankUI : Window<LeagueRankUIProperties>
             (cell, row) => cell.Show(row.Club, !Kit.IsOnLight(cell)))
         .Number(Words.Of("Stat.W"), row => Words.Number(row.Wins), 44, bold: true)
         .Number(Words.Of("Stat.L"), row => Words.Number(row.Losses), 44)
-        .Number(Words.Of("Stat.PCT"), row => MatchText.Fixed(row.Wins / Math.Max(row.Wins + row.Losses, 1f), 3), 72)
+        .Number(Words.Of("Stat.PCT"), row => MatchText.Rate(row.Wins / Math.Max(row.Wins + row.Losses, 1f)), 72)
         .Number(Words.Of("Stat.GB"), row => row.GamesBehind is { } games ? MatchText.Fixed(games, 1) : "-", 56);
 
     // After a single game the order still says little.

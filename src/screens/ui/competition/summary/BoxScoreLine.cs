@@ -31,7 +31,7 @@ public sealed record BoxScoreLine(BaseballBattlePlayer? Player, string Position,
             var pitches = $"{p.totalPitchCount}-{p.totalStrikeCount}";
             yield return new(p, "", Cells(
                 Fixed(p.P_InningsPitched, 1), p.P_Hits, p.P_EarnedRuns, p.P_Walks, p.P_Strikeouts, pitches,
-                FormattableString.Invariant($"{p.P_EarnedRunAverage:#.00}"), p.P_HomeRuns, p.P_Runs));
+                FormattableString.Invariant($"{p.P_EarnedRunAverage:0.00}"), p.P_HomeRuns, p.P_Runs));
         }
         var all = $"{side.PlayingPitchers.Sum(p => p.totalPitchCount)}-{side.PlayingPitchers.Sum(p => p.totalStrikeCount)}";
         yield return new(null, "", Cells(

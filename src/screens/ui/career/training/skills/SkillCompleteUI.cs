@@ -103,7 +103,8 @@ public sealed class SkillCompleteUI : CareerPanel<SkillCompleteProperties>
     {
         abilityNameText.Text = TrainingTexts.AbilityName(abilityId);
         totalExpText.Text = $"+ {Properties.TotalExp}";
-        (oldLevelText.Text, newLevelText.Text) = ($"Lv {Properties.OldLevel}", $"Lv {Properties.NewLevel}");
+        (oldLevelText.Text, newLevelText.Text) =
+            (Texts.Screen("Ability.Level", Properties.OldLevel), Texts.Screen("Ability.Level", Properties.NewLevel));
         diamondBtn.Price = SkillDoubling.Price;
         if (Player.AbilityManager.GetAbility(abilityId) is { } ability)
             fillImage.FillTo(TrainingTexts.Progress(ability), 0.1f);

@@ -63,7 +63,8 @@ public sealed class SpecialTrainAbility : Column
 
     public void SetData(DataPromotionGain gain)
     {
-        (abilityName.Text, abilityValue.Text) = (TrainingTexts.AbilityName(gain.AbilityId), $"Lv.{gain.OldLevel}");
+        (abilityName.Text, abilityValue.Text) =
+            (TrainingTexts.AbilityName(gain.AbilityId), Texts.Screen("Ability.Level", gain.OldLevel));
         (abilityUpValue.Text, abilityUpValue.Scale, fillImage.Fill) = (Words.Number(gain.OldLevel), Vector2.One, 0);
         if (gain.NewLevel == gain.OldLevel || User.Instance.AbilityManager.GetAbility(gain.AbilityId) is not { } ability)
             return;
