@@ -31,7 +31,8 @@ public sealed class ResultScreensTests
         var ids = typeof(ScreenIds).GetFields().Select(field => (string)field.GetValue(null)!).ToHashSet();
         var queue = typeof(BaseballBattleResultUIManager);
         var types = queue.GetNestedTypes(Declared).Prepend(queue);
-        var methods = types.SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)));
+        var methods = types.SelectMany(type =>
+            type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)));
         return [.. methods.SelectMany(StringsIn).Where(ids.Contains)];
     }
 

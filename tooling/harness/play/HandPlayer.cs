@@ -16,14 +16,17 @@ public sealed class HandPlayer(string country, User.PositionType role, int seed 
     private const int AdvancesBetweenSights = 5;
     private const int LooksPerSight = 3;
 
-    // What a curious player opens between two advances, one after another: the tabs, the shortcuts of the main screen and
-    // the wallet bar, and the sheets and requests of the club.
+    // One screen in so many gets a click on something other than its way on, such as a help tip.
+    private const int CuriousLooks = 6;
+
+    // What a curious player opens between two advances, one after another: the tabs, the shortcuts of the main screen,
+    // the wallet bar and the rings, the sheets and requests of the club and the skill courses.
     private static readonly string[][] s_sights =
     [
         ["PersonalInfoBtn"], ["ClubBtn"], ["HonorBtn"], ["TrainingBtn"], ["Abilities"], ["Schedule"], ["Ranking"],
-        ["Achievements"], ["Medal"], ["Shop"], ["StaminaCounter"], ["Settings"], ["ClubBtn", "Roster"],
+        ["Achievements"], ["Medal"], ["Shop"], ["Settings"], ["ClubBtn", "Roster"],
         ["ClubBtn", "Lineups"], ["ClubBtn", "Rotation"], ["ClubBtn", "More"], ["ClubBtn", "Raise"], ["ClubBtn", "Talks"],
-        ["ClubBtn", "Transfer"],
+        ["ClubBtn", "Transfer"], ["TrainingBtn", "Skill"], ["TrainingBtn", "SpeedUp"], ["Ring*"],
     ];
 
     // What would end the game, the career or a purse, and what only explains.
@@ -70,9 +73,13 @@ public sealed class HandPlayer(string country, User.PositionType role, int seed 
         return true;
     }
 
+    /// <param name="name">A control's name or label, or the start of a name followed by an asterisk.</param>
     private static bool TryClick(string name)
     {
-        if (Pilot.Find(name) is not { } control)
+        var control = name.EndsWith('*')
+            ? Pilot.Reachable.LastOrDefault(control => control.Name.StartsWith(name[..^1], StringComparison.Ordinal))
+            : Pilot.Find(name);
+        if (control is null)
             return false;
         Pilot.Click(control);
         return true;
@@ -227,8 +234,9 @@ public sealed class HandPlayer(string country, User.PositionType role, int seed 
         var keys = buttons.Aggregate(Shortcut.None, (all, button) => all | button.Shortcut);
         if (spend.Count > 0 && _movesOnScreen < 4)
             Pilot.Click(spend[_dice.Next(spend.Count)]);
-        else if (_movesOnScreen < 4 && buttons.Find(button => s_sometimes.Contains(button.Name)) is { } other
-            && _dice.Next(4) == 0)
+        else if (_movesOnScreen == 0 && _dice.Next(CuriousLooks) == 0)
+            ClickAnything(screen);
+        else if (buttons.Find(button => s_sometimes.Contains(button.Name)) is { } other && _dice.Next(2) == 0)
             Pilot.Click(other);
         else if (keys.HasFlag(Shortcut.Confirm) && _movesOnScreen % 12 < 8)
             Pilot.Strike(Key.Enter);
