@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace DiamondYears.Desktop;
 
-/// <summary>The native window. It steps the game sixty times a second and draws when something has changed.</summary>
+/// <summary>
+/// The native window. It steps the game sixty times a second, or as fast as it can while the game is hurried, and draws when
+/// something has changed.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Diamond Years";
@@ -48,26 +51,42 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var clock = Stopwatch.StartNew();
         var played = 0.0;
+        var drawn = double.NegativeInfinity;
         while (!Runtime.HasQuit)
         {
             _input.Poll();
             var behind = clock.Elapsed.TotalSeconds - played;
-            if (behind < StepSeconds)
+            if (behind < StepSeconds && !Runtime.Hurried)
             {
                 SDL_DelayNS((ulong)((StepSeconds - behind) * 1e9));
                 continue;
             }
 
-            var steps = (int)(behind / StepSeconds);
-            played += steps * StepSeconds;
-            if (steps > MostStepsPerFrame)
-                Runtime.Step((float)(steps * StepSeconds));
-            for (var i = 0; i < steps && steps <= MostStepsPerFrame && !Runtime.HasQuit; i++)
-                Runtime.Step();
+            if (Runtime.Hurried)
+            {
+                played += behind;
+                Runtime.Step((float)behind);
+            }
+            else
+            {
+                var steps = (int)(behind / StepSeconds);
+                played += steps * StepSeconds;
+                if (steps > MostStepsPerFrame)
+                    Runtime.Step((float)(steps * StepSeconds));
+                for (var i = 0; i < steps && steps <= MostStepsPerFrame && !Runtime.HasQuit; i++)
+                    Runtime.Step();
+            }
 
             _input.FollowControls();
-            if (Stage.NeedsRedraw && !SDL_GetWindowFlags(_presenter.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+
+            // A hurried game still draws only sixty times a second.
+            var now = clock.Elapsed.TotalSeconds;
+            if (Stage.NeedsRedraw && (!Runtime.Hurried || now - drawn >= StepSeconds)
+                && !SDL_GetWindowFlags(_presenter.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            {
                 _presenter.Present();
+                drawn = now;
+            }
         }
     }
 

@@ -21,6 +21,12 @@ public static class Runtime
 
     public static bool HasQuit { get; private set; }
 
+    /// <summary>
+    /// Whether the window plays the next frame as soon as this one is done, with the time that really passed, instead of
+    /// waiting for the next sixtieth of a second. Set while the game loads a table a frame, so that it does not sleep.
+    /// </summary>
+    public static bool Hurried { get; set; }
+
     /// <summary>Starts afresh on the calling thread, as a new process would.</summary>
     public static void Reset(string dataFolder, int? seed = null)
     {
@@ -44,6 +50,7 @@ public static class Runtime
         s_context = new MainThreadContext(s_posted);
         Quitting = null;
         HasQuit = false;
+        Hurried = false;
     }
 
     /// <summary>Runs <paramref name="action"/> on the main thread in the next frame. Safe from any thread.</summary>

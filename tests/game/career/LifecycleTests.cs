@@ -12,10 +12,18 @@ public class LifecycleTests
         var loadedWhenHeard = new List<bool>();
         EventManager.Instance.Register(EventConfig.GameManagerInitOK, _ => loadedWhenHeard.Add(GameManager.Instance.Loaded));
 
-        HeadlessGame.Start();
+        // The window plays hurried frames as fast as it can, so the tables must not leave it hurried.
+        var hurried = new List<bool>();
+        Assert.True(Runtime.RunUntil(() =>
+        {
+            hurried.Add(Runtime.Hurried);
+            return GameManager.Instance.Loaded;
+        }));
         Runtime.Run(1);
 
         Assert.Equal([true], loadedWhenHeard);
+        Assert.InRange(hurried.Count(frame => frame), ConfigManager.StartupTables.Count, hurried.Count - 1);
+        Assert.False(Runtime.Hurried);
         Assert.Equal(-1, ZevIvoRuve.Leagues.PlayerLeague.LeagueId);
         Assert.Empty(process.Errors);
     }

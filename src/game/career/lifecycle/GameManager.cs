@@ -38,7 +38,11 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         StartRoutine(Loading());
     }
 
-    protected override void OnDestroy() => AccountLogin.Destroy();
+    protected override void OnDestroy()
+    {
+        Runtime.Hurried = false;
+        AccountLogin.Destroy();
+    }
 
     /// <summary>Tells the game that its window was put aside or came back.</summary>
     public void OnApplicationPause(bool paused)
@@ -64,7 +68,17 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     private IEnumerator Loading()
     {
         yield return Wait.Seconds(LoadingDelaySeconds);
-        yield return LoadConfigsCoroutine();
+
+        // The tables load one a frame, and such a frame need not wait for the next sixtieth of a second.
+        Runtime.Hurried = true;
+        try
+        {
+            yield return LoadConfigsCoroutine();
+        }
+        finally
+        {
+            Runtime.Hurried = false;
+        }
 
         RecordManager.Instance.Init();
         AchievementManager.Instance.Init();
