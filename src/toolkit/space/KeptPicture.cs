@@ -9,6 +9,7 @@ namespace DiamondYears.Toolkit;
 internal sealed class KeptPicture : IDisposable
 {
     private SKImage? _image;
+    private SKPointI _corner;
     private Pose _kept, _last;
 
     /// <param name="pose">Everything that the run's picture depends on.</param>
@@ -19,7 +20,7 @@ internal sealed class KeptPicture : IDisposable
         pose = pose with { Bounds = bounds, Matrix = matrix };
         var settled = pose == _last;
         _last = pose;
-        if (_image is null || pose != _kept)
+        if (pose != _kept)
         {
             if (!settled || bounds.Width <= 0 || bounds.Height <= 0)
             {
@@ -30,25 +31,36 @@ internal sealed class KeptPicture : IDisposable
         }
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(_image, bounds.Left, bounds.Top, SKSamplingOptions.Default);
+        if (_image is not null)
+            canvas.DrawImage(_image, _corner.X, _corner.Y, SKSamplingOptions.Default);
         canvas.Restore();
     }
 
     public void Dispose()
     {
         _image?.Dispose();
-        _image = null;
+        (_image, _kept) = (null, default);
     }
 
-    // Drawn on the same grid of pixels as the canvas, so that the copy matches what drawing directly would give.
+    // Drawn on the same grid of pixels as the canvas, so that the copy matches what drawing directly would give. Only the
+    // pixels that the run covers are kept, for copying empty ones costs as much as any.
     private void Keep(Painter painter, Pose pose, Action<Painter> draw)
     {
         Dispose();
-        using var surface = SKSurface.Create(new SKImageInfo(pose.Bounds.Width, pose.Bounds.Height));
+        _kept = pose;
+        using var recorder = new SKPictureRecorder();
+        var recording = recorder.BeginRecording(SKRect.Create(pose.Bounds.Width, pose.Bounds.Height), true);
+        recording.SetMatrix(SKMatrix.CreateTranslation(-pose.Bounds.Left, -pose.Bounds.Top).PreConcat(pose.Matrix));
+        draw(new Painter(recording, painter.Size));
+        using var picture = recorder.EndRecording();
+        var covered = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), SKRectI.Create(pose.Bounds.Size));
+        if (covered.IsEmpty)
+            return;
+        using var surface = SKSurface.Create(new SKImageInfo(covered.Width, covered.Height));
         surface.Canvas.Clear();
-        surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-pose.Bounds.Left, -pose.Bounds.Top).PreConcat(pose.Matrix));
-        draw(new Painter(surface.Canvas, painter.Size));
-        (_image, _kept) = (surface.Snapshot(), pose);
+        surface.Canvas.Translate(-covered.Left, -covered.Top);
+        surface.Canvas.DrawPicture(picture);
+        (_image, _corner) = (surface.Snapshot(), new(pose.Bounds.Left + covered.Left, pose.Bounds.Top + covered.Top));
     }
 
     /// <summary>The camera, the canvas and a digest of the things in the run and their looks.</summary>
