@@ -17,6 +17,8 @@ public readonly struct Painter
 
     public Vector2 Size { get; }
 
+    internal SKCanvas Canvas => _canvas;
+
     public void Rectangle(Vector2 centre, Vector2 size, Surface surface) =>
         surface.Draw(_canvas, Rect(centre, size), Color.White);
 

@@ -12,6 +12,12 @@ public class Spatial(string? name = null) : Node(name)
     /// <summary>Lower layers are drawn first, and each layer from far to near.</summary>
     public int Layer { get; init; }
 
+    /// <summary>
+    /// Whether it looks the same from frame to frame for as long as the camera and its <see cref="Look"/> hold, so that
+    /// its picture may be kept.
+    /// </summary>
+    public bool Still { get; init; }
+
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     public float DistanceTo(Vector3 place) => Vector3.Distance(Position, place);
@@ -29,6 +35,9 @@ public class Spatial(string? name = null) : Node(name)
 
     /// <summary>Turns to face a point, as seen from where it is when the turn begins.</summary>
     public Tween LookAt(Vector3 point, float seconds) => TurnTo(() => Space.LookAlong(point - Position), seconds);
+
+    /// <summary>For a still thing, a value that changes whenever its picture would.</summary>
+    protected internal virtual float Look => 0;
 
     protected internal virtual void Paint(WorldPainter painter) { }
 

@@ -145,7 +145,7 @@ public sealed class Ballpark : Node
         foreach (var bearing in new[] { -66, -40, -15, 15, 40, 66 })
             yield return new Cutout("tower",
                 new(3.4f, 3.4f))
-            { Position = Park.Wall(bearing, 2.4f, 3.4f), Layer = WorldLayers.Towers };
+            { Position = Park.Wall(bearing, 2.4f, 3.4f), Layer = WorldLayers.Towers, Still = true };
 
         var stands = new Node("Stands") { Enumerable.Range(-9, 19).Select(number => new Stand(number)) };
         stands.Attach(new AudienceJump { delayBetweenJumps = 0.1f });

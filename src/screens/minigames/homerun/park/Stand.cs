@@ -15,7 +15,8 @@ public sealed class Stand : Spatial
     private float _hop;
 
     /// <param name="number">0 in centre field, counting up to the right.</param>
-    public Stand(int number) => (_number, Position, Layer) = (number, Park.Wall(number * Span), WorldLayers.Stands);
+    public Stand(int number) =>
+        (_number, Position, Layer, Still) = (number, Park.Wall(number * Span), WorldLayers.Stands, true);
 
     private float Middle => _number * Span;
 
@@ -31,6 +32,8 @@ public sealed class Stand : Spatial
         4 => new("UI/HomeRun/wall_350"),
         _ => null,
     };
+
+    protected override float Look => _hop;
 
     public void Jump() => Tween.To(() => 0f, hop => _hop = hop, 0.1f, 0.16f).Looping(8, Loop.Yoyo).For(this);
 

@@ -20,6 +20,8 @@ public sealed class Sky : Spatial
         [.. Enumerable.Range(0, StarCount)
             .Select(i => (200 * Vector3.UnitZ).Turned(-13 - 34f * i / StarCount, i * 137.508f % 131 - 65))];
 
+    public Sky() => Still = true;
+
     protected override void Paint(WorldPainter painter)
     {
         var (horizon, focal) = (painter.Horizon, painter.Camera.FocalLength);

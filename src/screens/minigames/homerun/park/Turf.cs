@@ -9,7 +9,7 @@ public sealed class Turf : Spatial
     private static readonly Color s_dirt = Color.Hex(0xC2814F), s_track = Color.Hex(0xA96C40), s_chalk = Color.Hex(0xF7F1E8);
     private static readonly (Vector3[] Corners, Color Color)[] s_patches = [.. Outfield(), .. Infield(), .. Markings()];
 
-    public Turf() => Layer = WorldLayers.Ground;
+    public Turf() => (Layer, Still) = (WorldLayers.Ground, true);
 
     protected override void Paint(WorldPainter painter)
     {
