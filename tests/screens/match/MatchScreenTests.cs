@@ -57,6 +57,26 @@ public sealed class MatchScreenTests : IDisposable
         Assert.Equal(2031, Game.Screen<HelpTipsUI>().Properties.id);
     }
 
+    // His secondary position is catcher; the box score names the place he took in this match.
+    [Theory]
+    [InlineData(PlayerPositionType.LF, false, "LF")]
+    [InlineData(null, true, "SP")]
+    [InlineData(null, false, "DH")]
+    public void The_players_own_position_is_the_one_he_played(int? fielded, bool pitched, string shown)
+    {
+        User.Instance.SecondaryPosition = 0;
+        var user = _battle.GetUserPlayer()!;
+        (user.IsBatter, user.IsPitcher, user.P_InningsPitched) = (true, pitched, pitched ? 5 : 0);
+        user.InningUserFieldPosition.Clear();
+        if (fielded is { } position)
+        {
+            user.AddUserFieldPosition(3, PlayerPositionType.CF);
+            user.AddUserFieldPosition(1, position);
+        }
+
+        Assert.Equal(shown, MatchText.FieldingPosition(user));
+    }
+
     [Fact]
     public void A_silver_medal_with_the_achievement_medal_shows_its_factor_of_two()
     {
