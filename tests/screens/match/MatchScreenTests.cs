@@ -90,6 +90,21 @@ public sealed class MatchScreenTests : IDisposable
     }
 
     [Fact]
+    public void Your_game_adds_its_experience_up_ball_by_ball_and_window_by_window()
+    {
+        (User.Instance.AssignedExp, User.Instance.MedicineExp) = (30, 12);
+
+        var screen = Game.Open<PerformanceDashboardUI>(new PerformanceDashboardProperties(_battle), seconds: 3);
+
+        var texts = Pilot.Shown<Label>(screen).Select(label => label.Text).ToList();
+        Assert.Equal(["30", "Base XP", "+", "12", "Medal", "=", "42 × 4", "XP a ball"],
+            texts.SkipWhile(text => text != "30").Take(8));
+        Assert.Contains($"{Texts.Common("TotalEXP")}: 168", texts);
+        Assert.Equal(["109", "Pitching 65%", "134", "Batting 80%"], texts.SkipWhile(text => text != "109").Take(4));
+        Assert.DoesNotContain("=", Pilot.Shown<Label>(screen.FindAll<BonusXPManager>().Single()).Select(label => label.Text));
+    }
+
+    [Fact]
     public void The_standings_agree_with_the_league_and_an_empty_table_is_passed_over()
     {
         var rows = new StandingsLayout(_battle.LeagueId).Rows("NL");
