@@ -26,7 +26,7 @@ public sealed class ScheduleUI : Panel<ScheduleUIProperties>
         var next = games.Find(game => game.State == BattleState.INIT && game.Time >= today);
         content.IsOwn = game => game == next;
         content.Show(games);
-        timeTextOutContent.Text = TimeManager.Instance.GetNowTimeDate();
+        timeTextOutContent.Text = Dates.Full(TimeManager.Instance.NowTime);
     }
 
     private static string Score(BattleMiniData game) =>
