@@ -47,6 +47,17 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void The_portrait_says_it_opens_the_career_statistics()
+    {
+        using var game = TestGame.InCareer();
+
+        Game.Click("Career stats", seconds: 1);
+
+        Assert.True(Game.IsOpen<CareerUI>());
+        game.AssertNoFaults();
+    }
+
+    [Fact]
     public void A_skipped_month_is_counted_off_and_the_results_go_on()
     {
         using var game = TestGame.InCareer();
