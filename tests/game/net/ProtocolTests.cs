@@ -90,6 +90,43 @@ public sealed class ProtocolTests
         Assert.Contains(reason, Assert.Throws<MessagePackSerializationException>(() => Read(json)).ToString());
 
     [Fact]
+    public void A_peer_chosen_type_name_is_cut_short_in_the_error()
+    {
+        var error = Assert.Throws<MessagePackSerializationException>(() => Read($"[\"{new string('x', 100_000)}\",{{}}]"));
+
+        for (Exception? cause = error; cause is not null; cause = cause.InnerException)
+            Assert.InRange(cause.Message.Length, 0, 500);
+    }
+
+    [Fact]
+    public void A_received_message_is_described_only_when_plain_lines_pass_and_never_at_length()
+    {
+        var channel = new NetChannel(new(), _ => { }, null);
+        var frame = SocketTests.Frame(new ResAddPlayers { Players = [.. Enumerable.Range(0, 20_000).Select(_ => new PlayerBaseInfo())] });
+        var lines = new List<string>();
+        void Keep(LogEntry entry) => lines.Add(entry.Message);
+        Log.Written += Keep;
+        try
+        {
+            foreach (var passes in new[] { false, true })
+            {
+                Log.PassesInfo = passes;
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Parse(channel, frame);
+                Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 << 20);
+            }
+        }
+        finally
+        {
+            Log.Written -= Keep;
+            Log.PassesInfo = true;
+        }
+
+        Assert.StartsWith("收到消息:[\"", Assert.Single(lines));
+        Assert.InRange(lines[0].Length, LogLine.Longest, LogLine.Longest + 10);
+    }
+
+    [Fact]
     public void Deep_nesting_and_impossible_lengths_are_refused()
     {
         byte[] nested = [.. Convert.FromHexString("92D272C8AB8F81A178"), .. Enumerable.Repeat<byte>(0x91, 200_000), 0];
