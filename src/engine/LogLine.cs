@@ -20,7 +20,7 @@ public static class LogLine
         public override void Write(char value)
         {
             Room(1);
-            base.Write(value);
+            GetStringBuilder().Append(value);
         }
 
         public override void Write(char[] buffer, int index, int count) => Write(buffer.AsSpan(index, count));
@@ -28,7 +28,7 @@ public static class LogLine
         public override void Write(ReadOnlySpan<char> buffer)
         {
             var room = Room(buffer.Length);
-            base.Write(buffer[..room]);
+            GetStringBuilder().Append(buffer[..room]);
             if (room < buffer.Length)
                 Full();
         }
@@ -38,14 +38,18 @@ public static class LogLine
         private int Room(int wanted)
         {
             var room = Math.Min(wanted, Longest - GetStringBuilder().Length);
-            if (room <= 0)
+            if (room <= 0 || _full)
                 Full();
             return room;
         }
 
+        private bool _full;
+
         private void Full()
         {
-            GetStringBuilder().Append(Cut);
+            if (!_full)
+                GetStringBuilder().Append(Cut);
+            _full = true;
             throw new FullException();
         }
     }

@@ -102,7 +102,10 @@ public sealed class ProtocolTests
     public void A_received_message_is_described_only_when_plain_lines_pass_and_never_at_length()
     {
         var channel = new NetChannel(new(), _ => { }, null);
-        var frame = SocketTests.Frame(new ResAddPlayers { Players = [.. Enumerable.Range(0, 20_000).Select(_ => new PlayerBaseInfo())] });
+        var frame = SocketTests.Frame(new ResAddPlayers
+        {
+            Players = [new() { Name = new('n', 5_000) }, .. Enumerable.Range(0, 4_000).Select(_ => new PlayerBaseInfo())],
+        });
         var lines = new List<string>();
         void Keep(LogEntry entry) => lines.Add(entry.Message);
         Log.Written += Keep;
@@ -113,7 +116,7 @@ public sealed class ProtocolTests
                 Log.PassesInfo = passes;
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 Parse(channel, frame);
-                Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 << 20);
+                Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 << 20);
             }
         }
         finally
@@ -122,7 +125,7 @@ public sealed class ProtocolTests
             Log.PassesInfo = true;
         }
 
-        Assert.StartsWith("收到消息:[\"", Assert.Single(lines));
+        Assert.StartsWith("收到消息:{\"Players\":[{", Assert.Single(lines));
         Assert.InRange(lines[0].Length, LogLine.Longest, LogLine.Longest + 10);
     }
 

@@ -102,7 +102,8 @@ public class NetChannel(TcpClient socket, Action<Message> onMessage, Action? onC
     private static string Describe(Message message)
     {
         using var text = new LogLine.Writer();
-        using var json = new TokenMaskingWriter(text);
+        // Not closed: closing would finish the JSON, past the end of a full line.
+        var json = new TokenMaskingWriter(text) { AutoCompleteOnClose = false, CloseOutput = false };
         try
         {
             Describer.Serialize(json, message);
