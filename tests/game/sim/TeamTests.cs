@@ -28,6 +28,8 @@ public sealed class TeamTests : IDisposable
             _park.User.Model.AssignedSeasons = seasons;
             var match = _park.UserMatch();
             Exhibition.PickLineups(match);
+            var user = match.HomeClub.PlayingList.Single(player => player.IsUser());
+            (user.IsPitcher, user.IsBatter) = (true, true);
             var team = new Team(match.HomeClub);
 
             Assert.True(team.GetCurrentPitcher().Player.IsUser());
@@ -44,6 +46,24 @@ public sealed class TeamTests : IDisposable
         var discount = _park.User.Model.GetAgeDiscount();
         Assert.Equal(((int)(90 * discount), (int)(90 * discount)), Ratings(seasons: 0));
         Assert.Equal(((int)(40 * discount), (int)(40 * discount)), Ratings(seasons: 7));
+    }
+
+    [Fact]
+    public void A_two_way_user_bats_and_pitches_only_in_the_roles_his_match_gave_him()
+    {
+        foreach (var (pitches, bats) in new[] { (true, false), (false, true), (true, true) })
+        {
+            var match = _park.UserMatch();
+            Exhibition.PickLineups(match);
+            var user = match.HomeClub.PlayingList.Single(player => player.IsUser());
+            (user.IsPitcher, user.IsBatter) = (pitches, bats);
+
+            var team = new Team(match.HomeClub);
+
+            Assert.Equal((pitches, bats), (team.Pitchers.Exists(p => p.Player == user), team.BattingLineup.Exists(b => b.Player == user)));
+            Assert.Equal(bats, team.BatterStarting.Exists(batter => batter.Player == user));
+            Assert.Equal(9, team.BatterStarting.Count);
+        }
     }
 
     [Fact]

@@ -143,12 +143,13 @@ public sealed partial class Team
     /// <summary>Makes the user alone a tenth stronger.</summary>
     public void GiveUserBuff() => GiveTeamBuff(1, 1.1f);
 
+    // A two-way user takes the roles his match drew for him, not every role of his career.
     private static bool Pitches(BaseballBattlePlayer player) => player.Player is UserModel user
-        ? IsFit(user) && user.IsPitcher()
+        ? IsFit(user) && player.IsPitcher
         : player.GetPositionId() < (int)Position.C;
 
     private static bool Bats(BaseballBattlePlayer player) => player.Player is UserModel user
-        ? IsFit(user) && user.IsBatter()
+        ? IsFit(user) && player.IsBatter
         : player.GetPositionId() >= (int)Position.C;
 
     // An injury is only struck off after the advance, but the lineup takes the user back the day it is over.
