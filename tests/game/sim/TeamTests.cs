@@ -60,7 +60,8 @@ public sealed class TeamTests : IDisposable
 
             var team = new Team(match.HomeClub);
 
-            Assert.Equal((pitches, bats), (team.Pitchers.Exists(p => p.Player == user), team.BattingLineup.Exists(b => b.Player == user)));
+            Assert.Equal(pitches, team.Pitchers.Exists(pitcher => pitcher.Player == user));
+            Assert.Equal(bats, team.BattingLineup.Exists(batter => batter.Player == user));
             Assert.Equal(bats, team.BatterStarting.Exists(batter => batter.Player == user));
             Assert.Equal(9, team.BatterStarting.Count);
         }
