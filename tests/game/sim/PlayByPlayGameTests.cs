@@ -104,7 +104,8 @@ public sealed class PlayByPlayGameTests : IDisposable
     }
 
     // The box score prints a row for everyone who came to the plate or pitched, and its totals are those rows'.
-    private static void AssertRowsAddUp(BaseballBattleClub batting, BaseballBattleClub pitching, List<BaseballBattlePlayer> cameUp)
+    private static void AssertRowsAddUp(
+        BaseballBattleClub batting, BaseballBattleClub pitching, List<BaseballBattlePlayer> cameUp)
     {
         var (rows, arms) = (batting.GetBatters(), pitching.PlayingPitchers);
         Assert.All(cameUp.Distinct(), batter => Assert.Contains(batter, rows));
