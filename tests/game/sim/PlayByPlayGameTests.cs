@@ -1,3 +1,5 @@
+using DiamondYears.Harness;
+
 namespace DiamondYears.Tests.Sim;
 
 public sealed class PlayByPlayGameTests : IDisposable
@@ -18,6 +20,9 @@ public sealed class PlayByPlayGameTests : IDisposable
 
             Assert.NotEqual(match.HomeClubGoal, match.AwayClubGoal);
             Assert.Null(match.BaseballMatchResult);
+            Assert.False(Scorebook.HasNoWinner(match));
+            Assert.Single(match.GetAllPlayingPlayers(), player => player.IsLosingPitcher);
+            Assert.Equal(0, Scorebook.BigLeadSaves(match, isPlayByPlay: true));
             AssertAddsUp(batting: home, pitching: away);
             AssertAddsUp(batting: away, pitching: home);
 

@@ -93,51 +93,68 @@ public sealed class TeamTests : IDisposable
     {
         var (team, _) = _park.Teams();
         var (starter, second, closer) = (team.Pitchers[0], team.Pitchers[1], team.Pitchers[2]);
-        Assert.False(team.TrySwitchPitcher(6, 0));
+        Assert.False(team.TrySwitchPitcher(6, 0, lead: 0));
 
+        // The starter's log last noted a two-run lead; his side has scored five more since.
         starter.IsTired = true;
         starter.Stats.ScoreChangeLog.Add(2);
-        Assert.True(team.TrySwitchPitcher(6, 0));
+        Assert.True(team.TrySwitchPitcher(6, 0, lead: 7));
         Assert.Same(second, team.GetCurrentPitcher());
-        Assert.Equal([2], second.Stats.ScoreChangeLog);
+        Assert.Equal([7], second.Stats.ScoreChangeLog);
 
-        Assert.True(team.TrySwitchPitcher(9, 0));
+        Assert.True(team.TrySwitchPitcher(9, 0, lead: 7));
         Assert.Same(closer, team.GetCurrentPitcher());
 
         second.IsTired = closer.IsOverthrowing = true;
-        Assert.False(team.TrySwitchPitcher(10, 0));
+        Assert.False(team.TrySwitchPitcher(10, 0, lead: 7));
     }
 
     [Fact]
-    public void Decisions_follow_innings_and_the_lead()
+    public void Decisions_go_to_the_pitchers_of_record_of_the_lead_that_held()
     {
-        (int StarterOuts, int[] CloserLeads, string Awarded)[] games =
+        // The home side wins 5-4 with its starter, a middle reliever and a closer; the away side's second pitcher was on
+        // the mound when it fell behind for good.
+        (int StarterOuts, int AheadUnder, int MiddleOuts, int MiddleRuns, int[] CloserLog, int CloserOuts, int Runners,
+            string Awarded)[] games =
         [
-            (13, [3], "win save"),
-            (12, [3], "save"),
-            (13, [4], "win"),
-            (13, [2, 0], "win blown"),
-            (27, [], "win complete"),
+            (15, 0, 9, 0, [3], 3, 0, "win:starter save"),
+            (14, 0, 9, 0, [3], 3, 0, "win:middle save"),
+            (14, 0, 3, 2, [2], 1, 0, "win:closer"),
+            (20, 1, 4, 0, [3], 3, 0, "win:middle save"),
+            (15, 0, 9, 0, [4], 3, 0, "win:starter"),
+            (15, 0, 9, 0, [4], 9, 0, "win:starter save"),
+            (15, 0, 9, 0, [2], 1, 0, "win:starter save"),
+            (15, 0, 11, 0, [3], 1, 0, "win:starter"),
+            (15, 0, 11, 0, [3], 1, 1, "win:starter save"),
+            (15, 0, 9, 0, [2, 0], 3, 0, "win:starter blown"),
+            (27, 0, 0, 0, [], 0, 0, "win:starter complete"),
         ];
 
-        foreach (var (starterOuts, closerLeads, awarded) in games)
+        foreach (var (starterOuts, aheadUnder, middleOuts, middleRuns, closerLog, closerOuts, runners, awarded) in games)
         {
             var (home, away) = _park.Teams();
             (home.Score, away.Score) = (5, 4);
-            var (starter, closer) = (home.Pitchers[0].Stats, home.Pitchers[2].Stats);
-            starter.InningsPitchedOuts = starterOuts;
-            (closer.IsActive, closer.InningsPitchedOuts, closer.ScoreChangeLog) = (closerLeads.Length > 0, 3, [.. closerLeads]);
-            away.Pitchers[1].Stats.ScoreChangeLog = [0, -1];
+            var (starter, middle, closer) = (home.Pitchers[0], home.Pitchers[1], home.Pitchers[2]);
+            starter.Stats.InningsPitchedOuts = starterOuts;
+            (middle.Stats.IsActive, middle.Stats.InningsPitchedOuts, middle.Stats.RunsAllowed) =
+                (middleOuts > 0, middleOuts, middleRuns);
+            (closer.Stats.IsActive, closer.Stats.InningsPitchedOuts, closer.Stats.ScoreChangeLog) =
+                (closerLog.Length > 0, closerOuts, [.. closerLog]);
+            closer.Stats.EnteringBaseRunners = runners;
+            home.LeadTakenUnder = home.Pitchers[aheadUnder];
+            away.LeadLostUnder = away.Pitchers[1];
 
             PitchingStatsAnalyzer.Analyze(home, away);
 
+            var names = new Dictionary<Pitcher, string> { [starter] = "starter", [middle] = "middle", [closer] = "closer" };
             (string Name, int Count)[] awards =
             [
-                ("win", starter.Wins), ("complete", starter.CompleteGames),
-                ("save", closer.Saves), ("blown", closer.BlownSaves),
+                ("win:" + names[home.Pitchers.Single(pitcher => pitcher.Stats.Wins > 0)], 1),
+                ("complete", starter.Stats.CompleteGames), ("save", closer.Stats.Saves), ("blown", closer.Stats.BlownSaves),
             ];
             Assert.Equal(awarded, string.Join(' ', awards.Where(award => award.Count > 0).Select(award => award.Name)));
             Assert.Equal([0, 1, 0], away.Pitchers.Select(pitcher => pitcher.Stats.Losses));
+            Assert.All(home.Pitchers, pitcher => Assert.Equal(0, pitcher.Stats.Losses));
         }
     }
 

@@ -59,6 +59,11 @@ public abstract partial class BattleBase
         HomeClub.SetScore(result, isHome: true, isPlayByPlay);
         AwayClub.SetScore(result, isHome: false, isPlayByPlay);
         CalculateBattleClubResult(isPlayByPlay);
+        if (!isPlayByPlay && HomeClubGoal != AwayClubGoal)
+        {
+            PitcherHelper.DecideQuickMatch(Winner, Loser);
+        }
+
         BattleEnd();
     }
 
