@@ -23,6 +23,7 @@ public sealed class PlayByPlayGameTests : IDisposable
             Assert.False(Scorebook.HasNoWinner(match));
             Assert.Single(match.GetAllPlayingPlayers(), player => player.IsLosingPitcher);
             Assert.Equal(0, Scorebook.BigLeadSaves(match, isPlayByPlay: true));
+            AssertBestIsMvp(match.HomeClubGoal > match.AwayClubGoal ? home : away, match);
             AssertAddsUp(batting: home, pitching: away);
             AssertAddsUp(batting: away, pitching: home);
 
@@ -106,6 +107,16 @@ public sealed class PlayByPlayGameTests : IDisposable
         var cameUp = batting.TeamStat.InningOffensePlayerIds.Values.SelectMany(inning => inning).ToList();
         Assert.All(batters, batter => Assert.True(batter.B_AtBats + batter.B_Walks <= cameUp.Count(p => p == batter)));
         AssertRowsAddUp(batting, pitching, cameUp);
+    }
+
+    // Ratings stop at 10, so among those who reached it the best game by the engine's own rating is the MVP's.
+    private static void AssertBestIsMvp(BaseballBattleClub winners, BattleBase match)
+    {
+        float Rating(BaseballBattlePlayer player) => winners.TeamStat.PlayerScoreRating.GetValueOrDefault(player.GetId());
+        var mvp = Assert.Single(match.GetAllPlayingPlayers(), player => player.Mvp);
+        var best = winners.PlayingList.Where(player => player.Score == winners.PlayingList.Max(p => p.Score)).ToList();
+        Assert.Contains(mvp, best);
+        Assert.Equal(best.Max(Rating), Rating(mvp));
     }
 
     // The box score prints a row for everyone who came to the plate or pitched, and its totals are those rows'.

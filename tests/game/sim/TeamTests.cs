@@ -159,18 +159,23 @@ public sealed class TeamTests : IDisposable
     }
 
     [Fact]
-    public void A_batter_who_breaks_the_scale_gets_ten_and_the_others_line_up_below_him()
+    public void A_batter_who_breaks_the_scale_gets_ten_and_the_others_keep_their_own_ratings()
     {
         var (team, _) = _park.Teams();
-        var hero = team.BatterStarting[5];
+        var (hero, idle) = (team.BatterStarting[5], team.BatterStarting[6]);
         hero.Stats.AddHomeRun(4);
         hero.Stats.AddHomeRun(4);
+        idle.Stats.AddStrikeout();
+        idle.Stats.AddStrikeout();
+        idle.Stats.AddStrikeout();
         team.GetCurrentPitcher().Stats.AddOutAsPitcher(20);
 
         var box = team.GetTeamStat(isWin: true);
 
         Assert.Same(hero, team.BatterStarting[0]);
-        Assert.Equal([10, 9.9, 9.8], team.BatterStarting.Take(3).Select(batter => Math.Round(batter.Player.Score, 4)));
+        Assert.Equal((10, 5.25), (hero.Player.Score, Math.Round(idle.Player.Score, 4)));
+        Assert.All(team.BatterStarting.Skip(1), batter =>
+            Assert.Equal(box.PlayerScoreRating[batter.Player.GetId()], batter.Player.Score, 4));
         Assert.Equal((2, 11.1f), (box.Batters.HomeRuns[0], MathF.Round(box.PlayerScoreRating[hero.Player.GetId()], 2)));
         var pitcher = Assert.Single(team.Club.PlayingPitchers);
         Assert.Equal((6.2f, 8.0), (pitcher.P_InningsPitched, Math.Round(pitcher.Score, 4)));
