@@ -7,7 +7,8 @@ public static class Mixer
 
     // A gain change takes about 5 ms, which keeps a cut or a volume step from clicking.
     private const float GainStep = 1f / 220;
-    private const float Knee = 0.8f;
+    /// <summary>Above this the sum is bent towards full scale.</summary>
+    public const float Knee = 0.8f;
 
     private static readonly List<Voice> s_voices = [];
 

@@ -16,6 +16,9 @@ public static class Synthesizer
     public static AudioClip? Load(string path) => s_clips.GetOrAdd(path, _ =>
         Recipe.Read(path) is { } recipe ? new(Path.GetFileName(path), recipe.Seconds, () => Render(recipe)) : null);
 
+    /// <summary>The level and looping that a recipe asks for, or null when there is no such resource.</summary>
+    public static RecipeFacts? Facts(string path) => Recipe.Read(path) is { } recipe ? new(recipe.Level, recipe.Loops) : null;
+
     private static float[] Render(Recipe recipe)
     {
         var samples = new float[(int)(recipe.Seconds * Mixer.SampleRate)];
