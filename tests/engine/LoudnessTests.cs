@@ -59,4 +59,24 @@ public sealed class LoudnessTests
         Assert.InRange(TruePeak.Decibels(quarterRate), -0.2, 0.2);
         Assert.Equal(-6.02, TruePeak.Decibels(Sine(1000, 0.5, 1)), 1);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_limiter_turns_a_peak_down_smoothly_and_leaves_the_rest_alone(bool loops)
+    {
+        var wave = Sine(440, 0.3, 1);
+        var spike = wave.Length / 2;
+        for (var i = spike; i < spike + 10; i++)
+            wave[i] = 2;
+        float[] dry = [.. wave];
+
+        Limiter.Apply(wave, 0.8f, loops);
+
+        Assert.All(wave, sample => Assert.InRange(sample, -0.8f, 0.8f));
+        Assert.All(Enumerable.Range(0, spike - Limiter.LookAhead), i => Assert.Equal(dry[i], wave[i], 0.002f));
+        var gains = Enumerable.Range(spike - Limiter.LookAhead, Limiter.LookAhead).Select(i => wave[i] / dry[i]).ToList();
+        Assert.All(gains.Zip(gains.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, -0.001, 0.02));
+    }
 }
+

@@ -12,24 +12,30 @@ public static class TruePeak
     // One filter for each of the three points between two samples.
     private static readonly double[][] s_phases = [.. Enumerable.Range(1, Factor - 1).Select(Phase)];
 
+    // How far above the samples around it a point between them can reach.
+    private static readonly double s_reach = s_phases.Max(phase => phase.Sum(Math.Abs));
+
     /// <summary>The true peak as a fraction of full scale.</summary>
     public static double Of(ReadOnlySpan<float> samples)
     {
         var peak = 0.0;
+        foreach (var sample in samples)
+            peak = Math.Max(peak, Math.Abs(sample));
+
+        // Between samples the wave rises at most so far above the loudest sample within the filter's reach: stretches
+        // that cannot beat the peak found so far are passed over.
+        var blocks = new float[samples.Length / Taps + 1];
+        for (var i = 0; i < samples.Length; i++)
+            blocks[i / Taps] = Math.Max(blocks[i / Taps], Math.Abs(samples[i]));
         for (var i = 0; i < samples.Length; i++)
         {
-            peak = Math.Max(peak, Math.Abs(samples[i]));
+            var block = i / Taps;
+            var near = Math.Max(blocks[block],
+                Math.Max(blocks[Math.Max(0, block - 1)], blocks[Math.Min(blocks.Length - 1, block + 1)]));
+            if (near * s_reach <= peak)
+                continue;
             foreach (var phase in s_phases)
-            {
-                var sum = 0.0;
-                for (var k = 0; k < Taps; k++)
-                {
-                    var at = i + k - Taps / 2 + 1;
-                    if (at >= 0 && at < samples.Length)
-                        sum += samples[at] * phase[k];
-                }
-                peak = Math.Max(peak, Math.Abs(sum));
-            }
+                peak = Math.Max(peak, Math.Abs(Between(samples, i, phase)));
         }
         return peak;
     }
@@ -38,6 +44,25 @@ public static class TruePeak
     public static double Decibels(ReadOnlySpan<float> samples) => ToDecibels(Of(samples));
 
     public static double ToDecibels(double fraction) => fraction > 0 ? 20 * Math.Log10(fraction) : Loudness.Silence;
+
+    private static double Between(ReadOnlySpan<float> samples, int i, double[] phase)
+    {
+        var sum = 0.0;
+        var first = i - Taps / 2 + 1;
+        if (first >= 0 && first + Taps <= samples.Length)
+        {
+            var window = samples.Slice(first, Taps);
+            for (var k = 0; k < Taps; k++)
+                sum += window[k] * phase[k];
+            return sum;
+        }
+        for (var k = 0; k < Taps; k++)
+        {
+            if (first + k >= 0 && first + k < samples.Length)
+                sum += samples[first + k] * phase[k];
+        }
+        return sum;
+    }
 
     // Tap k weighs the sample k - Taps/2 + 1 places on from the one before the point.
     private static double[] Phase(int phase)

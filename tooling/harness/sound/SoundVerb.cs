@@ -44,6 +44,8 @@ public sealed class SoundVerb : IVerb
         var tunes = Resources.List(ResPath.AUDIO_MUSIC).Select(path => Measure(path, isTune: true, folder)).ToList();
         var all = effects.Concat(tunes).ToList();
 
+        if (folder is not null)
+            Table(Path.Combine(folder, "sounds.tsv"), all);
         var levelSpread = ReportLevels(effects);
         var tuneSpread = ReportTunes(tunes);
         var truePeak = Worst("true peak", all, sound => sound.TruePeak, "dBTP");
@@ -90,6 +92,13 @@ public sealed class SoundVerb : IVerb
         return new Measured(clip.Name, facts.Level, loudness, TruePeak.Decibels(samples), isTune ? 0 : 1000.0 * onset / Rate,
             loudness - highPassed, seam, isTune ? null : new Spectrum(samples, Rate));
     }
+
+    private static void Table(string file, List<Measured> sounds) => File.WriteAllLines(file,
+    [
+        "name\tlevel\tLUFS\tdBTP\tstart ms\thigh-pass loss LU\tseam",
+        .. sounds.Select(sound => string.Join('\t', sound.Name, sound.Level, Round(sound.Loudness), Round(sound.TruePeak),
+            Round(sound.LateStartMs), Round(sound.HighPassDrop), Math.Round(sound.Seam, 4))),
+    ]);
 
     private static double LoudnessOf(float[] samples, bool isTune) =>
         isTune ? Loudness.Integrated(samples) : Loudness.Loudest(samples);
@@ -170,11 +179,12 @@ public sealed class SoundVerb : IVerb
         ];
         var length = (int)(clips.Skip(1).Max(clip => clip.Length) * Rate);
         var unlimited = new float[length];
-        foreach (var clip in clips)
+        for (var i = 0; i < clips.Length; i++)
         {
-            var samples = clip.Samples.Result;
-            for (var i = 0; i < length; i++)
-                unlimited[i] += samples[i % samples.Length];
+            var samples = clips[i].Samples.Result;
+            var music = i == 0;
+            for (var at = 0; at < (music ? length : Math.Min(length, samples.Length)); at++)
+                unlimited[at] += samples[at % samples.Length];
         }
 
         var mixed = new float[length];

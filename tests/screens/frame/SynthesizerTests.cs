@@ -1,0 +1,28 @@
+namespace DiamondYears.Tests.Frame;
+
+public sealed class SynthesizerTests
+{
+    private static float[] Sound(string name) => Synthesizer.Load($"{ResPath.SOUND_PATH}/{name}")!.Samples.Result;
+
+    private static float[] Tune(string name) => Synthesizer.Load(ResPath.AUDIO_MUSIC + name)!.Samples.Result;
+
+    [Theory]
+    [InlineData(SoundId.HIT, SoundId.WIN)]
+    [InlineData(SoundId.CATCH, SoundId.CHEER)]
+    [InlineData(SoundId.COINS, SoundId.SEASONCD)]
+    public void Sounds_of_one_level_are_as_loud_as_each_other_and_peak_under_the_ceiling(string sharp, string held)
+    {
+        var (crack, chord) = (Sound(sharp), Sound(held));
+
+        Assert.InRange(Loudness.Loudest(crack) - Loudness.Loudest(chord), -1, 1);
+        Assert.True(TruePeak.Decibels(crack) <= -1, $"{sharp} peaks at {TruePeak.Decibels(crack):0.0} dBTP");
+    }
+
+    [Fact]
+    public void Tunes_are_as_loud_as_each_other()
+    {
+        var (loudest, quietest) = (Tune(MusicId.GETRING), Tune(MusicId.ACCOMPLISHMENTS));
+
+        Assert.InRange(Loudness.Integrated(loudest) - Loudness.Integrated(quietest), -1, 1);
+    }
+}
