@@ -25,4 +25,19 @@ public sealed class SynthesizerTests
 
         Assert.InRange(Loudness.Integrated(loudest) - Loudness.Integrated(quietest), -1, 1);
     }
+
+    [Theory]
+    [InlineData(SoundId.REWARD_FLASHLIGHT)]
+    [InlineData(SoundId.CLUB_SIGN)]
+    [InlineData(SoundId.GIFTOPEN)]
+    public void A_scattered_sound_is_heard_from_its_first_hit(string name)
+    {
+        var samples = Sound(name);
+        var peak = samples.Max(MathF.Abs);
+
+        var start = Array.FindIndex(samples, sample => MathF.Abs(sample) >= peak / 100);
+
+        Assert.InRange(1000.0 * start / Mixer.SampleRate, 0, 5);
+    }
 }
+

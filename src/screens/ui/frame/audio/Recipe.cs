@@ -81,8 +81,11 @@ internal sealed class Recipe
         var chance = new Random(Notes.Count);
         for (var time = 0; time < Option("times", 1); time++)
         {
+            // Scatter loosens the repeats, never the first hit, which is when the sound was asked for.
             var (delay, detune) =
                 (every * (time + scatter * chance.NextSingle()), 1 + scatter * (chance.NextSingle() - 0.5f) / 2);
+            if (time == 0)
+                delay = 0;
             Notes.AddRange(phrase.Select(note => note with
             {
                 Start = note.Start + delay,
