@@ -39,5 +39,14 @@ public sealed class SynthesizerTests
 
         Assert.InRange(1000.0 * start / Mixer.SampleRate, 0, 5);
     }
+
+    [Fact]
+    public async Task A_tune_that_is_the_same_as_another_is_rendered_and_kept_once()
+    {
+        var other = Synthesizer.Load(ResPath.AUDIO_MUSIC + "MainBgm")!;
+
+        Assert.Equal("MainBgm", other.Name);
+        Assert.Same(Tune(MusicId.MAIN_BGM), await other.Samples);
+    }
 }
 

@@ -106,14 +106,14 @@ public sealed class SoundVerb : IVerb
     /// <summary>The clip alone through the mixer at full volume, as the device would receive it.</summary>
     private static float[] ThroughMixer(AudioClip clip, int length, bool loops)
     {
-        var output = new float[length];
+        var output = new float[length + Limiter.LookAhead];
         Mixer.HasDevice = true;
         var channel = new AudioChannel();
         channel.Play(clip, loops);
         Mixer.Mix(output);
         channel.Stop();
         Quieten();
-        return output;
+        return output[Limiter.LookAhead..];
     }
 
     // Cut voices fade for a few milliseconds before the mixer lets them go.
@@ -187,19 +187,23 @@ public sealed class SoundVerb : IVerb
                 unlimited[at] += samples[at % samples.Length];
         }
 
-        var mixed = new float[length];
+        var delayed = new float[length + Limiter.LookAhead];
         Mixer.HasDevice = true;
         var channels = clips.Select((clip, i) => new AudioChannel()).ToList();
         for (var i = 0; i < clips.Length; i++)
             channels[i].Play(clips[i], loop: i == 0);
-        Mixer.Mix(mixed);
+        Mixer.Mix(delayed);
+        var mixed = delayed[Limiter.LookAhead..];
         channels.ForEach(channel => channel.Stop());
         Quieten();
 
-        var touched = unlimited.Count(sample => MathF.Abs(sample) > Mixer.Knee);
+        var limiter = new Limiter(Mixer.Ceiling);
+        foreach (var sample in unlimited)
+            limiter.Next(sample);
         var peak = TruePeak.Decibels(mixed);
         Console.WriteLine($"Music, a hit, a cheer and fireworks at once: {peak:0.0} dBTP, "
-            + $"{TruePeak.Decibels(unlimited):0.0} dBTP before the limiter, which bends {100.0 * touched / length:0.00}% of the samples.");
+            + $"{TruePeak.Decibels(unlimited):0.0} dBTP before the limiter, which turns "
+            + $"{100.0 * limiter.SamplesCut / length:0.00}% of the samples down by {limiter.DeepestCut:0.0} dB at most.");
         if (folder is not null)
             Recording.Wav(Path.Combine(folder, "mix.wav"), mixed, Rate);
         return peak;

@@ -21,11 +21,32 @@ public static class Synthesizer
     private static readonly float[] s_echoSeconds = [0.0297f, 0.0371f, 0.0533f, 0.0719f];
     private static readonly ConcurrentDictionary<string, AudioClip?> s_clips = new();
 
-    /// <summary>The clip of a recipe, or null when there is no such resource. It is rendered when it is first heard.</summary>
-    public static AudioClip? Load(string path) => s_clips.GetOrAdd(path, _ =>
-        Recipe.Read(path) is { } recipe
+    /// <summary>
+    /// The clip of a recipe, or null when there is no such resource. It is rendered when it is first heard; a recipe that
+    /// is the same as another shares that one's samples.
+    /// </summary>
+    public static AudioClip? Load(string path) => s_clips.GetOrAdd(path, _ => Recipe.Origin(path) switch
+    {
+        null => null,
+        var origin when origin != path => Load(origin)?.Renamed(Path.GetFileName(path)),
+        _ => Recipe.Read(path) is { } recipe
             ? new(Path.GetFileName(path), recipe.Seconds, () => Render(recipe, isTune: path.StartsWith(ResPath.AUDIO_MUSIC)))
-            : null);
+            : null,
+    });
+
+    /// <summary>
+    /// Renders every tune of a folder, one after another on a worker, the first named first, so that none keeps a
+    /// screen waiting for its music.
+    /// </summary>
+    public static Task RenderAhead(string folder, string first) => Task.Run(async () =>
+    {
+        var tunes = Resources.List(folder).OrderBy(path => Path.GetFileName(path) != first);
+        foreach (var tune in tunes)
+        {
+            if (Load(tune) is { } clip)
+                await clip.Samples;
+        }
+    });
 
     /// <summary>The level and looping that a recipe asks for, or null when there is no such resource.</summary>
     public static RecipeFacts? Facts(string path) => Recipe.Read(path) is { } recipe ? new(recipe.Level, recipe.Loops) : null;
