@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using DiamondYears.Config;
 using DiamondYears.Desktop;
 using DiamondYears.Net;
 using DiamondYears.Screens;
@@ -25,6 +26,8 @@ try
     Launcher.Start(options.Scene);
     window.ShowFirstFrame();
     using var speakers = new Speakers();
+    if (Mixer.HasDevice)
+        _ = Synthesizer.RenderAhead(ResPath.AUDIO_MUSIC, first: MusicId.MAIN_BGM);
     using var server = StartServerUnlessOneIsNamed();
     window.Run();
     return 0;
