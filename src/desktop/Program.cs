@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using DiamondYears.Desktop;
+using DiamondYears.Model;
 using DiamondYears.Net;
 using DiamondYears.Screens;
 using DiamondYears.Server;
@@ -27,11 +28,11 @@ try
     using var speakers = new Speakers();
     using var server = StartServerUnlessOneIsNamed();
     window.Run();
-    return 0;
+    return StartupCheck.HasFailed ? 1 : 0;
 }
 catch (CannotStartException refusal)
 {
-    Console.Error.WriteLine(refusal.Message);
+    Refusal.Show(StartupCheck.Title, refusal.Message);
     return 1;
 }
 
