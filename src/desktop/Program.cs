@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using DiamondYears.Config;
 using DiamondYears.Desktop;
+using DiamondYears.Model;
 using DiamondYears.Net;
 using DiamondYears.Screens;
 using DiamondYears.Server;
@@ -30,11 +31,11 @@ try
         _ = Synthesizer.RenderAhead(ResPath.AUDIO_MUSIC, first: MusicId.MAIN_BGM);
     using var server = StartServerUnlessOneIsNamed();
     window.Run();
-    return 0;
+    return StartupCheck.HasFailed ? 1 : 0;
 }
 catch (CannotStartException refusal)
 {
-    Console.Error.WriteLine(refusal.Message);
+    Refusal.Show(StartupCheck.Title, refusal.Message);
     return 1;
 }
 
