@@ -41,6 +41,24 @@ public sealed class CreationTests
     }
 
     [Theory]
+    [InlineData("   ")]
+    [InlineData("\u200B\u200C\u200D")]
+    [InlineData(" \u2060\uFEFF\u3000 ")]
+    [InlineData("\u3164\u200E")]
+    public void A_name_of_nothing_but_spaces_and_invisible_characters_is_refused_like_an_empty_one(string name)
+    {
+        using var game = TestGame.Launched();
+        Game.Click("Name");
+        Pilot.Type(name);
+
+        Click("Create");
+
+        Assert.True(Pilot.Sees(Texts.Common("ErrorNameCanNotEmpty")));
+        Assert.True(Game.IsOpen<SaveCreationUI>());
+        Assert.False(Game.IsOpen<PositionSelectionUI>());
+    }
+
+    [Theory]
     [InlineData("", "en-US", "de-DE")]
     [InlineData("de-AT", "de-AT", "es-NI")]
     [InlineData("sv-SE", "sv-SE", "es-NI")]

@@ -158,7 +158,7 @@ public sealed class CustomizeClubUI : Panel<CustomizeClubProperties>
     {
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         var name = clubNameInputField.Text.Trim();
-        if (Properties.club is not { } club || name == "" || clubImage.Sprite == s_placeholder)
+        if (Properties.club is not { } club || IllegalCharacter.IsBlank(name) || clubImage.Sprite == s_placeholder)
         {
             ErrorTips.Show("ErrorNameOrIconCanNotEmpty");
         }

@@ -123,7 +123,7 @@ public sealed class SaveCreationUI : Panel<PositionProperty>
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         _selectedCountryId = LocaleManager.GeoId;
         Log.Info($"玩家的_selectedCountryId{_selectedCountryId}");
-        if (nameInputField.Text == "")
+        if (IllegalCharacter.IsBlank(nameInputField.Text))
         {
             ScreenEvents.OpenPanel(ScreenIds.TipsUI, new TipProperties(Texts.Common("ErrorNameCanNotEmpty"), 1.8f));
             return;
