@@ -48,5 +48,18 @@ public sealed class SynthesizerTests
         Assert.Equal("MainBgm", other.Name);
         Assert.Same(Tune(MusicId.MAIN_BGM), await other.Samples);
     }
+
+    [Theory]
+    [InlineData(SoundId.HEARTBEAT)]
+    [InlineData(SoundId.KICK)]
+    public void A_low_sound_is_still_heard_on_a_laptop(string name)
+    {
+        var full = Sound(name);
+        var (first, second) = (Biquad.HighPass(400, Mixer.SampleRate), Biquad.HighPass(400, Mixer.SampleRate));
+
+        var small = full.Select(sample => (float)second.Next(first.Next(sample))).ToArray();
+
+        Assert.InRange(Loudness.Loudest(full) - Loudness.Loudest(small), 0, 12);
+    }
 }
 

@@ -76,7 +76,7 @@ internal sealed record Instrument(float Hz, float Seconds)
             Vibrato = (7, 0.015f),
         },
         ["whistle"] = new(2700, 0.3f) { Wave = Harmonics(1), Attack = 0.015f, Vibrato = (34, 0.03f), Noise = 0.15f, Focus = 8 },
-        ["kick"] = new(52, 0.16f) { Wave = Harmonics(1.6f), Decay = 13, Bend = 2 },
+        ["kick"] = new(52, 0.16f) { Wave = Harmonics(1.6f, 0.3f, 0.1f), Decay = 13, Bend = 2, Knock = (1800, 1.6f, 150) },
         ["drum"] = new(110, 0.35f) { Wave = Harmonics(1.2f, 0.25f), Decay = 8, Release = 0.15f, Bend = 0.5f, Noise = 0.3f },
         ["snare"] = new(2200, 0.14f) { Decay = 22, Noise = 1, Focus = 0.6f },
         ["hat"] = new(8000, 0.04f) { Decay = 60, Noise = 0.7f },
@@ -84,7 +84,15 @@ internal sealed record Instrument(float Hz, float Seconds)
         ["click"] = new(2400, 0.02f) { Attack = 0.0005f, Decay = 130, Release = 0.01f, Noise = 1.4f, Focus = 4 },
         ["crack"] = new(1500, 0.1f) { Wave = Harmonics(0.5f, 0, 0.3f), Attack = 0.0005f, Decay = 48, Noise = 1.5f, Focus = 1.2f },
         ["clap"] = new(1300, 0.04f) { Attack = 0.001f, Decay = 65, Noise = 1, Focus = 1.5f },
-        ["thud"] = new(130, 0.12f) { Wave = Harmonics(1), Attack = 0.001f, Decay = 30, Bend = 0.8f, Noise = 0.8f },
+        ["thud"] = new(130, 0.12f)
+        {
+            Wave = Harmonics(1, 0.25f),
+            Attack = 0.001f,
+            Decay = 30,
+            Bend = 0.8f,
+            Noise = 0.8f,
+            Knock = (1100, 0.35f, 120),
+        },
         ["boom"] = new(70, 0.9f)
         {
             Wave = Harmonics(0.7f),
@@ -124,6 +132,12 @@ internal sealed record Instrument(float Hz, float Seconds)
     /// <summary>The higher, the closer the noise keeps to the pitch.</summary>
     private float Focus { get; init; } = 1;
 
+    /// <summary>
+    /// A short burst of noise around a fixed pitch at the start of each note, as a beater or a boot makes: it carries a
+    /// low sound on speakers too small to play its pitch.
+    /// </summary>
+    private (float Hz, float Gain, float Decay) Knock { get; init; }
+
     public static Instrument Named(string name) =>
         s_all.GetValueOrDefault(name) ?? throw new FormatException($"There is no instrument \"{name}\".");
 
@@ -134,6 +148,10 @@ internal sealed record Instrument(float Hz, float Seconds)
         const int block = 16;
         var (start, length) = ((int)(note.Start / Tick), (int)((note.Seconds + Release) / Tick));
         var (phase, low, band, gain) = (0f, 0f, 0f, 0f);
+        var (knockLow, knockBand, knock) = (0f, 0f, note.Gain * Knock.Gain);
+        var knockCutoff = 2 * MathF.Sin(MathF.PI * MathF.Min(Knock.Hz * Tick, 0.16f));
+        var knockFall = MathF.Exp(-Knock.Decay * Tick);
+        knock /= MathF.Sqrt(MathF.Max(knockCutoff, 1e-3f));
         for (var done = 0; done < length; done += block)
         {
             var time = (done + block) * Tick;
@@ -152,7 +170,15 @@ internal sealed record Instrument(float Hz, float Seconds)
                     band += cutoff * (2 * random.NextSingle() - 1 - low - band / Focus);
                     value += band * noise;
                 }
-                samples[at % samples.Length] += value * gain;
+                value *= gain;
+                if (knock > 1e-5f)
+                {
+                    knockLow += knockCutoff * knockBand;
+                    knockBand += knockCutoff * (2 * random.NextSingle() - 1 - knockLow - knockBand);
+                    value += knockBand * knock;
+                    knock *= knockFall;
+                }
+                samples[at % samples.Length] += value;
             }
         }
     }
