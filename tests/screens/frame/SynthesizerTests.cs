@@ -61,5 +61,20 @@ public sealed class SynthesizerTests
 
         Assert.InRange(Loudness.Loudest(full) - Loudness.Loudest(small), 0, 12);
     }
+
+    [Theory]
+    [InlineData(SoundId.PEOPLE1, SoundId.RUN_SCORED_SINGLE)]
+    [InlineData(SoundId.PEOPLE1, SoundId.HOMERUN)]
+    [InlineData(SoundId.PEOPLE1, SoundId.AWARD_CHEER)]
+    [InlineData(SoundId.RUN_SCORED_SINGLE, SoundId.HOMERUN)]
+    [InlineData(SoundId.RUN_SCORED_SINGLE, SoundId.AWARD_CHEER)]
+    [InlineData(SoundId.HOMERUN, SoundId.AWARD_CHEER)]
+    [InlineData(SoundId.CATCHBALL1, SoundId.CATCHBALL3)]
+    public void Different_moments_sound_different(string one, string other)
+    {
+        var distance = new Spectrum(Sound(one), Mixer.SampleRate).DistanceTo(new Spectrum(Sound(other), Mixer.SampleRate));
+
+        Assert.True(distance > 2, $"{one} and {other} are {distance:0.00} dB apart");
+    }
 }
 

@@ -7,7 +7,17 @@ internal sealed record Instrument(float Hz, float Seconds)
     private const int WaveLength = 1024;
     private const float Tick = 1f / Mixer.SampleRate;
 
+    // A beater's knock rises over a millisecond, in samples, so that even a sound's first sample does not click.
+    private const float KnockRise = Mixer.SampleRate / 1000f;
+
+    // How narrowly a vowel's resonances ring.
+    private const float VowelFocus = 5;
+
     private static readonly float[] s_sine = Harmonics(1);
+
+    // The first two resonances of a throat shaping "ah", "eh", "ee", "oh", "oo", "a" (as in "hat") and "uh", in Hz.
+    private static readonly (float First, float Second)[] s_vowels =
+        [(800, 1200), (500, 1800), (320, 2300), (520, 900), (360, 850), (700, 1700), (620, 1220)];
 
     private static readonly Dictionary<string, Instrument> s_all = new()
     {
@@ -105,6 +115,17 @@ internal sealed record Instrument(float Hz, float Seconds)
         ["hiss"] = new(4000, 0.1f) { Attack = 0.01f, Noise = 0.7f },
         ["whoosh"] = new(900, 0.3f) { Swells = true, Noise = 1, Focus = 2 },
         ["crowd"] = new(750, 2) { Swells = true, Noise = 1, Focus = 1.6f, Vibrato = (3.1f, 0.06f) },
+        ["voice"] = new(200, 0.35f)
+        {
+            Wave = Harmonics([.. Enumerable.Range(1, 24).Select(n => 1f / n)]),
+            Attack = 0.012f,
+            Release = 0.12f,
+            Bend = -0.08f,
+            Vibrato = (5.5f, 0.025f),
+            Noise = 0.05f,
+            Focus = 2,
+            Voiced = true,
+        },
     };
 
     public float Release { get; private init; } = 0.05f;
@@ -138,6 +159,9 @@ internal sealed record Instrument(float Hz, float Seconds)
     /// </summary>
     private (float Hz, float Gain, float Decay) Knock { get; init; }
 
+    /// <summary>Sings each note through the resonances of one vowel, drawn at random: many make a crowd's babble.</summary>
+    private bool Voiced { get; init; }
+
     public static Instrument Named(string name) =>
         s_all.GetValueOrDefault(name) ?? throw new FormatException($"There is no instrument \"{name}\".");
 
@@ -152,6 +176,9 @@ internal sealed record Instrument(float Hz, float Seconds)
         var knockCutoff = 2 * MathF.Sin(MathF.PI * MathF.Min(Knock.Hz * Tick, 0.16f));
         var knockFall = MathF.Exp(-Knock.Decay * Tick);
         knock /= MathF.Sqrt(MathF.Max(knockCutoff, 1e-3f));
+        var vowel = Voiced ? s_vowels[random.Next(s_vowels.Length)] : default;
+        var (firstCutoff, secondCutoff) = (Resonance(vowel.First), Resonance(vowel.Second));
+        var (firstLow, firstBand, secondLow, secondBand) = (0f, 0f, 0f, 0f);
         for (var done = 0; done < length; done += block)
         {
             var time = (done + block) * Tick;
@@ -164,6 +191,14 @@ internal sealed record Instrument(float Hz, float Seconds)
                 phase = (phase + hz * Tick) % 1;
                 var index = (int)(phase * WaveLength) % WaveLength;
                 var value = Wave is null ? 0 : float.Lerp(s_sine[index], Wave[index], overtones);
+                if (Voiced)
+                {
+                    firstLow += firstCutoff * firstBand;
+                    firstBand += firstCutoff * (value - firstLow - firstBand / VowelFocus);
+                    secondLow += secondCutoff * secondBand;
+                    secondBand += secondCutoff * (value - secondLow - secondBand / VowelFocus);
+                    value = (firstBand + 0.6f * secondBand) / VowelFocus;
+                }
                 if (Noise > 0)
                 {
                     low += cutoff * band;
@@ -175,13 +210,15 @@ internal sealed record Instrument(float Hz, float Seconds)
                 {
                     knockLow += knockCutoff * knockBand;
                     knockBand += knockCutoff * (2 * random.NextSingle() - 1 - knockLow - knockBand);
-                    value += knockBand * knock;
+                    value += knockBand * knock * MathF.Min(1, (at - start) / KnockRise);
                     knock *= knockFall;
                 }
                 samples[at % samples.Length] += value;
             }
         }
     }
+
+    private static float Resonance(float hz) => 2 * MathF.Sin(MathF.PI * MathF.Min(hz * Tick, 0.16f));
 
     private static float[] Harmonics(params float[] strengths) => [.. Enumerable.Range(0, WaveLength).Select(i =>
         strengths.Select((strength, n) => strength * MathF.Sin(MathF.Tau * (n + 1) * i / WaveLength)).Sum()
@@ -193,7 +230,7 @@ internal sealed record Instrument(float Hz, float Seconds)
     private float EnvelopeAt(Note note, float time)
     {
         if (Swells)
-            return time >= note.Seconds ? 0 : MathF.Max(0, MathF.Sin(MathF.PI * MathF.Pow(time / note.Seconds, 0.7f)));
+            return time >= note.Seconds ? 0 : MathF.Max(0, MathF.Sin(MathF.PI * MathF.Sqrt(time / note.Seconds)));
         var released = Math.Clamp(1 - (time - note.Seconds) / Release, 0, 1);
         return MathF.Min(time / Attack, 1) * MathF.Exp(-Decay * time) * released * released;
     }

@@ -9,10 +9,10 @@ public static class Synthesizer
     public const double CommonLoudness = -18;
 
     /// <summary>No clip's true peak goes above this, in dBTP, so that a crack, a cheer and the music can sound at once.</summary>
-    public const double TruePeakCeiling = -2.5;
+    public const double TruePeakCeiling = -3;
 
     // The limiter works on samples; the wave between them may rise a little higher.
-    private const float SampleCeiling = 0.7f;
+    private const float SampleCeiling = 0.66f;
 
     // Each pass corrects the loudness that the limiter took away in the one before.
     private const int Passes = 8;
