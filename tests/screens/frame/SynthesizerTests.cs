@@ -76,5 +76,29 @@ public sealed class SynthesizerTests
 
         Assert.True(distance > 2, $"{one} and {other} are {distance:0.00} dB apart");
     }
+
+    [Fact]
+    public void The_hall_blurs_into_a_tail_rather_than_fluttering_echoes()
+    {
+        var tail = Sound(SoundId.HIT)[(Mixer.SampleRate / 10)..];
+
+        // A flutter is the tail repeating itself some tens of milliseconds later.
+        var flutter = Enumerable.Range(Mixer.SampleRate / 50, Mixer.SampleRate / 10).Where(lag => lag % 4 == 0)
+            .Max(lag => Likeness(tail, lag));
+
+        Assert.True(flutter < 0.3, $"the tail echoes itself {flutter:0.00}");
+
+        static double Likeness(float[] samples, int lag)
+        {
+            var (sum, early, late) = (0.0, 0.0, 0.0);
+            for (var i = 0; i + lag < samples.Length; i++)
+            {
+                sum += samples[i] * samples[i + lag];
+                early += samples[i] * samples[i];
+                late += samples[i + lag] * samples[i + lag];
+            }
+            return sum / Math.Sqrt(early * late);
+        }
+    }
 }
 

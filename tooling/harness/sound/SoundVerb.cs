@@ -206,8 +206,9 @@ public sealed class SoundVerb : IVerb
             limiter.Next(sample);
         var peak = TruePeak.Decibels(mixed);
         Console.WriteLine($"Music, a hit, a cheer and fireworks at once: {peak:0.0} dBTP, "
-            + $"{TruePeak.Decibels(unlimited):0.0} dBTP before the limiter, which turns "
-            + $"{100.0 * limiter.SamplesCut / length:0.00}% of the samples down by {limiter.DeepestCut:0.0} dB at most.");
+            + $"{TruePeak.Decibels(unlimited):0.0} dBTP before the limiter; {limiter.SamplesOver} samples "
+            + $"({1000.0 * limiter.SamplesOver / Rate:0.0} ms) rise above its ceiling, which turns the mix down by "
+            + $"{limiter.DeepestCut:0.0} dB at most.");
         if (folder is not null)
             Recording.Wav(Path.Combine(folder, "mix.wav"), mixed, Rate);
         return peak;
