@@ -14,6 +14,8 @@ public sealed class CareerVerb : IVerb
     private readonly List<double> _resultDayMs = [];
     private readonly List<double> _saveStallMs = [];
     private int _highestLeague = LeagueIds.HighSchoolRegionalLeagueDIII;
+    private BattleBase? _lastMatch;
+    private int _userLinesMissing;
 
     public string Name => "career";
 
@@ -43,6 +45,7 @@ public sealed class CareerVerb : IVerb
             seasons = Player.Model.AssignedSeasons,
             retired = Player.Model.IsRetire,
             highestLeague = _highestLeague,
+            userLinesMissing = _userLinesMissing,
             errors = bench.Errors,
             seconds = Math.Round(started.Elapsed.TotalSeconds, 1),
             advanceMsP50 = Math.Round(_advanceMs.ElementAtOrDefault(_advanceMs.Count / 2), 1),
@@ -80,6 +83,18 @@ public sealed class CareerVerb : IVerb
         _resultDayMs.AddRange(player.LastResultDayTimes.Select(time => time.TotalMilliseconds));
         if (Player.ClubManager.GetLeague() is { } league)
             _highestLeague = Math.Min(_highestLeague, league.Lid);
+        if (Player.BattleManager.CurBattle is { } match && match != _lastMatch)
+            _userLinesMissing += LacksUserLine(_lastMatch = match) ? 1 : 0;
+    }
+
+    // He came to the plate, by the scorer's list or by his own line, and the box score prints no row for him.
+    private static bool LacksUserLine(BattleBase match)
+    {
+        if (match.GetUserClub() is not { UserPlayer: { } user } side)
+            return false;
+        var cameUp = side.TeamStat.InningOffensePlayerIds.Values.Any(inning => inning.Contains(user))
+            || user.B_AtBats + user.B_Walks > 0;
+        return cameUp && !side.GetBatters().Contains(user);
     }
 
     private static void PrintYear(int year, List<double> advanceMs, List<double> resultDayMs) => Console.WriteLine(
