@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using DiamondYears.Desktop;
 using DiamondYears.Model;
 using DiamondYears.Net;
+using DiamondYears.ScreenFlow;
 using DiamondYears.Screens;
 using DiamondYears.Server;
 using DiamondYears.Services;
@@ -52,6 +53,7 @@ static LocalServer? StartServerUnlessOneIsNamed()
     Runtime.Guard(() =>
     {
         server = LocalServer.Start(App.DataFolder, Settings.Get, () => Clock.UtcNow, Log.Error);
+        server.FileKeptAside += keptAs => Runtime.Post(() => ErrorTips.FileKeptAside(keptAs));
         Settings.Set(OnlineSettings.ServerAddressKey, server.Address);
     });
     return server;

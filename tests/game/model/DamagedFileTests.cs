@@ -72,8 +72,9 @@ public sealed class DamagedFileTests
         using var game = new SavedCareer();
         byte[]? damaged = null;
 
-        game.StartAgainAfter(() => damaged = Inflict(damage, game.PathOf(Achievements)));
+        var toasts = game.StartAgainAfter(() => damaged = Inflict(damage, game.PathOf(Achievements)));
 
+        Assert.Equal(damaged is { Length: > 0 }, toasts.Any(toast => toast.Contains(Achievements + ".damaged-1")));
         Assert.True(GameManager.Instance.Login(1));
         Assert.NotNull(game.JsonOf(Achievements)["achievementSave"]);
         AssertKept(damaged, game, Achievements);
