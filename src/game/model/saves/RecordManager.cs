@@ -190,6 +190,7 @@ public sealed partial class RecordManager : Singleton<RecordManager>
         _saveConfig = new SaveConfig();
         _mayWriteConfig = true;
         _failedWrites.Clear();
+        IsFailingToSave = false;
         RecordId = 0;
         Log.Info("所有存档数据已成功删除");
         return true;
