@@ -84,6 +84,7 @@ public sealed class DamagedFileTests
     [InlineData("{}", true)]
     [InlineData("{}", false)]
     [InlineData("""{"records":[2],"recordIndex":2,"lastPlayed":2}""", true)]
+    [InlineData("""{"records":[1,2,3,4]}""", true)]
     public void A_slot_list_that_forgets_a_slot_file_lists_it_again_for_good(string list, bool encrypted)
     {
         using var game = new SavedCareer();

@@ -5,7 +5,7 @@ namespace DiamondYears.Harness;
 /// <summary>One thing done to one file or folder of a data folder, as a failing disk, another program or a player might.</summary>
 internal sealed class Damage
 {
-    private const int HugeBytes = 24 << 20;
+    private const int HugeBytes = 8 << 20;
 
     private static readonly string[] Files =
     [

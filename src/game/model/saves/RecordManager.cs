@@ -44,10 +44,10 @@ public sealed partial class RecordManager : Singleton<RecordManager>
     private bool ListForgottenSlots()
     {
         var forgotten = SlotsOnDisk().Except(_saveConfig.records).ToList();
-        if (forgotten.Count == 0)
+        if (forgotten.Count == 0 && _saveConfig.recordIndex >= _saveConfig.records.DefaultIfEmpty().Max())
             return false;
 
-        Log.Warning($"The slot list lacked the slots {string.Join(", ", forgotten)}, which are listed again.");
+        Log.Warning($"The slot list was behind the slot files {string.Join(", ", SlotsOnDisk())}, and lists them all again.");
         _saveConfig.records = [.. _saveConfig.records.Union(forgotten).Order()];
         _saveConfig.recordIndex = Math.Max(_saveConfig.recordIndex, _saveConfig.records.Max());
         _saveConfig.unlocked = Math.Max(_saveConfig.unlocked, _saveConfig.records.Count - SaveConst.InitialSaveCount);
