@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using DiamondYears.Config;
 using DiamondYears.Desktop;
 using DiamondYears.Model;
 using DiamondYears.Net;
@@ -27,6 +28,8 @@ try
     Launcher.Start(options.Scene);
     window.ShowFirstFrame();
     using var speakers = new Speakers();
+    if (Mixer.HasDevice)
+        _ = Synthesizer.RenderAhead(ResPath.AUDIO_MUSIC, first: MusicId.MAIN_BGM);
     using var server = StartServerUnlessOneIsNamed();
     window.Run();
     return StartupCheck.HasFailed ? 1 : 0;
