@@ -14,6 +14,7 @@ try
     var options = Options.Parse(args);
     using var dataFolder = DataFolderLock.Take(options.DataFolder);
     Runtime.Reset(options.DataFolder);
+    StartupCheck.Run();
     Device.Culture = CultureInfo.CurrentCulture;
     CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashReporter.ReportUncaught((Exception)crash.ExceptionObject);
