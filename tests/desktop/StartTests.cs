@@ -51,7 +51,7 @@ public sealed class StartTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_start_that_fails_in_the_window_says_so_in_a_box_and_ends()
+    public void A_setting_that_the_game_cannot_use_is_named_in_a_box_before_anything_is_read()
     {
         Directory.CreateDirectory(_desktop.DataFolder);
         File.WriteAllText(Path.Combine(_desktop.DataFolder, "settings.ini"), "storage.key = short\n");
