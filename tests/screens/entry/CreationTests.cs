@@ -17,6 +17,7 @@ public sealed class CreationTests
         var career = RecordManager.Instance.GetPlayerMiniSaveData(Assert.Single(RecordManager.Instance.GetRecords()));
         Assert.NotNull(career);
         Assert.Equal(("Kim Reyes", "1021", 2, 1), (career.Name, career.Icon, User.Instance.Race, career.ThrowingHandedness));
+        Assert.Equal((1, "R"), (User.Instance.Model.battingHandedness, User.Instance.Model.GetHand()));
         Assert.Equal(("nl-NL", "nl", 55_000), (career.CountryCode, career.CountryFlag, career.Money));
         Assert.Equal((1, 5), (career.PrimaryPosition, career.SecondaryPosition));
         Assert.True(Game.IsOpen<MainMenuUI>());

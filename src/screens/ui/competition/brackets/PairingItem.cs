@@ -42,7 +42,7 @@ public class PairingItem : Column
 
     private void Show(BattleMiniData? game, string homeScore, string awayScore, int? winningSide)
     {
-        _TimeText.Text = game is null ? "" : TimeManager.Instance.GetDebugNowTimeDate(game.Time);
+        _TimeText.Text = game is null ? "" : Dates.Full(game.Time);
         _CardItem[0].Show(game is null ? null : ZevIvoRuve.Teams.Club(game.HomeId), homeScore, isOut: winningSide == 1);
         _CardItem[1].Show(game is null ? null : ZevIvoRuve.Teams.Club(game.AwayId), awayScore, isOut: winningSide == 0);
         Winner = winningSide is { } side ? _CardItem[side] : null;

@@ -28,7 +28,7 @@ public sealed class MatchPreview : Row
                 + $"Country: {User.Instance.CountryName}");
         }
         _teamAvatarImage.Show(opponent);
-        (_dateText.Text, _teamNameText.Text) = (TimeStamp.GetUnixTimeString(game.Time, "MM/dd"), opponent?.Name ?? "");
+        (_dateText.Text, _teamNameText.Text) = (Dates.MonthDay(game.Time), opponent?.Name ?? "");
         (_sideImage.Sprite, _moraleReceiver.Text, Background) =
             (ScheduleUI.SideMark(game.CheckUserInHome), Unplayed, Theme.PanelFace);
     }

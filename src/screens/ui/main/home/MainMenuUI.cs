@@ -77,7 +77,7 @@ public sealed partial class MainMenuUI : Panel
     {
         ShowDay();
         ShowInjury();
-        _marqueeTextScroller.Show(TimeManager.Instance.GetNowTimeDate(), 0);
+        _marqueeTextScroller.Show(Dates.Full(TimeManager.Instance.NowTime), 0);
         _messageList.SetData();
         CheckTutorial();
         medalIcon.ShowHeld();
