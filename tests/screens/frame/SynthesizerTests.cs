@@ -118,5 +118,20 @@ public sealed class SynthesizerTests
 
         Assert.True(lift > 6, $"the claps rise {lift:0.0} dB above the crowd");
     }
+
+    [Theory]
+    [InlineData(MusicId.MAIN_BGM)]
+    [InlineData(MusicId.ACCOMPLISHMENTS)]
+    [InlineData(MusicId.DRAFT_BGM)]
+    public void A_tune_is_bright_enough_to_sit_beside_the_effects(string name)
+    {
+        var tune = Tune(name);
+        var filters = new[] { Biquad.HighPass(2400, Mixer.SampleRate), Biquad.HighPass(2400, Mixer.SampleRate) };
+
+        var presence = tune.Sum(sample => Math.Pow(filters.Aggregate((double)sample, (value, filter) => filter.Next(value)), 2));
+        var share = 10 * Math.Log10(presence / tune.Sum(sample => (double)sample * sample));
+
+        Assert.True(share > -15, $"{name} has {share:0.0} dB of its power above 2.4 kHz");
+    }
 }
 
