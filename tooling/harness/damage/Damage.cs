@@ -10,7 +10,7 @@ internal sealed class Damage
     private static readonly string[] Files =
     [
         "GameSave/Save1.json", "GameSave/Save2.json", "GameSave/SaveConfig.json", "GameSave/Achievement.json",
-        "Storage/operate_ids.log", "settings.ini", "preferences.json", "device-id", "server.json",
+        "Storage/operate_ids.log", "Storage/pending_spends.log", "settings.ini", "preferences.json", "device-id", "server.json",
     ];
 
     private static readonly string[] Folders = ["GameSave", "Storage"];
