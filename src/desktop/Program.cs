@@ -51,7 +51,7 @@ static LocalServer? StartServerUnlessOneIsNamed()
     Runtime.Guard(() =>
     {
         server = LocalServer.Start(App.DataFolder, Settings.Get, () => Clock.UtcNow, Log.Error);
-        Settings.Set(OnlineSettings.ServerAddressKey, server.Address);
+        OnlineSettings.UseLocalServer(server.Address, server.Pass);
     });
     return server;
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using Newtonsoft.Json;
 
 namespace DiamondYears.Server;
@@ -45,16 +44,5 @@ internal sealed class StateFile(string path, Action<string> logError)
         }
     }
 
-    // A crash leaves either the whole old file or the whole new one.
-    private void Store(string json)
-    {
-        var temporary = path + ".tmp";
-        using (var file = File.Create(temporary))
-        {
-            file.Write(Encoding.UTF8.GetBytes(json));
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(temporary, path, overwrite: true);
-    }
+    private void Store(string json) => OwnerOnlyFile.Write(path, json);
 }

@@ -66,7 +66,7 @@ public sealed class SpendingDeathTests : CareerFixture
         using var relay = new ScriptedServer();
         relay.Script = request =>
         {
-            var reply = HttpService2.Post(server + request.Target, "application/json", [], request.Body, timeout: 10);
+            var reply = HttpService2.Post(server + request.Target, "application/json", request.Pass, request.Body, timeout: 10);
             if (!request.Target.EndsWith("cost_diamond"))
                 return new(reply);
             charged.Set();

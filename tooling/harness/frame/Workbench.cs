@@ -59,7 +59,7 @@ public sealed class Workbench : IDisposable
     {
         Runtime.Reset(folder, Seed);
         var server = LocalServer.Start(folder, Settings.Get, () => Clock.UtcNow, Log.Error);
-        Settings.Set(OnlineSettings.ServerAddressKey, server.Address);
+        OnlineSettings.UseLocalServer(server.Address, server.Pass);
         return server;
     }
 
