@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
 using System.Text;
+using DiamondYears.Harness;
 using DiamondYears.Server;
 
 namespace DiamondYears.Tests.Net;
@@ -61,8 +62,11 @@ public sealed class LocalServerTests : OnlineTest
     [Fact]
     public void Only_the_players_account_can_open_the_data_folder_and_the_files_in_it()
     {
+        HeadlessGame.Start();
+        HeadlessGame.BeginCareer(NewPlayer.Describe("en-US", User.PositionType.Both));
         SignIn();
         Spend("bat", 1_000);
+        RecordManager.Instance.SaveRecord(true);
         Preferences.Save();
         Log.Error("a line for the log file");
 
@@ -70,6 +74,7 @@ public sealed class LocalServerTests : OnlineTest
         var files = Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories);
         Assert.Contains(files, file => file.EndsWith(LocalServer.FileName));
         Assert.Contains(files, file => file.EndsWith("preferences.json"));
+        Assert.Contains(files, file => file.EndsWith("Save1.json"));
         Assert.All(files, file => Assert.Equal((file, OwnerOnly), (file, File.GetUnixFileMode(file))));
         Assert.All(Directory.GetDirectories(DataFolder, "*", SearchOption.AllDirectories),
             folder => Assert.Equal((folder, OwnersFolder), (folder, File.GetUnixFileMode(folder))));
