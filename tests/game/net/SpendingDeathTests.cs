@@ -58,6 +58,37 @@ public sealed class SpendingDeathTests : CareerFixture
         Assert.Equal(StartingDiamonds - UserTrainManager.SpeedUpPrice, DiamondServiceManager.Instance.Diamond);
     }
 
+    [Theory]
+    [InlineData(SpendGoods.Medal)]
+    [InlineData(SpendGoods.DataPromotion)]
+    [InlineData(SpendGoods.Cash)]
+    public void Each_kind_of_goods_lost_with_its_save_is_handed_out_once(string kind)
+    {
+        var pack = IAPConst.CashPackDic[10];
+        Func<long> goods = kind switch
+        {
+            SpendGoods.Medal => () => User.HasExpBuff() ? User.GetExpBuffCount() : 0,
+            SpendGoods.DataPromotion => () => User.DataPromotionState,
+            _ => () => User.Money,
+        };
+        var expected = kind switch
+        {
+            SpendGoods.Medal => 30,
+            SpendGoods.DataPromotion => DataPromotionManager.PlanB,
+            _ => User.Money + pack.count,
+        };
+        var blocked = Directory.CreateDirectory(SlotFile + ".tmp");
+
+        Buy(kind, pack);
+        WaitFor(() => _outcomes.Count > 0);
+        Assert.Equal(expected, goods());
+        DieAndEnterAgain(afterDeath: blocked.Delete);
+        Assert.Equal(expected, goods());
+        DieAndEnterAgain();
+
+        Assert.Equal(expected, goods());
+    }
+
     [Fact]
     public void A_purchase_whose_reply_died_with_the_program_is_charged_once_when_bought_again()
     {
@@ -90,6 +121,26 @@ public sealed class SpendingDeathTests : CareerFixture
     {
         HeadlessGame.SignIn();
         WaitFor(() => DiamondServiceManager.Instance.Diamond == StartingDiamonds);
+    }
+
+    private void Buy(string kind, CashPack pack)
+    {
+        switch (kind)
+        {
+            case SpendGoods.Medal:
+                ZevIvoRuve.Purchases.BuyMedal(MedalType.Copper, _ => _outcomes.Add("medal"), null);
+                break;
+            case SpendGoods.DataPromotion:
+                var promotion = DataPromotionManager.Instance;
+                promotion.BuyPlanB(promotion.DrawPlan(DataPromotionManager.PlanB), () => _outcomes.Add("plan B"));
+                break;
+            default:
+                var cashier = new GemCashier(pack.cost, pack.operatoinId, new Goods(SpendGoods.Cash, pack.count));
+                cashier.OnPurchaseSucceed += new CashShipper(pack.count).Ship;
+                cashier.OnPurchaseSucceed += () => _outcomes.Add("cash");
+                cashier.TryProcessTransaction();
+                break;
+        }
     }
 
     private void SpeedUpAndWait()
