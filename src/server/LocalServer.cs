@@ -21,11 +21,12 @@ public sealed class LocalServer : IDisposable
 
     private readonly TcpListener _listener = new(IPAddress.Loopback, port: 0);
     private readonly GameApi _api;
+    private readonly StateFile _state;
     private int _open;
 
-    private LocalServer(GameApi api, string pass)
+    private LocalServer(GameApi api, StateFile state, string pass)
     {
-        (_api, Pass) = (api, pass);
+        (_api, _state, Pass) = (api, state, pass);
         _listener.Start();
         Address = $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}";
         _ = Task.Run(AcceptConnections);
@@ -40,15 +41,24 @@ public sealed class LocalServer : IDisposable
     /// <summary>How long a connection may take to send its request before it is closed.</summary>
     public static TimeSpan IdleLimit { get; } = TimeSpan.FromSeconds(5);
 
+    /// <summary>Raised on the server's thread with the name under which an unreadable file of the server was kept.</summary>
+    public event Action<string>? FileKeptAside
+    {
+        add => _state.KeptAside += value;
+        remove => _state.KeptAside -= value;
+    }
+
     /// <summary>The server is listening when this returns. The functions are called on its threads.</summary>
     /// <param name="dataFolder">Where the server keeps its files.</param>
     /// <param name="setting">Gives a setting's text by its key; empty when there is none.</param>
     /// <param name="utcNow">The server's clock.</param>
     /// <param name="logError">Told of trouble with the server's file.</param>
     public static LocalServer Start(
-        string dataFolder, Func<string, string> setting, Func<DateTime> utcNow, Action<string> logError) =>
-        new(new GameApi(new StateFile(Path.Combine(dataFolder, FileName), logError), new ServerSettings(setting), utcNow),
-            PassFile.LoadOrMake(dataFolder));
+        string dataFolder, Func<string, string> setting, Func<DateTime> utcNow, Action<string> logError)
+    {
+        var state = new StateFile(Path.Combine(dataFolder, FileName), logError);
+        return new(new GameApi(state, new ServerSettings(setting), utcNow), state, PassFile.LoadOrMake(dataFolder));
+    }
 
     /// <summary>Lets a running command finish; the file is not touched afterwards.</summary>
     public void Dispose()
