@@ -47,6 +47,24 @@ public sealed class LocalServerTests : OnlineTest
     }
 
     [Fact]
+    public void A_body_too_long_or_a_head_that_is_not_http_is_refused_and_the_server_goes_on()
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, BaseballHttpService.AddressOf("diamond_query"))
+        {
+            Content = new StringContent(new string(' ', 200_000), Encoding.UTF8, "application/json"),
+            Headers = { { "X-Diamond-Years-Pass", Pass } },
+        };
+        var address = new Uri(BaseballHttpService.BaseAddress);
+        using var rubbish = new TcpClient(address.Host, address.Port);
+        rubbish.GetStream().Write("GET\r\n\r\n"u8);
+
+        Assert.Contains("\"Msg\":\"Too long\"", new StreamReader(Outsider.Send(request).Content.ReadAsStream()).ReadToEnd());
+        Assert.StartsWith("HTTP/1.1 400 ", new StreamReader(rubbish.GetStream()).ReadLine());
+        SignIn();
+        Assert.Equal(StartingDiamonds, QueryBalance());
+    }
+
+    [Fact]
     public void The_game_itself_is_let_in_and_its_pass_stays_the_same_across_runs()
     {
         var pass = Pass;
