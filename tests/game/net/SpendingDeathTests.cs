@@ -62,9 +62,11 @@ public sealed class SpendingDeathTests : CareerFixture
     [InlineData(SpendGoods.Medal)]
     [InlineData(SpendGoods.DataPromotion)]
     [InlineData(SpendGoods.Cash)]
+    [InlineData("MiniGameTriple")]
     public void Each_kind_of_goods_lost_with_its_save_is_handed_out_once(string kind)
     {
         var pack = IAPConst.CashPackDic[10];
+        var prize = new MiniGamePrize(Tables.Get<MiniGameConfigTable>().First(row => row.reward == MiniGameReward.MONEY), true);
         Func<long> goods = kind switch
         {
             SpendGoods.Medal => () => User.HasExpBuff() ? User.GetExpBuffCount() : 0,
@@ -75,11 +77,12 @@ public sealed class SpendingDeathTests : CareerFixture
         {
             SpendGoods.Medal => 30,
             SpendGoods.DataPromotion => DataPromotionManager.PlanB,
-            _ => User.Money + pack.count,
+            SpendGoods.Cash => User.Money + pack.count,
+            _ => User.Money + (long)(MiniGamePrize.TripleShares * prize.Value),
         };
         var blocked = Directory.CreateDirectory(SlotFile + ".tmp");
 
-        Buy(kind, pack);
+        Buy(kind, pack, prize);
         WaitFor(() => _outcomes.Count > 0);
         Assert.Equal(expected, goods());
         DieAndEnterAgain(afterDeath: blocked.Delete);
@@ -123,7 +126,7 @@ public sealed class SpendingDeathTests : CareerFixture
         WaitFor(() => DiamondServiceManager.Instance.Diamond == StartingDiamonds);
     }
 
-    private void Buy(string kind, CashPack pack)
+    private void Buy(string kind, CashPack pack, MiniGamePrize prize)
     {
         switch (kind)
         {
@@ -134,11 +137,18 @@ public sealed class SpendingDeathTests : CareerFixture
                 var promotion = DataPromotionManager.Instance;
                 promotion.BuyPlanB(promotion.DrawPlan(DataPromotionManager.PlanB), () => _outcomes.Add("plan B"));
                 break;
-            default:
+            case SpendGoods.Cash:
                 var cashier = new GemCashier(pack.cost, pack.operatoinId, new Goods(SpendGoods.Cash, pack.count));
                 cashier.OnPurchaseSucceed += new CashShipper(pack.count).Ship;
                 cashier.OnPurchaseSucceed += () => _outcomes.Add("cash");
                 cashier.TryProcessTransaction();
+                break;
+            default:
+                IAPManager.Instance.Buy(IAPOperation.MINIGAME_THREE_TIMES_REWARD, MiniGamePrize.TripleCost, _ =>
+                {
+                    prize.Pay(MiniGamePrize.TripleShares);
+                    _outcomes.Add("triple");
+                }, goods: prize.TripleGoods);
                 break;
         }
     }
