@@ -62,7 +62,9 @@ public sealed class SpendingDeathTests : CareerFixture
     [InlineData(SpendGoods.Medal)]
     [InlineData(SpendGoods.DataPromotion)]
     [InlineData(SpendGoods.Cash)]
-    [InlineData("MiniGameTriple")]
+    [InlineData(SpendGoods.MiniGameTriple)]
+    [InlineData(SpendGoods.Treatment)]
+    [InlineData(SpendGoods.SeasonCoolDown)]
     public void Each_kind_of_goods_lost_with_its_save_is_handed_out_once(string kind)
     {
         var pack = IAPConst.CashPackDic[10];
@@ -71,6 +73,8 @@ public sealed class SpendingDeathTests : CareerFixture
         {
             SpendGoods.Medal => () => User.HasExpBuff() ? User.GetExpBuffCount() : 0,
             SpendGoods.DataPromotion => () => User.DataPromotionState,
+            SpendGoods.Treatment => () => User.InjuredType == InjuryType.NORMAL ? 1 : 0,
+            SpendGoods.SeasonCoolDown => () => User.BattleManager.SeasonCdEndTime,
             _ => () => User.Money,
         };
         var expected = kind switch
@@ -78,8 +82,11 @@ public sealed class SpendingDeathTests : CareerFixture
             SpendGoods.Medal => 30,
             SpendGoods.DataPromotion => DataPromotionManager.PlanB,
             SpendGoods.Cash => User.Money + pack.count,
+            SpendGoods.Treatment => 1,
+            SpendGoods.SeasonCoolDown => 0,
             _ => User.Money + (long)(MiniGamePrize.TripleShares * prize.Value),
         };
+        Prepare(kind);
         var blocked = Directory.CreateDirectory(SlotFile + ".tmp");
 
         Buy(kind, pack, prize);
@@ -126,6 +133,22 @@ public sealed class SpendingDeathTests : CareerFixture
         WaitFor(() => DiamondServiceManager.Instance.Diamond == StartingDiamonds);
     }
 
+    // What the goods need, in the career's file.
+    private void Prepare(string kind)
+    {
+        if (kind == SpendGoods.Treatment)
+        {
+            (User.InjuredType, User.IsTreatedEnd) = (InjuryType.SERIOUS_INJURY, false);
+            User.InjuredEndTime = Calendar.NowTime + 10 * GameConst.DAY;
+        }
+        else if (kind == SpendGoods.SeasonCoolDown)
+        {
+            User.BattleManager.SeasonCdEndTime = long.MaxValue;
+        }
+
+        RecordManager.Instance.SaveRecord(true);
+    }
+
     private void Buy(string kind, CashPack pack, MiniGamePrize prize)
     {
         switch (kind)
@@ -142,6 +165,18 @@ public sealed class SpendingDeathTests : CareerFixture
                 cashier.OnPurchaseSucceed += new CashShipper(pack.count).Ship;
                 cashier.OnPurchaseSucceed += () => _outcomes.Add("cash");
                 cashier.TryProcessTransaction();
+                break;
+            case SpendGoods.Treatment:
+                User.TreatmentWithDiamond();
+                WaitFor(() => User.InjuredType == InjuryType.NORMAL);
+                _outcomes.Add("treated");
+                break;
+            case SpendGoods.SeasonCoolDown:
+                IAPManager.Instance.Buy(IAPOperation.SEASON_CD, SeasonCoolDown.DiamondCost, _ =>
+                {
+                    SeasonCoolDown.EndEarly();
+                    _outcomes.Add("cool-down ended");
+                }, goods: new Goods(SpendGoods.SeasonCoolDown));
                 break;
             default:
                 IAPManager.Instance.Buy(IAPOperation.MINIGAME_THREE_TIMES_REWARD, MiniGamePrize.TripleCost, _ =>
