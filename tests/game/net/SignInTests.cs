@@ -17,6 +17,8 @@ public sealed class SignInTests : OnlineTest
         SignIn(userId: "", byToken: true);
 
         Assert.Equal((StartingDiamonds - 400, "1"), (Wallet.Diamond, AccountLogin.AccountId));
+
+        // The preferences are written by a worker; this waits until they are on disk.
         Preferences.Save();
         Assert.All(Directory.GetFiles(DataFolder), file => Assert.DoesNotContain(token, File.ReadAllText(file)));
     }
