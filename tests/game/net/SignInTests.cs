@@ -17,6 +17,7 @@ public sealed class SignInTests : OnlineTest
         SignIn(userId: "", byToken: true);
 
         Assert.Equal((StartingDiamonds - 400, "1"), (Wallet.Diamond, AccountLogin.AccountId));
+        Preferences.Save();
         Assert.All(Directory.GetFiles(DataFolder), file => Assert.DoesNotContain(token, File.ReadAllText(file)));
     }
 

@@ -76,8 +76,10 @@ internal sealed class SpendJournal
             Log.Error($"{FileName} cannot be read and is set aside: {e.Message}");
             Runtime.Guard(() =>
             {
-                storage.StoreBytes($"{FileName}.damaged-{TimeUtils.Now()}", storage.LoadBytes(FileName));
+                var keptAs = $"{FileName}.damaged-{TimeUtils.Now()}";
+                storage.StoreBytes(keptAs, storage.LoadBytes(FileName));
                 storage.Delete(FileName);
+                ErrorTips.FileKeptAside(keptAs);
             });
             return [];
         }
