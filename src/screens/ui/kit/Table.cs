@@ -85,7 +85,7 @@ public sealed class Table<T> : Column
         Action? explain = null)
     {
         var title = Header(header, align);
-        return AddColumn(explain is null ? title : new Button(explain) { title }.High(64), width, () =>
+        return AddColumn(explain is null ? title : new Button(explain) { title.Lines(2) }.High(64), width, () =>
         {
             var label = new Label("", new(TextSize, weight)) { TextAlign = align }.OneLine();
             return new(label, (item, index, ink) => (label.Text, label.Color) = (text(item, index), ink));

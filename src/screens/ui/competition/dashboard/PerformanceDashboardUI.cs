@@ -21,7 +21,7 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
     private readonly Picture flagSkeletonAnimation = new Picture("UI/Match/bunting").Sized(720, 44).Pinned(Anchors.Top);
     private readonly Column _HighLightTagItemParent = new(gap: 6);
     private readonly StatBlock _BatterStats = new("Score.Batting", 2050, Headers("AB R H RBI HR SB BB K AVG OPS"));
-    private readonly StatBlock _PitcherStats = new("Summary.Pitching", 2060, Headers("IP H R ER BB K HR ERA"));
+    private readonly StatBlock _PitcherStats = new("Summary.Pitching", 2060, Headers("IP H RA ER BB K HR ERA"));
     private readonly StatBlock _PitcherTypeStats = new("Dashboard.Pitches", 2040, PitchNames(), columns: 5);
     private readonly BonusXPManager m_bonusXpManager = new();
     private readonly StatsOverflowManager m_statsOverflowManager = new();
