@@ -22,7 +22,7 @@ internal static class Loanwords
         ["id"] =
         [
             "Bonus", "Bunt", "Changeup", "Curveball", "Cutter", "Forkball", "Four-Seam", "Home Run", "Home run!",
-            "Knuckleball", "Shortstop", "Sinker", "Slider", "Splitter", "Stamina", "Strike!", "Strikeout", "Two-Seam",
+            "Knuckleball", "Save", "Shortstop", "Sinker", "Slider", "Splitter", "Stamina", "Strike!", "Strikeout", "Two-Seam",
         ],
         ["pt-BR"] =
         [
