@@ -36,8 +36,10 @@ public sealed class TextTests : FreshProcess
 
     [Theory]
     [InlineData("en", "100")]
+    [InlineData("es-MX", "100")]
     [InlineData("ja", "160")]
-    public void Only_English_shows_pitches_in_miles_per_hour(string locale, string shown)
+    [InlineData("fr-FR", "160")]
+    public void English_and_Spanish_show_pitches_in_miles_per_hour_and_the_others_in_kilometres(string locale, string shown)
     {
         LocaleManager.SelectLocale(locale);
 

@@ -116,7 +116,7 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
         var pitches = new string?[PitchTypes];
         foreach (var (id, count, mph, kph) in _CurrentBattle.PitchInfos ?? [])
         {
-            var speed = LocaleManager.UILocale == "en" ? mph : kph;
+            var speed = NumberFormatter.InMilesAndFeet ? mph : kph;
             pitches[id - 1] = id == 1 ? $"{count}({speed})" : count > 0 ? Words.Number(count) : null;
         }
         _PitcherTypeStats.Show(pitches);
