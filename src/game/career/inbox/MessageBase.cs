@@ -71,5 +71,5 @@ public abstract class MessageBase : IMessage
     protected void DispatchRefresh() => EventManager.Instance.Dispatch(EventConfig.RefreshMessage, this);
 
     protected void Fill(string placeholder, string? value, StringComparison comparison = StringComparison.Ordinal) =>
-        message = message?.Replace(placeholder, value, comparison);
+        message = message is null ? null : Elision.Fill(message, placeholder, value, comparison);
 }
