@@ -6,6 +6,10 @@ internal static class DataFolderLock
     /// <summary>Holds the folder until disposed; the system lets go of it however the process ends.</summary>
     public static IDisposable Take(string folder)
     {
+        if (File.Exists(folder))
+            throw new CannotStartException($"{folder} is a file, where Diamond Years keeps its data folder. Name another " +
+                "with --data DIR.");
+
         try
         {
             Directory.CreateDirectory(folder);
@@ -17,10 +21,14 @@ internal static class DataFolderLock
                 $"Diamond Years cannot write to its data folder {folder}. Name another with --data DIR.");
         }
 
+        var lockFile = Path.Combine(folder, "running.lock");
+        if (Directory.Exists(lockFile))
+            throw new CannotStartException($"{lockFile} is a folder, where Diamond Years keeps a file of that name. " +
+                "Move the folder away and start again.");
+
         try
         {
-            return new FileStream(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite,
-                FileShare.None);
+            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -17,6 +17,12 @@ internal sealed unsafe class DesktopShell(SDL_Window* window) : Shell
 
     public override bool Open(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
+    public override void Alert(string title, string message)
+    {
+        base.Alert(title, message);
+        Refusal.Show(title, message, window);
+    }
+
     public override void PickPicture(Action<string?> picked, Action unavailable)
     {
         var request = GCHandle.ToIntPtr(GCHandle.Alloc(new Request(picked, unavailable)));

@@ -2,9 +2,6 @@ using DiamondYears.Screens;
 
 namespace DiamondYears.Desktop;
 
-/// <summary>Why the game does not start, in words for the player.</summary>
-internal sealed class CannotStartException(string message) : Exception(message);
-
 /// <summary>The command line.</summary>
 internal sealed record Options(string DataFolder, string Scene)
 {

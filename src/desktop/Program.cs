@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using DiamondYears.Config;
 using DiamondYears.Desktop;
+using DiamondYears.Model;
 using DiamondYears.Net;
 using DiamondYears.Screens;
 using DiamondYears.Server;
@@ -25,13 +27,15 @@ try
     Launcher.Start(options.Scene);
     window.ShowFirstFrame();
     using var speakers = new Speakers();
+    if (Mixer.HasDevice)
+        _ = Synthesizer.RenderAhead(ResPath.AUDIO_MUSIC, first: MusicId.MAIN_BGM);
     using var server = StartServerUnlessOneIsNamed();
     window.Run();
-    return 0;
+    return StartupCheck.HasFailed ? 1 : 0;
 }
 catch (CannotStartException refusal)
 {
-    Console.Error.WriteLine(refusal.Message);
+    Refusal.Show(StartupCheck.Title, refusal.Message);
     return 1;
 }
 

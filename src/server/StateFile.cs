@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace DiamondYears.Server;
 
@@ -34,16 +36,26 @@ internal sealed class StateFile(string path, Action<string> logError)
 
         try
         {
-            return JsonConvert.DeserializeObject<ServerState>(File.ReadAllText(path)) ?? throw new JsonException("It is empty.");
+            // An object without its accounts would read as a new server, and the wallets would be gone.
+            const string accounts = nameof(ServerState.Accounts);
+            if (JToken.Parse(File.ReadAllText(path)) is not JObject stored
+                || stored.GetValue(accounts, StringComparison.OrdinalIgnoreCase) is not JArray)
+                throw new JsonException($"It holds no list of {nameof(ServerState.Accounts)}.");
+            return stored.ToObject<ServerState>() ?? throw new JsonException("It is empty.");
         }
         catch (JsonException e)
         {
-            var keptAs = $"{path}.damaged-{File.GetLastWriteTimeUtc(path).Ticks}";
-            File.Move(path, keptAs, overwrite: true);
+            var keptAs = FreeAsideName();
+            File.Move(path, keptAs);
             logError($"The local server's file cannot be read and is kept as {Path.GetFileName(keptAs)}: {e.Message}");
             return new ServerState();
         }
     }
+
+    // The saves' own naming: the first free number.
+    private string FreeAsideName() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{number}"))
+        .First(candidate => !Path.Exists(candidate));
 
     // A crash leaves either the whole old file or the whole new one.
     private void Store(string json)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace DiamondYears.Tests.Desktop;
 
-/// <summary>Asks a window to close as a window manager's close button does, which Xvfb alone has none of.</summary>
+/// <summary>Finds a window and asks it to close as a window manager's close button does, which Xvfb alone has none of.</summary>
 internal static class CloseButton
 {
     private const int ClientMessage = 33;
@@ -33,6 +33,38 @@ internal static class CloseButton
         }
     }
 
+    /// <summary>The top-level window of that title, found by the name that SDL gives its message boxes; 0 for none.</summary>
+    public static long FindWindow(string display, string title)
+    {
+        var connection = XOpenDisplay(display);
+        if (connection == 0)
+            throw new InvalidOperationException($"No X server answers on {display}.");
+        try
+        {
+            XQueryTree(connection, XDefaultRootWindow(connection), out _, out _, out var children, out var count);
+            var windows = new nint[count];
+            if (count > 0)
+                Marshal.Copy(children, windows, 0, count);
+            XFree(children);
+            var name = XInternAtom(connection, "_NET_WM_NAME", false);
+            return windows.FirstOrDefault(window => NameOf(connection, window, name) == title);
+        }
+        finally
+        {
+            XCloseDisplay(connection);
+        }
+    }
+
+    private static string? NameOf(nint connection, nint window, nint property)
+    {
+        if (XGetWindowProperty(connection, window, property, 0, 1024, false, 0, out _, out _, out var length, out _,
+                out var text) != 0 || text == 0)
+            return null;
+        var name = Marshal.PtrToStringUTF8(text, (int)length);
+        XFree(text);
+        return name;
+    }
+
     // An XEvent is 24 longs, whatever kind it is.
     [StructLayout(LayoutKind.Sequential, Size = 24 * 8)]
     private struct ClientMessageEvent
@@ -59,6 +91,20 @@ internal static class CloseButton
 
     [DllImport("libX11.so.6")]
     private static extern int XFlush(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children,
+        out int count);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetWindowProperty(nint display, nint window, nint property, nint offset, nint length,
+        bool delete, nint type, out nint actualType, out int format, out nint items, out nint bytesAfter, out nint value);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFree(nint data);
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint display);

@@ -126,6 +126,14 @@ public sealed class VirtualDesktop : IDisposable
         return Start("openssl", arguments).StandardOutput.ReadToEnd();
     }
 
+    /// <summary>Waits for the message box that says why the game does not start, and closes it as the player would.</summary>
+    public void DismissRefusal()
+    {
+        var box = 0L;
+        WaitFor(() => (box = CloseButton.FindWindow(_display, "Diamond Years cannot start")) != 0, "the message box");
+        CloseButton.Press(_display, box);
+    }
+
     public void WaitFor(Func<bool> condition, string what)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))

@@ -103,17 +103,21 @@ public sealed class PlatformTests : EngineTest
     [Fact]
     public async Task Sounds_add_up_loop_and_never_clip()
     {
-        var clip = new AudioClip("tone", 1, () => [0.25f, 0.9f]);
-        await clip.Samples;
-        var output = new float[4];
+        var (quiet, loud) = (new AudioClip("tone", 1, () => [0.25f, 0.45f]), new AudioClip("blare", 1, () => [0.9f, -0.9f]));
+        await Task.WhenAll(quiet.Samples, loud.Samples);
+        var output = new float[Limiter.LookAhead + 4];
         Mixer.HasDevice = true;
-        new AudioChannel().Play(clip, loop: true);
-        Mixer.PlayOneShot(clip, volume: 0.5f);
-        Mixer.HasDevice = false;
+        new AudioChannel().Play(quiet, loop: true);
+        Mixer.PlayOneShot(quiet, volume: 0.5f);
+        Mixer.Mix(output);
+        Assert.All(new[] { 0.375f, 0.675f, 0.25f, 0.45f }.Zip(output[^4..]), pair => Assert.Equal(pair.First, pair.Second, 5));
 
+        Mixer.PlayOneShot(loud);
+        Mixer.PlayOneShot(loud);
+        Mixer.HasDevice = false;
+        Mixer.Mix(output);
         Mixer.Mix(output);
 
-        Assert.Equal((0.375f, 0.25f), (output[0], output[2]));
-        Assert.InRange(output[1], 0.9f, 1);
+        Assert.All(output, sample => Assert.InRange(sample, -Mixer.Ceiling, Mixer.Ceiling));
     }
 }

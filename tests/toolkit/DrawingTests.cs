@@ -64,6 +64,39 @@ public sealed class DrawingTests : ToolkitTest
         Assert.Equal("a <3 b <x>", label.PlainText);
     }
 
+    [Theory]
+    [InlineData("<size=99999>W", 4)]
+    [InlineData("<size=1e38>W", 4)]
+    [InlineData("<size=+1e38>W", 4)]
+    [InlineData("<size=1e38%>W", 4)]
+    [InlineData("<size=0.0001>W", 0.25)]
+    [InlineData("<size=NaN>W", 1)]
+    [InlineData("<size=Infinity>W", 1)]
+    [InlineData("<size=-Infinity>W", 1)]
+    [InlineData("<size=-9999>W", 1)]
+    [InlineData("<size=-50%>W", 1)]
+    [InlineData("<size=0>W", 1)]
+    [InlineData("<size=>W</size></size></b></i><i>", 1)]
+    public void A_size_tag_out_of_all_reason_is_held_to_a_readable_size_and_never_breaks_the_drawing(string text, float scale)
+    {
+        var (plain, tagged) = (Show(Text("W").At(0, 300)), Show(Text(text).At(0, -300)));
+        Pilot.ColorAt(default);
+
+        Assert.Empty(Errors);
+        Assert.Equal("W", tagged.PlainText);
+        Assert.InRange(tagged.Size.X / plain.Size.X, scale * 0.9f, scale * 1.1f);
+    }
+
+    [Fact]
+    public void Escaped_brackets_and_ampersands_are_shown_as_they_were_typed()
+    {
+        var label = Show(Text("&lt;size=99999>W&lt;/size> &amp;lt; <b>&</b>").At(0, 0));
+        var plain = Show(Text("W").At(0, 300));
+
+        Assert.Equal("<size=99999>W</size> &lt; &", label.PlainText);
+        Assert.Equal(plain.Size.Y, label.Size.Y);
+    }
+
     [Fact]
     public void Captions_are_looked_up_again_in_a_new_language()
     {

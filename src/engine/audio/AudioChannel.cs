@@ -11,6 +11,12 @@ public sealed class AudioChannel
 
     public float Volume { get; set; } = 1;
 
+    /// <summary>
+    /// Seconds for the volume to travel from silence to full. A channel that glides also fades in what it starts, and
+    /// what it cuts fades out meanwhile, so that one clip crossfades into the next.
+    /// </summary>
+    public float Glide { get; init; } = Mixer.QuickGlide;
+
     public bool IsPlaying => Clip is not null && _startedAt is { } start && (Loops || Clock.RealTime < start + Clip.Length);
 
     /// <summary>Cuts what was playing. No clip leaves the channel silent.</summary>

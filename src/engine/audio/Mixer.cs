@@ -5,11 +5,14 @@ public static class Mixer
 {
     public const int SampleRate = 44_100;
 
-    // A gain change takes about 5 ms, which keeps a cut or a volume step from clicking.
-    private const float GainStep = 1f / 220;
-    private const float Knee = 0.8f;
+    /// <summary>A gain change takes 5 ms unless the channel glides slower, which keeps a cut or a step from clicking.</summary>
+    public const float QuickGlide = 0.005f;
+
+    /// <summary>The sum is held under this, about -1 dBTP, by turning it down for a moment rather than bending it.</summary>
+    public const float Ceiling = 0.84f;
 
     private static readonly List<Voice> s_voices = [];
+    private static Limiter s_limiter = new(Ceiling);
 
     /// <summary>Without a device nothing is rendered or mixed.</summary>
     public static bool HasDevice { get; set; }
@@ -34,7 +37,7 @@ public static class Mixer
             }
         }
         foreach (ref var sample in output)
-            sample = Limit(sample);
+            sample = s_limiter.Next(sample);
     }
 
     internal static void Start(AudioChannel channel, AudioClip clip, bool loop)
@@ -57,17 +60,16 @@ public static class Mixer
     internal static void StopAll()
     {
         lock (s_voices)
+        {
             s_voices.Clear();
+            s_limiter = new Limiter(Ceiling);
+        }
     }
-
-    // Loud passages bend towards full scale instead of clipping.
-    private static float Limit(float sample) => MathF.Abs(sample) <= Knee
-        ? sample
-        : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
 
     private sealed class Voice(AudioChannel channel, Task<float[]> rendering, bool loop)
     {
-        private float _gain = channel.Volume;
+        private readonly float _step = 1 / (Math.Max(channel.Glide, QuickGlide) * SampleRate);
+        private float _gain = channel.Glide > QuickGlide ? 0 : channel.Volume;
         private int _position;
 
         public AudioChannel Channel => channel;
@@ -89,7 +91,7 @@ public static class Mixer
                         return false;
                     _position = 0;
                 }
-                _gain += Math.Clamp(wanted - _gain, -GainStep, GainStep);
+                _gain += Math.Clamp(wanted - _gain, -_step, _step);
                 sample += samples[_position++] * _gain;
             }
             return !IsCut || _gain > 0;

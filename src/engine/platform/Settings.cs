@@ -9,6 +9,7 @@ public static class Settings
     public const string FileName = "settings.ini";
 
     private static Lazy<ConcurrentDictionary<string, string>> s_values = new(Read);
+    private static ConcurrentDictionary<string, string> s_sources = new();
 
     /// <summary>The setting's text; empty when there is none.</summary>
     public static string Get(string key) => s_values.Value.GetValueOrDefault(key, "");
@@ -21,16 +22,27 @@ public static class Settings
     /// <summary>Overrides a setting for this run only.</summary>
     public static void Set(string key, string value) => s_values.Value[key] = value;
 
+    /// <summary>The file whose line gave the setting its text; null when none did.</summary>
+    public static string? SourceOf(string key)
+    {
+        _ = s_values.Value;
+        return s_sources.GetValueOrDefault(key);
+    }
+
     internal static void Reset() => s_values = new(Read);
 
     private static ConcurrentDictionary<string, string> Read()
     {
         var values = new ConcurrentDictionary<string, string>();
+        s_sources = new();
         var files = new[] { Resources.ShippedFolder, App.DataFolder }.Select(folder => Path.Combine(folder, FileName));
-        foreach (var line in files.Where(File.Exists).SelectMany(File.ReadLines))
+        foreach (var file in files.Where(File.Exists))
         {
-            if (line.Split('=', 2, StringSplitOptions.TrimEntries) is [[not '#', ..] key, var value])
-                values[key] = value;
+            foreach (var line in File.ReadLines(file))
+            {
+                if (line.Split('=', 2, StringSplitOptions.TrimEntries) is [[not '#', ..] key, var value])
+                    (values[key], s_sources[key]) = (value, file);
+            }
         }
         return values;
     }

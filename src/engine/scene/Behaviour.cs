@@ -36,7 +36,8 @@ public abstract class Behaviour
     internal bool IsScheduled { get; set; }
 
     /// <summary>Runs the routine up to its first wait. It ends when the node is deactivated or this is destroyed.</summary>
-    public Routine StartRoutine(IEnumerator steps) => Scheduler.Start(this, steps);
+    /// <param name="failed">Takes the exception that ends the routine; without it, the exception is logged.</param>
+    public Routine StartRoutine(IEnumerator steps, Action<Exception>? failed = null) => Scheduler.Start(this, steps, failed);
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 

@@ -9,12 +9,14 @@ namespace DiamondYears.Engine;
 public sealed class Routine
 {
     private readonly Stack<IEnumerator> _stack = new();
+    private readonly Action<Exception>? _failed;
     private Wait? _wait;
     private long _pausedInFrame;
 
-    internal Routine(Behaviour owner, IEnumerator steps)
+    internal Routine(Behaviour owner, IEnumerator steps, Action<Exception>? failed)
     {
         Owner = owner;
+        _failed = failed;
         _stack.Push(steps);
     }
 
@@ -41,7 +43,10 @@ public sealed class Routine
         catch (Exception error)
         {
             Stop();
-            Log.Exception(error);
+            if (_failed is null)
+                Log.Exception(error);
+            else
+                _failed(error);
         }
     }
 

@@ -33,9 +33,9 @@ internal static class Scheduler
         CallEach(started, behaviour => behaviour.Frame());
     }
 
-    public static Routine Start(Behaviour owner, IEnumerator steps)
+    public static Routine Start(Behaviour owner, IEnumerator steps, Action<Exception>? failed = null)
     {
-        var routine = new Routine(owner, steps);
+        var routine = new Routine(owner, steps, failed);
         s_routines.Add(routine);
         routine.Resume();
         return routine;

@@ -2,6 +2,14 @@ using System.Globalization;
 
 namespace DiamondYears.ScreenFlow;
 
+/// <summary>Keeps a text from outside the game (a name the player typed, a save file, a row from the server) from being read
+/// as markup: labels show it as it stands, whatever tags it holds.</summary>
+public static class RichText
+{
+    public static string Escape(string? text) =>
+        string.IsNullOrEmpty(text) ? "" : text.Replace("&", "&amp;", StringComparison.Ordinal).Replace("<", "&lt;", StringComparison.Ordinal);
+}
+
 /// <summary>Wraps text in the colour markup that labels understand.</summary>
 public static class ColorString
 {

@@ -56,8 +56,9 @@ internal sealed class TextLayout
             for (int start = line.Start, end = Math.Min(line.End, count); start < end;)
             {
                 var first = _letters[start];
-                var run = _letters[start..end]
-                    .TakeWhile(l => (l.Glyph.Face, l.Size, l.Color) == (first.Glyph.Face, first.Size, first.Color)).ToList();
+                // The first letter always opens a run, so that no size, however odd, can make an empty one.
+                var run = _letters[start..end].TakeWhile((l, i) =>
+                    i == 0 || (l.Glyph.Face, l.Size, l.Color) == (first.Glyph.Face, first.Size, first.Color)).ToList();
                 runs.Add((Shape(run, ref pen), first.Color));
                 start += run.Count;
             }

@@ -20,6 +20,9 @@ public sealed class MatchTests
             AssertSoundLines(match.HomeClub, match.HomeClubGoal, won: homeWon);
             AssertSoundLines(match.AwayClub, match.AwayClubGoal, won: !homeWon);
 
+            Assert.False(Scorebook.HasNoWinner(match));
+            Assert.Equal(0, Scorebook.BigLeadSaves(match, isPlayByPlay: false));
+            Assert.Single(match.GetAllPlayingPlayers(), player => player.IsLosingPitcher);
             var mvp = Assert.Single(match.GetAllPlayingPlayers(), player => player.Mvp);
             Assert.Same((homeWon ? match.HomeClub : match.AwayClub).PlayingList.MaxBy(player => player.Score), mvp);
         }
@@ -178,20 +181,31 @@ public sealed class MatchTests
         Assert.Equal(0, home.WinCount + away.WinCount);
     }
 
-    [Fact]
-    public void Decision_pitchers_of_a_quick_match_follow_the_innings()
+    [Theory]
+    [InlineData(new[] { 5, 2, 2 }, new[] { 0, 0, 0, 0, 0, 0, 2, 0, 1 }, "1 2 1")]
+    [InlineData(new[] { 5, 2, 2 }, new[] { 1, 0, 0, 0, 0, 0, 0, 0, 5 }, "0 2 0")]
+    [InlineData(new[] { 4, 3, 2 }, new[] { 1, 0, 0, 0, 0, 0, 0, 0, 0 }, "1 2 0")]
+    [InlineData(new[] { 5, 2, 2 }, new[] { 4, 0, 0, 0, 0, 0, 0, 0, 0 }, "0 - 0")]
+    [InlineData(new[] { 5, 1, 3 }, new[] { 4, 0, 0, 0, 0, 0, 0, 0, 0 }, "0 2 0")]
+    public void Decision_pitchers_of_a_quick_match_are_those_of_the_inning_in_which_the_lead_held(
+        int[] innings, int[] runsScored, string winSaveLoss)
     {
         using var park = new Ballpark();
         var match = park.TopLeague.NextMatch();
         Exhibition.PickLineups(match);
         var (winners, losers) = (match.HomeClub.GetPitchers(), match.AwayClub.GetPitchers());
-        (winners[0].P_InningsPitched, winners[1].P_InningsPitched, winners[2].P_InningsPitched) = (5, 2, 2);
-        losers[1].P_Runs = 4;
-        match.HomeTeamStat.BatterTotal.Runs = 5;
+        for (var i = 0; i < innings.Length; i++)
+            winners[i].P_InningsPitched = innings[i];
+        (losers[0].P_InningsPitched, losers[1].P_InningsPitched) = (6, 3);
+        match.HomeTeamStat.BatterTotal.Runs = runsScored.Sum();
         match.HomeClub.Scores = [0, 0, 0, 0, 0, 0, 0, 0, 0];
-        match.AwayClub.Scores = [0, 0, 0, 0, 0, 0, 4, 0, 1];
+        match.AwayClub.Scores = [.. runsScored];
 
-        Assert.Equal((winners[1], winners[2], losers[1]), match.GetKeyPitcher());
+        var (win, save, loss) = match.GetKeyPitcher();
+
+        string Index(List<BaseballBattlePlayer> pitchers, BaseballBattlePlayer? pitcher) =>
+            pitcher is null ? "-" : $"{pitchers.IndexOf(pitcher)}";
+        Assert.Equal(winSaveLoss, $"{Index(winners, win)} {Index(winners, save)} {Index(losers, loss)}");
     }
 
     [Theory]

@@ -36,6 +36,24 @@ public sealed class LoggerTests : FreshProcess
     }
 
     [Fact]
+    public void Past_four_mebibytes_the_file_keeps_only_its_last_two_from_the_start_of_a_line()
+    {
+        const int upload = 2 * 1024 * 1024;
+        File.WriteAllText(Logger.GetLogPath(), string.Concat(Enumerable.Repeat("an old line\n", 2 * upload / 12 - 100)));
+
+        _ = Logger.Instance;
+        for (var i = 0; i < 2_000; i++)
+            Log.Info($"line {i} {new string('x', 1_000)}");
+        var size = Logger.Instance.GetLogSize();
+        Restart();
+
+        var lines = File.ReadAllLines(Path.Combine(DataFolder, "tarvexgames.log"));
+        Assert.InRange(size, upload, 2 * upload);
+        Assert.Matches(@"^(an old line|\d\d/\d\d/\d{4} \d\d:\d\d:\d\d Log line \d+ x{1000})$", lines[0]);
+        Assert.EndsWith($"line 1999 {new string('x', 1_000)}", lines[^1]);
+    }
+
+    [Fact]
     public void An_upload_sends_the_last_two_mebibytes_at_most_every_six_seconds_and_only_to_a_named_host()
     {
         const int limit = 2 * 1024 * 1024;

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using static DiamondYears.Leagues.StatisticsType;
 
 namespace DiamondYears.Tests.Leagues;
@@ -73,6 +74,58 @@ public class StatisticsTests
         Assert.Equal((average, ops, era, whip), (Math.Round(club.Average, 6), Math.Round(club.Ops, 6), club.Era,
             Math.Round(club.Whip, 6)));
         Assert.Equal((double)Games(batting).Sum(game => game.Item4), club.HomeRuns);
+    }
+
+    // Players come to each figure in an order of their own, and one figure has a type beyond the usual ones.
+    [Fact]
+    public void A_season_saves_its_figures_as_maps_in_the_order_players_first_had_them_and_loads_them_back()
+    {
+        var expected = new Dictionary<int, Dictionary<int, (double Total, int Count)>>();
+        foreach (var (type, player, value) in new[]
+                 {
+                     (AtBat, 7, 4.0), (Walks, 7, 1), (AtBat, 3, 3), (Walks, 3, 2), (OPS, 3, 0.25), (OPS, 7, 1.0 / 3),
+                     (AtBat, 7, 5), (Walks, 9, 1), (OPS, 3, 0.1), (StatisticsStore.Columns + 2, 3, 1), (Mvp, 9, 1),
+                 })
+        {
+            Add(type, player, value);
+            var figures = expected.TryGetValue(type, out var map) ? map : expected[type] = [];
+            var (total, count) = figures.GetValueOrDefault(player);
+            figures[player] = (total + value, count + 1);
+        }
+
+        var json = JsonConvert.SerializeObject(_season);
+        foreach (var (type, figures) in expected)
+        {
+            var map = string.Join(',', figures.Select(entry =>
+                $"\"{entry.Key}\":{{\"Id\":{entry.Key},\"Total\":{JsonConvert.ToString(entry.Value.Total)},\"Count\":{entry.Value.Count}}}"));
+            Assert.Contains($"\"{type}\":{{\"Type\":{type},\"Dic\":{{{map}}}}}", json);
+        }
+
+        var loaded = JsonConvert.DeserializeObject<BattleStatisticsHelper>(json)!;
+        Assert.Equal(json, JsonConvert.SerializeObject(loaded));
+        loaded.Add(OPS, 7, 1, isUser: false);
+        loaded.Add(OPS, 8, 1, isUser: false);
+        Assert.Equal((1 + 1.0 / 3, 2), loaded.GetPlayerCountAndTotal(OPS, 7));
+        Assert.Equal([3, 7, 8], loaded.StatisticsDic[OPS].Dic.Keys);
+    }
+
+    [Fact]
+    public void The_copy_for_the_save_keeps_the_figures_of_its_moment_and_cleared_figures_begin_again_from_nothing()
+    {
+        Add(AVG, 1, 0.5, 0.5);
+        Add(B_HR, 2, 1);
+        var copy = Snapshot.Of(_season);
+        var saved = JsonConvert.SerializeObject(copy);
+
+        Add(AVG, 1, 1);
+        Add(AVG, 2, 1);
+        Assert.Equal(saved, JsonConvert.SerializeObject(copy));
+
+        _season.StatisticsDic.Clear();
+        Add(AVG, 2, 0.25);
+        Assert.Equal([(2, 0.25, 1)], _season.StatisticsDic[AVG].Dic.Values.Select(entry => (entry.Id, entry.Total, entry.Count)));
+        Assert.Equal((0, 0), _season.GetPlayerCountAndTotal(B_HR, 2));
+        Assert.Equal((1.0, 2), copy.GetPlayerCountAndTotal(AVG, 1));
     }
 
     private static List<(int, int, int, int)> Games(string games) =>

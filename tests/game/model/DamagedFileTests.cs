@@ -79,6 +79,32 @@ public sealed class DamagedFileTests
         AssertKept(damaged, game, Achievements);
     }
 
+    [Theory]
+    [InlineData("{}", true)]
+    [InlineData("{}", false)]
+    [InlineData("""{"records":[2],"recordIndex":2,"lastPlayed":2}""", true)]
+    public void A_slot_list_that_forgets_a_slot_file_lists_it_again_for_good(string list, bool encrypted)
+    {
+        using var game = new SavedCareer();
+        for (var more = 0; more < 3; more++)
+            game.BeginAnother();
+
+        game.StartAgainAfter(() =>
+        {
+            var config = Newtonsoft.Json.JsonConvert.DeserializeObject<SaveConfig>(list);
+            if (encrypted)
+                GameSave.Instance.Save(SlotList, config);
+            else
+                File.WriteAllText(game.PathOf(SlotList), list);
+        });
+
+        Assert.Equal([1, 2, 3, 4], game.Slots.GetRecords());
+        Assert.True(SaveConst.InitialSaveCount + game.Slots.GetUnlockedCount() >= 4);
+        game.BeginAnother();
+        game.StartAgainAfter(() => { });
+        Assert.Equal([1, 2, 3, 4, 5], game.Slots.GetRecords());
+    }
+
     [Fact]
     public void A_slot_list_older_than_the_slot_files_never_hands_out_a_used_id()
     {

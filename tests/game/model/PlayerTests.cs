@@ -186,4 +186,21 @@ public sealed class PlayerTests : IDisposable
 
         Assert.Equal((92f, 0, false), (attack, boost.CurrentTeamBuff.PackId, boost.DecreaseBuffSession()));
     }
+
+    [Fact]
+    public void A_computer_players_strength_follows_his_abilities_when_they_change()
+    {
+        var rival = Assert.IsType<NPCPlayer>(_game.Club.Players.First(player => !player.IsUser));
+        var strength = rival.GetBattleAtkAndDef();
+        Assert.Equal(rival.GetAtkAndDef(), strength);
+
+        Array.ForEach(rival.playerAbilitys, ability => ability.Level += 10);
+        var raised = rival.GetBattleAtkAndDef();
+        Array.ForEach(rival.playerAbilitys, ability => ability.Level -= 10);
+
+        Assert.True(raised > strength, $"{raised} after ten levels more, {strength} before");
+        Assert.Equal(strength, rival.GetBattleAtkAndDef());
+        rival.playerAbilitys = [];
+        Assert.Equal(0, rival.GetBattleAtkAndDef());
+    }
 }

@@ -5,6 +5,8 @@ using Baseball.Server.Proto;
 using ClientProto;
 using DiamondYears.Net.Protocol;
 using MessagePack;
+using MessagePack.Formatters;
+using MessagePack.Resolvers;
 using Newtonsoft.Json;
 
 namespace DiamondYears.Tests.Net;
@@ -88,6 +90,46 @@ public sealed class ProtocolTests
         Assert.Contains(reason, Assert.Throws<MessagePackSerializationException>(() => Read(json)).ToString());
 
     [Fact]
+    public void A_peer_chosen_type_name_is_cut_short_in_the_error()
+    {
+        var error = Assert.Throws<MessagePackSerializationException>(() => Read($"[\"{new string('x', 100_000)}\",{{}}]"));
+
+        for (Exception? cause = error; cause is not null; cause = cause.InnerException)
+            Assert.InRange(cause.Message.Length, 0, 500);
+    }
+
+    [Fact]
+    public void A_received_message_is_described_only_when_plain_lines_pass_and_never_at_length()
+    {
+        var channel = new NetChannel(new(), _ => { }, null);
+        var frame = SocketTests.Frame(new ResAddPlayers
+        {
+            Players = [new() { Name = new('n', 5_000) }, .. Enumerable.Range(0, 4_000).Select(_ => new PlayerBaseInfo())],
+        });
+        var lines = new List<string>();
+        void Keep(LogEntry entry) => lines.Add(entry.Message);
+        Log.Written += Keep;
+        try
+        {
+            foreach (var passes in new[] { false, true })
+            {
+                Log.PassesInfo = passes;
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Parse(channel, frame);
+                Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 << 20);
+            }
+        }
+        finally
+        {
+            Log.Written -= Keep;
+            Log.PassesInfo = true;
+        }
+
+        Assert.StartsWith("收到消息:{\"Players\":[{", Assert.Single(lines));
+        Assert.InRange(lines[0].Length, LogLine.Longest, LogLine.Longest + 10);
+    }
+
+    [Fact]
     public void Deep_nesting_and_impossible_lengths_are_refused()
     {
         byte[] nested = [.. Convert.FromHexString("92D272C8AB8F81A178"), .. Enumerable.Repeat<byte>(0x91, 200_000), 0];
@@ -95,16 +137,44 @@ public sealed class ProtocolTests
             Assert.Throws<MessagePackSerializationException>(() => Payload.Read(new(bytes)));
     }
 
+    // A few kilobytes on the wire each, and hundreds of megabytes to gigabytes once expanded and decoded.
+    private static readonly byte[][] bombs =
+    [
+        Compress(Envelope("ResAddPlayers", "Players", element: 0x80, count: 4_000_000), MessagePackCompression.Lz4Block),
+        Compress(Envelope("ResSeasonInfo", "GameIds", element: 0x00, count: 64_000_000), MessagePackCompression.Lz4BlockArray),
+        Compress(Envelope("ResAddPlayers", "Players", element: 0xC0, count: Payload.LargestMessage), MessagePackCompression.Lz4Block),
+    ];
+
+    [Fact]
+    public void A_payload_that_would_expand_past_the_largest_message_is_refused_before_it_is_expanded()
+    {
+        foreach (var bomb in bombs)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var error = Xunit.Record.Exception(() => Payload.Read(new(bomb)));
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.IsType<MessagePackSerializationException>(error);
+            Assert.InRange(allocated, 0, 1 << 20);
+        }
+    }
+
     [Fact]
     public void A_damaged_frame_gives_a_message_or_a_clean_error_and_never_a_large_allocation()
     {
         var random = new Random(1);
         var channel = new NetChannel(new(), _ => { }, null);
-        var frames = Samples().SelectMany(message => new[]
+        var runs = new Message[]
+        {
+            new ResSeasonInfo { GameIds = [.. Enumerable.Repeat(7L, 5_000)] },
+            new ResAddPlayers { Players = [.. Enumerable.Range(0, 300).Select(_ => new PlayerBaseInfo { Name = "Hal" })] },
+        };
+        var frames = Samples().Concat(runs).SelectMany(message => new[]
         {
             SocketTests.Frame(message), SocketTests.Frame(message.MsgId, MessagePackSerializer.Serialize(message, Plain)),
         }).ToArray();
         Array.ForEach(frames, frame => Parse(channel, frame));
+        frames = [.. frames, .. bombs.Select(bomb => SocketTests.Frame(0, bomb))];
 
         for (var i = 0; i < 100_000; i++)
         {
@@ -123,6 +193,41 @@ public sealed class ProtocolTests
     {
         var buffer = new ReadOnlySequence<byte>(frame);
         channel.TryParseMessage(ref buffer);
+    }
+
+    /// <summary>A message envelope holding one array of <paramref name="count"/> one-byte elements.</summary>
+    private static byte[] Envelope(string type, string field, byte element, int count)
+    {
+        var head = new ArrayBufferWriter<byte>();
+        var writer = new MessagePackWriter(head);
+        writer.WriteArrayHeader(2);
+        writer.Write(type);
+        writer.WriteMapHeader(1);
+        writer.Write(field);
+        writer.WriteArrayHeader(count);
+        writer.Flush();
+        var bytes = new byte[head.WrittenCount + count];
+        head.WrittenSpan.CopyTo(bytes);
+        bytes.AsSpan(head.WrittenCount).Fill(element);
+        return bytes;
+    }
+
+    /// <summary>The bytes as a compressed payload, as a peer's serializer would send them.</summary>
+    private static byte[] Compress(byte[] raw, MessagePackCompression compression) =>
+        MessagePackSerializer.Serialize(new RawBytes(raw), MessagePackSerializerOptions.Standard
+            .WithResolver(CompositeResolver.Create([new RawBytesFormatter()], [StandardResolver.Instance]))
+            .WithCompression(compression));
+
+    internal sealed record RawBytes(byte[] Bytes);
+
+    [ExcludeFormatterFromSourceGeneratedResolver]
+    internal sealed class RawBytesFormatter : IMessagePackFormatter<RawBytes?>
+    {
+        public void Serialize(ref MessagePackWriter writer, RawBytes? value, MessagePackSerializerOptions options) =>
+            writer.WriteRaw(value!.Bytes);
+
+        public RawBytes? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 
     private static Message? Read(string json) => Payload.Read(new(MessagePackSerializer.ConvertFromJson(json, Plain)));

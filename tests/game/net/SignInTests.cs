@@ -87,6 +87,25 @@ public sealed class SignInTests : OnlineTest
         Assert.Equal(accountId != "0", PlayerPrefsManager.AccountId.HasAccountId());
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"Wallets":[{"UserId":"1","Diamonds":900}]}""")]
+    [InlineData("""{"Accounts":7}""")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    public void A_server_file_of_the_wrong_shape_is_kept_as_the_saves_are_before_the_server_starts_afresh(string json)
+    {
+        var file = Path.Combine(DataFolder, LocalServer.FileName);
+        File.WriteAllText(file + ".damaged-1", "an older one");
+        File.WriteAllText(file, json);
+
+        SignIn();
+
+        Assert.Equal(json, File.ReadAllText(file + ".damaged-2"));
+        Assert.Equal("an older one", File.ReadAllText(file + ".damaged-1"));
+        Assert.Equal(2, Directory.GetFiles(DataFolder, LocalServer.FileName + ".damaged*").Length);
+    }
+
     [Fact]
     public void A_damaged_server_file_is_kept_and_the_server_goes_on()
     {

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using Baseball.Server.Proto;
 using DiamondYears.Net.Protocol;
+using MessagePack;
 
 namespace DiamondYears.Tests.Net;
 
@@ -78,6 +79,17 @@ public sealed class SocketTests : IDisposable
         Assert.False(Client.IsConnected);
         Assert.Contains(logged, Assert.Single(_process.Errors));
         Assert.Contains("与服务器断开!", _process.LogLines);
+    }
+
+    [Fact]
+    public void A_frame_that_fails_to_decode_is_logged_with_its_cause()
+    {
+        var body = MessagePackSerializer.ConvertFromJson("""["ResLogin",{"Code":5000000000}]""");
+        _peer.Write(Frame(0, body));
+
+        AwaitMessages(1);
+
+        Assert.Contains("overflow", Assert.Single(_process.Errors), StringComparison.OrdinalIgnoreCase);
     }
 
     [Fact]

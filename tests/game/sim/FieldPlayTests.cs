@@ -21,6 +21,23 @@ public sealed class FieldPlayTests : IDisposable
     public void Dispose() => _park.Dispose();
 
     [Fact]
+    public void Every_pitch_counts_as_a_ball_or_a_strike_and_fouls_and_balls_in_play_are_strikes()
+    {
+        var simulator = new HitSimulator();
+        var plays = new List<HitResult>();
+        for (var pitch = 0; pitch < 600; pitch++)
+        {
+            plays.Add(simulator.SimulateAtBat(Batter, Starter, PitchTypeManager.Instance.GetRandomPitch(),
+                new Count(Strikes: 0, Balls: 0), _offense, _defense, new InningState(), inning: 1));
+        }
+
+        var stats = Starter.Stats;
+        Assert.Equal(600, stats.PitchesThrown);
+        Assert.Equal(plays.Count(play => play == HitResult.Ball), stats.BallsThrown);
+        Assert.Equal(stats.PitchesThrown - stats.BallsThrown, stats.StrikesThrown);
+    }
+
+    [Fact]
     public void Runners_move_as_many_bases_as_the_batter()
     {
         (string Before, HitResult Play, int Runs, string After)[] plays =

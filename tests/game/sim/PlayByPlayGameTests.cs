@@ -1,3 +1,5 @@
+using DiamondYears.Harness;
+
 namespace DiamondYears.Tests.Sim;
 
 public sealed class PlayByPlayGameTests : IDisposable
@@ -18,6 +20,10 @@ public sealed class PlayByPlayGameTests : IDisposable
 
             Assert.NotEqual(match.HomeClubGoal, match.AwayClubGoal);
             Assert.Null(match.BaseballMatchResult);
+            Assert.False(Scorebook.HasNoWinner(match));
+            Assert.Single(match.GetAllPlayingPlayers(), player => player.IsLosingPitcher);
+            Assert.Equal(0, Scorebook.BigLeadSaves(match, isPlayByPlay: true));
+            AssertBestIsMvp(match.HomeClubGoal > match.AwayClubGoal ? home : away, match);
             AssertAddsUp(batting: home, pitching: away);
             AssertAddsUp(batting: away, pitching: home);
 
@@ -100,6 +106,33 @@ public sealed class PlayByPlayGameTests : IDisposable
         // A runner put out on the bases is not charged an at-bat for it.
         var cameUp = batting.TeamStat.InningOffensePlayerIds.Values.SelectMany(inning => inning).ToList();
         Assert.All(batters, batter => Assert.True(batter.B_AtBats + batter.B_Walks <= cameUp.Count(p => p == batter)));
+        AssertRowsAddUp(batting, pitching, cameUp);
+    }
+
+    // Ratings stop at 10, so among those who reached it the best game by the engine's own rating is the MVP's.
+    private static void AssertBestIsMvp(BaseballBattleClub winners, BattleBase match)
+    {
+        float Rating(BaseballBattlePlayer player) => winners.TeamStat.PlayerScoreRating.GetValueOrDefault(player.GetId());
+        var mvp = Assert.Single(match.GetAllPlayingPlayers(), player => player.Mvp);
+        var best = winners.PlayingList.Where(player => player.Score == winners.PlayingList.Max(p => p.Score)).ToList();
+        Assert.Contains(mvp, best);
+        Assert.Equal(best.Max(Rating), Rating(mvp));
+    }
+
+    // The box score prints a row for everyone who came to the plate or pitched, and its totals are those rows'.
+    private static void AssertRowsAddUp(
+        BaseballBattleClub batting, BaseballBattleClub pitching, List<BaseballBattlePlayer> cameUp)
+    {
+        var (rows, arms) = (batting.GetBatters(), pitching.PlayingPitchers);
+        Assert.All(cameUp.Distinct(), batter => Assert.Contains(batter, rows));
+        Assert.Equal(
+            (batting.B_AtBats, batting.B_Hits, batting.B_Runs, batting.B_Walks, batting.B_Strikeouts, batting.B_HomeRuns),
+            (rows.Sum(p => p.B_AtBats), rows.Sum(p => p.B_Hits), rows.Sum(p => p.B_Runs), rows.Sum(p => p.B_Walks),
+                rows.Sum(p => p.B_Strikeouts), rows.Sum(p => p.B_HomeRuns)));
+        Assert.Equal(
+            (pitching.P_Hits, pitching.P_Runs, pitching.P_Walks, pitching.P_Strikeouts, pitching.P_HomeRuns),
+            (arms.Sum(p => p.P_Hits), arms.Sum(p => p.P_Runs), arms.Sum(p => p.P_Walks), arms.Sum(p => p.P_Strikeouts),
+                arms.Sum(p => p.P_HomeRuns)));
     }
 
     private static int OutsRecordedBy(BaseballBattleClub side) =>

@@ -28,6 +28,8 @@ public sealed class TeamTests : IDisposable
             _park.User.Model.AssignedSeasons = seasons;
             var match = _park.UserMatch();
             Exhibition.PickLineups(match);
+            var user = match.HomeClub.PlayingList.Single(player => player.IsUser());
+            (user.IsPitcher, user.IsBatter) = (true, true);
             var team = new Team(match.HomeClub);
 
             Assert.True(team.GetCurrentPitcher().Player.IsUser());
@@ -44,6 +46,25 @@ public sealed class TeamTests : IDisposable
         var discount = _park.User.Model.GetAgeDiscount();
         Assert.Equal(((int)(90 * discount), (int)(90 * discount)), Ratings(seasons: 0));
         Assert.Equal(((int)(40 * discount), (int)(40 * discount)), Ratings(seasons: 7));
+    }
+
+    [Fact]
+    public void A_two_way_user_bats_and_pitches_only_in_the_roles_his_match_gave_him()
+    {
+        foreach (var (pitches, bats) in new[] { (true, false), (false, true), (true, true) })
+        {
+            var match = _park.UserMatch();
+            Exhibition.PickLineups(match);
+            var user = match.HomeClub.PlayingList.Single(player => player.IsUser());
+            (user.IsPitcher, user.IsBatter) = (pitches, bats);
+
+            var team = new Team(match.HomeClub);
+
+            Assert.Equal(pitches, team.Pitchers.Exists(pitcher => pitcher.Player == user));
+            Assert.Equal(bats, team.BattingLineup.Exists(batter => batter.Player == user));
+            Assert.Equal(bats, team.BatterStarting.Exists(batter => batter.Player == user));
+            Assert.Equal(9, team.BatterStarting.Count);
+        }
     }
 
     [Fact]
@@ -72,67 +93,89 @@ public sealed class TeamTests : IDisposable
     {
         var (team, _) = _park.Teams();
         var (starter, second, closer) = (team.Pitchers[0], team.Pitchers[1], team.Pitchers[2]);
-        Assert.False(team.TrySwitchPitcher(6, 0));
+        Assert.False(team.TrySwitchPitcher(6, 0, lead: 0));
 
+        // The starter's log last noted a two-run lead; his side has scored five more since.
         starter.IsTired = true;
         starter.Stats.ScoreChangeLog.Add(2);
-        Assert.True(team.TrySwitchPitcher(6, 0));
+        Assert.True(team.TrySwitchPitcher(6, 0, lead: 7));
         Assert.Same(second, team.GetCurrentPitcher());
-        Assert.Equal([2], second.Stats.ScoreChangeLog);
+        Assert.Equal([7], second.Stats.ScoreChangeLog);
 
-        Assert.True(team.TrySwitchPitcher(9, 0));
+        Assert.True(team.TrySwitchPitcher(9, 0, lead: 7));
         Assert.Same(closer, team.GetCurrentPitcher());
 
         second.IsTired = closer.IsOverthrowing = true;
-        Assert.False(team.TrySwitchPitcher(10, 0));
+        Assert.False(team.TrySwitchPitcher(10, 0, lead: 7));
     }
 
     [Fact]
-    public void Decisions_follow_innings_and_the_lead()
+    public void Decisions_go_to_the_pitchers_of_record_of_the_lead_that_held()
     {
-        (int StarterOuts, int[] CloserLeads, string Awarded)[] games =
+        // The home side wins 5-4 with its starter, a middle reliever and a closer; the away side's second pitcher was on
+        // the mound when it fell behind for good.
+        (int StarterOuts, int AheadUnder, int MiddleOuts, int MiddleRuns, int[] CloserLog, int CloserOuts, int Runners,
+            string Awarded)[] games =
         [
-            (13, [3], "win save"),
-            (12, [3], "save"),
-            (13, [4], "win"),
-            (13, [2, 0], "win blown"),
-            (27, [], "win complete"),
+            (15, 0, 9, 0, [3], 3, 0, "win:starter save"),
+            (14, 0, 9, 0, [3], 3, 0, "win:middle save"),
+            (14, 0, 3, 2, [2], 1, 0, "win:closer"),
+            (20, 1, 4, 0, [3], 3, 0, "win:middle save"),
+            (15, 0, 9, 0, [4], 3, 0, "win:starter"),
+            (15, 0, 9, 0, [4], 9, 0, "win:starter save"),
+            (15, 0, 9, 0, [2], 1, 0, "win:starter save"),
+            (15, 0, 11, 0, [3], 1, 0, "win:starter"),
+            (15, 0, 11, 0, [3], 1, 1, "win:starter save"),
+            (15, 0, 9, 0, [2, 0], 3, 0, "win:starter blown"),
+            (27, 0, 0, 0, [], 0, 0, "win:starter complete"),
         ];
 
-        foreach (var (starterOuts, closerLeads, awarded) in games)
+        foreach (var (starterOuts, aheadUnder, middleOuts, middleRuns, closerLog, closerOuts, runners, awarded) in games)
         {
             var (home, away) = _park.Teams();
             (home.Score, away.Score) = (5, 4);
-            var (starter, closer) = (home.Pitchers[0].Stats, home.Pitchers[2].Stats);
-            starter.InningsPitchedOuts = starterOuts;
-            (closer.IsActive, closer.InningsPitchedOuts, closer.ScoreChangeLog) = (closerLeads.Length > 0, 3, [.. closerLeads]);
-            away.Pitchers[1].Stats.ScoreChangeLog = [0, -1];
+            var (starter, middle, closer) = (home.Pitchers[0], home.Pitchers[1], home.Pitchers[2]);
+            starter.Stats.InningsPitchedOuts = starterOuts;
+            (middle.Stats.IsActive, middle.Stats.InningsPitchedOuts, middle.Stats.RunsAllowed) =
+                (middleOuts > 0, middleOuts, middleRuns);
+            (closer.Stats.IsActive, closer.Stats.InningsPitchedOuts, closer.Stats.ScoreChangeLog) =
+                (closerLog.Length > 0, closerOuts, [.. closerLog]);
+            closer.Stats.EnteringBaseRunners = runners;
+            home.LeadTakenUnder = home.Pitchers[aheadUnder];
+            away.LeadLostUnder = away.Pitchers[1];
 
             PitchingStatsAnalyzer.Analyze(home, away);
 
+            var names = new Dictionary<Pitcher, string> { [starter] = "starter", [middle] = "middle", [closer] = "closer" };
             (string Name, int Count)[] awards =
             [
-                ("win", starter.Wins), ("complete", starter.CompleteGames),
-                ("save", closer.Saves), ("blown", closer.BlownSaves),
+                ("win:" + names[home.Pitchers.Single(pitcher => pitcher.Stats.Wins > 0)], 1),
+                ("complete", starter.Stats.CompleteGames), ("save", closer.Stats.Saves), ("blown", closer.Stats.BlownSaves),
             ];
             Assert.Equal(awarded, string.Join(' ', awards.Where(award => award.Count > 0).Select(award => award.Name)));
             Assert.Equal([0, 1, 0], away.Pitchers.Select(pitcher => pitcher.Stats.Losses));
+            Assert.All(home.Pitchers, pitcher => Assert.Equal(0, pitcher.Stats.Losses));
         }
     }
 
     [Fact]
-    public void A_batter_who_breaks_the_scale_gets_ten_and_the_others_line_up_below_him()
+    public void A_batter_who_breaks_the_scale_gets_ten_and_the_others_keep_their_own_ratings()
     {
         var (team, _) = _park.Teams();
-        var hero = team.BatterStarting[5];
+        var (hero, idle) = (team.BatterStarting[5], team.BatterStarting[6]);
         hero.Stats.AddHomeRun(4);
         hero.Stats.AddHomeRun(4);
+        idle.Stats.AddStrikeout();
+        idle.Stats.AddStrikeout();
+        idle.Stats.AddStrikeout();
         team.GetCurrentPitcher().Stats.AddOutAsPitcher(20);
 
         var box = team.GetTeamStat(isWin: true);
 
         Assert.Same(hero, team.BatterStarting[0]);
-        Assert.Equal([10, 9.9, 9.8], team.BatterStarting.Take(3).Select(batter => Math.Round(batter.Player.Score, 4)));
+        Assert.Equal((10, 5.25), (hero.Player.Score, Math.Round(idle.Player.Score, 4)));
+        Assert.All(team.BatterStarting.Skip(1), batter =>
+            Assert.Equal(box.PlayerScoreRating[batter.Player.GetId()], batter.Player.Score, 4));
         Assert.Equal((2, 11.1f), (box.Batters.HomeRuns[0], MathF.Round(box.PlayerScoreRating[hero.Player.GetId()], 2)));
         var pitcher = Assert.Single(team.Club.PlayingPitchers);
         Assert.Equal((6.2f, 8.0), (pitcher.P_InningsPitched, Math.Round(pitcher.Score, 4)));

@@ -17,6 +17,7 @@ public sealed class CreationTests
         var career = RecordManager.Instance.GetPlayerMiniSaveData(Assert.Single(RecordManager.Instance.GetRecords()));
         Assert.NotNull(career);
         Assert.Equal(("Kim Reyes", "1021", 2, 1), (career.Name, career.Icon, User.Instance.Race, career.ThrowingHandedness));
+        Assert.Equal((1, "R"), (User.Instance.Model.battingHandedness, User.Instance.Model.GetHand()));
         Assert.Equal(("nl-NL", "nl", 55_000), (career.CountryCode, career.CountryFlag, career.Money));
         Assert.Equal((1, 5), (career.PrimaryPosition, career.SecondaryPosition));
         Assert.True(Game.IsOpen<MainMenuUI>());
@@ -37,6 +38,24 @@ public sealed class CreationTests
 
         Click("DH", "BeginCareer");
         Assert.Equal((-1, 8), (User.Instance.Model.primaryPosition, User.Instance.Model.secondaryPosition));
+    }
+
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("\u200B\u200C\u200D")]
+    [InlineData(" \u2060\uFEFF\u3000 ")]
+    [InlineData("\u3164\u200E")]
+    public void A_name_of_nothing_but_spaces_and_invisible_characters_is_refused_like_an_empty_one(string name)
+    {
+        using var game = TestGame.Launched();
+        Game.Click("Name");
+        Pilot.Type(name);
+
+        Click("Create");
+
+        Assert.True(Pilot.Sees(Texts.Common("ErrorNameCanNotEmpty")));
+        Assert.True(Game.IsOpen<SaveCreationUI>());
+        Assert.False(Game.IsOpen<PositionSelectionUI>());
     }
 
     [Theory]

@@ -69,6 +69,26 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    public void The_crests_offered_for_the_players_own_club_are_worn_by_no_club_of_his_league(string country)
+    {
+        using var game = TestGame.Launched();
+        CareerEntry.Begin(NewPlayer.Describe(country, User.PositionType.Both));
+        var club = ClubManager.Instance.GetClubs().First(club => club.IsInHighSchool() && club.GetBelongLeague() is not null);
+
+        Game.Open<CustomizeClubUI>(new CustomizeClubProperties(club));
+
+        var offered = Pilot.Shown<Picture>(Game.Screen<CustomizeClubUI>())
+            .Where(picture => picture.Parent is Button { Name: ['C', 'r', 'e', 's', 't', _] }).Select(picture => picture.Sprite)
+            .ToList();
+        var league = club.GetBelongLeague()!.Clubs.Values.Append(club).ToList();
+        Assert.Equal(5, offered.Distinct().Count());
+        Assert.DoesNotContain(offered, crest =>
+            league.Any(rival => crest == LocaleConfigurationLoader.LoadCommonSprite(rival.Icon) || crest == rival.GetClubIcon()));
+    }
+
     [Fact]
     public void The_coach_blocks_the_screen_until_a_click_and_then_the_hand_points_the_way()
     {

@@ -66,4 +66,50 @@ public sealed class AudioTests : IDisposable
         Assert.Empty(_played);
         Assert.Contains("不存在的音效名:kazoo", _game.Faults);
     }
+
+    [Fact]
+    public void The_music_glides_to_a_new_volume_and_crossfades_to_a_new_tune()
+    {
+        var (up, down) = (Steady("up", 0.5f), Steady("down", -0.5f));
+        Mixer.HasDevice = true;
+        try
+        {
+            Audio.Music.Play(up, loop: true);
+            Hear(0.5);
+
+            Audio.SetBgmValue(0.2f);
+            Assert.InRange(Hear(0.005), 0.45, 0.5);
+            Hear(0.3);
+            Assert.Equal(0.1, Hear(0.01), 3);
+
+            Audio.SetBgmValue(1);
+            Hear(0.5);
+            Audio.Music.Play(down, loop: true);
+            Assert.InRange(Hear(0.01), 0.25, 0.5);
+            Hear(0.4);
+            Assert.Equal(-0.5, Hear(0.01), 3);
+        }
+        finally
+        {
+            Audio.Music.Stop();
+            Hear(1);
+            Mixer.HasDevice = false;
+        }
+
+        static AudioClip Steady(string name, float level)
+        {
+            var clip = new AudioClip(name, 1, () => [.. Enumerable.Repeat(level, Mixer.SampleRate)]);
+            clip.Samples.Wait();
+            return clip;
+        }
+
+        // What comes out of the mixer over so many seconds, ending with its last sample.
+        static float Hear(double seconds)
+        {
+            var output = new float[(int)(seconds * Mixer.SampleRate)];
+            Mixer.Mix(output);
+            return output[^1];
+        }
+    }
 }
+

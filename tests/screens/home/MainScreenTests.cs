@@ -26,6 +26,37 @@ public sealed class MainScreenTests
         game.AssertNoFaults();
     }
 
+    [Theory]
+    [InlineData("en-US", "03/01/2024")]
+    [InlineData("es-ES", "01/03/2024")]
+    [InlineData("fr-FR", "01/03/2024")]
+    [InlineData("ja-JP", "2024/03/01")]
+    [InlineData("ko-KR", "2024/03/01")]
+    public void The_next_games_date_is_written_as_the_language_writes_dates(string locale, string shown)
+    {
+        using var game = TestGame.InCareer();
+        LocaleManager.SelectLocale(locale);
+        var card = Game.Screen<MainMenuUI>().FindAll<NextMatchCard>().Single();
+        var club = Player.ClubManager.Club!;
+
+        card.Show(new BattleMiniData(BattleType.LEAGUE, 1, club.Id, club.Id, time: 1_709_251_200, club.LeagueId));
+        Game.Run(0.1f);
+
+        Assert.True(Pilot.Sees(shown));
+        game.AssertNoFaults();
+    }
+
+    [Fact]
+    public void The_portrait_says_it_opens_the_career_statistics()
+    {
+        using var game = TestGame.InCareer();
+
+        Game.Click("Career stats", seconds: 1);
+
+        Assert.True(Game.IsOpen<CareerUI>());
+        game.AssertNoFaults();
+    }
+
     [Fact]
     public void A_skipped_month_is_counted_off_and_the_results_go_on()
     {

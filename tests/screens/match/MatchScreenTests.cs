@@ -57,6 +57,26 @@ public sealed class MatchScreenTests : IDisposable
         Assert.Equal(2031, Game.Screen<HelpTipsUI>().Properties.id);
     }
 
+    // His secondary position is catcher; the box score names the place he took in this match.
+    [Theory]
+    [InlineData(PlayerPositionType.LF, false, "LF")]
+    [InlineData(null, true, "SP")]
+    [InlineData(null, false, "DH")]
+    public void The_players_own_position_is_the_one_he_played(int? fielded, bool pitched, string shown)
+    {
+        User.Instance.SecondaryPosition = 0;
+        var user = _battle.GetUserPlayer()!;
+        (user.IsBatter, user.IsPitcher, user.P_InningsPitched) = (true, pitched, pitched ? 5 : 0);
+        user.InningUserFieldPosition.Clear();
+        if (fielded is { } position)
+        {
+            user.AddUserFieldPosition(3, PlayerPositionType.CF);
+            user.AddUserFieldPosition(1, position);
+        }
+
+        Assert.Equal(shown, MatchText.FieldingPosition(user));
+    }
+
     [Fact]
     public void A_silver_medal_with_the_achievement_medal_shows_its_factor_of_two()
     {
@@ -67,6 +87,21 @@ public sealed class MatchScreenTests : IDisposable
 
         Assert.Contains(Pilot.Shown<Label>(screen.FindAll<Button>().Single(button => button.Name == "BuyMedal")),
             label => label.Text == "2");
+    }
+
+    [Fact]
+    public void Your_game_adds_its_experience_up_ball_by_ball_and_window_by_window()
+    {
+        (User.Instance.AssignedExp, User.Instance.MedicineExp) = (30, 12);
+
+        var screen = Game.Open<PerformanceDashboardUI>(new PerformanceDashboardProperties(_battle), seconds: 3);
+
+        var texts = Pilot.Shown<Label>(screen).Select(label => label.Text).ToList();
+        Assert.Equal(["30", "Base XP", "+", "12", "Medal", "=", "42 × 4", "XP a ball"],
+            texts.SkipWhile(text => text != "30").Take(8));
+        Assert.Contains($"{Texts.Common("TotalEXP")}: 168", texts);
+        Assert.Equal(["109", "Pitching 65%", "134", "Batting 80%"], texts.SkipWhile(text => text != "109").Take(4));
+        Assert.DoesNotContain("=", Pilot.Shown<Label>(screen.FindAll<BonusXPManager>().Single()).Select(label => label.Text));
     }
 
     [Fact]

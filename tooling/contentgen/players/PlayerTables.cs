@@ -9,7 +9,7 @@ internal static class PlayerTables
         var sheet = Table.Sheet("cfg_players_lang");
         foreach (var club in clubs)
         {
-            var english = Roster.Names("american", club.Id);
+            var english = Roster.ClubNames("american", club.Id);
             Roster.Add(players, club.Id, club.League.Rating, club.Strength, english);
             AddNames(sheet, club, english);
         }
@@ -28,6 +28,6 @@ internal static class PlayerTables
         for (var i = 0; i < Roster.Size; i++)
             sheet.Add([club.Id * 100 + i + 1, .. columns.Select(names => names[i])]);
 
-        List<string> Local(string people) => Roster.Names(people, club.Id);
+        List<string> Local(string people) => Roster.ClubNames(people, club.Id);
     }
 }

@@ -28,7 +28,12 @@ internal static class Roster
     private static readonly int[] PitcherAbilities = [6, 7, 8, 9, 10, 11, 12, 13, 14, 18];
     private static readonly int[] BatterAbilities = [1, 2, 3, 4, 5, 6, 7, 15, 16, 17, 18, 19];
 
+    /// <summary>A national team's names, drawn for it alone.</summary>
     public static List<string> Names(string people, int clubId) => PeopleNames.Draw(people, Size, $"players of {clubId}");
+
+    /// <summary>A club's names, which differ from those of the world's other clubs while the list has enough.</summary>
+    public static List<string> ClubNames(string people, int clubId) =>
+        PeopleNames.DrawForClub(people, Size, $"players of {clubId}");
 
     /// <param name="rating">The mean ability of the competition's batters.</param>
     /// <param name="strength">The team's level against that, in thousandths.</param>

@@ -2,14 +2,20 @@ using System.Diagnostics;
 
 namespace DiamondYears.Harness;
 
-/// <summary>Plays a career without screens, printing one line a year, and times its advances and saves.</summary>
+/// <summary>
+/// Plays a career without screens, printing one line a year, and times its steps and saves. A step is what one frame of the
+/// game does: an advance, or one of the days that the result screens play after a professional game.
+/// </summary>
 public sealed class CareerVerb : IVerb
 {
     private const int AdvancesPerReload = 25;
 
     private readonly List<double> _advanceMs = [];
+    private readonly List<double> _resultDayMs = [];
     private readonly List<double> _saveStallMs = [];
     private int _highestLeague = LeagueIds.HighSchoolRegionalLeagueDIII;
+    private BattleBase? _lastMatch;
+    private int _userLinesMissing;
 
     public string Name => "career";
 
@@ -32,16 +38,19 @@ public sealed class CareerVerb : IVerb
             Retirement.Retire();
         RecordManager.Instance.SaveRecord(true);
 
+        var stepMsMax = Math.Max(_advanceMs.DefaultIfEmpty().Max(), _resultDayMs.DefaultIfEmpty().Max());
         _advanceMs.Sort();
         return new Outcome(new
         {
             seasons = Player.Model.AssignedSeasons,
             retired = Player.Model.IsRetire,
             highestLeague = _highestLeague,
+            userLinesMissing = _userLinesMissing,
             errors = bench.Errors,
             seconds = Math.Round(started.Elapsed.TotalSeconds, 1),
             advanceMsP50 = Math.Round(_advanceMs.ElementAtOrDefault(_advanceMs.Count / 2), 1),
             advanceMsMax = Math.Round(_advanceMs.LastOrDefault(), 1),
+            stepMsMax = Math.Round(stepMsMax, 1),
             saveStallMsP99 = Math.Round(_saveStallMs.Order().ElementAtOrDefault(_saveStallMs.Count * 99 / 100), 1),
             saveStallMsMax = Math.Round(_saveStallMs.DefaultIfEmpty().Max(), 1),
             saveBytes = SaveFile(bench.DataFolder).Length,
@@ -52,7 +61,7 @@ public sealed class CareerVerb : IVerb
     private void Play(ScriptedPlayer player, int seasons, Random? reloadDice)
     {
         var calendar = TimeManager.Instance;
-        var (year, firstOfYear) = (calendar.GetNowTimeYearInt(), 0);
+        var (year, firstOfYear, firstDayOfYear) = (calendar.GetNowTimeYearInt(), 0, 0);
         while (Player.Model.AssignedSeasons < seasons && !calendar.ShouldRetire())
         {
             player.Advance();
@@ -62,8 +71,8 @@ public sealed class CareerVerb : IVerb
             if (calendar.GetNowTimeYearInt() == year)
                 continue;
 
-            PrintYear(year, _advanceMs[firstOfYear..]);
-            (year, firstOfYear) = (calendar.GetNowTimeYearInt(), _advanceMs.Count);
+            PrintYear(year, _advanceMs[firstOfYear..], _resultDayMs[firstDayOfYear..]);
+            (year, firstOfYear, firstDayOfYear) = (calendar.GetNowTimeYearInt(), _advanceMs.Count, _resultDayMs.Count);
         }
     }
 
@@ -71,17 +80,31 @@ public sealed class CareerVerb : IVerb
     {
         _advanceMs.Add(player.LastAdvanceTime.TotalMilliseconds);
         _saveStallMs.Add(player.LastSaveStall.TotalMilliseconds);
+        _resultDayMs.AddRange(player.LastResultDayTimes.Select(time => time.TotalMilliseconds));
         if (Player.ClubManager.GetLeague() is { } league)
             _highestLeague = Math.Min(_highestLeague, league.Lid);
+        if (Player.BattleManager.CurBattle is { } match && match != _lastMatch)
+            _userLinesMissing += LacksUserLine(_lastMatch = match) ? 1 : 0;
     }
 
-    private static void PrintYear(int year, List<double> advanceMs) => Console.WriteLine(
+    // He came to the plate, by the scorer's list or by his own line, and the box score prints no row for him.
+    private static bool LacksUserLine(BattleBase match)
+    {
+        if (match.GetUserClub() is not { UserPlayer: { } user } side)
+            return false;
+        var cameUp = side.TeamStat.InningOffensePlayerIds.Values.Any(inning => inning.Contains(user))
+            || user.B_AtBats + user.B_Walks > 0;
+        return cameUp && !side.GetBatters().Contains(user);
+    }
+
+    private static void PrintYear(int year, List<double> advanceMs, List<double> resultDayMs) => Console.WriteLine(
         $"{year}  age {Player.GetAge()}  seasons {Player.Model.AssignedSeasons,2}  league {Player.ClubManager.GetBelongLeagueId(),4}"
         + $"  overall {ZevIvoRuve.Player.OVR,3}  best ability {ZevIvoRuve.Player.CurrentLevels.Max(),3}"
         + $"  games {Player.StatisticsManager.TotalPlayingCount,4}  game MVPs {Player.StatisticsManager.Mvp,4}"
         + $"  awards {Honors(personal: true),3}  team honors {Honors(personal: false),3}"
         + $"  money {NumberFormatter.GetFormattedMoney(Player.Money),8}"
-        + $"  {advanceMs.Count,3} advances of {advanceMs.Average():0} ms");
+        + $"  {advanceMs.Count,3} advances of {advanceMs.Average():0} ms"
+        + $"  {resultDayMs.Count,3} days after games of {resultDayMs.DefaultIfEmpty().Average():0} ms");
 
     // The game MVPs, which are honors too, have a column of their own.
     private static int Honors(bool personal) => Tables.Get<HonorConfigTable>()

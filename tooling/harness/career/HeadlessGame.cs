@@ -12,8 +12,10 @@ public static class HeadlessGame
     /// <summary>Plays frames until start-up has finished.</summary>
     public static void Start()
     {
-        if (!Runtime.RunUntil(() => GameManager.Instance.Loaded))
+        if (!Runtime.RunUntil(() => GameManager.Instance.Loaded || StartupCheck.HasFailed))
             throw new InvalidOperationException("The game never finished loading.");
+        if (StartupCheck.HasFailed)
+            throw new CannotStartException(App.Shell.LastAlert ?? StartupCheck.Title);
     }
 
     /// <summary>Begins a career and joins the first of the clubs on offer.</summary>

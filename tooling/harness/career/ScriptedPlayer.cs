@@ -24,6 +24,9 @@ public sealed class ScriptedPlayer : IDisposable
     /// <summary>How long the frame after the last advance took, in which the career is saved.</summary>
     public TimeSpan LastSaveStall { get; private set; }
 
+    /// <summary>How long each day played from the result screens of the last advance took; a screen plays one a frame.</summary>
+    public List<TimeSpan> LastResultDayTimes { get; } = [];
+
     private static BaseballBattleResultUIManager Results => BaseballBattleResultUIManager.Instance;
 
     /// <summary>Advances until the condition holds or it is time to retire.</summary>
@@ -43,6 +46,7 @@ public sealed class ScriptedPlayer : IDisposable
             Habits.Train();
 
         LastAdvanceTime = Timed(CalendarAdvance.IsMatchNear ? CalendarAdvance.Play : CalendarAdvance.Skip);
+        LastResultDayTimes.Clear();
         ReadResults();
         LastSaveStall = Timed(() => Runtime.Step(SecondsPerAdvance));
     }
@@ -105,10 +109,10 @@ public sealed class ScriptedPlayer : IDisposable
             Log.Error($"Random event {events.UserGameEvent?.ConfigId} has no answers.");
     }
 
-    private static void PlayMoraleDays(MoraleRun run)
+    private void PlayMoraleDays(MoraleRun run)
     {
         while (run.HasNextDay)
-            run.PlayNextDay();
+            LastResultDayTimes.Add(Timed(() => run.PlayNextDay()));
         run.Finish();
     }
 

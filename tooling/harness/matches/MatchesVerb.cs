@@ -20,31 +20,34 @@ public sealed class MatchesVerb : IVerb
         var league = new Exhibition(LeagueIds.BigBaseballLeague);
 
         Console.WriteLine($"Playing {Games} games pitch by pitch...");
-        var pitchByPitch = Measure(bench.Seed, clock => PlayInEngine(league.NextMatch(), clock));
+        var pitchByPitch = Measure(bench.Seed, isPlayByPlay: true, clock => PlayInEngine(league.NextMatch(), clock));
         Console.WriteLine($"Playing {Games} quick games...");
-        var quick = Measure(bench.Seed, clock => PlayQuickly(league, clock));
+        var quick = Measure(bench.Seed, isPlayByPlay: false, clock => PlayQuickly(league, clock));
         return new Outcome(new { pitchByPitch, quick });
     }
 
-    // Timed from the first pitch to the box score.
-    private static BaseballMatchResult PlayInEngine(BattleBase match, Stopwatch clock)
+    // Timed from the first pitch to the box score, which the sides then take as a match gives it to them.
+    private static (BattleBase, BaseballMatchResult) PlayInEngine(BattleBase match, Stopwatch clock)
     {
         Exhibition.PickLineups(match);
         clock.Start();
         GameSimulator.Instance.GameSimulatorSet(match.HomeClub, match.AwayClub);
         var result = GameSimulator.Instance.SimulateGame(false, false);
         clock.Stop();
-        return result;
+        (match.HomeTeamStat, match.AwayTeamStat) = (result.HomeTeamStat, result.AwayTeamStat);
+        match.HomeClub.SetScore(result, isHome: true, isPlayByPlay: true);
+        match.AwayClub.SetScore(result, isHome: false, isPlayByPlay: true);
+        return (match, result);
     }
 
     // Timed as a calendar day pays for it: with rosters, lineups and write-back. Tallied from the players' final lines.
-    private static BaseballMatchResult PlayQuickly(Exhibition league, Stopwatch clock)
+    private static (BattleBase, BaseballMatchResult) PlayQuickly(Exhibition league, Stopwatch clock)
     {
         clock.Start();
         var match = league.NextMatch();
         match.BeginBattle(isPlayByPlay: false);
         clock.Stop();
-        return new BaseballMatchResult(0, 0, AddUp(match.HomeClub.PlayingList), AddUp(match.AwayClub.PlayingList));
+        return (match, new BaseballMatchResult(0, 0, AddUp(match.HomeClub.PlayingList), AddUp(match.AwayClub.PlayingList)));
     }
 
     private static TeamStat AddUp(List<BaseballBattlePlayer> players) => new()
@@ -60,7 +63,7 @@ public sealed class MatchesVerb : IVerb
         },
     };
 
-    private static object Measure(int seed, Func<Stopwatch, BaseballMatchResult> play)
+    private static object Measure(int seed, bool isPlayByPlay, Func<Stopwatch, (BattleBase, BaseballMatchResult)> play)
     {
         var clock = new Stopwatch();
         for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
@@ -71,10 +74,21 @@ public sealed class MatchesVerb : IVerb
         clock.Reset();
         Rng.Seed(seed);
         var sides = new List<BatterStat>();
+        int pitches = 0, strikes = 0, noWinner = 0, linesOffTotals = 0, bigLeadSaves = 0;
         for (var game = 0; game < Games; game++)
         {
-            var result = play(clock);
+            var (match, result) = play(clock);
             sides.AddRange(result.HomeTeamStat.BatterTotal, result.AwayTeamStat.BatterTotal);
+            foreach (var side in new[] { match.HomeClub, match.AwayClub })
+            {
+                var pitchers = Scorebook.PitchingRows(side);
+                pitches += pitchers.Sum(p => p.totalPitchCount);
+                strikes += pitchers.Sum(p => p.totalStrikeCount);
+                linesOffTotals += Scorebook.LinesOffTotals(side) ? 1 : 0;
+            }
+
+            noWinner += Scorebook.HasNoWinner(match) ? 1 : 0;
+            bigLeadSaves += Scorebook.BigLeadSaves(match, isPlayByPlay);
         }
 
         double PerSide(Func<BatterStat, int> figure) => Math.Round(sides.Average(figure), 2);
@@ -86,6 +100,10 @@ public sealed class MatchesVerb : IVerb
             homeRuns = PerSide(side => side.HomeRuns),
             strikeouts = PerSide(side => side.Strikeouts),
             walks = PerSide(side => side.Walks),
+            strikeShare = Math.Round((double)strikes / pitches, 3),
+            noWinner,
+            linesOffTotals,
+            bigLeadSaves,
         };
     }
 }

@@ -7,8 +7,11 @@ namespace DiamondYears.Harness;
 /// Plays from the first launch as a person would, by pointer and keyboard alone. It reads the game's state to decide what to
 /// press, and changes nothing but through the controls.
 /// </summary>
-public sealed class HandPlayer(string country, User.PositionType role, int seed = 1)
+/// <param name="name">What the player types into the name field of a new career.</param>
+public sealed class HandPlayer(string country, User.PositionType role, int seed = 1, string name = HandPlayer.UsualName)
 {
+    public const string UsualName = "Robin Vale";
+
     // A run of screens after one advance takes far fewer moves than this.
     private const int MostMovesWithoutProgress = 600;
     private const float Pause = 0.3f;
@@ -132,7 +135,7 @@ public sealed class HandPlayer(string country, User.PositionType role, int seed 
         Game.Run(Pause);
         Pilot.Click("Name");
         Pilot.Strike(Key.SelectAll);
-        Pilot.Type("Robin Vale");
+        Pilot.Type(name);
         Pilot.Strike(Key.Enter);
         Pilot.Strike(Key.Enter);
     }

@@ -8,7 +8,7 @@ public sealed class PlayVerb : IVerb
 {
     public string Name => "play";
 
-    public string Usage => "--country CODE --role pitcher|batter|both [--matches N] [--seasons N] [--shots DIR]";
+    public string Usage => "--country CODE --role pitcher|batter|both [--matches N] [--seasons N] [--name TEXT] [--shots DIR]";
 
     private static UserModel? Model => HandPlayer.IsInCareer ? User.Instance.Model : null;
 
@@ -24,7 +24,8 @@ public sealed class PlayVerb : IVerb
         var unseen = new List<string>();
         BaseballBattleResultUIManager.Instance.Opening += item => unseen.Add(item.ScreenId);
         UIController.Instance.uiFrame.Showing += screen => unseen.Remove(screen.Id);
-        var player = new HandPlayer(options.Required("country"), options.Choice<User.PositionType>("role"), bench.Seed);
+        var player = new HandPlayer(options.Required("country"), options.Choice<User.PositionType>("role"), bench.Seed,
+            options.Text("name") ?? HandPlayer.UsualName);
         if (options.Text("shots") is { } folder)
             player.Looking += FirstLook(folder);
         var finished = player.PlayUntil(() =>

@@ -59,6 +59,11 @@ public abstract partial class BattleBase
         HomeClub.SetScore(result, isHome: true, isPlayByPlay);
         AwayClub.SetScore(result, isHome: false, isPlayByPlay);
         CalculateBattleClubResult(isPlayByPlay);
+        if (!isPlayByPlay && HomeClubGoal != AwayClubGoal)
+        {
+            PitcherHelper.DecideQuickMatch(Winner, Loser);
+        }
+
         BattleEnd();
     }
 
@@ -210,10 +215,13 @@ public abstract partial class BattleBase
 
     private void CalculateMVP()
     {
+        // Match scores stop at 10; between two who reached it, the engine's own rating tells the better game.
+        var ratings = Winner.TeamStat.PlayerScoreRating;
+        float Rating(BaseballBattlePlayer player) => ratings.GetValueOrDefault(player.GetId());
         BaseballBattlePlayer? best = null;
         foreach (var player in Winner.PlayingList)
         {
-            if (player.Score > (best?.Score ?? 0))
+            if (player.Score > (best?.Score ?? 0) || (player.Score == best?.Score && Rating(player) > Rating(best)))
             {
                 best = player;
             }

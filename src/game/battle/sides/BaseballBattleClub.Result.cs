@@ -24,6 +24,9 @@ public sealed partial class BaseballBattleClub
     /// <summary>Runs per inning.</summary>
     public List<int> Scores { get; set; } = [];
 
+    /// <summary>A quick match's runs allowed by this side, laid over nine innings to name its pitchers of record.</summary>
+    public List<int> QuickRunsAllowed { get; set; } = [];
+
     /// <summary>Hits per inning.</summary>
     public List<int> Hits { get; set; } = [];
 

@@ -51,7 +51,14 @@ public sealed class DataPromotionManager : Singleton<DataPromotionManager>
         {
             Choose(PlanB, abilityIds);
             onBought?.Invoke();
-        }, onFailed);
+        }, onFailed, new Goods(SpendGoods.DataPromotion, PlayerAbilityToIntCode(abilityIds)));
+
+    /// <summary>Books plan B for the abilities of a bit code, as its purchase does.</summary>
+    public void BookPlanB(int abilityCode)
+    {
+        Player.DataPromotionState = PlanB;
+        Player.DataPromotionSkillList = abilityCode;
+    }
 
     /// <summary>Raises the abilities of the booked plan, once, and reports the gains in ability order.</summary>
     public List<DataPromotionGain> PayOut()

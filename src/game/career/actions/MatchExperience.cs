@@ -14,8 +14,8 @@ public class MatchExperience
     public const int Points = GameConst.ASSIGNED_EXP_COUNT;
 
     // A two-way player spends on both sides, but less on each.
-    private const float TwoWayPitchingShare = 0.65f;
-    private const float TwoWayBattingShare = 0.8f;
+    public const float TwoWayPitchingShare = 0.65f;
+    public const float TwoWayBattingShare = 0.8f;
 
     protected MatchExperience(int[] abilityIds, int total) => (AbilityIds, Total) = (abilityIds, total);
 

@@ -22,6 +22,16 @@ public static class SkillDoubling
             abilities.AddAbilityExp(ability.Id, Gain(course), false);
             RecordManager.Instance.SaveRecord();
             onBought(ability);
-        });
+        }, goods: new Goods(SpendGoods.SkillDoubling, course.SkillId));
+    }
+
+    /// <summary>The doubling of a finished course that was paid for, without its screen.</summary>
+    public static void Grant(int skillId)
+    {
+        if (Tables.Get<SkillTrainConfigTable>().GetConfigByID(skillId) is { } skill
+            && User.Instance.AbilityManager.GetAbility(skill.abilitys) is { } ability)
+        {
+            User.Instance.AbilityManager.AddAbilityExp(ability.Id, 2 * skill.expBase * skill.trainTime, false);
+        }
     }
 }

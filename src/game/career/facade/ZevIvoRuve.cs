@@ -25,7 +25,7 @@ public static partial class ZevIvoRuve
                 return null;
 
             var refused = false;
-            IAPManager.Instance.Buy(medal.operatoinId, medal.cost, Grant, Refuse);
+            IAPManager.Instance.Buy(medal.operatoinId, medal.cost, Grant, Refuse, new Goods(SpendGoods.Medal, medal.id));
             return refused ? null : medal;
 
             void Grant(string operationId)

@@ -52,10 +52,6 @@ public abstract class MessageBase : IMessage
 
     public virtual void DispatchEvent() => EventManager.Instance.Dispatch(EventConfig.NewMessage, this);
 
-    protected static string Coloured(string? value) => ColorString.GetColorString("#ffff00", value ?? "");
-
-    protected static string Coloured(int value) => Coloured(Digits(value));
-
     protected static string Digits(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     protected static string ClubIcon(int clubId) =>
@@ -70,6 +66,15 @@ public abstract class MessageBase : IMessage
     /// <summary>Announces a change to what the player already knows, rather than news.</summary>
     protected void DispatchRefresh() => EventManager.Instance.Dispatch(EventConfig.RefreshMessage, this);
 
+    /// <summary>Puts a plain text in place of a placeholder; a name stays a name, whatever brackets it holds.</summary>
     protected void Fill(string placeholder, string? value, StringComparison comparison = StringComparison.Ordinal) =>
-        message = message is null ? null : Elision.Fill(message, placeholder, value, comparison);
+        message = message is null ? null : Elision.Fill(message, placeholder, RichText.Escape(value), comparison);
+
+    /// <summary>Puts a plain text in place of a placeholder, picked out in yellow.</summary>
+    protected void Highlight(string placeholder, string? value) =>
+        message = message is null
+            ? null
+            : Elision.Fill(message, placeholder, ColorString.GetColorString("#ffff00", RichText.Escape(value)));
+
+    protected void Highlight(string placeholder, int value) => Highlight(placeholder, Digits(value));
 }

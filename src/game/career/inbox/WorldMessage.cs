@@ -31,7 +31,7 @@ public class WorldMessage : MessageBase
             return;
 
         message = AnyOf(keys);
-        Fill("{ClubName}", Coloured(club.Name));
-        Fill("{LeagueName}", Coloured(league));
+        Highlight("{ClubName}", club.Name);
+        Highlight("{LeagueName}", league);
     }
 }

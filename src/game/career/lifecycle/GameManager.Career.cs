@@ -33,6 +33,7 @@ public sealed partial class GameManager
         user.OnLogin();
         user.Model.ExecutePendingReloadIfNeeded();
         records.BeginSaving();
+        IAPManager.Instance.SettleUnfinished();
         return true;
     }
 

@@ -31,11 +31,21 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
 
     protected override void OnStart()
     {
+        try
+        {
+            StartupCheck.Run();
+        }
+        catch (CannotStartException refusal)
+        {
+            StartupCheck.Fail(refusal);
+            return;
+        }
+
         AppEventDispatcherTarvex.Init();
         AndroidReviewServiceGooglePlay.InitOnRuntime();
         DiamondServiceManager.Instance.Init();
         SDKRequireNetwork.Instance.Run();
-        StartRoutine(Loading());
+        StartRoutine(Loading(), StartupCheck.Fail);
     }
 
     protected override void OnDestroy()

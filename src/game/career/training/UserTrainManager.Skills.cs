@@ -114,7 +114,14 @@ public sealed partial class UserTrainManager
             if (skill.State == UserSkillState.TRAINING)
                 diamondBtn?.Disable();
             func?.Invoke();
-        }, null);
+        }, null, new Goods(SpendGoods.SkillSpeedUp, skill.Id));
+    }
+
+    /// <summary>The speed-up of a course that was paid for, when it is still the running one and not yet sped up.</summary>
+    public void SpeedUpBought(int skillId)
+    {
+        if (FindRunningCourse() is ({ Speedup: false } skill, var row) && skill.Id == skillId)
+            SpeedUp(skill, row, SpeedUpShowSeconds);
     }
 
     /// <summary>The speed-up without its price.</summary>

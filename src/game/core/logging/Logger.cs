@@ -10,6 +10,9 @@ public sealed partial class Logger : SceneSingleton<Logger>
 
     private const int AllLogTypes = 0b11111;
 
+    // Twice what an upload sends: reached, the file is cut back to the part that an upload would send.
+    private const long LargestLog = 2L * UploadBytes;
+
     private readonly Lock _lock = new();
     private int enableLogTypes;
     private FileStream? _fileStream;
@@ -63,6 +66,7 @@ public sealed partial class Logger : SceneSingleton<Logger>
         {
             _fileStream = new(GetLogPath(), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
             _fileStream.Seek(0, SeekOrigin.End);
+            KeepWithinLimit(_fileStream);
             _streamWriter = new StreamWriter(_fileStream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
             return true;
         }
@@ -81,14 +85,32 @@ public sealed partial class Logger : SceneSingleton<Logger>
         {
             try
             {
-                if (_streamWriter is not null)
+                if (_streamWriter is not null && _fileStream is not null)
+                {
                     Write(_streamWriter, entry);
+                    KeepWithinLimit(_fileStream);
+                }
             }
             catch (IOException)
             {
                 // A full disk must not turn every log call into a failure, and there is nowhere to report it.
             }
         }
+    }
+
+    /// <summary>
+    /// Past <see cref="LargestLog"/> the file keeps only the part that an upload sends, from the first whole line in it,
+    /// so that a long career's log never fills the disk.
+    /// </summary>
+    private static void KeepWithinLimit(FileStream file)
+    {
+        if (file.Position <= LargestLog)
+            return;
+
+        var tail = ReadTail(file);
+        var firstWholeLine = Array.IndexOf(tail, (byte)'\n') + 1;
+        file.SetLength(0);
+        file.Write(tail, firstWholeLine, tail.Length - firstWholeLine);
     }
 
     private static void Write(StreamWriter writer, LogEntry entry)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace DiamondYears.Core;
@@ -25,7 +26,16 @@ public static class IllegalCharacter
             && !name.EnumerateRunes().Any(IsBarredFromNames);
     }
 
+    /// <summary>
+    /// True for a name that would show as nothing: empty, or made only of spaces, zero-width and direction marks and the
+    /// Hangul fillers, which draw as blanks.
+    /// </summary>
+    public static bool IsBlank(string? name) => name is null || name.EnumerateRunes().All(IsInvisible);
+
     public static int GetHashCode(string? obj) => obj?.GetHashCode() ?? 0;
+
+    private static bool IsInvisible(Rune c) => Rune.IsWhiteSpace(c) || Rune.IsControl(c) || c.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0
+        || Rune.GetUnicodeCategory(c) == UnicodeCategory.Format;
 
     private static bool IsBarredFromNames(Rune c) =>
         Rune.IsWhiteSpace(c) || Rune.IsPunctuation(c) || Rune.IsNumber(c) || Rune.IsSeparator(c) || Rune.IsSymbol(c);

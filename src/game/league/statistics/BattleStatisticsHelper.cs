@@ -6,7 +6,7 @@ namespace DiamondYears.Leagues;
 public readonly record struct ClubStatistics(double Average, double Ops, double Era, double Whip, double Runs, double HomeRuns);
 
 /// <summary>The figures of every player in one season. Saved as it stands, so its properties are keys of the save file.</summary>
-public sealed class BattleStatisticsHelper
+public sealed class BattleStatisticsHelper : ISavedCopy
 {
     private const int StarsPerList = 3;
     private const int InningsPerGame = 9;
@@ -17,8 +17,14 @@ public sealed class BattleStatisticsHelper
         Mvp, GamesPlayedCount, RBI, AVG, OPS, KBB, ERA, WHIP, B_R, P_ER, P_K, B_HR, SeasonHit, SeasonHurtCount, SeasonTotalScore,
     ];
 
-    public Dictionary<int, PlayerStatisticsHelper> StatisticsDic { get; set; } =
-        StandingTypes.ToDictionary(type => type, type => new PlayerStatisticsHelper { Type = type });
+    // Where the tables of the types that come with every match keep their figures, a player's side by side.
+    private StatisticsStore _store = new();
+
+    public Dictionary<int, PlayerStatisticsHelper> StatisticsDic
+    {
+        get;
+        set => (field, _store) = (value, new());
+    } = StandingTypes.ToDictionary(type => type, type => new PlayerStatisticsHelper { Type = type });
 
     /// <summary>Whether the human player has appeared this season.</summary>
     public bool HaveUserPlayerData { get; set; }
@@ -29,8 +35,26 @@ public sealed class BattleStatisticsHelper
     public void Add(int type, int playerId, double value, bool isUser)
     {
         if (!StatisticsDic.TryGetValue(type, out var table)) StatisticsDic[type] = table = new() { Type = type };
+        if (type is >= 0 and < StatisticsStore.Columns && !table.Dic.IsIn(_store)) table.Dic.MoveTo(_store, type);
         table.Add(playerId, value);
         if (isUser) HaveUserPlayerData = true;
+    }
+
+    /// <summary>A copy for the save, whose tables share one copy of the store.</summary>
+    object ISavedCopy.Copy()
+    {
+        var copies = new Dictionary<StatisticsStore, StatisticsStore>(ReferenceEqualityComparer.Instance);
+        StatisticsStore CopyOf(StatisticsStore store) =>
+            copies.TryGetValue(store, out var copy) ? copy : copies[store] = store.Copy();
+
+        return new BattleStatisticsHelper
+        {
+            StatisticsDic = StatisticsDic.ToDictionary(
+                entry => entry.Key,
+                entry => new PlayerStatisticsHelper { Type = entry.Value.Type, Dic = entry.Value.Dic.CopyOnto(CopyOf) }),
+            HaveUserPlayerData = HaveUserPlayerData,
+            UserPlayerTotalScore = UserPlayerTotalScore,
+        };
     }
 
     public void AddUserPlayerScore(int clubId, double score)

@@ -3,7 +3,11 @@ using System.Runtime.InteropServices;
 namespace DiamondYears.Leagues;
 
 /// <summary>One player's sum and number of values of one figure. In a ranking, <see cref="Total"/> is the ranked value.</summary>
-/// <remarks>A value, because every save copies well over a hundred thousand of them within one frame.</remarks>
+/// <remarks>
+/// A value, because every save copies well over a hundred thousand of them within one frame. Laid out without padding, in
+/// 16 bytes; the save writes the members in the order they are declared here all the same.
+/// </remarks>
+[StructLayout(LayoutKind.Auto)]
 public struct PlayerStatisticsMin
 {
     public int Id { get; set; }
@@ -23,12 +27,12 @@ public sealed class PlayerStatisticsHelper
 
     public int Type { get; set; }
 
-    public Dictionary<int, PlayerStatisticsMin> Dic { get; set; } = [];
+    public StatisticsTable Dic { get; set; } = new();
 
     public void Add(int playerId, double value)
     {
         // One lookup instead of two: a year of matches adds some four million values.
-        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(Dic, playerId, out _);
+        ref var entry = ref Dic.Entry(playerId);
         entry.Id = playerId;
         entry.Total += value;
         entry.Count++;

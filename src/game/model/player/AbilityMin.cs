@@ -3,8 +3,20 @@ namespace DiamondYears.Model;
 /// <summary>An ability and its level, without the experience behind it.</summary>
 public sealed class AbilityMin(int id, int level)
 {
-    public int Id { get; set; } = id;
-    public int Level { get; set; } = level;
+    /// <summary>Goes up whenever any ability changes, so that sums of abilities know when to work themselves out again.</summary>
+    public static int Revision { get; private set; }
+
+    public int Id
+    {
+        get;
+        set => (field, Revision) = (value, Revision + 1);
+    } = id;
+
+    public int Level
+    {
+        get;
+        set => (field, Revision) = (value, Revision + 1);
+    } = level;
 
     public int GetAtk(ConfigManager configManager) =>
         Row(configManager)?.Attack * Level ?? Missing($"AbilityMin GetAtk cfg is null,Id:{Id}");

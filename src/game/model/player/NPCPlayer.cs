@@ -9,6 +9,10 @@ public sealed class NPCPlayer(PlayerConfig config) : IPlayer
     private int _atk;
     private int _def;
 
+    // The lineup draws of every match in the world ask for this, so it is worked out again only when an ability changed.
+    private int _attackAndDefense;
+    private int _attackAndDefenseRevision = -1;
+
     public int id { get; set; } = config.id;
     public string Name { get; set; } = config.name;
     public int Position { get; set; } = config.position;
@@ -20,7 +24,11 @@ public sealed class NPCPlayer(PlayerConfig config) : IPlayer
     public int OVR { get; set; } = config.overall;
     public int YellowCard { get; set; }
     public Club? Club { get; set; }
-    public AbilityMin[] playerAbilitys { get; set; } = InitAbilityList(config);
+    public AbilityMin[] playerAbilitys
+    {
+        get;
+        set => (field, _attackAndDefenseRevision) = (value, -1);
+    } = InitAbilityList(config);
     public PlayerConfig Config { get; } = config;
 
     /// <summary>Switch hitters count as left-handed.</summary>
@@ -55,8 +63,16 @@ public sealed class NPCPlayer(PlayerConfig config) : IPlayer
     public int GetDef(ConfigManager configManager) =>
         _def != 0 ? _def : _def = Sum(configManager, static (ability, tables) => ability.GetDef(tables));
 
-    public int GetAttackAndDefense(ConfigManager configManager) =>
-        Sum(configManager, static (ability, tables) => ability.GetAttackAndDefense(tables));
+    public int GetAttackAndDefense(ConfigManager configManager)
+    {
+        if (_attackAndDefenseRevision != AbilityMin.Revision)
+        {
+            _attackAndDefense = Sum(configManager, static (ability, tables) => ability.GetAttackAndDefense(tables));
+            _attackAndDefenseRevision = AbilityMin.Revision;
+        }
+
+        return _attackAndDefense;
+    }
 
     public void Add(IPlayer p)
     {

@@ -5,7 +5,7 @@ namespace DiamondYears.Model;
 public sealed partial class RecordManager
 {
     private const double SecondsBetweenSaves = 3;
-    private const string SaveFailedText = "SaveFailed";
+    internal const string SaveFailedText = "SaveFailed";
 
     // Slots whose snapshot is newer than their file, and the writes of the shared files that have to be repeated.
     private readonly HashSet<int> _unwrittenSlots = [];
@@ -51,6 +51,14 @@ public sealed partial class RecordManager
             SaveRecordImpl(true);
         else
             _saveWanted = _acceptsSaves;
+    }
+
+    /// <summary>A forced save of the entered career: true when its file holds everything up to now.</summary>
+    /// <param name="saveFrom">Names the requester for whoever reads the call.</param>
+    public bool SaveNow(string saveFrom = "")
+    {
+        SaveRecord(true, saveFrom);
+        return _acceptsSaves && !_unwrittenSlots.Contains(RecordId) && !_saveWanted;
     }
 
     public void SaveRecordImpl(bool isForce)

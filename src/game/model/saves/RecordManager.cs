@@ -36,8 +36,22 @@ public sealed partial class RecordManager : Singleton<RecordManager>
         _oldAccountId = stored is null ? Device.Id : stored.accountId;
         _saveConfig = stored ?? RebuildConfig();
         _mayWriteConfig = stored is not null || SaveFile.TryMoveAside(Files.FullPath(GameSave.configPath));
-        if (stored is null)
+        if (stored is null || ListForgottenSlots())
             SaveConfig();
+    }
+
+    // A slot file is a career whatever the list says, so that a list that lost its slots cannot hide them for good.
+    private bool ListForgottenSlots()
+    {
+        var forgotten = SlotsOnDisk().Except(_saveConfig.records).ToList();
+        if (forgotten.Count == 0)
+            return false;
+
+        Log.Warning($"The slot list lacked the slots {string.Join(", ", forgotten)}, which are listed again.");
+        _saveConfig.records = [.. _saveConfig.records.Union(forgotten).Order()];
+        _saveConfig.recordIndex = Math.Max(_saveConfig.recordIndex, _saveConfig.records.Max());
+        _saveConfig.unlocked = Math.Max(_saveConfig.unlocked, _saveConfig.records.Count - SaveConst.InitialSaveCount);
+        return true;
     }
 
     private static SaveConfig? ReadConfig()

@@ -29,6 +29,8 @@ internal static class Snapshot
 
     private static Func<object, object> MakeCopier(Type type)
     {
+        if (type.IsAssignableTo(typeof(ISavedCopy)))
+            return original => ((ISavedCopy)original).Copy();
         if (type.IsGenericType && CollectionCopiers.TryGetValue(type.GetGenericTypeDefinition(), out var copier))
             return Generic(copier, type.GenericTypeArguments);
         if (type.IsArray)
@@ -78,4 +80,11 @@ internal static class Snapshot
 
     private static object CopyOrderedMap<TKey, TValue>(object map) where TKey : notnull => new OrderedDictionary<TKey, TValue>(
         ((OrderedDictionary<TKey, TValue>)map).Select(entry => KeyValuePair.Create(entry.Key, Of(entry.Value))));
+}
+
+/// <summary>A part of a save record that knows better than <see cref="Snapshot"/> how to copy itself.</summary>
+internal interface ISavedCopy
+{
+    /// <summary>A copy that shares nothing that gets written with the original.</summary>
+    object Copy();
 }

@@ -117,7 +117,14 @@ public sealed partial class User
             // The server answers later, perhaps when another career has been entered.
             if (Model == patient)
                 HealAtOnce();
-        }, null);
+        }, null, new Goods(SpendGoods.Treatment));
+    }
+
+    /// <summary>The treatment that was paid for, when the player is still hurt.</summary>
+    public void TreatmentBought()
+    {
+        if (InjuryTimeLeft > 0)
+            HealAtOnce();
     }
 
     private void HealAtOnce()

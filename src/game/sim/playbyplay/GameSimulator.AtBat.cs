@@ -14,7 +14,13 @@ public sealed partial class GameSimulator
         var outsBefore = state.Outs;
 
         state.Outs += play.OutsAdded;
+        var wasAhead = offense.Score > defense.Score;
         offense.UpdateInningScore(inning, play.RunsScored, play.IsHit ? 1 : 0);
+        if (!wasAhead && offense.Score > defense.Score)
+        {
+            offense.TakeLead(from: defense);
+        }
+
         if (play.RunsScored > 0)
         {
             pitcher.Stats.ScoreChangeLog.Add(defense.Score - offense.Score);

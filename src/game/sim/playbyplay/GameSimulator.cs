@@ -97,7 +97,7 @@ public sealed partial class GameSimulator : SceneSingleton<GameSimulator>
         var state = new InningState();
         if (WatchesPitcher(offense, defense, inning))
         {
-            CheckAndSwitchPitcherIfNeeded(defense, inning, 0, needAddToPlayedPlayers: false);
+            CheckAndSwitchPitcherIfNeeded(defense, offense, inning, 0, needAddToPlayedPlayers: false);
         }
 
         defense.AddInningDefensePlayerIds(inning, defense.GetCurrentPitcher().Player);
@@ -107,7 +107,8 @@ public sealed partial class GameSimulator : SceneSingleton<GameSimulator>
         {
             if (WatchesPitcher(offense, defense, inning))
             {
-                CheckAndSwitchPitcherIfNeeded(defense, inning, state.GetRunnersOnBaseCount(), needAddToPlayedPlayers: true);
+                CheckAndSwitchPitcherIfNeeded(
+                    defense, offense, inning, state.GetRunnersOnBaseCount(), needAddToPlayedPlayers: true);
             }
 
             PlayPlateAppearance(offense, defense, state, inning);
@@ -124,10 +125,11 @@ public sealed partial class GameSimulator : SceneSingleton<GameSimulator>
         inning >= FirstLateInning || defense.Score < offense.Score;
 
     private static bool CheckAndSwitchPitcherIfNeeded(
-        Team defense, int inning, int enteringBaseRunners, bool needAddToPlayedPlayers)
+        Team defense, Team offense, int inning, int enteringBaseRunners, bool needAddToPlayedPlayers)
     {
         var outgoing = defense.GetCurrentPitcher();
-        if ((outgoing.IsFresh && inning < RegulationInnings) || !defense.TrySwitchPitcher(inning, enteringBaseRunners))
+        var lead = defense.Score - offense.Score;
+        if ((outgoing.IsFresh && inning < RegulationInnings) || !defense.TrySwitchPitcher(inning, enteringBaseRunners, lead))
         {
             return false;
         }

@@ -3,7 +3,15 @@ namespace DiamondYears.Sim;
 /// <summary>Awards the wins, losses, saves and pitching feats of a finished match.</summary>
 public static class PitchingStatsAnalyzer
 {
-    private const float WinNeedsMoreInningsThan = 4;
+    // A starter must go five innings to be credited with the win.
+    private const int StarterOutsForWin = 15;
+
+    // A save needs a lead of three runs or fewer on entry, unless the reliever goes three innings.
+    private const int MostSaveLead = 3;
+    private const float LongSaveInnings = 3;
+
+    // With this many runners on, the tying run is on deck or nearer.
+    private const int TyingRunOnDeck = 2;
 
     public static void Analyze(Team? home, Team? away)
     {
@@ -12,13 +20,35 @@ public static class PitchingStatsAnalyzer
             return;
         }
 
+        if (home.Score != away.Score)
+        {
+            var (winners, losers) = home.Score > away.Score ? (home, away) : (away, home);
+            GetWinningPitcher(winners).Stats.Wins = 1;
+            GetLosingPitcher(losers).Stats.Losses = 1;
+        }
+
         AnalyzeSide(home.Pitchers, home.Score - away.Score);
         AnalyzeSide(away.Pitchers, away.Score - home.Score);
     }
 
-    /// <summary>On a losing side, the first pitcher who gave up runs that left it behind.</summary>
-    public static Pitcher? GetLosingPitcher(List<Pitcher> pitchers, int finalScoreDiff) =>
-        finalScoreDiff < 0 ? pitchers.Find(pitcher => pitcher.Stats.ScoreChangeLog.Exists(lead => lead < 0)) : null;
+    /// <summary>
+    /// The pitcher of record when his side went ahead for good; a starter who did not go five innings gives way to the
+    /// most effective reliever.
+    /// </summary>
+    public static Pitcher GetWinningPitcher(Team winners)
+    {
+        var record = winners.LeadTakenUnder ?? winners.Pitchers[0];
+        if (!record.Stats.IsStarter || record.Stats.InningsPitchedOuts >= StarterOutsForWin)
+        {
+            return record;
+        }
+
+        return winners.Pitchers.Where(pitcher => pitcher.Stats is { IsActive: true, IsStarter: false })
+            .MaxBy(pitcher => pitcher.Stats.InningsPitchedOuts - 3 * pitcher.Stats.RunsAllowed) ?? record;
+    }
+
+    /// <summary>The pitcher on the mound when his side fell behind for good.</summary>
+    public static Pitcher GetLosingPitcher(Team losers) => losers.LeadLostUnder ?? losers.Pitchers[0];
 
     /// <summary>Awards a save or a blown save; <paramref name="isFinalPitcher"/> means that he finished in relief.</summary>
     public static void AnalyzeSaveStats(Pitcher? pitcher, bool isFinalPitcher, int finalScoreDiff)
@@ -28,9 +58,9 @@ public static class PitchingStatsAnalyzer
             return;
         }
 
-        var isSaveSituation = (inherited <= 3 && stats.InningsPitched >= 1 && isFinalPitcher)
-            || stats.EnteringBaseRunners >= 1
-            || stats.InningsPitched >= 3;
+        var tyingRunNear = inherited <= stats.EnteringBaseRunners + TyingRunOnDeck;
+        var isSaveSituation = stats.InningsPitched >= LongSaveInnings
+            || (inherited <= MostSaveLead && (stats.InningsPitched >= 1 || tyingRunNear));
         if (!isSaveSituation)
         {
             return;
@@ -40,7 +70,7 @@ public static class PitchingStatsAnalyzer
         {
             stats.BlownSaves = 1;
         }
-        else if (finalScoreDiff >= 1 && isFinalPitcher)
+        else if (finalScoreDiff >= 1 && isFinalPitcher && stats.Wins == 0)
         {
             stats.Saves = 1;
         }
@@ -50,10 +80,8 @@ public static class PitchingStatsAnalyzer
     {
         if (pitchers.Find(pitcher => pitcher.Stats.IsStarter) is { } starter)
         {
-            AnalyzeStart(starter.Stats, lead);
+            AnalyzeStart(starter.Stats);
         }
-
-        GetLosingPitcher(pitchers, lead)?.Stats.Losses = 1;
 
         var finisher = pitchers.FindLast(pitcher => pitcher.Stats.IsActive) ?? pitchers[^1];
         AnalyzeSaveStats(finisher, !finisher.Stats.IsStarter, lead);
@@ -66,14 +94,8 @@ public static class PitchingStatsAnalyzer
         }
     }
 
-    // Only a starter can get the win.
-    private static void AnalyzeStart(PlayerStats stats, int lead)
+    private static void AnalyzeStart(PlayerStats stats)
     {
-        if (lead > 0 && stats.InningsPitched > WinNeedsMoreInningsThan)
-        {
-            stats.Wins = 1;
-        }
-
         if (stats.InningsPitched >= GameSimulator.RegulationInnings)
         {
             stats.CompleteGames = 1;

@@ -17,10 +17,18 @@ public static class MatchText
     /// <summary>A position's abbreviation, by its id.</summary>
     public static string Position(int positionId) => Tables.Get<PositionConfigTable>().At(positionId - 1).abbreviation;
 
-    /// <summary>Where a player stood when batting. The user's own position id is his pitching role if he has one.</summary>
+    /// <summary>Where a player stood when batting. The user's is the place he took in this match: the first he fielded at,
+    /// else the mound when he pitched too, else designated hitter.</summary>
     public static string FieldingPosition(BaseballBattlePlayer player) => Position(player.IsUser() && player.IsBatter
-        ? User.Instance.SecondaryPosition + PlayerPositionType.Catcher
+        ? PlayedPosition(player)
         : player.GetPositionId());
+
+    private static int PlayedPosition(BaseballBattlePlayer user)
+    {
+        if (user.InningUserFieldPosition.Count > 0)
+            return user.InningUserFieldPosition.MinBy(fielded => fielded.Key).Value;
+        return user.IsPitcher && user.P_InningsPitched > 0 ? PlayerPositionType.StartPitcher : PlayerPositionType.DH;
+    }
 
     /// <summary>A row of figures as texts.</summary>
     public static string[] Cells(params IConvertible[] figures) =>

@@ -3,7 +3,8 @@ namespace DiamondYears.Screens;
 /// <summary>A club's crest over its name and its city.</summary>
 public sealed class ClubBadge : Column
 {
-    private readonly Label _name = Kit.Strong().CenterText().Lines(2);
+    // A player may have named his own club.
+    private readonly Label _name = Kit.Strong().CenterText().Lines(2).Set(label => label.ReadsMarkup = false);
     private readonly Label _city = Kit.Note().CenterText().OneLine();
 
     public ClubBadge(float crestSize) : base(gap: 4)
@@ -31,7 +32,8 @@ public sealed class ClubName : Column
 
     public ClubName(Align align = Align.Start, float size = 26)
     {
-        _name = Add(Kit.Body().FontSize(size).Weighted(Weight.Medium).OneLine().Set(label => label.TextAlign = align));
+        _name = Add(Kit.Body().FontSize(size).Weighted(Weight.Medium).OneLine()
+            .Set(label => (label.TextAlign, label.ReadsMarkup) = (align, false)));
         _city = Add(Kit.Note().FontSize(18).OneLine().Set(label => label.TextAlign = align));
     }
 

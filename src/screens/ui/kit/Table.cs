@@ -38,9 +38,9 @@ public sealed class Table<T> : Column
 
     private float TextSize { get; }
 
-    /// <summary>Left-aligned text. Without a width it takes the room that is left.</summary>
+    /// <summary>Left-aligned text, such as a name, shown as it stands. Without a width it takes the room that is left.</summary>
     public Table<T> Text(Caption header, Func<T, string> text, float? width = null) =>
-        TextColumn(header, (item, _) => text(item), width, Align.Start, Weight.Medium);
+        TextColumn(header, (item, _) => text(item), width, Align.Start, Weight.Medium, readsMarkup: false);
 
     /// <summary>A right-aligned figure. With <paramref name="explain"/>, its header can be clicked.</summary>
     public Table<T> Number(Caption header, Func<T, string> text, float width = 64, bool bold = false, Action? explain = null) =>
@@ -82,12 +82,12 @@ public sealed class Table<T> : Column
         width is { } fixedWidth ? element.Wide(fixedWidth) : element.Growing();
 
     private Table<T> TextColumn(Caption header, Func<T, int, string> text, float? width, Align align, Weight weight,
-        Action? explain = null)
+        Action? explain = null, bool readsMarkup = true)
     {
         var title = Header(header, align);
         return AddColumn(explain is null ? title : new Button(explain) { title.Lines(2) }.High(64), width, () =>
         {
-            var label = new Label("", new(TextSize, weight)) { TextAlign = align }.OneLine();
+            var label = new Label("", new(TextSize, weight)) { TextAlign = align, ReadsMarkup = readsMarkup }.OneLine();
             return new(label, (item, index, ink) => (label.Text, label.Color) = (text(item, index), ink));
         });
     }

@@ -30,8 +30,8 @@ public sealed class BatterMessage(int battleResultType, string clubName, Basebal
     protected override void SetMessage()
     {
         base.SetMessage();
-        Fill("{goal_type}", Coloured(Texts.At(ConfigTableName.cfg_battleMessageGoalType_lang, Rng.Range(0, HitDescriptions))));
-        Fill("{N}", Coloured(Count));
+        Highlight("{goal_type}", Texts.At(ConfigTableName.cfg_battleMessageGoalType_lang, Rng.Range(0, HitDescriptions)));
+        Highlight("{N}", Count);
     }
 
     // Only a match played pitch by pitch has a line score.

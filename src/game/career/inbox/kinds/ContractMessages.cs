@@ -12,7 +12,7 @@ public sealed class ContractMessage : FunctionMessage
             return;
 
         message = Letter(contract);
-        Fill("{ClubName}", Coloured(club.Name));
+        Highlight("{ClubName}", club.Name);
     }
 
     public Contract? Contract { get; private set; }

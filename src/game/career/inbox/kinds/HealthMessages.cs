@@ -10,7 +10,7 @@ public sealed class InjuredMessage : FunctionMessage
         message = injuredType == InjuryType.SERIOUS_INJURY
             ? Texts.Common("SeriousInjuryMessage")
             : AnyOf("SlightInjuryMessage1", "SlightInjuryMessage2");
-        Fill("{ClubName}", Coloured(battleClubName));
+        Highlight("{ClubName}", battleClubName);
     }
 
     public override int GetMessageType() => MessageType.INJURED;

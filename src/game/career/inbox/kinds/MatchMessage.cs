@@ -52,10 +52,10 @@ public class MatchMessage : TextMessage
     protected override void SetMessage()
     {
         message = DrawTemplate();
-        Fill("{name}", Coloured(User.Instance.Name));
-        Fill("{Name}", Coloured(User.Instance.Name));
-        Fill("{club}", Coloured(ClubName));
-        Fill("{Club}", Coloured(ClubName));
+        Highlight("{name}", User.Instance.Name);
+        Highlight("{Name}", User.Instance.Name);
+        Highlight("{club}", ClubName);
+        Highlight("{Club}", ClubName);
     }
 
     // A gap in the templates costs the message, never the match day.

@@ -40,6 +40,6 @@ public sealed class ScoreMessage(int resultType, double score, string clubName)
     protected override void SetMessage()
     {
         base.SetMessage();
-        Fill("{score}", Coloured(_score.ToString("0.0", CultureInfo.InvariantCulture)));
+        Highlight("{score}", _score.ToString("0.0", CultureInfo.InvariantCulture));
     }
 }

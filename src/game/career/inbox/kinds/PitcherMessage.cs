@@ -31,8 +31,8 @@ public sealed class PitcherMessage(int battleResultType, string clubName, Baseba
     protected override void SetMessage()
     {
         base.SetMessage();
-        Fill("{N}", Coloured(Count));
-        Fill("{Speed}", Coloured(NumberFormatter.GetFormattedSpeed(speed)));
+        Highlight("{N}", Count);
+        Highlight("{Speed}", NumberFormatter.GetFormattedSpeed(speed));
     }
 
     /// <summary>The fastball half of the time, else another pitch; always one that was thrown.</summary>

@@ -18,9 +18,9 @@ public sealed class WorldHonorMessage : WorldMessage
 
         // A league's trophy goes to a club, not to a player.
         if (honor.id is not (HonorId.COMMISSIONERS_TROPHY or HonorId.COMMISSIONERS_TROPHY_LOCALPROFESSIONAL))
-            Fill("{Name}", Coloured(PlayerName(playerId)));
-        Fill("{award}", Coloured(HonorName(honor.id)));
-        Fill("{ClubName}", Coloured(clubName));
+            Highlight("{Name}", PlayerName(playerId));
+        Highlight("{award}", HonorName(honor.id));
+        Highlight("{ClubName}", clubName);
         Log.Info(GetContent());
     }
 

@@ -31,11 +31,11 @@ public sealed class BigGoalMessage : WorldMessage
             return;
 
         message = AnyOf("BigGoalMessage1", "BigGoalMessage2");
-        Fill("{WinClubName}", Coloured(winClubName));
-        Fill("{WinGoal}", Coloured(winGoal));
-        Fill("{LoseClubName}", Coloured(loseClubName));
-        Fill("{LoseGoal}", Coloured(loseGoal));
-        Fill("{LeagueName}", Coloured(league));
+        Highlight("{WinClubName}", winClubName);
+        Highlight("{WinGoal}", winGoal);
+        Highlight("{LoseClubName}", loseClubName);
+        Highlight("{LoseGoal}", loseGoal);
+        Highlight("{LeagueName}", league);
     }
 
     public override long GetRemoveTime() => ctime + GameConst.DAY;
@@ -54,7 +54,7 @@ public sealed class ChampionsLeagueChampionMessage : WorldMessage
             var club when club.IsInHighSchool() => OneOfThree("HighSchoolLeagueChampionMessage"),
             _ => "",
         };
-        Fill("{ChampionName}", Coloured(championName));
+        Highlight("{ChampionName}", championName);
     }
 
     public override long GetRemoveTime() => ctime + FourWeeks;
@@ -68,7 +68,7 @@ public sealed class ConfigWorldMessage : WorldMessage
     public ConfigWorldMessage(string text)
     {
         message = text;
-        Fill("{username}", Coloured(User.Instance.Name));
+        Highlight("{username}", User.Instance.Name);
     }
 }
 

@@ -2,7 +2,8 @@ using System.Buffers;
 using System.IO.Pipelines;
 using System.Net.Sockets;
 using DiamondYears.Net.Protocol;
-using Newtonsoft.Json.Linq;
+using System.Text;
+using Newtonsoft.Json;
 
 namespace DiamondYears.Net;
 
@@ -39,7 +40,7 @@ public class NetChannel(TcpClient socket, Action<Message> onMessage, Action? onC
         catch (Exception error)
         {
             if (error is not OperationCanceledException)
-                Log.Error(error.Message);
+                Log.Error(LogLine.Bounded(WithCauses(error)));
         }
 
         Close();
@@ -50,7 +51,8 @@ public class NetChannel(TcpClient socket, Action<Message> onMessage, Action? onC
     {
         if (IsClose())
             return;
-        Log.Info("打包消息:" + Describe(msg));
+        if (Log.PassesInfo)
+            Log.Info("打包消息:" + Describe(msg));
         var body = Payload.Write(msg);
         var (length, offset) = (body.Length + OutgoingHeader, 0);
         using var rented = MemoryPool<byte>.Shared.Rent(length);
@@ -86,7 +88,8 @@ public class NetChannel(TcpClient socket, Action<Message> onMessage, Action? onC
 
         var message = Payload.Read(buffer.Slice(reader.Position, length - reader.Consumed))
             ?? throw new InvalidDataException("A frame is empty.");
-        Log.Info("收到消息:" + Describe(message));
+        if (Log.PassesInfo)
+            Log.Info("收到消息:" + Describe(message));
         if (message.MsgId != id)
             throw new InvalidDataException(
                 FormattableString.Invariant($"解析消息错误，注册消息id和消息无法对应.real:{message.MsgId}, register:{id}"));
@@ -95,13 +98,58 @@ public class NetChannel(TcpClient socket, Action<Message> onMessage, Action? onC
         return true;
     }
 
-    /// <summary>The message as JSON, without its sign-in tokens.</summary>
+    /// <summary>The message as JSON, without its sign-in tokens, cut off at a log line's length.</summary>
     private static string Describe(Message message)
     {
-        var json = JObject.FromObject(message);
-        foreach (var field in json.Properties().Where(field => field.Name is "CustomToken" or "SdkToken"))
-            field.Value = "***";
-        return json.ToString(Newtonsoft.Json.Formatting.None);
+        using var text = new LogLine.Writer();
+        // Not closed: closing would finish the JSON, past the end of a full line.
+        var json = new TokenMaskingWriter(text) { AutoCompleteOnClose = false, CloseOutput = false };
+        try
+        {
+            Describer.Serialize(json, message);
+            json.Flush();
+        }
+        catch (LogLine.FullException)
+        {
+            // The line says enough already.
+        }
+
+        return text.ToString();
+    }
+
+    /// <summary>What went wrong and every error beneath it, since a failed decode says why only in its inner error.</summary>
+    private static string WithCauses(Exception error)
+    {
+        var line = new StringBuilder(error.Message);
+        for (var cause = error.InnerException; cause is not null && line.Length < LogLine.Longest; cause = cause.InnerException)
+            line.Append(" <- ").Append(cause.GetType().Name).Append(": ").Append(cause.Message);
+        return line.ToString();
+    }
+
+    private static readonly JsonSerializer Describer = JsonSerializer.CreateDefault();
+
+    /// <summary>Writes "***" for the value of any sign-in token, however deep it lies.</summary>
+    private sealed class TokenMaskingWriter(TextWriter text) : JsonTextWriter(text)
+    {
+        private bool _masking;
+
+        public override void WritePropertyName(string name)
+        {
+            _masking = name is "CustomToken" or "SdkToken";
+            base.WritePropertyName(name);
+        }
+
+        public override void WritePropertyName(string name, bool escape)
+        {
+            _masking = name is "CustomToken" or "SdkToken";
+            base.WritePropertyName(name, escape);
+        }
+
+        public override void WriteValue(string? value)
+        {
+            base.WriteValue(_masking ? "***" : value);
+            _masking = false;
+        }
     }
 
     private async Task CutFramesAsync()

@@ -28,6 +28,9 @@ public sealed partial class DiamondServiceManager : SceneSingleton<DiamondServic
 
     public void SetDiamondWithLogin(int diamond) => SetDiamond(diamond);
 
+    /// <summary>Whether the server has confirmed that it charged this operation.</summary>
+    public bool HasSpent(string operateId) => _ledger.HasCostOperateId(operateId);
+
     /// <summary>Asks for the balance. The callback gets the reply's code and message before the balance is stored.</summary>
     public void QueryDiamond(Action<int, string?>? callback = null) =>
         RequestBalance("diamond_query", "Query Diamond", Identity, callback, message =>

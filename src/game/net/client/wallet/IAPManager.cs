@@ -8,11 +8,19 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
     // An id stays here until the server has settled it, so that trying again after a lost reply is charged only once.
     private readonly Dictionary<IAPOperation, string> operationDic = [];
 
+    // The same, on disk, with what each spending buys: the program may die between the charge and the career's save.
+    private readonly SpendJournal _journal = new();
+
     /// <summary>Makes a new id the pending one of its kind.</summary>
     public string GetOperationId(IAPOperation operation) => operationDic[operation] = $"{operation}_{Guid.NewGuid()}";
 
     /// <summary>Returns at once. <paramref name="onSuccess"/> gets the operation id.</summary>
-    public void Buy(IAPOperation operation, int cost, Action<string>? onSuccess, Action? onFailure = null)
+    /// <param name="goods">
+    /// What the success callback hands out, when that can be said in words: it is then handed out at the next entry into
+    /// the career if the program dies before the career has been saved with it.
+    /// </param>
+    public void Buy(
+        IAPOperation operation, int cost, Action<string>? onSuccess, Action? onFailure = null, Goods? goods = null)
     {
         var wallet = DiamondServiceManager.Instance;
         if (wallet.Diamond < cost)
@@ -24,6 +32,12 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
         }
 
         var operateId = operationDic.GetValueOrDefault(operation) ?? GetOperationId(operation);
+        if (!TryNote(operateId, operation, cost, goods))
+        {
+            onFailure?.Invoke();
+            return;
+        }
+
         ScreenEvents.OpenPanel(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(true, "", true));
         wallet.CostDiamond(operateId, cost, (int)operation, (code, detail) =>
         {
@@ -34,6 +48,62 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
         });
     }
 
+    /// <summary>
+    /// Hands out, once, the goods of the entered career's spendings that the server charged but that its file lacks, and
+    /// makes the ids of unanswered ones pending again, so that buying again is not charged twice.
+    /// </summary>
+    public void SettleUnfinished()
+    {
+        var slot = RecordManager.Instance.RecordId;
+        foreach (var spend in _journal.Entries.Where(entry => entry.Slot == slot).ToList())
+        {
+            if (DiamondServiceManager.Instance.HasSpent(spend.OperateId))
+                Deliver(spend);
+            else
+                operationDic.TryAdd(spend.Operation, spend.OperateId);
+        }
+    }
+
+    private void Deliver(PendingSpend spend)
+    {
+        // The total of diamonds spent is saved with the goods, so it tells whether the career's file holds them.
+        var statistics = User.Instance.StatisticsManager;
+        if (statistics.diamondCost >= spend.SpentBefore + spend.Cost)
+        {
+            Runtime.Guard(() => _journal.Close(spend.OperateId));
+            return;
+        }
+
+        Log.Info($"[IAPManager] Handing out the goods of {spend.OperateId}, charged before the program stopped");
+        if (spend.Goods is { } goods)
+            Runtime.Guard(() => SpendGoods.Apply(goods));
+        else
+            Log.Error($"[IAPManager] The goods of {spend.OperateId} cannot be handed out again");
+        statistics.diamondCost += spend.Cost;
+        if (RecordManager.Instance.SaveNow())
+            Runtime.Guard(() => _journal.Close(spend.OperateId));
+    }
+
+    // Nothing is asked of the server that could not be handed out after a crash.
+    private bool TryNote(string operateId, IAPOperation operation, int cost, Goods? goods)
+    {
+        if (cost <= 0)
+            return true;
+
+        try
+        {
+            var spent = User.Instance.StatisticsManager.diamondCost;
+            _journal.Open(new(operateId, operation, cost, RecordManager.Instance.RecordId, spent, goods));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[IAPManager] Buy Failed, the spending cannot be noted: {e.Message}");
+            ErrorTips.Show(RecordManager.SaveFailedText);
+            return false;
+        }
+    }
+
     private void OnSpent(IAPOperation operation, int cost, string operateId, Action<string>? onSuccess)
     {
         // A second confirmation of one id pays nothing.
@@ -42,10 +112,14 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
 
         operationDic.Remove(operation);
         Runtime.Guard(() => onSuccess?.Invoke(operateId));
-        ScreenEvents.ClosePanel(ScreenIds.NetworkDelayUI);
-        Log.Info("[IAPManager] Buy Success");
         User.Instance.StatisticsManager.diamondCost += cost;
         AchievementManager.Instance.CheckBaseBallAchievement(DiamondSpenderAchievement);
+
+        // The goods are on disk before the player is shown them.
+        if (RecordManager.Instance.SaveNow())
+            Runtime.Guard(() => _journal.Close(operateId));
+        ScreenEvents.ClosePanel(ScreenIds.NetworkDelayUI);
+        Log.Info("[IAPManager] Buy Success");
     }
 
     private void OnFailed(IAPOperation operation, int code, Action? onFailure)
@@ -55,7 +129,8 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
         if (wasRefused)
         {
             ErrorTips.DiamondNotEnoughError();
-            operationDic.Remove(operation);
+            if (operationDic.Remove(operation, out var operateId))
+                Runtime.Guard(() => _journal.Close(operateId));
         }
 
         onFailure?.Invoke();

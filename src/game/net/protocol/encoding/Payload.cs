@@ -12,6 +12,9 @@ public static class Payload
     // No byte of an LZ4 block can stand for more than this many.
     private const long GreatestExpansion = 255;
 
+    /// <summary>The most bytes a payload may hold once expanded; no real message comes near it.</summary>
+    public const int LargestMessage = 1 << 20;
+
     public static byte[] Write(Message? message) => MessagePackSerializer.Serialize(message);
 
     /// <exception cref="MessagePackSerializationException">The bytes are no message.</exception>
@@ -19,8 +22,12 @@ public static class Payload
     {
         try
         {
-            if (DeclaredLength(payload) > payload.Length * GreatestExpansion)
+            var declared = DeclaredLength(payload);
+            if (declared > payload.Length * GreatestExpansion)
                 throw new MessagePackSerializationException("The payload cannot expand to the length that it declares.");
+            if (declared > LargestMessage)
+                throw new MessagePackSerializationException(
+                    FormattableString.Invariant($"The payload would expand to {declared} bytes, more than a message may hold."));
             return MessagePackSerializer.Deserialize<Message?>(payload);
         }
         catch (Exception error) when (error is EndOfStreamException or OverflowException)

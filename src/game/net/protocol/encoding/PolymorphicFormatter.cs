@@ -1,3 +1,4 @@
+using System.Globalization;
 using MessagePack;
 using MessagePack.Formatters;
 
@@ -54,6 +55,10 @@ internal sealed class PolymorphicFormatter<T> : IMessagePackFormatter<T>
         return PolymorphicTypeMapper.TryGet(id, out var type) ? type : throw Unknown(id);
     }
 
+    // A type's name is never longer; a longer tag is a peer's text and is cut before it reaches a log line.
+    private const int LongestTag = 100;
+
     private static MessagePackSerializationException Unknown(object tag) =>
-        new(FormattableString.Invariant($"Cannot find Type Id: {tag} registered in {nameof(PolymorphicTypeMapper)}"));
+        new(FormattableString.Invariant(
+            $"Cannot find Type Id: {LogLine.Bounded(Convert.ToString(tag, CultureInfo.InvariantCulture) ?? "", LongestTag)} registered in {nameof(PolymorphicTypeMapper)}"));
 }

@@ -18,9 +18,11 @@ public sealed partial class HitSimulator
         pitcher.Stats.PitchesThrown++;
         pitcher.ConsumeStamina(Math.Min(1, inningState.GetRunnersOnBaseCount()));
 
+        // As a scorer counts them: every pitch that is not a ball is a strike, fouls and balls in play too.
         var swings = DecideSwing(outcome, count);
         if (swings && MakeContact(batter, ref outcome))
         {
+            pitcher.Stats.StrikesThrown++;
             var contact = EvaluateContact(outcome);
             return ResolvePlay(new BattedBall(contact, offense, defense, batter, inningState, (PitchType)pitch.Id, inning));
         }

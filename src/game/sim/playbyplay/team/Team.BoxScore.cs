@@ -4,7 +4,6 @@ namespace DiamondYears.Sim;
 public sealed partial class Team
 {
     private const double PerfectScore = 10;
-    private const float LadderStep = 0.1f;
 
     /// <summary>Call it once, after <see cref="PitchingStatsAnalyzer.Analyze"/>: it reorders the players by score.</summary>
     public TeamStat GetTeamStat(bool isWin)
@@ -40,29 +39,22 @@ public sealed partial class Team
         return box;
     }
 
-    /// <summary>A batter or pitcher who broke the scale gets 10, and his fellows line up below him, a tenth apart.</summary>
+    /// <summary>A batter or pitcher who broke the scale gets 10; everyone else keeps his own rating.</summary>
     public void AjustScore()
     {
         BatterStarting.StableSortByDescending(batter => batter.Player.Score);
-        ApplyLadder(BatterStarting);
+        CapScores(BatterStarting);
         Pitchers.StableSortByDescending(pitcher => pitcher.Player.Score);
-        ApplyLadder(Pitchers);
+        CapScores(Pitchers);
     }
 
-    private static void ApplyLadder<T>(List<T> bestFirst) where T : RatedPlayer
+    private static void CapScores<T>(List<T> players) where T : RatedPlayer
     {
-        if (bestFirst is not [{ Player.Score: > PerfectScore }, ..])
+        foreach (var entry in players)
         {
-            return;
-        }
-
-        var rung = PerfectScore;
-        foreach (var entry in bestFirst)
-        {
-            if (entry.Player.IsActive)
+            if (entry.Player.IsActive && entry.Player.Score > PerfectScore)
             {
-                entry.Player.Score = rung;
-                rung = Math.Max(0, rung - LadderStep);
+                entry.Player.Score = PerfectScore;
             }
         }
     }

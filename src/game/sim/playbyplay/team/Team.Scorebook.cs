@@ -21,6 +21,19 @@ public sealed partial class Team
     /// <summary>The batters who came up, by inning number.</summary>
     public Dictionary<int, List<BaseballBattlePlayer>> InningOffensePlayerIds { get; } = [];
 
+    /// <summary>This side's pitcher of record when it last went ahead: the one pitching, or the last to pitch.</summary>
+    public Pitcher? LeadTakenUnder { get; set; }
+
+    /// <summary>This side's pitcher on the mound when it last fell behind.</summary>
+    public Pitcher? LeadLostUnder { get; set; }
+
+    /// <summary>Notes the pitchers of record of both sides as this one goes ahead.</summary>
+    public void TakeLead(Team from)
+    {
+        LeadTakenUnder = HasCurrentPitcher ? GetCurrentPitcher() : null;
+        from.LeadLostUnder = from.HasCurrentPitcher ? from.GetCurrentPitcher() : null;
+    }
+
     public int RunsIn(int inning) => inning <= InningScores.Count ? InningScores[inning - 1] : 0;
 
     public void UpdateInningScore(int inning, int inningScore, int inningHits)

@@ -91,7 +91,7 @@ public sealed partial class Team
     }
 
     /// <summary>Looks for a fresh starter, or from the ninth on a fresh closer, and failing that for any fresh arm.</summary>
-    public bool TrySwitchPitcher(int inning, int enteringBaseRunners)
+    public bool TrySwitchPitcher(int inning, int enteringBaseRunners, int lead)
     {
         var wanted = (int)(inning >= GameSimulator.RegulationInnings ? Position.CP : Position.SP);
         if (HasCurrentPitcher && CanPitchAs(GetCurrentPitcher(), wanted))
@@ -104,7 +104,7 @@ public sealed partial class Team
             || TryFindPitcher(null, 0, Pitchers.Count, out index);
         if (isFound)
         {
-            SwitchPitcher(index, enteringBaseRunners);
+            SwitchPitcher(index, enteringBaseRunners, lead);
         }
 
         return isFound;
@@ -124,11 +124,11 @@ public sealed partial class Team
         return false;
     }
 
-    /// <summary>Brings a pitcher in; he inherits the last lead noted for the one he relieves.</summary>
-    public void SwitchPitcher(int newIndex, int enteringBaseRunners)
+    /// <summary>Brings a pitcher in; his log starts with the <paramref name="lead"/> his side holds as he comes in.</summary>
+    public void SwitchPitcher(int newIndex, int enteringBaseRunners, int lead)
     {
         var incoming = Pitchers[newIndex].Stats;
-        incoming.ScoreChangeLog.Add(GetCurrentPitcher().Stats.ScoreChangeLog.LastOrDefault());
+        incoming.ScoreChangeLog.Add(lead);
         incoming.IsActive = true;
         incoming.EnteringBaseRunners = enteringBaseRunners;
         currentPitcherIndex = newIndex;
@@ -143,12 +143,13 @@ public sealed partial class Team
     /// <summary>Makes the user alone a tenth stronger.</summary>
     public void GiveUserBuff() => GiveTeamBuff(1, 1.1f);
 
+    // A two-way user takes the roles his match drew for him, not every role of his career.
     private static bool Pitches(BaseballBattlePlayer player) => player.Player is UserModel user
-        ? IsFit(user) && user.IsPitcher()
+        ? IsFit(user) && player.IsPitcher
         : player.GetPositionId() < (int)Position.C;
 
     private static bool Bats(BaseballBattlePlayer player) => player.Player is UserModel user
-        ? IsFit(user) && user.IsBatter()
+        ? IsFit(user) && player.IsBatter
         : player.GetPositionId() >= (int)Position.C;
 
     // An injury is only struck off after the advance, but the lineup takes the user back the day it is over.

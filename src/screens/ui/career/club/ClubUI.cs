@@ -203,7 +203,7 @@ public sealed class ClubUI : Panel
             return;
         }
 
-        var end = TimeStamp.GetUnixTimeString(Career.GetCurContractEndTime(), "MM/dd/yyyy");
+        var end = Dates.Full(Career.GetCurContractEndTime());
         var salary = NumberFormatter.GetFormattedMoney(User.Instance.Model.Salary);
         var prestige = Club.GetConfig()?.prestige ?? Club.Prestige;
         _terms.Text = Texts.Screen("Club.Terms", salary, end);

@@ -73,11 +73,34 @@ public sealed class CustomizeClubUI : Panel<CustomizeClubProperties>
 
     private void OfferCrests(Club club)
     {
-        var others = club.GetBelongLeague()?.Clubs.Values.Where(other => other.Id != club.Id) ?? [];
-        var crests = others.Select(other => LocaleConfigurationLoader.LoadCommonSprite(other.Icon)).Take(StockCrests);
+        var crests = FreeCrests(club).Select(LocaleConfigurationLoader.LoadCommonSprite);
         _crests.Repeat(crests, () => new CrestButton(crest => Pick(Pictures.ToPng(crest, ClubDesign.IconSide))),
             (button, crest, index) => (button.Picture.Sprite, button.Name) = (crest, $"Crest{index}"));
     }
+
+    /// <summary>
+    /// Crests that no club of the player's league wears, so that his club never looks like a rival on the line score:
+    /// those of clubs at his stage elsewhere first, and in colours that his league does not wear where there are such.
+    /// </summary>
+    public static IEnumerable<string> FreeCrests(Club club)
+    {
+        var league = club.GetBelongLeague()?.Clubs.Values.Append(club).ToList() ?? [club];
+        var worn = league.Select(rival => rival.Icon).ToHashSet();
+        var wornColors = league.Select(rival => ColorsOf(rival.Icon)).ToHashSet();
+        return ClubManager.Instance.GetClubs()
+            .Where(other => !LeagueIds.IsInternationalLeague(other.LeagueId) && other.LeagueId != club.LeagueId && !worn.Contains(other.Icon))
+            .OrderBy(other => Stage(other) == Stage(club) ? 0 : 1)
+            .ThenBy(other => wornColors.Contains(ColorsOf(other.Icon)) ? 1 : 0)
+            .ThenBy(other => other.Id)
+            .Select(other => other.Icon)
+            .DistinctBy(ColorsOf)
+            .Take(StockCrests);
+
+        static int Stage(Club club) => club.IsInHighSchool() ? 0 : club.IsInCollege() ? 1 : 2;
+    }
+
+    // A crest's colours follow the number that names it.
+    private static ClubColors ColorsOf(string icon) => ClubColors.Of(int.TryParse(icon, out var id) ? id : 0);
 
     private void UpdateSchoolNameInCard(string name) => clubNameText.Text = name;
 
@@ -135,7 +158,7 @@ public sealed class CustomizeClubUI : Panel<CustomizeClubProperties>
     {
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         var name = clubNameInputField.Text.Trim();
-        if (Properties.club is not { } club || name == "" || clubImage.Sprite == s_placeholder)
+        if (Properties.club is not { } club || IllegalCharacter.IsBlank(name) || clubImage.Sprite == s_placeholder)
         {
             ErrorTips.Show("ErrorNameOrIconCanNotEmpty");
         }

@@ -46,7 +46,7 @@ public sealed class UserTalksItemViewHolder : Row
         contractData = offer;
         handleBtn.Active = offer.State == ContractState.INIT;
         doneBtn.Active = !handleBtn.Active;
-        dateText.Text = TimeStamp.GetUnixTimeString(offer.BeginTime, "MM/dd");
+        dateText.Text = Dates.MonthDay(offer.BeginTime);
 
         var club = ClubManager.Instance.GetClub(offer.ClubId);
         if (club is null)

@@ -40,7 +40,7 @@ public sealed class UserClubContractUI : CareerPanel<UserClubContractProperties>
         clubIcon.Show(club);
         clubNameText.Text = club.Name;
         timeTipsText.Text =
-            Texts.Common("UIContractTimeTips").Replace("{EndTime}", TimeStamp.GetUnixTimeString(offer.EndTime, "MM/dd/yyyy"));
+            Texts.Common("UIContractTimeTips").Replace("{EndTime}", Dates.Full(offer.EndTime));
         ShowTerms(offer, club, Player.ClubManager.Club);
 
         var isRenewal = offer.Type == ContractType.RENEWAL;

@@ -35,5 +35,5 @@ public sealed class InvitationLetterUI : CareerPanel<InvitationLetterUIPropertie
         CloseAndShowNext();
     }
 
-    private static string Red(object text) => ColorString.GetColorString("#FF0000", $"{text}");
+    private static string Red(object text) => ColorString.GetColorString("#FF0000", RichText.Escape($"{text}"));
 }

@@ -46,7 +46,7 @@ public sealed class Post : Column
         fansName.Text =
             "@" + LocalizationConfigManager.Instance.Get(ConfigTableName.cfg_socialUserName_lang)?.Data?["en"]?[row.id - 1];
         postContent.Text = Elision.Fill(Texts.At(ConfigTableName.cfg_socialContent_lang, row.id - 1), "{Player Name}",
-            ColorString.GetColorString("#FF0000", User.Instance.Name));
+            ColorString.GetColorString("#FF0000", RichText.Escape(User.Instance.Name)));
 
         _likes = row.Fans + Rng.Range(200, 1000);
         likeCount.Text = FormatNumber(_likes);

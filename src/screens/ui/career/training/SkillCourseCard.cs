@@ -58,5 +58,5 @@ public sealed class SkillCourseCard : Element
 
     private static void OpenSkillSpeedUpUI() => ScreenEvents.OpenPanel(ScreenIds.SkillSpeedUpUI);
 
-    private static string DateOf(long time) => TimeStamp.GetUnixTimeString(time, "MM/dd/yyyy");
+    private static string DateOf(long time) => Dates.Full(time);
 }

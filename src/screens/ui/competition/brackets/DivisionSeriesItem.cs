@@ -25,7 +25,7 @@ public sealed class DivisionSeriesItem : Row
             return;
         }
         ClubIcon.Show(club);
-        (ClubSeedRankText.Text, ClubNameText.Text) = (Words.Number(club.SeedRank), club.Name);
+        (ClubSeedRankText.Text, ClubNameText.Text) = (Words.Number(club.SeedRank), RichText.Escape(club.Name));
 
         // A light tint, since the result's colours are black and grey.
         if (club == ZevIvoRuve.Player.Team)

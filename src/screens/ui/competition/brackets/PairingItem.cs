@@ -42,7 +42,7 @@ public class PairingItem : Column
 
     private void Show(BattleMiniData? game, string homeScore, string awayScore, int? winningSide)
     {
-        _TimeText.Text = game is null ? "" : TimeManager.Instance.GetDebugNowTimeDate(game.Time);
+        _TimeText.Text = game is null ? "" : Dates.Full(game.Time);
         _CardItem[0].Show(game is null ? null : ZevIvoRuve.Teams.Club(game.HomeId), homeScore, isOut: winningSide == 1);
         _CardItem[1].Show(game is null ? null : ZevIvoRuve.Teams.Club(game.AwayId), awayScore, isOut: winningSide == 0);
         Winner = winningSide is { } side ? _CardItem[side] : null;
@@ -65,7 +65,7 @@ public sealed class WinnerCard : Column
         this.Wide(230).Padded(14).Backed(new(isOwn ? Theme.Selected : Theme.Panel, Theme.Radius) { Border = (Theme.Gold, 3) });
         Add(Kit.Overline(heading).Colored(isOwn ? Theme.OnDark : Theme.Gold).CenterText());
         Add(club is null ? Kit.Icon("trophy", crestSize, Theme.RuleOnDark) : new Crest(crestSize).Set(crest => crest.Show(club)));
-        Add((club is null ? Kit.Note(Words.Of("Bracket.Open")) : Kit.Strong(club.Name)).Lines(2).CenterText());
+        Add((club is null ? Kit.Note(Words.Of("Bracket.Open")) : Kit.Strong(RichText.Escape(club.Name))).Lines(2).CenterText());
     }
 
     public Club? Club { get; }

@@ -39,7 +39,7 @@ public sealed class WildCardItem : Column
         if (ahead.Wins < needWinCount)
             return;
         Winner = ahead.Club;
-        SeriesResultText.Text = Texts.Screen("Bracket.SeriesResult", Winner?.Name, ahead.Wins, behind.Wins);
+        SeriesResultText.Text = Texts.Screen("Bracket.SeriesResult", RichText.Escape(Winner?.Name), ahead.Wins, behind.Wins);
         ahead.SetOutcome(hasWon: true);
         behind.SetOutcome(hasWon: false);
     }

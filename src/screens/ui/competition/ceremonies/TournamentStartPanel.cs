@@ -34,7 +34,7 @@ public abstract class TournamentStartPanel(int leagueId, string descriptionKey, 
     {
         this.KillTweens();
         _emblem.Sprite = ZevIvoRuve.Leagues.Avatar(leagueId);
-        leagueNameText.Text = TimeManager.Instance.GetNowTimeDate() + "\n" + ZevIvoRuve.Leagues.GetLeagueName(leagueId);
+        leagueNameText.Text = Dates.Full(TimeManager.Instance.NowTime) + "\n" + ZevIvoRuve.Leagues.GetLeagueName(leagueId);
         (sceneBegin.Active, sceneEnd.Active) = (true, false);
         ShowGroups();
         _timeline = this.NewSequence().AppendInterval(paradeSeconds).AppendCallback(() =>

@@ -85,7 +85,7 @@ public sealed class SeasonCdUI : Panel<SeasonCdUIProperties>
             diamondBtn.Active = false;
             Pay();
             this.Delay(CloseDelay, OnClose);
-        });
+        }, goods: new Goods(SpendGoods.SeasonCoolDown));
     }
 
     private static void Pay()

@@ -12,10 +12,12 @@ public interface IBonusColumn
     void Display();
 }
 
-/// <summary>The factors by which league, club and medals raise a match's experience, and their sum.</summary>
+/// <summary>
+/// The factors by which league, club and medals raise a match's experience. They multiply it together with the player's
+/// own performance, so they are shown side by side with no total of their own.
+/// </summary>
 public sealed class BonusXPManager : Column
 {
-    private readonly Label m_sumText = Kit.Numeral(34).Colored(Theme.Gold);
     private readonly IBonusColumn[] m_columns;
 
     public BonusXPManager() : base(gap: 4)
@@ -24,22 +26,18 @@ public sealed class BonusXPManager : Column
         Add(Kit.Overline(Words.Of("Dashboard.Bonus")).Colored(Theme.Gold));
         Add(new Row(gap: 6)
         {
-            new LeagueBonusColumn(), Kit.Note("+"), new TeamBonusColumn(), Kit.Note("+"), new MedalBonusColumn(),
-            Kit.Note("="), Kit.Stat(Words.Of("Box.Total"), m_sumText),
+            new LeagueBonusColumn(), Kit.Note("×"), new TeamBonusColumn(), Kit.Note("×"), new MedalBonusColumn(),
         });
         m_columns = [.. FindAll<IBonusColumn>()];
     }
 
     public void SetProperties()
     {
-        var sum = 0f;
         foreach (var column in m_columns)
         {
             column.SetProperty();
             column.Display();
-            sum += column.Value;
         }
-        m_sumText.Text = Words.Number(sum);
     }
 }
 
@@ -128,13 +126,19 @@ public sealed class MedalBonusColumn : Column, IBonusColumn
     }
 }
 
-/// <summary>What the match's experience was reckoned from, and its total.</summary>
+/// <summary>
+/// What the match's experience was reckoned from, and its total: each of the four balls carries the base experience and
+/// the medal's share of it. A two-way player's windows each get their own part of the total.
+/// </summary>
 public sealed class StatsOverflowManager : Column
 {
     private readonly Label _RatingText = Kit.Strong(), _ParticipationText = Kit.Strong(), _MvpAwardedText = Kit.Strong();
-    private readonly Label _BasicExtText = Kit.Strong();
+    private readonly Label _BasicExtText = Kit.Strong(), _MedalShareText = Kit.Strong(), _PerBallText = Kit.Strong();
     private readonly Label _ParticipationTextHeader = Kit.Overline().FontSize(20).CenterText();
     private readonly Label _TotalExpText = Kit.Numeral(42).Colored(Theme.Gold);
+    private readonly Label _PitchingShareText = Kit.Strong(), _BattingShareText = Kit.Strong();
+    private readonly Element[] _medalParts;
+    private readonly Row _twoWayShares;
 
     public StatsOverflowManager() : base(gap: 10)
     {
@@ -144,10 +148,22 @@ public sealed class StatsOverflowManager : Column
             Kit.Stat(Words.Of("Dashboard.Rating"), _RatingText),
             new Column(gap: 2) { _ParticipationText.OneLine().CenterText(), _ParticipationTextHeader }.Growing(),
             Kit.Stat(Words.Of("Stat.MVP"), _MvpAwardedText),
-            Kit.Stat(Words.Of("Dashboard.BaseExp"), _BasicExtText),
         });
-        Add([Kit.Divider(), _TotalExpText]);
+        _medalParts =
+        [
+            Kit.Stat(Words.Of("Dashboard.BaseExp"), _BasicExtText), Kit.Note("+"),
+            Kit.Stat(Words.Of("Dashboard.Medal"), _MedalShareText), Kit.Note("="),
+        ];
+        Add(new Row(gap: 6) { _medalParts, Kit.Stat(Words.Of("Dashboard.PerBall"), _PerBallText) });
+        _twoWayShares = new Row(gap: 6)
+        {
+            Kit.Stat(Words.Of("Dashboard.PitchingShare", Percent(MatchExperience.TwoWayPitchingShare)), _PitchingShareText),
+            Kit.Stat(Words.Of("Dashboard.BattingShare", Percent(MatchExperience.TwoWayBattingShare)), _BattingShareText),
+        };
+        Add([Kit.Divider(), _TotalExpText, _twoWayShares]);
     }
+
+    private static int Balls => MatchExperience.Points;
 
     public StatsOverflowManager SetupRatingText(BaseballBattlePlayer user)
     {
@@ -173,9 +189,18 @@ public sealed class StatsOverflowManager : Column
         return this;
     }
 
+    /// <summary>Shows what one ball carries: the base experience, with the medal's share when a medal was used.</summary>
     public StatsOverflowManager SetupBasicExtText(int basicExp)
     {
+        var medal = User.Instance.MedicineExp;
+        foreach (var part in _medalParts)
+            part.Active = medal > 0;
         _BasicExtText.Text = Words.Number(basicExp);
+        _MedalShareText.Text = Words.Number(medal);
+        _PerBallText.Text = $"{Words.Number(basicExp + medal)} × {Balls}";
+        _twoWayShares.Active = User.Instance.GetPositionInfo().Item1 == User.PositionType.Both;
+        _PitchingShareText.Text = Words.Number(MatchExperience.ForPitching().Total);
+        _BattingShareText.Text = Words.Number(MatchExperience.ForBatting().Total);
         return this;
     }
 
@@ -187,4 +212,6 @@ public sealed class StatsOverflowManager : Column
             .Eased(Ease.OutQuart);
         return this;
     }
+
+    private static int Percent(float share) => (int)MathF.Round(share * 100);
 }

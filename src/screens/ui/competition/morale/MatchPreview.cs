@@ -10,7 +10,7 @@ public sealed class MatchPreview : Row
     private readonly Label _dateText = Kit.Note().FontSize(24).Wide(76);
     private readonly Picture _sideImage = new Picture().Sized(56, 40);
     private readonly Crest _teamAvatarImage = new(72);
-    private readonly Label _teamNameText = Kit.Strong().Lines(2).Growing();
+    private readonly Label _teamNameText = Kit.Strong().Lines(2).Growing().Set(label => label.ReadsMarkup = false);
 
     public MatchPreview() : base(gap: 14) => this.High(112).Padded((20, 0)).Backed(Theme.PanelFace)
         .Holding(_dateText, _sideImage, _teamAvatarImage, _teamNameText, _moraleReceiver);
@@ -28,7 +28,7 @@ public sealed class MatchPreview : Row
                 + $"Country: {User.Instance.CountryName}");
         }
         _teamAvatarImage.Show(opponent);
-        (_dateText.Text, _teamNameText.Text) = (TimeStamp.GetUnixTimeString(game.Time, "MM/dd"), opponent?.Name ?? "");
+        (_dateText.Text, _teamNameText.Text) = (Dates.MonthDay(game.Time), opponent?.Name ?? "");
         (_sideImage.Sprite, _moraleReceiver.Text, Background) =
             (ScheduleUI.SideMark(game.CheckUserInHome), Unplayed, Theme.PanelFace);
     }

@@ -138,7 +138,7 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
 
     private void DisplayMatchInfo()
     {
-        (_LeagueName.Text, _MatchTime.Text) = (MatchText.Title(CurrentBattle), TimeManager.Instance.GetNowTimeDate());
+        (_LeagueName.Text, _MatchTime.Text) = (MatchText.Title(CurrentBattle), Dates.Full(TimeManager.Instance.NowTime));
         _LeagueIcon.Sprite = ZevIvoRuve.Leagues.Avatar(CurrentBattle.LeagueId);
         _Audience.KillTweens();
         _Audience.CountTo(1, CurrentBattle.Spectator, CountsAudience ? 0.8f : 0);

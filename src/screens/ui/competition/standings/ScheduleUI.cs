@@ -7,7 +7,7 @@ public sealed class ScheduleUI : Panel<ScheduleUIProperties>
     private readonly Table<BattleMiniData> content;
 
     public ScheduleUI() => content = new Table<BattleMiniData>(rowHeight: 76, textSize: 24)
-        .Text(Words.Of("Schedule.Date"), game => TimeStamp.GetUnixTimeString(game.Time, "MMM dd"), 84)
+        .Text(Words.Of("Schedule.Date"), game => Dates.MonthDay(game.Time), 84)
         .Picture(game => SideMark(IsAtHome(game)), 40)
         .Picture(game => Opponent(game)?.GetClubIcon(), 56)
         .Text(Words.Of("Schedule.Opponent"), game => Opponent(game)?.Name ?? Texts.Screen("Schedule.UnknownClub"))
@@ -26,7 +26,7 @@ public sealed class ScheduleUI : Panel<ScheduleUIProperties>
         var next = games.Find(game => game.State == BattleState.INIT && game.Time >= today);
         content.IsOwn = game => game == next;
         content.Show(games);
-        timeTextOutContent.Text = TimeManager.Instance.GetNowTimeDate();
+        timeTextOutContent.Text = Dates.Full(TimeManager.Instance.NowTime);
     }
 
     private static string Score(BattleMiniData game) =>

@@ -37,7 +37,7 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
         for (var i = 0; i < Sides.Length; i++)
         {
             _crests[i].Show(Sides[i].Club.Id);
-            _names[i].Text = Sides[i].Club.Name;
+            _names[i].Text = RichText.Escape(Sides[i].Club.Name);
         }
         ShowSide(_TeamSelection.Index = 0);
     }
@@ -76,7 +76,7 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
                 + $"P_InningsPitched: {Words.Number(pitcher.P_InningsPitched)}");
         }
 
-        _HittingTitle.Text = _PitchingTitle.Text = side.Club.Name;
+        _HittingTitle.Text = _PitchingTitle.Text = RichText.Escape(side.Club.Name);
         clubHittingIconBg.Sprite = clubPitchingIconBg.Sprite = _crests[index].Sprite;
         _hitting.Show(Line.Batting(side));
         _pitching.Show(Line.Pitching(side));
@@ -95,7 +95,8 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
     {
         private static readonly Color s_userColor = Color.Hex(0x9A8B1C), s_mvpColor = Color.Hex(0xC2B12D);
 
-        private readonly Label _position = Kit.Note().FontSize(18).OneLine().Wide(28), _name = Kit.Body().FontSize(22).OneLine();
+        private readonly Label _position = Kit.Note().FontSize(18).OneLine().Wide(28), _name = Kit.Body().FontSize(22).OneLine()
+            .Set(label => label.ReadsMarkup = false);
         private readonly Picture _Mvp = Kit.Icon("star", 22, s_mvpColor);
         private readonly Label[] _textRefs;
 

@@ -56,7 +56,7 @@ public sealed class GameSummaryUI : Window<GameSummaryProperties>
         Compare(_tabs.Index = 0);
     }
 
-    private static Label PitcherName() => Kit.Strong().FontSize(24);
+    private static Label PitcherName() => Kit.Strong().FontSize(24).Set(label => label.ReadsMarkup = false);
 
     private (BaseballBattleClub Winner, BaseballBattleClub Loser) Sides(bool homeWon) =>
         homeWon ? (_CurrentBattle.HomeClub, _CurrentBattle.AwayClub) : (_CurrentBattle.AwayClub, _CurrentBattle.HomeClub);

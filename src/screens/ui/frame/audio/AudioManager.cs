@@ -11,8 +11,11 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
     private static readonly string[] s_crowdSounds =
         [SoundId.PEOPLE1, SoundId.PEOPLE2, SoundId.PEOPLE3, SoundId.PEOPLE4, SoundId.PEOPLE5, SoundId.PEOPLE6, SoundId.PEOPLE7];
 
+    // A tune gives way to the next, and ducks under a screen's sounds, over a quarter of a second.
+    private const float MusicGlide = 0.25f;
+
     // The music, then three channels for sounds; sounds that share one cut each other.
-    private readonly AudioChannel[] _audioSources = [new(), new(), new(), new()];
+    private readonly AudioChannel[] _audioSources = [new() { Glide = MusicGlide }, new(), new(), new()];
     private readonly Dictionary<string, AudioClip> _soundDic = [];
     private readonly Dictionary<string, AudioChannel> _extendAudioSourceDic = [];
     private string? _currentBgName;

@@ -38,6 +38,16 @@ internal sealed class Recipe
         return recipe;
     }
 
+    /// <summary>The recipe that a path names after following its "same" lines, or null when there is none.</summary>
+    public static string? Origin(string path)
+    {
+        if (Resources.LoadText(path) is not { } text)
+            return null;
+        var other = text.Split('\n', StringSplitOptions.TrimEntries).Select(line => line.Split(' '))
+            .FirstOrDefault(words => words is ["same", _])?[1];
+        return other is null ? path : Origin(path[..(path.LastIndexOf('/') + 1)] + other);
+    }
+
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
     /// <summary>A frequency, given as a number or as a note such as "A4", "F#3" or "Bb2".</summary>
@@ -81,8 +91,11 @@ internal sealed class Recipe
         var chance = new Random(Notes.Count);
         for (var time = 0; time < Option("times", 1); time++)
         {
+            // Scatter loosens the repeats, never the first hit, which is when the sound was asked for.
             var (delay, detune) =
                 (every * (time + scatter * chance.NextSingle()), 1 + scatter * (chance.NextSingle() - 0.5f) / 2);
+            if (time == 0)
+                delay = 0;
             Notes.AddRange(phrase.Select(note => note with
             {
                 Start = note.Start + delay,

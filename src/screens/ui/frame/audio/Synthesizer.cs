@@ -2,21 +2,56 @@ using System.Collections.Concurrent;
 
 namespace DiamondYears.Screens;
 
-/// <summary>Turns sound recipes into clips, all at an even loudness and none clipping.</summary>
+/// <summary>Turns sound recipes into clips, each at its level's loudness and none clipping.</summary>
 public static class Synthesizer
 {
-    private const float Loudness = 0.16f;
-    private const float Ceiling = 0.8f;
+    /// <summary>In LUFS, at level 1: an effect's loudest 400 ms, or a tune's loudness over its whole length.</summary>
+    public const double CommonLoudness = -18;
+
+    /// <summary>No clip's true peak goes above this, in dBTP, so that a crack, a cheer and the music can sound at once.</summary>
+    public const double TruePeakCeiling = -2.5;
+
+    // The limiter works on samples; the wave between them may rise a little higher.
+    private const float SampleCeiling = 0.7f;
+
+    // Each pass corrects the loudness that the limiter took away in the one before.
+    private const int Passes = 8;
 
     // Echoes whose delays share no beat blur into the sound of a hall.
     private static readonly float[] s_echoSeconds = [0.0297f, 0.0371f, 0.0533f, 0.0719f];
     private static readonly ConcurrentDictionary<string, AudioClip?> s_clips = new();
 
-    /// <summary>The clip of a recipe, or null when there is no such resource. It is rendered when it is first heard.</summary>
-    public static AudioClip? Load(string path) => s_clips.GetOrAdd(path, _ =>
-        Recipe.Read(path) is { } recipe ? new(Path.GetFileName(path), recipe.Seconds, () => Render(recipe)) : null);
+    /// <summary>
+    /// The clip of a recipe, or null when there is no such resource. It is rendered when it is first heard; a recipe that
+    /// is the same as another shares that one's samples.
+    /// </summary>
+    public static AudioClip? Load(string path) => s_clips.GetOrAdd(path, _ => Recipe.Origin(path) switch
+    {
+        null => null,
+        var origin when origin != path => Load(origin)?.Renamed(Path.GetFileName(path)),
+        _ => Recipe.Read(path) is { } recipe
+            ? new(Path.GetFileName(path), recipe.Seconds, () => Render(recipe, isTune: path.StartsWith(ResPath.AUDIO_MUSIC)))
+            : null,
+    });
 
-    private static float[] Render(Recipe recipe)
+    /// <summary>
+    /// Renders every tune of a folder, one after another on a worker, the first named first, so that none keeps a
+    /// screen waiting for its music.
+    /// </summary>
+    public static Task RenderAhead(string folder, string first) => Task.Run(async () =>
+    {
+        var tunes = Resources.List(folder).OrderBy(path => Path.GetFileName(path) != first);
+        foreach (var tune in tunes)
+        {
+            if (Load(tune) is { } clip)
+                await clip.Samples;
+        }
+    });
+
+    /// <summary>The level and looping that a recipe asks for, or null when there is no such resource.</summary>
+    public static RecipeFacts? Facts(string path) => Recipe.Read(path) is { } recipe ? new(recipe.Level, recipe.Loops) : null;
+
+    private static float[] Render(Recipe recipe, bool isTune)
     {
         var samples = new float[(int)(recipe.Seconds * Mixer.SampleRate)];
 
@@ -28,7 +63,7 @@ public static class Synthesizer
             AddRoom(samples, recipe.Room, recipe.Loops);
         if (!recipe.Loops)
             FadeOut(samples);
-        Level(samples, recipe.Level);
+        Level(samples, recipe.Level, isTune, recipe.Loops);
         return samples;
     }
 
@@ -59,14 +94,28 @@ public static class Synthesizer
             samples[^(i + 1)] *= (float)i / length;
     }
 
-    /// <summary>Loudness is that of the loudest quarter second, so that a long tail does not make a sound louder.</summary>
-    private static void Level(float[] samples, float level)
+    /// <summary>
+    /// Brings a clip to its level's loudness, turning its peaks down where they would rise above the ceiling, so that a
+    /// sharp crack is as loud as a held chord of the same level.
+    /// </summary>
+    private static void Level(float[] samples, float level, bool isTune, bool loops)
     {
-        var loudest = samples.Chunk(Mixer.SampleRate / 4)
-            .Max(part => MathF.Sqrt(part.Sum(sample => sample * sample) / (Mixer.SampleRate / 4)));
-        var peak = samples.Max(MathF.Abs);
-        var gain = peak > 0 ? level * MathF.Min(Loudness / loudest, Ceiling / peak) : 0;
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] *= gain;
+        var target = CommonLoudness + 20 * Math.Log10(level);
+        float[] dry = [.. samples];
+        var gain = 1.0;
+        for (var pass = 0; pass < Passes; pass++)
+        {
+            var loudness = isTune ? Loudness.Integrated(samples) : Loudness.Loudest(samples);
+            if (loudness <= Loudness.Silence)
+                return;
+            gain *= Math.Pow(10, (target - loudness) / 20);
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] = (float)(dry[i] * gain);
+            if (Limiter.Apply(samples, SampleCeiling, loops).DeepestCut < 0.05)
+                break;
+        }
+        var over = TruePeak.Of(samples) / Math.Pow(10, TruePeakCeiling / 20);
+        for (var i = 0; over > 1 && i < samples.Length; i++)
+            samples[i] = (float)(samples[i] / over);
     }
 }

@@ -48,7 +48,7 @@ public sealed class MarqueeTextScroller : Element
         Tween.Progress(PassSeconds, Slide).Eased(Ease.Linear).Looping(Math.Max(message.PlayTime, 1)).For(this).OnComplete(() =>
         {
             if (message.PlayTime < 1 && show && User.Instance.IsLoaded)
-                Show(GameTime.GetNowTimeDate(), 0);
+                Show(Dates.Full(TimeManager.Instance.NowTime), 0);
             PlayNext();
         });
     }

@@ -77,7 +77,7 @@ public sealed partial class MainMenuUI : Panel
     {
         ShowDay();
         ShowInjury();
-        _marqueeTextScroller.Show(TimeManager.Instance.GetNowTimeDate(), 0);
+        _marqueeTextScroller.Show(Dates.Full(TimeManager.Instance.NowTime), 0);
         _messageList.SetData();
         CheckTutorial();
         medalIcon.ShowHeld();
@@ -184,7 +184,7 @@ public sealed partial class MainMenuUI : Panel
         var club = Player.ClubManager.Club;
         clubIcon.Active = club is not null;
         clubIcon.Show(club);
-        clubText.Show(club is null ? Words.Of("Home.FreeAgent") : club.Name);
+        clubText.Show(club is null ? Words.Of("Home.FreeAgent") : RichText.Escape(club.Name));
         _restNote.Show(club is null ? Words.Of("Home.AwaitOffers") : Words.Of("Home.NoGame"));
         EventManager.Instance.Dispatch(EventConfig.ClubBtn, club is not null);
     }

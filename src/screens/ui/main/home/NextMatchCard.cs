@@ -38,7 +38,7 @@ public sealed class NextMatchCard : Column
         var league = ZevIvoRuve.Leagues.Get(match.LeagueId)?.Lid ?? ownLeague;
         _LeagueIcon.Sprite = ZevIvoRuve.Leagues.Avatar(league).Or(ZevIvoRuve.Leagues.Avatar(ownLeague));
         _league.Show(new Caption(() => ZevIvoRuve.Leagues.GetLeagueName(league)));
-        _date.Text = TimeStamp.GetUnixTimeString(match.Time, "MM/dd/yyyy");
+        _date.Text = Dates.Full(match.Time);
     }
 
     /// <summary>National teams play under flags, which are wider than crests.</summary>

@@ -11,11 +11,21 @@ public sealed class PlayerInfoSet : Row
     private readonly Label primaryPosition = Kit.Tag(Theme.Selected).FontSize(20).Padded((10, 3));
     private readonly Label secondaryPosition = Kit.Tag(Theme.Raised).FontSize(20).Padded((10, 3));
     private readonly Label ageLabel = Kit.Note().OneLine();
+
+    // The portrait opens the career's statistics, and says so.
+    private readonly Label statsCaption = Kit.Note(Words.Of("Home.CareerStats")).FontSize(20).OneLine().Colored(Theme.Ice);
     private readonly Crest ClubImage = new(44);
     private readonly Label ClubName = Kit.Strong().FontSize(24).Lines(2).Set(label => label.ReadsMarkup = false);
 
     public PlayerInfoSet(Action portraitClicked) : base(gap: 18) => Add([
-        new Button(portraitClicked) { portraitImage }.Named(AvatarName),
+        new Button(portraitClicked)
+        {
+            new Column(gap: 14)
+            {
+                portraitImage,
+                new Row(gap: 6) { Kit.Icon("ranking", 24, Theme.Ice), statsCaption }.Centered(),
+            },
+        }.Named(AvatarName),
         new Column(gap: 6)
         {
             playerName,

@@ -38,7 +38,7 @@ public sealed class CashPackItem : Column
     /// <param name="size">From 1, the smallest pack, to 3.</param>
     public CashPackItem(CashPack pack, int size, Action<Element> flyCash) : base(gap: 8)
     {
-        var (cashier, shipper) = (new GemCashier(pack.cost, pack.operatoinId), new CashShipper(pack.count));
+        var (cashier, shipper) = (new GemCashier(pack.cost, pack.operatoinId, new Goods(SpendGoods.Cash, pack.count)), new CashShipper(pack.count));
         cashier.OnPurchaseSucceed += shipper.Ship;
         shipper.OnShipped += () => flyCash(this);
         var _Scale = new SetRectTransformScale();

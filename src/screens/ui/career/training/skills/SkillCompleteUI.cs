@@ -93,7 +93,7 @@ public sealed class SkillCompleteUI : CareerPanel<SkillCompleteProperties>
     private void SetTrainingSkill()
     {
         var time = Properties.CompleteTime == 0 ? TimeManager.Instance.NowTime : Properties.CompleteTime;
-        trainingComleteTimeText.Text = Texts.Screen("SkillDone.Date", TimeStamp.GetUnixTimeString(time, "MM/dd/yyyy"));
+        trainingComleteTimeText.Text = Texts.Screen("SkillDone.Date", Dates.Full(time));
     }
 
     private void InitializeAnimation() =>

@@ -50,7 +50,7 @@ public sealed class CareerCard : Column
         fans.Text = NumberFormatter.GetFormattedNumber(career.Fans);
         money.Text = NumberFormatter.GetFormattedMoney(career.Money);
         battingHand.Text = pitchingHand.Text = Texts.Common(career.ThrowingHandedness != 0 ? "RightHanded" : "LeftHanded");
-        createdDate.Text = TimeStamp.GetUnixTimeString(career.CreateTime, "MM/dd/yyyy");
+        createdDate.Text = Dates.Full(career.CreateTime);
         var club = FindClub(career);
         SetClubInfo(career, club);
         _figure.Show(career.Icon ?? "", club);

@@ -62,11 +62,12 @@ public sealed class SaveCreationUI : Panel<PositionProperty>
         backBtn.Active = RecordManager.Instance.GetLastPlayerId() != 0;
         _countries.Reset(data?.countryCode);
         nameInputField.Text = data?.name ?? "";
-        pitchingToggleGroup.Index = _pitchingHandId = data?.pitchingHand ?? 0;
+        // The player bats on the side he throws from; the screen asks only for the one hand.
+        pitchingToggleGroup.Index = _pitchingHandId = _battingHandId = data?.pitchingHand ?? 0;
         ShowFace(data?.portraitPosition ?? 0);
         if (data is null)
             return;
-        (_selectedCountryId, _battingHandId) = (data.countryId, data.battingHand);
+        _selectedCountryId = data.countryId;
         (_selectedPortraitId, _race) = (data.portrait, data.playerRace);
     }
 
@@ -104,7 +105,7 @@ public sealed class SaveCreationUI : Panel<PositionProperty>
     private void OnHandPicked(int hand)
     {
         Sounds.Play(SoundId.SWITCH_SELECT);
-        _pitchingHandId = hand;
+        _pitchingHandId = _battingHandId = hand;
         SaveCreationFlag.Spring(pitchingToggleGroup.Group.Toggles[hand].FindAll<Label>().First());
     }
 
@@ -122,7 +123,7 @@ public sealed class SaveCreationUI : Panel<PositionProperty>
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         _selectedCountryId = LocaleManager.GeoId;
         Log.Info($"玩家的_selectedCountryId{_selectedCountryId}");
-        if (nameInputField.Text == "")
+        if (IllegalCharacter.IsBlank(nameInputField.Text))
         {
             ScreenEvents.OpenPanel(ScreenIds.TipsUI, new TipProperties(Texts.Common("ErrorNameCanNotEmpty"), 1.8f));
             return;

@@ -1,0 +1,142 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace DiamondYears.Model;
+
+/// <summary>
+/// What has to hold before the game reads its data folder. A start that fails here, or later while loading, tells the
+/// player what is wrong and where, and ends with every file as it was.
+/// </summary>
+public static class StartupCheck
+{
+    public const string Title = "Diamond Years cannot start";
+
+    private const int KeyBytes = 8;
+    private const int CipherBlock = 8;
+
+    private static readonly (string Key, string Rule, Func<string, bool> Holds)[] SettingRules =
+    [
+        ("storage.key", "8 characters of plain ASCII (8 bytes)", text => Encoding.UTF8.GetByteCount(text) == KeyBytes),
+        ("window.renderer", "auto, opengl or cpu", text => text is "" or "auto" or "opengl" or "cpu"),
+        ("server.address", "empty, an https address or one on this machine",
+            text => text == "" || BaseballHttpService.BaseAddress != ""),
+        ("socket.check_a", "a whole number", IsWhole),
+        ("socket.check_b", "a whole number", IsWhole),
+        ("local_server.starting_diamonds", "a whole number, 0 or more", text => IsWhole(text) && !text.StartsWith('-')),
+        ("local_server.force_update", "true or false", text => bool.TryParse(text, out _)),
+        ("remote.config_hurt_ratio", "empty or a whole number", text => text == "" || IsWhole(text)),
+        ("remote.config_base_exp_discount", "empty or a whole number", text => text == "" || IsWhole(text)),
+        ("remote.config_hp_cost", "empty or a whole number", text => text == "" || IsWhole(text)),
+        ("remote.config_light_mode", "empty, true or false", text => text == "" || bool.TryParse(text, out _)),
+    ];
+
+    // The files that the game reads from its data folder and from the careers' folder.
+    private static readonly string[] DataFiles = [Settings.FileName, "preferences.json", "device-id", "server.json"];
+    private static readonly string[] CareerFiles = [GameSave.configPath, "Achievement.json"];
+
+    static StartupCheck() => Runtime.Resetting += () => HasFailed = false;
+
+    /// <summary>Whether this start has failed and the player has been told why.</summary>
+    public static bool HasFailed { get; private set; }
+
+    /// <summary>Refuses a start whose settings or files the game cannot use, before any of the files is read.</summary>
+    /// <exception cref="CannotStartException">Says what is wrong and where.</exception>
+    public static void Run()
+    {
+        CheckSettings();
+        CheckShapes();
+        CheckStorageKey();
+    }
+
+    /// <summary>Tells the player why the game cannot start, and ends it without saving anything.</summary>
+    public static void Fail(Exception error)
+    {
+        var message = error is CannotStartException
+            ? error.Message
+            : $"Diamond Years could not read its data folder {App.DataFolder}: {error.Message}";
+        if (error is not CannotStartException)
+            Log.Exception(error);
+        Log.Error($"{Title}: {message}");
+        HasFailed = true;
+        App.Shell.Alert(Title, message);
+        Runtime.Post(Runtime.Quit);
+    }
+
+    private static void CheckSettings()
+    {
+        foreach (var (key, rule, holds) in SettingRules)
+        {
+            if (!holds(Settings.Get(key)))
+            {
+                var file = Settings.SourceOf(key) ?? Settings.FileName;
+                throw new CannotStartException($"The setting {key} in {file} must be {rule}. Mend it and start again.");
+            }
+        }
+    }
+
+    private static void CheckShapes()
+    {
+        var careers = SaveFile.Folder;
+        if (File.Exists(careers))
+            throw new CannotStartException($"{careers} is a file, where Diamond Years keeps the folder of its careers. " +
+                "Move the file away and start again.");
+
+        var files = DataFiles.Select(name => Path.Combine(App.DataFolder, name))
+            .Concat(CareerFiles.Select(name => Path.Combine(careers, name)));
+        foreach (var file in files.Where(Directory.Exists))
+            throw new CannotStartException($"{file} is a folder, where Diamond Years keeps a file of that name. " +
+                "Move the folder away and start again.");
+    }
+
+    // A wrong key would make every career look damaged, and setting them aside would make it worse.
+    private static void CheckStorageKey()
+    {
+        var encrypted = EncryptedCareerFiles().ToList();
+        if (encrypted.Count == 0 || encrypted.Any(OpensWithKey))
+            return;
+
+        throw new CannotStartException($"The setting storage.key in {Settings.SourceOf("storage.key")} does not open the " +
+            $"careers in {SaveFile.Folder}. Put back the key that they were saved with and start again.");
+    }
+
+    private static IEnumerable<byte[]> EncryptedCareerFiles()
+    {
+        if (!Directory.Exists(SaveFile.Folder))
+            yield break;
+
+        foreach (var file in Directory.EnumerateFiles(SaveFile.Folder, "*.json"))
+        {
+            var start = FirstBlock(file);
+            if (start.Length == CipherBlock && !start.All(IsPlainText))
+                yield return start;
+        }
+    }
+
+    private static byte[] FirstBlock(string path)
+    {
+        try
+        {
+            using var file = File.OpenRead(path);
+            var block = new byte[CipherBlock];
+            return file.ReadAtLeast(block, CipherBlock, throwOnEndOfStream: false) == CipherBlock ? block : [];
+        }
+        catch (Exception error) when (SaveFile.IsFileError(error))
+        {
+            return [];
+        }
+    }
+
+    // The first block of a career begins its JSON text, however much of the rest is damaged.
+    private static bool OpensWithKey(byte[] firstBlock)
+    {
+        using var cipher = DES.Create();
+        cipher.Key = Encoding.UTF8.GetBytes(DesEncryptor.DEFAULT_KEY);
+        var text = cipher.DecryptCbc(firstBlock, cipher.Key, PaddingMode.None);
+        return text[0] is (byte)'{' or (byte)'[' && text.All(IsPlainText);
+    }
+
+    private static bool IsPlainText(byte value) => value is >= (byte)' ' and <= (byte)'~' or (byte)'\n' or (byte)'\r' or (byte)'\t';
+
+    private static bool IsWhole(string text) => long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+}

@@ -1,0 +1,83 @@
+using System.Security.Cryptography;
+using Newtonsoft.Json;
+
+namespace DiamondYears.Net;
+
+/// <summary>What a spending buys, in words that outlive the program: a kind of goods and the item it is for.</summary>
+/// <param name="Kind">One of the names that <c>Goods.Apply</c> knows.</param>
+/// <param name="Item">The course, medal or other thing bought; 0 when the kind needs none.</param>
+public sealed record Goods(string Kind, int Item = 0);
+
+/// <summary>
+/// A spending that has been asked of the server and whose goods may not be in the career's file yet.
+/// </summary>
+/// <param name="SpentBefore">
+/// The career's total of diamonds spent before this spending: the goods are in a saved career whose total has passed it.
+/// </param>
+public sealed record PendingSpend(string OperateId, IAPOperation Operation, int Cost, int Slot, int SpentBefore, Goods? Goods);
+
+/// <summary>
+/// The spendings begun and not yet known to be in a saved career, kept in an encrypted file beside the ledger. An entry is
+/// written before the server is asked, so that a program that dies after the charge can hand out the goods when it starts
+/// again, and its id can be sent again without being charged twice.
+/// </summary>
+internal sealed class SpendJournal
+{
+    public const string FileName = "pending_spends.log";
+
+    private List<PendingSpend>? _entries;
+
+    public IReadOnlyList<PendingSpend> Entries => _entries ??= Load();
+
+    /// <summary>Stores the entry in place of any of the same id; throws when it cannot be written.</summary>
+    public void Open(PendingSpend spend)
+    {
+        var entries = Entries.Where(entry => entry.OperateId != spend.OperateId).Append(spend).ToList();
+        Store(entries);
+        _entries = entries;
+    }
+
+    public void Close(string operateId)
+    {
+        if (Entries.All(entry => entry.OperateId != operateId))
+            return;
+
+        var entries = Entries.Where(entry => entry.OperateId != operateId).ToList();
+        _entries = entries;
+        Store(entries);
+    }
+
+    private static void Store(List<PendingSpend> entries)
+    {
+        var storage = StorageManager.Instance;
+        if (entries.Count == 0)
+            storage.Delete(FileName);
+        else
+            storage.StoreBytes(FileName, DesEncryptor.Encrypt(JsonConvert.SerializeObject(entries), DesEncryptor.DEFAULT_KEY));
+    }
+
+    // A damaged journal is kept aside for whoever looks into it; the spendings it held stay in the server's books.
+    private static List<PendingSpend> Load()
+    {
+        var storage = StorageManager.Instance;
+        try
+        {
+            if (!storage.Exists(FileName))
+                return [];
+            var text = DesEncryptor.DecryptToString(storage.LoadBytes(FileName), DesEncryptor.DEFAULT_KEY);
+            return JsonConvert.DeserializeObject<List<PendingSpend>>(text)?.Where(entry => entry?.OperateId is not null)
+                .ToList() ?? [];
+        }
+        catch (Exception e) when (e is CryptographicException or IOException or UnauthorizedAccessException
+                                      or JsonException)
+        {
+            Log.Error($"{FileName} cannot be read and is set aside: {e.Message}");
+            Runtime.Guard(() =>
+            {
+                storage.StoreBytes($"{FileName}.damaged-{TimeUtils.Now()}", storage.LoadBytes(FileName));
+                storage.Delete(FileName);
+            });
+            return [];
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using DiamondYears.Toolkit;
+
+namespace DiamondYears.Tests.Competition;
+
+/// <summary>A name that the player typed is shown as he typed it, wherever it appears, and never read as markup.</summary>
+public sealed class TypedNameTests
+{
+    private const string Name = "<color=red>Red</color> <size=99999>W";
+
+    [Fact]
+    public void A_name_with_tags_in_it_is_shown_as_typed_on_the_screens_of_a_match_and_at_home()
+    {
+        using var game = TestGame.InCareer();
+        User.Instance.Model.Name = Name;
+        ClubDesign.Save(User.Instance.ClubManager.Club!, Name, png: null);
+        var battle = MatchTour.PlayMatch();
+
+        var screens = new Func<Screen>[]
+        {
+            () => Game.Open<SimulatedScoreboardUI_v2>(new SimulatedScoreboardProperties(battle), seconds: 12),
+            () => Game.Open<GameSummaryUI>(new GameSummaryProperties(battle), seconds: 6),
+            () => Game.Open<BoxScoreUI>(new BoxScoreProperties(battle)),
+            () => Game.Open<PerformanceDashboardUI>(new PerformanceDashboardProperties(battle)),
+            () => Game.Open<LeagueRankUI>(new LeagueRankUIProperties(battle.LeagueId)),
+            () => { Game.GoHome(); return Game.Screen<MainMenuUI>(); },
+        };
+        foreach (var open in screens)
+        {
+            var screen = open();
+            var labels = Pilot.Shown<Label>(screen).ToList();
+            Assert.DoesNotContain(labels, label => label.ReadsMarkup && label.Text.Contains(Name, StringComparison.Ordinal));
+            Assert.True(labels.Exists(label => label.PlainText.Contains(Name, StringComparison.Ordinal)), screen.Id);
+            screen.Hide(animate: false);
+        }
+        game.AssertNoFaults();
+    }
+}
