@@ -4,6 +4,7 @@ using DiamondYears.Config;
 using DiamondYears.Desktop;
 using DiamondYears.Model;
 using DiamondYears.Net;
+using DiamondYears.ScreenFlow;
 using DiamondYears.Screens;
 using DiamondYears.Server;
 using DiamondYears.Services;
@@ -13,6 +14,7 @@ try
     var options = Options.Parse(args);
     using var dataFolder = DataFolderLock.Take(options.DataFolder);
     Runtime.Reset(options.DataFolder);
+    StartupCheck.Run();
     Device.Culture = CultureInfo.CurrentCulture;
     CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashReporter.ReportUncaught((Exception)crash.ExceptionObject);
@@ -55,6 +57,7 @@ static LocalServer? StartServerUnlessOneIsNamed()
     Runtime.Guard(() =>
     {
         server = LocalServer.Start(App.DataFolder, Settings.Get, () => Clock.UtcNow, Log.Error);
+        server.FileKeptAside += keptAs => Runtime.Post(() => ErrorTips.FileKeptAside(keptAs));
         Settings.Set(OnlineSettings.ServerAddressKey, server.Address);
     });
     return server;

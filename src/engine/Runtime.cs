@@ -132,7 +132,7 @@ public static class Runtime
         Scheduler.ResumeRoutines(endOfFrame: false);
         Tween.AdvanceAll();
         Scheduler.ResumeRoutines(endOfFrame: true);
-        Preferences.Save();
+        Preferences.SaveInBackground();
     }
 
     private static void RaiseEach(Action? handlers)

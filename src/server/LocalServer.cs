@@ -15,10 +15,11 @@ public sealed class LocalServer : IDisposable
 
     private readonly HttpListener _listener;
     private readonly GameApi _api;
+    private readonly StateFile _state;
 
-    private LocalServer(GameApi api)
+    private LocalServer(GameApi api, StateFile state)
     {
-        _api = api;
+        (_api, _state) = (api, state);
         (_listener, Address) = Listen();
         _ = Task.Run(AcceptRequests);
     }
@@ -26,14 +27,24 @@ public sealed class LocalServer : IDisposable
     /// <summary>The base address, without a trailing slash.</summary>
     public string Address { get; }
 
+    /// <summary>Raised on the server's thread with the name under which an unreadable file of the server was kept.</summary>
+    public event Action<string>? FileKeptAside
+    {
+        add => _state.KeptAside += value;
+        remove => _state.KeptAside -= value;
+    }
+
     /// <summary>The server is listening when this returns. The functions are called on its threads.</summary>
     /// <param name="dataFolder">Where the server keeps its file.</param>
     /// <param name="setting">Gives a setting's text by its key; empty when there is none.</param>
     /// <param name="utcNow">The server's clock.</param>
     /// <param name="logError">Told of trouble with the server's file.</param>
     public static LocalServer Start(
-        string dataFolder, Func<string, string> setting, Func<DateTime> utcNow, Action<string> logError) =>
-        new(new GameApi(new StateFile(Path.Combine(dataFolder, FileName), logError), new ServerSettings(setting), utcNow));
+        string dataFolder, Func<string, string> setting, Func<DateTime> utcNow, Action<string> logError)
+    {
+        var state = new StateFile(Path.Combine(dataFolder, FileName), logError);
+        return new(new GameApi(state, new ServerSettings(setting), utcNow), state);
+    }
 
     /// <summary>Lets a running command finish; the file is not touched afterwards.</summary>
     public void Dispose()

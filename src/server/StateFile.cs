@@ -8,6 +8,9 @@ namespace DiamondYears.Server;
 /// <summary>The server's state on disk. A command sees what is stored, and counts only once its changes are.</summary>
 internal sealed class StateFile(string path, Action<string> logError)
 {
+    /// <summary>Raised with the name under which an unreadable file was kept.</summary>
+    public event Action<string>? KeptAside;
+
     /// <summary>Runs a command on the stored state and stores what it changed. Null when the disk failed.</summary>
     public T? Transact<T>(Func<ServerState, T> command) where T : class
     {
@@ -48,6 +51,7 @@ internal sealed class StateFile(string path, Action<string> logError)
             var keptAs = FreeAsideName();
             File.Move(path, keptAs);
             logError($"The local server's file cannot be read and is kept as {Path.GetFileName(keptAs)}: {e.Message}");
+            KeptAside?.Invoke(Path.GetFileName(keptAs));
             return new ServerState();
         }
     }

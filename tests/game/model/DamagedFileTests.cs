@@ -72,8 +72,9 @@ public sealed class DamagedFileTests
         using var game = new SavedCareer();
         byte[]? damaged = null;
 
-        game.StartAgainAfter(() => damaged = Inflict(damage, game.PathOf(Achievements)));
+        var toasts = game.StartAgainAfter(() => damaged = Inflict(damage, game.PathOf(Achievements)));
 
+        Assert.Equal(damaged is { Length: > 0 }, toasts.Any(toast => toast.Contains(Achievements + ".damaged-1")));
         Assert.True(GameManager.Instance.Login(1));
         Assert.NotNull(game.JsonOf(Achievements)["achievementSave"]);
         AssertKept(damaged, game, Achievements);
@@ -83,6 +84,7 @@ public sealed class DamagedFileTests
     [InlineData("{}", true)]
     [InlineData("{}", false)]
     [InlineData("""{"records":[2],"recordIndex":2,"lastPlayed":2}""", true)]
+    [InlineData("""{"records":[1,2,3,4]}""", true)]
     public void A_slot_list_that_forgets_a_slot_file_lists_it_again_for_good(string list, bool encrypted)
     {
         using var game = new SavedCareer();

@@ -58,6 +58,28 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void While_saves_fail_the_home_screen_says_so_until_one_gets_through()
+    {
+        using var game = TestGame.InCareer();
+        var failed = Texts.Common("SaveFailed");
+
+        // A folder where the new file would be written makes each write fail, as a full disk does.
+        var blocker = Directory.CreateDirectory(Path.Combine(game.DataFolder, "GameSave", "Save1.json.tmp"));
+        RecordManager.Instance.SaveRecord(true);
+        Game.Run(8);
+        Assert.True(Pilot.Sees(failed));
+
+        blocker.Delete();
+        game.WaitFor(() =>
+        {
+            Game.Run(0.25f);
+            return !RecordManager.Instance.IsFailingToSave;
+        });
+        Game.Run(0.5f);
+        Assert.False(Pilot.Sees(failed));
+    }
+
+    [Fact]
     public void A_skipped_month_is_counted_off_and_the_results_go_on()
     {
         using var game = TestGame.InCareer();

@@ -90,6 +90,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
             Runtime.Hurried = false;
         }
 
+        ErrorTips.ShowWaitingNotices();
         RecordManager.Instance.Init();
         AchievementManager.Instance.Init();
         AchievementManager.Instance.LoadData();

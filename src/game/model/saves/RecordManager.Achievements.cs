@@ -12,7 +12,7 @@ public sealed partial class RecordManager
     public AchievementSaveConfig InitAchievementConfig()
     {
         var stored = ReadAchievements();
-        _mayWriteAchievements = stored is not null || SaveFile.TryMoveAside(RecordLogic.MakeFileDir("", achievementPath));
+        _mayWriteAchievements = stored is not null || SaveFile.TryMoveAside(RecordLogic.MakeFileDir("", achievementPath), tell: true);
         _achievementConfig = stored ?? new AchievementSaveConfig();
         if (stored is null)
             SaveAchievement();

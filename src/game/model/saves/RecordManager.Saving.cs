@@ -22,6 +22,9 @@ public sealed partial class RecordManager
     /// <summary>A slot file is being written.</summary>
     public bool isSaving => _write is not null;
 
+    /// <summary>A save has failed, and no write since has left everything asked for on the disk.</summary>
+    public bool IsFailingToSave { get; private set; }
+
     /// <summary>Everything that was asked to be saved is on disk.</summary>
     public bool IsSaved => !_saveWanted && _unwrittenSlots.Count == 0 && _failedWrites.Count == 0;
 
@@ -176,6 +179,7 @@ public sealed partial class RecordManager
             work.GetAwaiter().GetResult();
             _unwrittenSlots.Remove(slot);
             LastRecordSaveTime = Clock.RealTime;
+            NoteWritten();
         }
         catch (Exception error)
         {
@@ -190,6 +194,7 @@ public sealed partial class RecordManager
         {
             write();
             _failedWrites.Remove(write);
+            NoteWritten();
         }
         catch (Exception error) when (SaveFile.IsFileError(error))
         {
@@ -198,12 +203,15 @@ public sealed partial class RecordManager
         }
     }
 
+    private void NoteWritten() => IsFailingToSave &= _failedWrites.Count > 0 || _unwrittenSlots.Count > 0;
+
     private void RepeatFailedWrites() => _failedWrites.ToList().ForEach(WriteOrRetry);
 
     // The player is told once, not at every retry.
     private void ReportFailure(string step, Exception error)
     {
         LastRecordSaveTime = Clock.RealTime;
+        IsFailingToSave = true;
         Log.Error($"{step} failed: {error.Message}");
         if (_failureShown)
             return;

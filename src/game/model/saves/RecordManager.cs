@@ -44,10 +44,10 @@ public sealed partial class RecordManager : Singleton<RecordManager>
     private bool ListForgottenSlots()
     {
         var forgotten = SlotsOnDisk().Except(_saveConfig.records).ToList();
-        if (forgotten.Count == 0)
+        if (forgotten.Count == 0 && _saveConfig.recordIndex >= _saveConfig.records.DefaultIfEmpty().Max())
             return false;
 
-        Log.Warning($"The slot list lacked the slots {string.Join(", ", forgotten)}, which are listed again.");
+        Log.Warning($"The slot list was behind the slot files {string.Join(", ", SlotsOnDisk())}, and lists them all again.");
         _saveConfig.records = [.. _saveConfig.records.Union(forgotten).Order()];
         _saveConfig.recordIndex = Math.Max(_saveConfig.recordIndex, _saveConfig.records.Max());
         _saveConfig.unlocked = Math.Max(_saveConfig.unlocked, _saveConfig.records.Count - SaveConst.InitialSaveCount);
@@ -190,6 +190,7 @@ public sealed partial class RecordManager : Singleton<RecordManager>
         _saveConfig = new SaveConfig();
         _mayWriteConfig = true;
         _failedWrites.Clear();
+        IsFailingToSave = false;
         RecordId = 0;
         Log.Info("所有存档数据已成功删除");
         return true;

@@ -40,6 +40,7 @@ internal sealed partial class CommonTextCheck : ContentCheck
         (Numbered("TargetResult", Span(1, 3)), ["target"]),
         (["AwardCongratulations"], ["HonorName", "Year"]),
         (["Group"], ["group"]),
+        (["FileKeptAside"], ["0"]),
     ];
 
     protected override Action[] Steps => [Keys];

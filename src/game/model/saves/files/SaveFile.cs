@@ -62,12 +62,18 @@ internal static class SaveFile
     public static void CopyAside(string path) => Persist(() => File.Copy(path, AsidePath(path)));
 
     /// <summary>Clears the way for a new file in place of an unreadable one. False when that one has to stay.</summary>
-    public static bool TryMoveAside(string path)
+    /// <param name="tell">Whether the player is told where the unreadable file is kept.</param>
+    public static bool TryMoveAside(string path, bool tell = false)
     {
         try
         {
             if (new FileInfo(path) is { Exists: true, Length: > 0 })
-                Persist(() => File.Move(path, AsidePath(path)));
+            {
+                var keptAs = AsidePath(path);
+                Persist(() => File.Move(path, keptAs));
+                if (tell)
+                    ErrorTips.FileKeptAside(Path.GetFileName(keptAs));
+            }
             return true;
         }
         catch (Exception error) when (IsFileError(error))

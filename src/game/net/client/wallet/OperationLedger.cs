@@ -37,8 +37,10 @@ internal sealed class OperationLedger
     private static void SetAside()
     {
         var storage = StorageManager.Instance;
-        storage.StoreBytes($"{OPERATE_IDS_FILE_NAME}.damaged-{TimeUtils.Now()}", storage.LoadBytes(OPERATE_IDS_FILE_NAME));
+        var keptAs = $"{OPERATE_IDS_FILE_NAME}.damaged-{TimeUtils.Now()}";
+        storage.StoreBytes(keptAs, storage.LoadBytes(OPERATE_IDS_FILE_NAME));
         storage.Delete(OPERATE_IDS_FILE_NAME);
+        ErrorTips.FileKeptAside(keptAs);
     }
 
     private void AddLines(string text)

@@ -31,6 +31,10 @@ public sealed partial class MainMenuUI : Panel
     private readonly NextButton _nextMatchBtn = new();
     private readonly Element _BlackMaskImage = Kit.Overlay().Hidden();
 
+    // Stays while saves fail, where a toast would be gone in a second.
+    private readonly Label _saveTrouble =
+        Kit.Strong(default).Colored(Theme.OnDark).CenterText().Backed(new(Theme.Bad, 18)).Padded((16, 10)).Hidden();
+
     public MainMenuUI() => _AbilityButton = new Button(AbilityUIHelper.Show) { pieChartDataSetter }.Named("Abilities");
 
     public override int Layer => Layers.TabPanels;
@@ -43,6 +47,7 @@ public sealed partial class MainMenuUI : Panel
             new WalletBar(),
             new Column(gap: 12)
             {
+                _saveTrouble.Named("SaveTrouble"),
                 PlayerCard(),
                 _injuryButton.Compact().Named("Injury"),
                 Shortcuts(),
@@ -71,6 +76,15 @@ public sealed partial class MainMenuUI : Panel
         this.Listen(EventConfig.NewWorldMessage, OnWorldMessage);
         this.Listen(EventConfig.AchievementRedPoint, args => achievementRedPoint.Active = args is [true, ..]);
         this.Listen(EventConfig.BuyMedalSucceed, args => medalIcon.ShowBought((MedalType)(args.FirstOrDefault() ?? 0)));
+    }
+
+    protected override void OnFrame()
+    {
+        var failing = RecordManager.Instance.IsFailingToSave;
+        if (failing == _saveTrouble.Active)
+            return;
+        _saveTrouble.Show(failing ? Texts.Common("SaveFailed") : "");
+        _saveTrouble.Active = failing;
     }
 
     protected override void OnPropertiesSet()

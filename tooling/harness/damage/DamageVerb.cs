@@ -1,0 +1,151 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace DiamondYears.Harness;
+
+/// <summary>
+/// Damages one thing that the game reads, starts the game without a window and sees what it made of it, once for each try.
+/// A try counts as a hang when the game shows neither a screen that takes input nor a message within 20 seconds, and as
+/// a crash when it dies on its own. Careers not listed any more are hidden, a good career whose bytes changed or went is
+/// lost, and a failure that the player is not told of is silent: a start that ends without a message, a career left out
+/// of the list without a word, or a file set aside that nobody mentions.
+/// </summary>
+public sealed class DamageVerb : IVerb
+{
+    private const int Careers = 2;
+    private const int TriesAtOnce = 4;
+    private const int TriesPerProgressLine = 25;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    public string Name => "damage";
+
+    public string Usage => "--tries N [--victim] [--template]";
+
+    public Outcome Run(Workbench bench)
+    {
+        if (bench.Options.Has("victim"))
+            return DamageVictim.Play();
+        if (bench.Options.Has("template"))
+            return DamageVictim.MakeCareers(Careers);
+
+        var tries = bench.Options.Number("tries") ?? throw new UsageException("--tries is required.");
+        var template = Path.Combine(bench.DataFolder, "template");
+        if (Launch(template, bench.Seed, "--template") is not { ExitCode: 0 })
+            throw new InvalidOperationException("The careers to damage could not be made.");
+
+        var verdicts = new ConcurrentBag<Verdict>();
+        var options = new ParallelOptions { MaxDegreeOfParallelism = TriesAtOnce };
+        Parallel.For(0, tries, options, number =>
+        {
+            var verdict = Try(bench, template, number);
+            verdicts.Add(verdict);
+            if (!verdict.Clean)
+                Console.WriteLine($"try {number}, {verdict.Damage}: {verdict.Fault}");
+            if (verdicts.Count % TriesPerProgressLine == 0)
+                Console.WriteLine($"{verdicts.Count} tries");
+        });
+
+        var figures = new
+        {
+            tries,
+            hangs = verdicts.Count(verdict => verdict.Fault == "hang"),
+            crashes = verdicts.Count(verdict => verdict.Fault == "crash"),
+            hidden = verdicts.Count(verdict => verdict.Fault == "hidden"),
+            lost = verdicts.Count(verdict => verdict.Fault == "lost"),
+            silent = verdicts.Count(verdict => verdict.Fault == "silent"),
+        };
+        return new Outcome(figures, Passed: verdicts.All(verdict => verdict.Clean));
+    }
+
+    private static Verdict Try(Workbench bench, string template, int number)
+    {
+        var folder = Path.Combine(bench.DataFolder, $"try-{number}");
+        Copy(template, folder);
+        var damage = Damage.Pick(new Random(bench.Seed * 7919 + number), folder);
+        var careers = Enumerable.Range(1, Careers).Select(CareerFile).ToDictionary(file => file, file => Bytes(folder, file));
+        var asideBefore = Aside(folder);
+        damage.Inflict();
+        var good = careers.Where(career => !damage.Hits(career.Key)).ToDictionary();
+
+        var victim = Launch(folder, bench.Seed + number, "--victim");
+        var verdict = Judge(damage, victim, folder, good, asideBefore);
+        if (verdict.Clean)
+            Directory.Delete(folder, recursive: true);
+        return verdict;
+    }
+
+    private static Verdict Judge(
+        Damage damage, Victim? victim, string folder, Dictionary<string, byte[]?> good, HashSet<string> asideBefore)
+    {
+        if (victim is null)
+            return new(damage.Name, "hang");
+        if (victim.Report is not { Listed: not null } report)
+            return new(damage.Name, "crash");
+        if (good.Any(career => career.Value is not null && !career.Value.SequenceEqual(Bytes(folder, career.Key) ?? [])))
+            return new(damage.Name, "lost");
+        if (report.Refused is not null)
+            return new(damage.Name, report.Refused == "" ? "silent" : null);
+        if (!report.Ready)
+            return new(damage.Name, "hang");
+
+        var expected = Enumerable.Range(1, Careers).Where(slot => good.ContainsKey(CareerFile(slot)));
+        if (expected.Except(report.Listed).Any())
+            return new(damage.Name, "hidden");
+
+        var leftOut = report.Listed.Length < Careers;
+        var setAside = Aside(folder).Except(asideBefore).Any(file => !file.StartsWith(GameSave.configPath, StringComparison.Ordinal));
+        if ((leftOut || setAside) && report.Told.Length == 0)
+            return new(damage.Name, "silent");
+        return new(damage.Name, null);
+    }
+
+    private static Victim? Launch(string folder, int seed, string role)
+    {
+        string[] arguments = [typeof(DamageVerb).Assembly.Location, "damage", role, "--data", folder, "--seed", $"{seed}"];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var game = Process.Start(start) ?? throw new InvalidOperationException("The game does not start.");
+        var output = game.StandardOutput.ReadToEndAsync();
+        _ = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(role == "--victim" ? Patience : Patience * 10))
+        {
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit();
+            return null;
+        }
+
+        var last = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(line => line.StartsWith('{'));
+        var report = last is null ? null : JsonSerializer.Deserialize<Report>(last, JsonSerializerOptions.Web);
+        return new(game.ExitCode, report);
+    }
+
+    private static string CareerFile(int slot) => Path.Combine("GameSave", RecordManager.SlotFileName(slot));
+
+    private static byte[]? Bytes(string folder, string file) =>
+        File.Exists(Path.Combine(folder, file)) ? File.ReadAllBytes(Path.Combine(folder, file)) : null;
+
+    private static HashSet<string> Aside(string folder) =>
+    [
+        .. Directory.EnumerateFiles(folder, "*.damaged-*", SearchOption.AllDirectories).Select(Path.GetFileName).OfType<string>(),
+    ];
+
+    private static void Copy(string from, string to)
+    {
+        foreach (var folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+
+    private sealed record Verdict(string Damage, string? Fault)
+    {
+        public bool Clean => Fault is null;
+    }
+
+    private sealed record Victim(int ExitCode, Report? Report);
+
+    /// <summary>The last line of a victim: what the player could see once the game had started, or why it did not.</summary>
+    internal sealed record Report(bool Ready, string? Refused, int[] Listed, string[] Told);
+}
