@@ -45,6 +45,7 @@ public static class Runtime
         Preferences.Reset();
         Device.Reset();
         Log.PassesInfo = true;
+        Log.Reset();
         Rng.Seed(seed ?? Random.Shared.Next());
         s_posted = new();
         s_context = new MainThreadContext(s_posted);

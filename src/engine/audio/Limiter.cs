@@ -21,7 +21,7 @@ public sealed class Limiter
     private readonly double[] _recent = new double[LookAhead];
     private int _first, _count;
     private long _at;
-    private double _held = 1, _sum = LookAhead;
+    private double _held = 1, _sum = LookAhead, _lowest = 1;
 
     public Limiter(float ceiling, int sampleRate = Mixer.SampleRate)
     {
@@ -31,7 +31,7 @@ public sealed class Limiter
     }
 
     /// <summary>The largest cut so far, in dB.</summary>
-    public double DeepestCut { get; private set; }
+    public double DeepestCut => -20 * Math.Log10(_lowest);
 
     /// <summary>How many samples have gone in above the ceiling.</summary>
     public long SamplesOver { get; private set; }
@@ -58,7 +58,7 @@ public sealed class Limiter
         var output = _delayed[slot] * (float)gain;
         _delayed[slot] = sample;
         _at++;
-        DeepestCut = Math.Max(DeepestCut, -20 * Math.Log10(gain));
+        _lowest = Math.Min(_lowest, gain);
         return output;
     }
 
@@ -73,7 +73,7 @@ public sealed class Limiter
         var lead = loops ? Math.Min(samples.Length, Mixer.SampleRate / 2) : 0;
         for (var i = samples.Length - lead; i < samples.Length; i++)
             limiter.Next(samples[i]);
-        (limiter.DeepestCut, limiter.SamplesOver) = (0, 0);
+        (limiter._lowest, limiter.SamplesOver) = (1, 0);
 
         var ahead = new float[Math.Min(LookAhead, samples.Length)];
         for (var i = 0; i < samples.Length + LookAhead; i++)

@@ -100,5 +100,38 @@ public sealed class SynthesizerTests
             return sum / Math.Sqrt(early * late);
         }
     }
+
+    [Theory]
+    [InlineData(MusicId.MINIGAME_CROWD_BGM, 126, new[] { 2, 6, 7 }, new[] { 1, 3, 5 })]
+    [InlineData("segment_14_bg", 120, new[] { 2, 6 }, new[] { 3, 7 })]
+    public void The_stands_clap_above_the_crowd_in_the_derby_tunes(string tune, int tempo, int[] claps, int[] others)
+    {
+        var samples = Tune(tune);
+        var filters = new[] { Biquad.HighPass(900, Mixer.SampleRate), Biquad.HighPass(900, Mixer.SampleRate) };
+        var band = samples.Select(sample => filters.Aggregate((double)sample, (value, filter) => filter.Next(value))).ToArray();
+        var step = 60.0 / tempo / 2;
+
+        // The clap band's power just after the half beats of the first bars that have a clap, and some that have none.
+        double Power(IEnumerable<int> steps) => steps.SelectMany(at => Enumerable.Range(0, 4).Select(bar => bar * 8 + at))
+            .Average(at => band.Skip((int)(at * step * Mixer.SampleRate)).Take(Mixer.SampleRate / 40).Average(v => v * v));
+        var lift = 10 * Math.Log10(Power(claps) / Power(others));
+
+        Assert.True(lift > 6, $"the claps rise {lift:0.0} dB above the crowd");
+    }
+
+    [Theory]
+    [InlineData(MusicId.MAIN_BGM)]
+    [InlineData(MusicId.ACCOMPLISHMENTS)]
+    [InlineData(MusicId.DRAFT_BGM)]
+    public void A_tune_is_bright_enough_to_sit_beside_the_effects(string name)
+    {
+        var tune = Tune(name);
+        var filters = new[] { Biquad.HighPass(2400, Mixer.SampleRate), Biquad.HighPass(2400, Mixer.SampleRate) };
+
+        var presence = tune.Sum(sample => Math.Pow(filters.Aggregate((double)sample, (value, filter) => filter.Next(value)), 2));
+        var share = 10 * Math.Log10(presence / tune.Sum(sample => (double)sample * sample));
+
+        Assert.True(share > -15, $"{name} has {share:0.0} dB of its power above 2.4 kHz");
+    }
 }
 

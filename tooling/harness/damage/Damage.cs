@@ -2,7 +2,7 @@ using System.Text;
 
 namespace DiamondYears.Harness;
 
-/// <summary>One thing done to one file or folder of a data folder, as a failing disk, another program or a player might.</summary>
+/// <summary>One thing done to one file or folder of a data folder, as a failing disk, a program or a player might.</summary>
 internal sealed class Damage
 {
     private const int HugeBytes = 8 << 20;
@@ -10,7 +10,7 @@ internal sealed class Damage
     private static readonly string[] Files =
     [
         "GameSave/Save1.json", "GameSave/Save2.json", "GameSave/SaveConfig.json", "GameSave/Achievement.json",
-        "Storage/operate_ids.log", "settings.ini", "preferences.json", "device-id", "server.json",
+        "Storage/operate_ids.log", "Storage/pending_spends.log", "settings.ini", "preferences.json", "device-id", "server.json",
     ];
 
     private static readonly string[] Folders = ["GameSave", "Storage"];
@@ -40,7 +40,8 @@ internal sealed class Damage
 
     private string FullPath => Path.Combine(_folder, _target);
 
-    private bool IsEncrypted => _target.StartsWith("GameSave/", StringComparison.Ordinal) || _target.EndsWith(".log", StringComparison.Ordinal);
+    private bool IsEncrypted =>
+        _target.StartsWith("GameSave/", StringComparison.Ordinal) || _target.EndsWith(".log", StringComparison.Ordinal);
 
     public static Damage Pick(Random dice, string folder)
     {
@@ -113,7 +114,9 @@ internal sealed class Damage
     {
         try
         {
-            return IsEncrypted ? DesEncryptor.DecryptToString(bytes, DesEncryptor.DEFAULT_KEY) : Encoding.UTF8.GetString(bytes);
+            return IsEncrypted
+                ? DesEncryptor.DecryptToString(bytes, DesEncryptor.DEFAULT_KEY)
+                : Encoding.UTF8.GetString(bytes);
         }
         catch (System.Security.Cryptography.CryptographicException)
         {

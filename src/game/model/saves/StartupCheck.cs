@@ -96,8 +96,9 @@ public static class StartupCheck
         if (encrypted.Count == 0 || encrypted.Any(OpensWithKey))
             return;
 
-        throw new CannotStartException($"The setting storage.key in {Settings.SourceOf("storage.key")} does not open the " +
-            $"careers in {SaveFile.Folder}. Put back the key that they were saved with and start again.");
+        var file = Settings.SourceOf("storage.key") ?? Settings.FileName;
+        throw new CannotStartException($"The setting storage.key in {file} does not open the careers in {SaveFile.Folder}. " +
+            "Put back the key that they were saved with and start again.");
     }
 
     private static IEnumerable<byte[]> EncryptedCareerFiles()
@@ -136,7 +137,9 @@ public static class StartupCheck
         return text[0] is (byte)'{' or (byte)'[' && text.All(IsPlainText);
     }
 
-    private static bool IsPlainText(byte value) => value is >= (byte)' ' and <= (byte)'~' or (byte)'\n' or (byte)'\r' or (byte)'\t';
+    private static bool IsPlainText(byte value) =>
+        value is >= (byte)' ' and <= (byte)'~' or (byte)'\n' or (byte)'\r' or (byte)'\t';
 
-    private static bool IsWhole(string text) => long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+    private static bool IsWhole(string text) =>
+        long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
 }

@@ -89,7 +89,7 @@ internal sealed record Instrument(float Hz, float Seconds)
         ["kick"] = new(52, 0.16f) { Wave = Harmonics(1.6f, 0.3f, 0.1f), Decay = 13, Bend = 2, Knock = (1800, 1.6f, 150) },
         ["drum"] = new(110, 0.35f) { Wave = Harmonics(1.2f, 0.25f), Decay = 8, Release = 0.15f, Bend = 0.5f, Noise = 0.3f },
         ["snare"] = new(2200, 0.14f) { Decay = 22, Noise = 1, Focus = 0.6f },
-        ["hat"] = new(8000, 0.04f) { Decay = 60, Noise = 0.7f },
+        ["hat"] = new(8000, 0.05f) { Decay = 35, Noise = 0.7f },
         ["cymbal"] = new(6500, 1.2f) { Decay = 3, Release = 0.3f, Noise = 0.6f, Focus = 0.7f },
         ["click"] = new(2400, 0.02f) { Attack = 0.0005f, Decay = 130, Release = 0.01f, Noise = 1.4f, Focus = 4 },
         ["crack"] = new(1500, 0.1f) { Wave = Harmonics(0.5f, 0, 0.3f), Attack = 0.0005f, Decay = 48, Noise = 1.5f, Focus = 1.2f },

@@ -14,6 +14,9 @@ public static class Synthesizer
     // The limiter works on samples; the wave between them may rise a little higher.
     private const float SampleCeiling = 0.66f;
 
+    // How much brighter a tune is made above the melody's fundamentals.
+    private const double PresenceHz = 2000, PresenceDb = 6;
+
     // Each pass corrects the loudness that the limiter took away in the one before.
     private const int Passes = 8;
 
@@ -65,6 +68,8 @@ public static class Synthesizer
             note.Instrument.Play(note, samples, recipe.Loops, noise);
         if (recipe.Room > 0)
             AddRoom(samples, recipe.Room, recipe.Loops);
+        if (isTune)
+            Brighten(samples, recipe.Loops);
         if (!recipe.Loops)
             FadeOut(samples);
         Level(samples, recipe.Level, isTune, recipe.Loops);
@@ -110,6 +115,19 @@ public static class Synthesizer
         }
         for (var i = 0; i < samples.Length; i++)
             samples[i] += amount * HallGain * wet[i + lead];
+    }
+
+    /// <summary>
+    /// Lifts a tune's presence, from the hats to the top of the melody, so that it is not dark beside the effects. A loop's
+    /// end runs through the filter first, so that its seam is filtered as it sounds.
+    /// </summary>
+    private static void Brighten(float[] samples, bool loops)
+    {
+        var shelf = Biquad.HighShelf(PresenceHz, PresenceDb, Mixer.SampleRate);
+        for (var i = loops ? Math.Max(0, samples.Length - Mixer.SampleRate / 10) : samples.Length; i < samples.Length; i++)
+            shelf.Next(samples[i]);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (float)shelf.Next(samples[i]);
     }
 
     private static void FadeOut(float[] samples)
