@@ -34,6 +34,7 @@ public sealed partial class GameManager
         user.Model.ExecutePendingReloadIfNeeded();
         records.BeginSaving();
         IAPManager.Instance.SettleUnfinished();
+        SettleHeap();
         return true;
     }
 
@@ -56,7 +57,13 @@ public sealed partial class GameManager
         AppEvent.CreateRole(
             playerData.name, playerData.primaryPosition, playerData.secondaryPosition,
             playerData.countryName, playerData.portrait);
+        SettleHeap();
     }
+
+    // The world just built lives as long as the career. Collected here, while the player waits for the career to open, it
+    // moves to the old generation at once; left young, it is moved by a blocking collection in the middle of the first
+    // saves, two frames long.
+    private static void SettleHeap() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     /// <summary>Saves and leaves the career, and returns to the list of careers.</summary>
     public void Logout(bool isReborn)
