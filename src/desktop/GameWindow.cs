@@ -17,6 +17,9 @@ internal sealed unsafe class GameWindow : IDisposable
     // Slow frames are made up for with extra steps; after a longer stall the game just carries on.
     private const int MostStepsPerFrame = 6;
 
+    // Below this share of the design size the smallest captions blur; the window manager keeps the window above it.
+    private const float LeastScale = 0.55f;
+
     private readonly IPresenter _presenter;
     private readonly WindowInput _input;
 
@@ -103,11 +106,18 @@ internal sealed unsafe class GameWindow : IDisposable
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * 0.9f) : 960;
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        var window = SDL_CreateWindow(Title, (int)MathF.Round(height * Stage.Size.X / Stage.Size.Y), height, flags);
-        if (window is not null)
-            SDL_SetWindowMinimumSize(window, 270, 480);
+        var window = SDL_CreateWindow(Title, WidthFor(height), height, flags);
+        if (window is null)
+            return null;
+
+        // On a desktop too small for it, the least size is the size that the window opens at.
+        var least = Math.Min(height, (int)MathF.Round(Stage.Size.Y * LeastScale));
+        if (!SDL_SetWindowMinimumSize(window, WidthFor(least), least))
+            Log.Warning($"The window manager was not told the window's least size: {SDL_GetError()}");
         return window;
     }
+
+    private static int WidthFor(int height) => (int)MathF.Round(height * Stage.Size.X / Stage.Size.Y);
 
     private void SetIcon()
     {

@@ -58,7 +58,7 @@ static LocalServer? StartServerUnlessOneIsNamed()
     {
         server = LocalServer.Start(App.DataFolder, Settings.Get, () => Clock.UtcNow, Log.Error);
         server.FileKeptAside += keptAs => Runtime.Post(() => ErrorTips.FileKeptAside(keptAs));
-        Settings.Set(OnlineSettings.ServerAddressKey, server.Address);
+        OnlineSettings.UseLocalServer(server.Address, server.Pass);
     });
     return server;
 }

@@ -45,6 +45,7 @@ public static class Runtime
         Preferences.Reset();
         Device.Reset();
         Log.PassesInfo = true;
+        Log.Reset();
         Rng.Seed(seed ?? Random.Shared.Next());
         s_posted = new();
         s_context = new MainThreadContext(s_posted);
@@ -132,7 +133,7 @@ public static class Runtime
         Scheduler.ResumeRoutines(endOfFrame: false);
         Tween.AdvanceAll();
         Scheduler.ResumeRoutines(endOfFrame: true);
-        Preferences.Save();
+        Preferences.SaveInBackground();
     }
 
     private static void RaiseEach(Action? handlers)

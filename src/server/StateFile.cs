@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -61,16 +60,5 @@ internal sealed class StateFile(string path, Action<string> logError)
         .Select(number => string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{number}"))
         .First(candidate => !Path.Exists(candidate));
 
-    // A crash leaves either the whole old file or the whole new one.
-    private void Store(string json)
-    {
-        var temporary = path + ".tmp";
-        using (var file = File.Create(temporary))
-        {
-            file.Write(Encoding.UTF8.GetBytes(json));
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(temporary, path, overwrite: true);
-    }
+    private void Store(string json) => OwnerOnlyFile.Write(path, json);
 }

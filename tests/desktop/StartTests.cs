@@ -18,6 +18,20 @@ public sealed class StartTests : IDisposable
         Assert.Equal(0, _desktop.Terminate(first));
     }
 
+    // The smallest captions are 18 points of the 750 by 1334 design; at half its size they are still readable.
+    [LinuxFact]
+    public void The_window_asks_the_window_manager_to_keep_it_large_enough_to_read()
+    {
+        var game = _desktop.OpenGame();
+
+        var least = _desktop.LeastSize();
+
+        Assert.NotNull(least);
+        Assert.InRange(least.Value.Height, 1334 / 2, 1334);
+        Assert.InRange(least.Value.Width * 1334.0 / least.Value.Height, 749, 751);
+        Assert.Equal(0, _desktop.Terminate(game));
+    }
+
     [LinuxFact]
     public void Without_a_display_or_a_writable_folder_the_game_says_so()
     {

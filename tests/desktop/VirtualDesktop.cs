@@ -66,6 +66,14 @@ public sealed class VirtualDesktop : IDisposable
 
     public void Type(string text) => Xdotool("windowfocus", Window, "type", text);
 
+    /// <summary>The least size that the window asks the window manager to keep, read from its size hints.</summary>
+    public (int Width, int Height)? LeastSize()
+    {
+        var hints = Start("xprop", ["-id", Window, "WM_NORMAL_HINTS"]).StandardOutput.ReadToEnd();
+        var least = System.Text.RegularExpressions.Regex.Match(hints, @"minimum size: (\d+) by (\d+)");
+        return least.Success ? (int.Parse(least.Groups[1].Value), int.Parse(least.Groups[2].Value)) : null;
+    }
+
     public void Strike(string key) => Xdotool("windowfocus", Window, "key", key);
 
     /// <summary>Ends the game as the system does at shutdown, and gives its exit code.</summary>

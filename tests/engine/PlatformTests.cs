@@ -44,6 +44,25 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
+    public void A_preference_that_cannot_be_written_is_reported_in_a_frame_and_the_next_change_writes_them_all()
+    {
+        var file = Path.Combine(Folder, "preferences.json");
+        Directory.CreateDirectory(file);
+        Preferences.SetInt("first", 1);
+        Runtime.Step();
+        Preferences.Save();
+        Runtime.Step();
+        Assert.Single(Errors);
+
+        Directory.Delete(file);
+        Preferences.SetInt("second", 2);
+        Runtime.Step();
+        Runtime.Reset(Folder);
+
+        Assert.Equal((1, 2, 1), (Preferences.GetInt("first"), Preferences.GetInt("second"), Errors.Count));
+    }
+
+    [Fact]
     public void Damaged_preferences_start_afresh_and_the_data_folder_overrides_settings()
     {
         File.WriteAllText(Path.Combine(Folder, "preferences.json"), "{\"cut");

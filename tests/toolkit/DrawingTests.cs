@@ -45,6 +45,21 @@ public sealed class DrawingTests : ToolkitTest
         Assert.Empty(Inspector.Missing());
     }
 
+    [Theory]
+    [InlineData("Wolfeschlegelsteinhausenbergerdorff the Younger of Somewhere Else")]
+    [InlineData("東京都渋谷区神宮前一丁目二十三番地山田太郎花子様東京都渋谷区神宮前")]
+    [InlineData("محمد عبد الرحمن بن عبد العزيز آل سعود الثاني عشر")]
+    public void A_name_too_long_for_its_line_shrinks_then_ends_in_an_ellipsis_inside_its_room(string name)
+    {
+        var label = Show(Text(name).EndsInEllipsis().Wide(240).Centered());
+        Show(Text("Next").At(250, 0));
+        Pilot.ColorAt(default);
+
+        Assert.Empty(Inspector.Overflows());
+        Assert.Equal(name, label.PlainText);
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void Texts_that_collide_and_pictures_that_are_absent_are_found()
     {

@@ -35,6 +35,18 @@ public sealed class Biquad(double b0, double b1, double b2, double a1, double a2
         return new(1 / a0, -2 / a0, 1 / a0, 2 * (k * k - 1) / a0, (1 - Math.Sqrt(2) * k + k * k) / a0);
     }
 
+    /// <summary>Lifts everything above <paramref name="hz"/> by <paramref name="gainDb"/>, with a gentle slope.</summary>
+    public static Biquad HighShelf(double hz, double gainDb, int sampleRate)
+    {
+        var a = Math.Pow(10, gainDb / 40);
+        var w = 2 * Math.PI * hz / sampleRate;
+        var (cos, alpha) = (Math.Cos(w), Math.Sin(w) / Math.Sqrt(2));
+        var a0 = a + 1 - (a - 1) * cos + 2 * Math.Sqrt(a) * alpha;
+        return new(a * (a + 1 + (a - 1) * cos + 2 * Math.Sqrt(a) * alpha) / a0, -2 * a * (a - 1 + (a + 1) * cos) / a0,
+            a * (a + 1 + (a - 1) * cos - 2 * Math.Sqrt(a) * alpha) / a0, 2 * (a - 1 - (a + 1) * cos) / a0,
+            (a + 1 - (a - 1) * cos - 2 * Math.Sqrt(a) * alpha) / a0);
+    }
+
     public double Next(double x)
     {
         var y = b0 * x + b1 * _x1 + b2 * _x2 - a1 * _y1 - a2 * _y2;

@@ -21,7 +21,7 @@ public sealed class Limiter
     private readonly double[] _recent = new double[LookAhead];
     private int _first, _count;
     private long _at;
-    private double _held = 1, _sum = LookAhead;
+    private double _held = 1, _sum = LookAhead, _lowest = 1;
 
     public Limiter(float ceiling, int sampleRate = Mixer.SampleRate)
     {
@@ -31,15 +31,17 @@ public sealed class Limiter
     }
 
     /// <summary>The largest cut so far, in dB.</summary>
-    public double DeepestCut { get; private set; }
+    public double DeepestCut => -20 * Math.Log10(_lowest);
 
-    /// <summary>How many samples have come out turned down.</summary>
-    public long SamplesCut { get; private set; }
+    /// <summary>How many samples have gone in above the ceiling.</summary>
+    public long SamplesOver { get; private set; }
 
     /// <summary>Takes one sample and gives back the one <see cref="LookAhead"/> samples before it, limited.</summary>
     public float Next(float sample)
     {
         var needed = Math.Abs(sample) > _ceiling ? _ceiling / Math.Abs(sample) : 1;
+        if (needed < 1)
+            SamplesOver++;
         if (_count > 0 && _minima[_first].At < _at - LookAhead)
             (_first, _count) = ((_first + 1) % _minima.Length, _count - 1);
         while (_count > 0 && _minima[(_first + _count - 1) % _minima.Length].Gain >= needed)
@@ -56,18 +58,14 @@ public sealed class Limiter
         var output = _delayed[slot] * (float)gain;
         _delayed[slot] = sample;
         _at++;
-        if (gain < 0.9999)
-        {
-            SamplesCut++;
-            DeepestCut = Math.Max(DeepestCut, -20 * Math.Log10(gain));
-        }
+        _lowest = Math.Min(_lowest, gain);
         return output;
     }
 
     /// <summary>
     /// Limits a whole clip in place. A loop's end is heard before its start, so the seam is limited as it sounds.
     /// </summary>
-    public static (double DeepestCut, long SamplesCut) Apply(float[] samples, float ceiling, bool loops)
+    public static (double DeepestCut, long SamplesOver) Apply(float[] samples, float ceiling, bool loops)
     {
         if (samples.Length == 0)
             return (0, 0);
@@ -75,7 +73,7 @@ public sealed class Limiter
         var lead = loops ? Math.Min(samples.Length, Mixer.SampleRate / 2) : 0;
         for (var i = samples.Length - lead; i < samples.Length; i++)
             limiter.Next(samples[i]);
-        (limiter.DeepestCut, limiter.SamplesCut) = (0, 0);
+        (limiter._lowest, limiter.SamplesOver) = (1, 0);
 
         var ahead = new float[Math.Min(LookAhead, samples.Length)];
         for (var i = 0; i < samples.Length + LookAhead; i++)
@@ -87,6 +85,6 @@ public sealed class Limiter
             if (i >= LookAhead)
                 samples[i - LookAhead] = output;
         }
-        return (limiter.DeepestCut, limiter.SamplesCut);
+        return (limiter.DeepestCut, limiter.SamplesOver);
     }
 }

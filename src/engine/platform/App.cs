@@ -26,7 +26,8 @@ public static class App
 
     internal static void Reset(string dataFolder)
     {
-        DataFolder = Directory.CreateDirectory(dataFolder).FullName;
+        DataFolder = PrivateFiles.CreateFolder(dataFolder).FullName;
+        PrivateFiles.Close(DataFolder);
         Shell = new();
     }
 }

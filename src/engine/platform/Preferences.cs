@@ -3,13 +3,17 @@ using System.Text.Json;
 
 namespace DiamondYears.Engine;
 
-/// <summary>The player's small choices and counters. Changes are written at the end of the frame that made them.</summary>
+/// <summary>
+/// The player's small choices and counters. Changes are written at the end of the frame that made them, by a worker, so
+/// that the frame does not wait for the disk; the writes keep their order, and each holds everything up to its frame.
+/// </summary>
 public static class Preferences
 {
     private static readonly Lock s_lock = new();
     private static readonly JsonSerializerOptions s_readable = new() { WriteIndented = true };
     private static Dictionary<string, string>? s_values;
     private static bool s_changed;
+    private static Task s_writing = Task.CompletedTask;
 
     private static string FilePath => Path.Combine(App.DataFolder, "preferences.json");
 
@@ -38,16 +42,49 @@ public static class Preferences
     /// <summary>Writes any changes now. A failure is logged, and the next change tries again.</summary>
     public static void Save()
     {
+        SaveInBackground();
+        WaitForWrites();
+    }
+
+    /// <summary>Hands any changes to the worker, to be written after the writes handed to it before.</summary>
+    public static void SaveInBackground()
+    {
         lock (s_lock)
         {
             if (!s_changed)
                 return;
             s_changed = false;
-            Runtime.Guard(() => AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, s_readable)));
+            var (path, values) = (FilePath, new Dictionary<string, string>(Values));
+            s_writing = s_writing.ContinueWith(_ => Write(path, values), TaskScheduler.Default);
         }
     }
 
-    internal static void Reset() => (s_values, s_changed) = (null, false);
+    internal static void Reset()
+    {
+        WaitForWrites();
+        (s_values, s_changed) = (null, false);
+    }
+
+    private static void WaitForWrites()
+    {
+        Task writing;
+        lock (s_lock)
+            writing = s_writing;
+        writing.Wait();
+    }
+
+    // Runs on the worker; what went wrong is logged in the next frame, on the main thread.
+    private static void Write(string path, Dictionary<string, string> values)
+    {
+        try
+        {
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, s_readable));
+        }
+        catch (Exception error)
+        {
+            Runtime.Post(() => Log.Exception(error));
+        }
+    }
 
     private static string? Find(string key)
     {

@@ -7,7 +7,9 @@ namespace DiamondYears.ScreenFlow;
 public static class RichText
 {
     public static string Escape(string? text) =>
-        string.IsNullOrEmpty(text) ? "" : text.Replace("&", "&amp;", StringComparison.Ordinal).Replace("<", "&lt;", StringComparison.Ordinal);
+        string.IsNullOrEmpty(text)
+            ? ""
+            : text.Replace("&", "&amp;", StringComparison.Ordinal).Replace("<", "&lt;", StringComparison.Ordinal);
 }
 
 /// <summary>Wraps text in the colour markup that labels understand.</summary>

@@ -30,6 +30,9 @@ public class Label(Caption caption, TextStyle style) : Element
     /// <summary>At 1 the text never wraps, only shrinks.</summary>
     public int MaxLines { get; set => Restyle(ref field, value); } = int.MaxValue;
 
+    /// <summary>For one line of a name or the like: what is too wide even at the smallest size ends in an ellipsis.</summary>
+    public bool Ellipsis { get; set => Restyle(ref field, value); }
+
     /// <summary>Off for what a player typed, which is shown as it stands.</summary>
     public bool ReadsMarkup { get; set => Restyle(ref field, value); } = true;
 
@@ -128,7 +131,7 @@ public class Label(Caption caption, TextStyle style) : Element
             canvas.DrawText(blob, corner.X, corner.Y, Paints.Fill(tagged * Color.White.WithAlpha(Color.A) ?? Color));
     }
 
-    private TextLayout Lay(Vector2 room) => new(Letters, Style, room, MaxLines, SmallestReadableSize);
+    private TextLayout Lay(Vector2 room) => new(Letters, Style, room, MaxLines, SmallestReadableSize, Ellipsis);
 
     private void Restyle<T>(ref T field, T value)
     {
@@ -154,6 +157,9 @@ public static class LabelSetup
         public T Lines(int most) => label.Set(l => l.MaxLines = most);
 
         public T OneLine() => label.Lines(1);
+
+        /// <summary>One line that shrinks, then ends in an ellipsis: for a name from a save file or from the server.</summary>
+        public T EndsInEllipsis() => label.Set(l => (l.MaxLines, l.Ellipsis) = (1, true));
 
         public T FontSize(float size) => label.Set(l => l.Style = l.Style with { Size = size });
 

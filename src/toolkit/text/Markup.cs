@@ -69,7 +69,9 @@ public static partial class Markup
     }
 
     private static string Unescape(string text) =>
-        text.Contains('&') ? text.Replace("&lt;", "<", StringComparison.Ordinal).Replace("&amp;", "&", StringComparison.Ordinal) : text;
+        text.Contains('&')
+            ? text.Replace("&lt;", "<", StringComparison.Ordinal).Replace("&amp;", "&", StringComparison.Ordinal)
+            : text;
 
     [GeneratedRegex("""<(?<name>/?(?:color|size|b|i))(?:="?(?<value>[^<>"]*)"?)?>""", RegexOptions.IgnoreCase)]
     private static partial Regex Tag();

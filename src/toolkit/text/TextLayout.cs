@@ -11,12 +11,16 @@ internal sealed class TextLayout
     private const string NeverFirst = "、。，．！？：；）」』】〉》”’ー～…・ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
     private const string NeverLast = "（「『【〈《“‘(";
 
-    private readonly List<Letter> _letters;
+    private const char Ellipsis = '…';
+
+    private List<Letter> _letters;
     private readonly TextStyle _style;
     private readonly List<Line> _lines = [];
     private bool _splitsWord;
 
-    public TextLayout(List<Letter> letters, TextStyle style, Vector2 room, int maxLines, float smallestSize)
+    /// <param name="ellipsis">For one line: what is still too wide at the smallest size ends in an ellipsis.</param>
+    public TextLayout(List<Letter> letters, TextStyle style, Vector2 room, int maxLines, float smallestSize,
+        bool ellipsis = false)
     {
         (_letters, _style) = (letters, style);
         var smallestScale = MathF.Min(smallestSize / style.Size, 1);
@@ -28,8 +32,14 @@ internal sealed class TextLayout
             Overflows = Size.X > room.X + Tolerance || height > room.Y + Tolerance
                 || _lines.Count > Math.Max(maxLines, HardLines);
             if ((!Overflows && !_splitsWord) || Scale <= smallestScale)
-                return;
+                break;
             Scale = MathF.Max(Scale * ShrinkStep, smallestScale);
+        }
+        if (ellipsis && maxLines == 1 && _lines.Count == 1 && Size.X > room.X + Tolerance)
+        {
+            CutToWidth(room.X / Scale);
+            Break(float.PositiveInfinity);
+            Overflows = Size.X > room.X + Tolerance || Size.Y / style.Leading > room.Y + Tolerance;
         }
     }
 
@@ -65,6 +75,21 @@ internal sealed class TextLayout
             top += line.Size * Scale * _style.Leading;
         }
         return runs;
+    }
+
+    /// <summary>Keeps the letters that fit before an ellipsis in the letters' own look, and the ellipsis.</summary>
+    private void CutToWidth(float width)
+    {
+        var last = _letters.Count > 0 ? _letters[^1] : default;
+        var glyph = Fonts.Find(Ellipsis, _style.Weight, _style.Italic);
+        var size = _letters.Count > 0 ? last.Size : _style.Size;
+        var dots = new Letter(new Rune(Ellipsis), glyph, size, (glyph.Advance + _style.Tracking) * size, last.Color);
+        var (kept, used) = (0, dots.Advance);
+        while (kept < _letters.Count && used + _letters[kept].Advance <= width + Tolerance)
+            used += _letters[kept++].Advance;
+        while (kept > 0 && Rune.IsWhiteSpace(_letters[kept - 1].Character))
+            kept--;
+        _letters = [.. _letters.Take(kept), dots with { Size = kept > 0 ? _letters[kept - 1].Size : size }];
     }
 
     private SKTextBlob Shape(List<Letter> run, ref SKPoint pen)

@@ -15,7 +15,8 @@ public sealed class OutsideTextTests
         game.User.Model.Name = name;
         ClubDesign.Save(game.Club, name, png: null);
         var texts = new List<string>();
-        EventManager.Instance.Register(EventConfig.NewMessage, args => texts.Add(args is [IMessage message] ? message.GetContent() : ""));
+        EventManager.Instance.Register(EventConfig.NewMessage,
+            args => texts.Add(args is [IMessage message] ? message.GetContent() : ""));
 
         game.PlayTo(2025, 4, 30);
 

@@ -107,7 +107,7 @@ public sealed class PurchaseTests : CareerFixture
     }
 
     private string Forward(ScriptedServer.Request request) =>
-        HttpService2.Post(_realServer + request.Target, "application/json", [], request.Body, timeout: 10);
+        HttpService2.Post(_realServer + request.Target, "application/json", request.Pass, request.Body, timeout: 10);
 
     private void Buy(int cost) =>
         IAPManager.Instance.Buy(IAPOperation.USER_POWER, cost, _ => _outcomes.Add("goods"), () => _outcomes.Add("failed"));

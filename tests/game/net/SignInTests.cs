@@ -1,3 +1,4 @@
+using DiamondYears.Harness;
 using DiamondYears.Server;
 
 namespace DiamondYears.Tests.Net;
@@ -16,7 +17,24 @@ public sealed class SignInTests : OnlineTest
         SignIn(userId: "", byToken: true);
 
         Assert.Equal((StartingDiamonds - 400, "1"), (Wallet.Diamond, AccountLogin.AccountId));
+
+        // The preferences are written by a worker; this waits until they are on disk.
+        Preferences.Save();
         Assert.All(Directory.GetFiles(DataFolder), file => Assert.DoesNotContain(token, File.ReadAllText(file)));
+    }
+
+    [Fact]
+    public void The_user_id_reaches_the_log_only_as_a_digest()
+    {
+        HeadlessGame.SignIn();
+        Spend("bat", 400);
+        Restart();
+        HeadlessGame.SignIn();
+
+        Assert.Equal(StartingDiamonds - 400, QueryBalance());
+        Assert.True(AccountLogin.UserId.Length > 0);
+        Assert.DoesNotContain(LogLines, line => line.Contains(AccountLogin.UserId, StringComparison.Ordinal));
+        Assert.Contains(LogLines, line => line.Contains("<hidden ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -58,6 +58,47 @@ public sealed class SpendingDeathTests : CareerFixture
         Assert.Equal(StartingDiamonds - UserTrainManager.SpeedUpPrice, DiamondServiceManager.Instance.Diamond);
     }
 
+    [Theory]
+    [InlineData(SpendGoods.Medal)]
+    [InlineData(SpendGoods.DataPromotion)]
+    [InlineData(SpendGoods.Cash)]
+    [InlineData(SpendGoods.MiniGameTriple)]
+    [InlineData(SpendGoods.Treatment)]
+    [InlineData(SpendGoods.SeasonCoolDown)]
+    public void Each_kind_of_goods_lost_with_its_save_is_handed_out_once(string kind)
+    {
+        var pack = IAPConst.CashPackDic[10];
+        var prize = new MiniGamePrize(Tables.Get<MiniGameConfigTable>().First(row => row.reward == MiniGameReward.MONEY), true);
+        Func<long> goods = kind switch
+        {
+            SpendGoods.Medal => () => User.HasExpBuff() ? User.GetExpBuffCount() : 0,
+            SpendGoods.DataPromotion => () => User.DataPromotionState,
+            SpendGoods.Treatment => () => User.InjuredType == InjuryType.NORMAL ? 1 : 0,
+            SpendGoods.SeasonCoolDown => () => User.BattleManager.SeasonCdEndTime,
+            _ => () => User.Money,
+        };
+        var expected = kind switch
+        {
+            SpendGoods.Medal => 30,
+            SpendGoods.DataPromotion => DataPromotionManager.PlanB,
+            SpendGoods.Cash => User.Money + pack.count,
+            SpendGoods.Treatment => 1,
+            SpendGoods.SeasonCoolDown => 0,
+            _ => User.Money + (long)(MiniGamePrize.TripleShares * prize.Value),
+        };
+        Prepare(kind);
+        var blocked = Directory.CreateDirectory(SlotFile + ".tmp");
+
+        Buy(kind, pack, prize);
+        WaitFor(() => _outcomes.Count > 0);
+        Assert.Equal(expected, goods());
+        DieAndEnterAgain(afterDeath: blocked.Delete);
+        Assert.Equal(expected, goods());
+        DieAndEnterAgain();
+
+        Assert.Equal(expected, goods());
+    }
+
     [Fact]
     public void A_purchase_whose_reply_died_with_the_program_is_charged_once_when_bought_again()
     {
@@ -66,7 +107,7 @@ public sealed class SpendingDeathTests : CareerFixture
         using var relay = new ScriptedServer();
         relay.Script = request =>
         {
-            var reply = HttpService2.Post(server + request.Target, "application/json", [], request.Body, timeout: 10);
+            var reply = HttpService2.Post(server + request.Target, "application/json", request.Pass, request.Body, timeout: 10);
             if (!request.Target.EndsWith("cost_diamond"))
                 return new(reply);
             charged.Set();
@@ -90,6 +131,61 @@ public sealed class SpendingDeathTests : CareerFixture
     {
         HeadlessGame.SignIn();
         WaitFor(() => DiamondServiceManager.Instance.Diamond == StartingDiamonds);
+    }
+
+    // What the goods need, in the career's file.
+    private void Prepare(string kind)
+    {
+        if (kind == SpendGoods.Treatment)
+        {
+            (User.InjuredType, User.IsTreatedEnd) = (InjuryType.SERIOUS_INJURY, false);
+            User.InjuredEndTime = Calendar.NowTime + 10 * GameConst.DAY;
+        }
+        else if (kind == SpendGoods.SeasonCoolDown)
+        {
+            User.BattleManager.SeasonCdEndTime = long.MaxValue;
+        }
+
+        RecordManager.Instance.SaveRecord(true);
+    }
+
+    private void Buy(string kind, CashPack pack, MiniGamePrize prize)
+    {
+        switch (kind)
+        {
+            case SpendGoods.Medal:
+                ZevIvoRuve.Purchases.BuyMedal(MedalType.Copper, _ => _outcomes.Add("medal"), null);
+                break;
+            case SpendGoods.DataPromotion:
+                var promotion = DataPromotionManager.Instance;
+                promotion.BuyPlanB(promotion.DrawPlan(DataPromotionManager.PlanB), () => _outcomes.Add("plan B"));
+                break;
+            case SpendGoods.Cash:
+                var cashier = new GemCashier(pack.cost, pack.operatoinId, new Goods(SpendGoods.Cash, pack.count));
+                cashier.OnPurchaseSucceed += new CashShipper(pack.count).Ship;
+                cashier.OnPurchaseSucceed += () => _outcomes.Add("cash");
+                cashier.TryProcessTransaction();
+                break;
+            case SpendGoods.Treatment:
+                User.TreatmentWithDiamond();
+                WaitFor(() => User.InjuredType == InjuryType.NORMAL);
+                _outcomes.Add("treated");
+                break;
+            case SpendGoods.SeasonCoolDown:
+                IAPManager.Instance.Buy(IAPOperation.SEASON_CD, SeasonCoolDown.DiamondCost, _ =>
+                {
+                    SeasonCoolDown.EndEarly();
+                    _outcomes.Add("cool-down ended");
+                }, goods: new Goods(SpendGoods.SeasonCoolDown));
+                break;
+            default:
+                IAPManager.Instance.Buy(IAPOperation.MINIGAME_THREE_TIMES_REWARD, MiniGamePrize.TripleCost, _ =>
+                {
+                    prize.Pay(MiniGamePrize.TripleShares);
+                    _outcomes.Add("triple");
+                }, goods: prize.TripleGoods);
+                break;
+        }
     }
 
     private void SpeedUpAndWait()

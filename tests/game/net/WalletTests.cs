@@ -104,7 +104,7 @@ public sealed class WalletTests : OnlineTest
         var forged = Signed("""{"account_id":"new","new_account_id":"thief"}""").Replace("thief", "crook");
         var address = BaseballHttpService.AddressOf("/migrate_" + OnlineSettings.MigrationToken);
 
-        Assert.True(HttpService.Instance.Post(address, forged, out _, 10));
+        Assert.True(HttpService.Instance.Post(address, HttpExchange.Json, forged, out _, 10));
         Assert.Equal(0, Await<int>(done => Wallet.ChangeAccount("old", "new", done)));
         Assert.Equal(0, Await<int>(done => Wallet.ChangeAccount("old", "new", done)));
 

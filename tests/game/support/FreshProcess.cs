@@ -79,7 +79,7 @@ public class FreshProcess : IDisposable
     {
         Runtime.Reset(DataFolder, _seed);
         var server = LocalServer.Start(DataFolder, Settings.Get, () => Clock.UtcNow, Log.Error);
-        Settings.Set(OnlineSettings.ServerAddressKey, server.Address);
+        OnlineSettings.UseLocalServer(server.Address, server.Pass);
         return server;
     }
 

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using DiamondYears.Server;
 
 namespace DiamondYears.Tests;
 
@@ -72,7 +73,12 @@ public sealed class ScriptedServer : IDisposable
     }
 
     /// <summary>The target is the path with its query.</summary>
-    public sealed record Request(string Target, Dictionary<string, string> Headers, string Body);
+    public sealed record Request(string Target, Dictionary<string, string> Headers, string Body)
+    {
+        /// <summary>The header line of the local server's pass, for a request passed on to that server.</summary>
+        public List<string> Pass =>
+            Headers.TryGetValue(LocalServer.PassHeader, out var pass) ? [$"{LocalServer.PassHeader}: {pass}"] : [];
+    }
 
     public sealed record Answer(byte[] Body, int Status = 200, string Header = "Server: scripted")
     {

@@ -96,6 +96,20 @@ public sealed class ClubChoiceTests : IDisposable
     }
 
     [Fact]
+    public void A_club_name_of_nothing_but_invisible_characters_is_refused()
+    {
+        Game.Click("ClubBtn");
+        Game.Click("Customize");
+        Game.Click("Crest1");
+        Game.Click("ClubName");
+        Pilot.Type("\u200B\u3000\u2060");
+        Game.Click("Save");
+
+        Assert.True(Pilot.Sees(Texts.Common("ErrorNameOrIconCanNotEmpty")));
+        Assert.Equal("", Club.CustomizedName);
+    }
+
+    [Fact]
     public void Fewer_losses_rank_higher_and_the_lists_keep_their_quotas()
     {
         var rival = Club.GetBelongLeague()!.Clubs.Values.First(other => other != Club);

@@ -137,6 +137,24 @@ public sealed class SeasonScreenTests
     }
 
     [Fact]
+    public void A_strangers_long_name_with_tags_ends_in_an_ellipsis_inside_its_own_column()
+    {
+        const string Name = "<size=99>Maximilian</size> Alexander Featherstonehaugh-Worthington of Lower Saxony the Third";
+        using var game = TestGame.InCareer();
+        RankInfoManager.AddOrUpdateRankInfo(new(1, RankBoard.International, Name, "1001", "jp", 12, 3));
+        RankingListReq.Instance.AddOrUpdateRankInfo(RankBoard.International, champs: 5, mvp: 1);
+        Game.Run(0.2f);
+        RankInfoManager.GetRankInfo();
+        Game.Run(0.2f);
+
+        var list = Game.Open<RankingListUI>(new RankingListUIProperties(false));
+
+        Assert.Contains(list.FindAll<Label>(), label => label.PlainText == Name);
+        Assert.Empty(Inspector.Overflows());
+        game.AssertNoFaults();
+    }
+
+    [Fact]
     public void Ending_the_cool_down_with_diamonds_and_then_claiming_pays_once()
     {
         using var game = TestGame.InCareer();

@@ -29,6 +29,23 @@ public sealed class CareerListTests
         Assert.Equal([ScreenIds.RoleSelectionUI], Game.OpenScreens);
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Escape)]
+    public void A_key_on_the_question_before_deleting_a_career_keeps_it(Key key)
+    {
+        using var game = WithCareers("en-US");
+        Game.Click("Slot0", 1);
+        Game.Click("trash");
+
+        Pilot.Strike(key);
+        Game.Run(1);
+
+        Assert.Single(RecordManager.Instance.GetRecords());
+        Assert.Equal([ScreenIds.RoleSelectionUI], Game.OpenScreens);
+    }
+
     [Fact]
     public void Deleting_the_last_career_leads_to_a_creation_screen_that_nothing_blocks()
     {

@@ -103,6 +103,10 @@ public sealed class TutorialTests
         Assert.Equal("Play <anim>", Overlay.PointedAt?.Name);
         Assert.DoesNotContain(Pilot.Reachable, control => control.Name == "CoachTap");
         Assert.NotEmpty(Pilot.Reachable);
+        var glove = Assert.Single(Pilot.Shown<Picture>(Assert.Single(Pilot.Shown<PointingHand>())));
+        var words = Pilot.Shown<Label>(Overlay.PointedAt).Select(label => label.WorldBounds).ToList();
+        for (var frame = 0; frame < 40; frame++, Game.Run(0.05f))
+            Assert.DoesNotContain(words, word => word.Overlaps(glove.WorldBounds));
     }
 
     [Theory]

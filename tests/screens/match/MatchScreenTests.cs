@@ -78,6 +78,21 @@ public sealed class MatchScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_most_valuable_players_star_never_sits_on_his_name_however_long()
+    {
+        User.Instance.Name = "Christopher Bartholomews";
+        foreach (var player in _battle.GetAllPlayingPlayers())
+            player.Mvp = player.IsUser();
+
+        Game.Open<BoxScoreUI>(new BoxScoreProperties(_battle));
+        if (_battle.AwayClub.UserPlayer is not null)
+            Game.Click("Away", seconds: 1);
+
+        Assert.True(Pilot.Sees(User.Instance.Name));
+        Assert.Empty(Inspector.Overflows());
+    }
+
+    [Fact]
     public void A_silver_medal_with_the_achievement_medal_shows_its_factor_of_two()
     {
         User.Instance.AddExpBuff(IAPConst.medicineDic[2]);

@@ -46,6 +46,21 @@ public sealed class AchievementScreenTests
     }
 
     [Fact]
+    public void A_toast_drops_in_below_the_title_of_the_page_under_it()
+    {
+        using var game = TestGame.InCareer();
+        var title = Assert.Single(Game.Open<AchievementUI>().FindAll<Page>()).Title;
+        var achievement = Achievements.AchievementDic.Values.First();
+
+        achievement.SetProgress(achievement.Cfg.target);
+        Game.Run(1.5f);
+
+        var toast = Assert.Single(Pilot.Shown<AchievementPopItem>());
+        Assert.True(Pilot.Sees(title.Text));
+        Assert.False(toast.WorldBounds.Overlaps(title.WorldBounds));
+    }
+
+    [Fact]
     public void Toasts_take_turns_and_the_panel_never_stays_behind()
     {
         using var game = TestGame.InCareer();

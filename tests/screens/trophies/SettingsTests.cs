@@ -55,6 +55,24 @@ public sealed class SettingsTests
         game.AssertNoFaults();
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Escape)]
+    public void A_key_on_the_question_before_deleting_all_data_keeps_everything(Key key)
+    {
+        using var game = TestGame.InCareer();
+        Game.Click("Settings");
+        Game.Click("DeleteAll");
+
+        Pilot.Strike(key);
+        Game.Run(1);
+
+        Assert.NotEqual(0, RecordManager.Instance.GetLastPlayerId());
+        Assert.False(Game.IsOpen<SecondaryConfirmationUI>());
+        Assert.True(Game.IsOpen<SettingUI>());
+    }
+
     [Fact]
     public void Deleting_all_data_asks_first_and_starts_from_nothing()
     {

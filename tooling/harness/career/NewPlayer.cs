@@ -8,6 +8,9 @@ public static class NewPlayer
     private const int Shortstop = 4;
     private const int RightHand = 1;
 
+    /// <summary>A name that a save file or the server may hold, far longer than the name field takes.</summary>
+    public const string LongName = "Maximilian Alexander Featherstonehaugh-Worthington of Lower Saxony the Third";
+
     public static PlayerRebornData Describe(string countryCode, User.PositionType role) => WithRole(role, new()
     {
         name = "Sam Rivers",

@@ -9,6 +9,9 @@ internal sealed class SoundCheck : ContentCheck
 {
     private const float QuietestPeak = 0.05f;
 
+    // A jump of this much from or to silence is heard as a click.
+    private const float Seam = 0.05f;
+
     protected override Action[] Steps => [CheckSounds, CheckTunes];
 
     private static IEnumerable<string> NamesIn(Type ids) =>
@@ -19,8 +22,11 @@ internal sealed class SoundCheck : ContentCheck
         var heard = new Dictionary<float, string>();
         foreach (var name in NamesIn(typeof(SoundId)))
         {
-            if (Listen($"{ResPath.SOUND_PATH}/{name}") is { } samples && samples.Sum(MathF.Abs) is var print)
-                Expect(heard.TryAdd(print, name), name, $"sounds the same as {heard[print]}");
+            if (Listen($"{ResPath.SOUND_PATH}/{name}") is not { } samples)
+                continue;
+            var print = samples.Sum(MathF.Abs);
+            Expect(heard.TryAdd(print, name), name, $"sounds the same as {heard[print]}");
+            Expect(Math.Max(MathF.Abs(samples[0]), MathF.Abs(samples[^1])) < Seam, name, "clicks where it starts or ends");
         }
     }
 
@@ -29,7 +35,7 @@ internal sealed class SoundCheck : ContentCheck
         foreach (var name in NamesIn(typeof(MusicId)).Concat(["MainBgm", "segment_14_bg"]))
         {
             if (Listen(ResPath.AUDIO_MUSIC + name) is { } samples)
-                Expect(MathF.Abs(samples[0] - samples[^1]) < 0.05f, name, "clicks where it loops");
+                Expect(MathF.Abs(samples[0] - samples[^1]) < Seam, name, "clicks where it loops");
         }
     }
 

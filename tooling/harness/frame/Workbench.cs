@@ -60,7 +60,7 @@ public sealed class Workbench : IDisposable
         Runtime.Reset(folder, Seed);
         var server = LocalServer.Start(folder, Settings.Get, () => Clock.UtcNow, Log.Error);
         server.FileKeptAside += keptAs => Runtime.Post(() => ErrorTips.FileKeptAside(keptAs));
-        Settings.Set(OnlineSettings.ServerAddressKey, server.Address);
+        OnlineSettings.UseLocalServer(server.Address, server.Pass);
         return server;
     }
 

@@ -28,6 +28,8 @@ public sealed class PlayVerb : IVerb
             options.Text("name") ?? HandPlayer.UsualName);
         if (options.Text("shots") is { } folder)
             player.Looking += FirstLook(folder);
+        else
+            player.Looking += DrawEachArrival();
         var finished = player.PlayUntil(() =>
         {
             if (Model is not { } model)
@@ -56,6 +58,18 @@ public sealed class PlayVerb : IVerb
             bench.Errors,
         };
         return new(figures, finished && unseen.Count == 0);
+    }
+
+    // A text that cannot be laid out or drawn fails only when it is drawn, so each screen is drawn when it comes to the
+    // front for the first time in a day of the career.
+    private static Action<Screen> DrawEachArrival()
+    {
+        var drawn = new HashSet<(string, long)>();
+        return screen =>
+        {
+            if (drawn.Add((screen.Id, TimeManager.Instance.NowTime / GameConst.DAY)))
+                Pilot.TimeFrame(frames: 1);
+        };
     }
 
     private static Action<Screen> FirstLook(string folder)

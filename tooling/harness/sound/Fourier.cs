@@ -3,7 +3,7 @@ using System.Numerics;
 namespace DiamondYears.Harness;
 
 /// <summary>Power spectra of windowed frames, by a radix-2 fast Fourier transform.</summary>
-internal static class Fourier
+public static class Fourier
 {
     /// <summary>
     /// The power of each frequency bin, 0 to half the sample rate, of a Hann-windowed frame at <paramref name="start"/>.

@@ -31,18 +31,22 @@ public sealed class SoundVerb : IVerb
 
     public string Name => "sound";
 
-    public string Usage => "[--out DIR]";
+    public string Usage => "[--out DIR [--only NAMES]]";
 
     public Outcome Run(Workbench bench)
     {
         var folder = bench.Options.Text("out") is { } outFolder ? Directory.CreateDirectory(outFolder).FullName : null;
+        var only = bench.Options.Text("only")?.Split(',');
         var clock = Stopwatch.StartNew();
         _ = Synthesizer.Load(ResPath.AUDIO_MUSIC + MusicId.MAIN_BGM)!.Samples.Result;
         Console.WriteLine($"The main theme renders in {clock.ElapsedMilliseconds} ms.");
 
-        var effects = Resources.List(ResPath.SOUND_PATH).Select(path => Measure(path, isTune: false, folder)).ToList();
-        var tunes = Resources.List(ResPath.AUDIO_MUSIC).Select(path => Measure(path, isTune: true, folder)).ToList();
+        var effects = Resources.List(ResPath.SOUND_PATH).Select(path => Measure(path, isTune: false, Writes(path))).ToList();
+        var tunes = Resources.List(ResPath.AUDIO_MUSIC).Select(path => Measure(path, isTune: true, Writes(path))).ToList();
         var all = effects.Concat(tunes).ToList();
+
+        // Where the sound's recording goes, if anywhere.
+        string? Writes(string path) => only is null || only.Contains(Path.GetFileName(path)) ? folder : null;
 
         if (folder is not null)
             Table(Path.Combine(folder, "sounds.tsv"), all);
@@ -202,8 +206,9 @@ public sealed class SoundVerb : IVerb
             limiter.Next(sample);
         var peak = TruePeak.Decibels(mixed);
         Console.WriteLine($"Music, a hit, a cheer and fireworks at once: {peak:0.0} dBTP, "
-            + $"{TruePeak.Decibels(unlimited):0.0} dBTP before the limiter, which turns "
-            + $"{100.0 * limiter.SamplesCut / length:0.00}% of the samples down by {limiter.DeepestCut:0.0} dB at most.");
+            + $"{TruePeak.Decibels(unlimited):0.0} dBTP before the limiter; {limiter.SamplesOver} samples "
+            + $"({1000.0 * limiter.SamplesOver / Rate:0.0} ms) rise above its ceiling, which turns the mix down by "
+            + $"{limiter.DeepestCut:0.0} dB at most.");
         if (folder is not null)
             Recording.Wav(Path.Combine(folder, "mix.wav"), mixed, Rate);
         return peak;

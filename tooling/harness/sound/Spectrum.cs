@@ -4,7 +4,7 @@ namespace DiamondYears.Harness;
 /// How a sound's energy falls across third-octave bands over its whole length, relative to its total: two sounds with
 /// nearly the same spectrum are heard as one, whatever their lengths.
 /// </summary>
-internal sealed class Spectrum
+public sealed class Spectrum
 {
     private const int FrameSize = 4096;
     private const double Floor = -60;

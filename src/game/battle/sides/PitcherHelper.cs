@@ -17,8 +17,10 @@ public static class PitcherHelper
         Decide(winners, losers, allowed: winners.Scores, scored: losers.Scores);
     }
 
-    /// <summary>Lays each side's runs allowed over nine innings, keeping them in its <c>QuickRunsAllowed</c>, and names
-    /// the decisions of a match that <paramref name="winners"/> won.</summary>
+    /// <summary>
+    /// Lays each side's runs allowed over nine innings, keeping them in its <c>QuickRunsAllowed</c>, and names the
+    /// decisions of a match that <paramref name="winners"/> won.
+    /// </summary>
     public static void DecideQuickMatch(BaseballBattleClub winners, BaseballBattleClub losers)
     {
         winners.QuickRunsAllowed = ScoreAllocator.AllocateScores(winners.GetPitchers());

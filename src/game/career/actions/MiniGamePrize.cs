@@ -28,6 +28,10 @@ public sealed class MiniGamePrize
 
     public bool PaysAnything => Value > 0 && (Kind is MiniGameReward.MONEY or MiniGameReward.FANS || previewAbilityId > 0);
 
+    /// <summary>What paying three shares would add now, for a spending that buys them.</summary>
+    public Goods TripleGoods =>
+        new(SpendGoods.MiniGameTriple, Kind, previewAbilityId, Value * Math.Max(TripleShares - _sharesPaid, 0));
+
     /// <summary>Tops what has been paid up to this many shares, and returns the amount that it added.</summary>
     public double Pay(int shares = 1)
     {
@@ -38,13 +42,16 @@ public sealed class MiniGamePrize
         return amount;
     }
 
-    private void SetReward(double amount)
+    /// <summary>Pays an amount of a <see cref="MiniGameReward"/>; experience goes to the ability given.</summary>
+    public static void Grant(int kind, int abilityId, double amount)
     {
-        if (Kind == MiniGameReward.ABILITY)
-            User.Instance.AbilityManager.ReceiveMiniGameReward(previewAbilityId, (int)amount);
-        else if (Kind == MiniGameReward.MONEY)
+        if (kind == MiniGameReward.ABILITY)
+            User.Instance.AbilityManager.ReceiveMiniGameReward(abilityId, (int)amount);
+        else if (kind == MiniGameReward.MONEY)
             User.Instance.AddMoney((long)amount, AppEventConst.MONEY_CHANGE_REASON.MiniGameReward);
-        else if (Kind == MiniGameReward.FANS)
+        else if (kind == MiniGameReward.FANS)
             User.Instance.Model.AddFans((int)amount);
     }
+
+    private void SetReward(double amount) => Grant(Kind, previewAbilityId, amount);
 }

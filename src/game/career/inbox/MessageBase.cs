@@ -72,7 +72,8 @@ public abstract class MessageBase : IMessage
 
     /// <summary>Puts a plain text in place of a placeholder, picked out in yellow.</summary>
     protected void Highlight(string placeholder, string? value) =>
-        message = message?.Replace(placeholder, ColorString.GetColorString("#ffff00", RichText.Escape(value)), StringComparison.Ordinal);
+        message = message?.Replace(
+            placeholder, ColorString.GetColorString("#ffff00", RichText.Escape(value)), StringComparison.Ordinal);
 
     protected void Highlight(string placeholder, int value) => Highlight(placeholder, Digits(value));
 }

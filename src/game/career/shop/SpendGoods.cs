@@ -13,6 +13,7 @@ public static class SpendGoods
     public const string DataPromotion = nameof(DataPromotion);
     public const string SeasonCoolDown = nameof(SeasonCoolDown);
     public const string Cash = nameof(Cash);
+    public const string MiniGameTriple = nameof(MiniGameTriple);
 
     /// <summary>Hands the goods to the entered career; goods that no longer apply (a course since finished) are skipped.</summary>
     public static void Apply(Goods goods)
@@ -40,6 +41,9 @@ public static class SpendGoods
                 break;
             case Cash:
                 new CashShipper(goods.Item).Ship();
+                break;
+            case MiniGameTriple:
+                MiniGamePrize.Grant(goods.Item, goods.Target, goods.Amount);
                 break;
             default:
                 Log.Error($"Unknown goods {goods.Kind}");

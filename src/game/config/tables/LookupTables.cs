@@ -5,10 +5,16 @@ public sealed class BattleMessageConfigTable : IdentityConfigTable<BattleMessage
 {
     public BattleMessageConfig? GetRandConfigByTriggerType(int triggerType) => Draw(row => row.TriggerType == triggerType);
 
-    public BattleMessageConfig? GetRandConfig(int triggerType, int battleResultType, int count) => Draw(row =>
-        row.TriggerType == triggerType
-        && (row.BattleResultType == BattleResultType.ALL || row.BattleResultType == battleResultType)
-        && row.MinCount <= count && count <= row.MaxCount);
+    /// <summary>A template that fits what happened; never the one whose id is <paramref name="lastId"/> while another fits.</summary>
+    public BattleMessageConfig? GetRandConfig(int triggerType, int battleResultType, int count, int lastId = 0)
+    {
+        bool Fits(BattleMessageConfig row) => row.TriggerType == triggerType
+            && (row.BattleResultType == BattleResultType.ALL || row.BattleResultType == battleResultType)
+            && row.MinCount <= count && count <= row.MaxCount;
+
+        var hasOther = this.Any(row => Fits(row) && row.id != lastId);
+        return Draw(row => Fits(row) && (row.id != lastId || !hasOther));
+    }
 }
 
 /// <summary>The messages about tournament rounds.</summary>

@@ -64,7 +64,7 @@ public sealed partial class Logger : SceneSingleton<Logger>
     {
         try
         {
-            _fileStream = new(GetLogPath(), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
+            _fileStream = PrivateFiles.Open(GetLogPath(), FileMode.OpenOrCreate, FileAccess.ReadWrite);
             _fileStream.Seek(0, SeekOrigin.End);
             KeepWithinLimit(_fileStream);
             _streamWriter = new StreamWriter(_fileStream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));

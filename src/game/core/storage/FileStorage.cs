@@ -20,7 +20,7 @@ public abstract class FileStorage : Storage
     public abstract string GetStoragePath();
 
     /// <summary>Makes a folder under the data folder and returns its path.</summary>
-    protected static string CreateFolder(string subFolder) => Directory.CreateDirectory(App.DataFolder + subFolder).FullName;
+    protected static string CreateFolder(string subFolder) => PrivateFiles.CreateFolder(App.DataFolder + subFolder).FullName;
 
     private string PathOf(string name) => GetStoragePath() + "/" + name;
 }

@@ -5,7 +5,7 @@ namespace DiamondYears.Core;
 /// <summary>Whole-file reads and writes by full path. A write replaces the file completely or not at all.</summary>
 public static class FileUtils
 {
-    public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
+    public static void CreateDirectory(string path) => PrivateFiles.CreateFolder(path);
 
     public static bool Exists(string path) => File.Exists(path);
 
@@ -18,7 +18,7 @@ public static class FileUtils
     public static void CreateFile(string path)
     {
         if (!Exists(path))
-            File.Create(path).Dispose();
+            PrivateFiles.Open(path, FileMode.OpenOrCreate, FileAccess.Write).Dispose();
     }
 
     /// <summary>Null, and a line in the log, when the file cannot be read.</summary>

@@ -34,8 +34,8 @@ public static class IllegalCharacter
 
     public static int GetHashCode(string? obj) => obj?.GetHashCode() ?? 0;
 
-    private static bool IsInvisible(Rune c) => Rune.IsWhiteSpace(c) || Rune.IsControl(c) || c.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0
-        || Rune.GetUnicodeCategory(c) == UnicodeCategory.Format;
+    private static bool IsInvisible(Rune c) => Rune.IsWhiteSpace(c) || Rune.IsControl(c)
+        || Rune.GetUnicodeCategory(c) == UnicodeCategory.Format || c.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0;
 
     private static bool IsBarredFromNames(Rune c) =>
         Rune.IsWhiteSpace(c) || Rune.IsPunctuation(c) || Rune.IsNumber(c) || Rune.IsSeparator(c) || Rune.IsSymbol(c);

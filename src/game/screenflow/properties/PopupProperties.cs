@@ -26,6 +26,9 @@ public sealed record SecondaryConfirmationProperties() : ScreenProperties
     {
         Normal,
         NoCancel,
+
+        /// <summary>For what cannot be undone: a key only cancels, and only a click confirms.</summary>
+        Destructive,
     }
 
     public string title { get; init; } = "";

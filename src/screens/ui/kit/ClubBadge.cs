@@ -32,7 +32,7 @@ public sealed class ClubName : Column
 
     public ClubName(Align align = Align.Start, float size = 26)
     {
-        _name = Add(Kit.Body().FontSize(size).Weighted(Weight.Medium).OneLine()
+        _name = Add(Kit.Body().FontSize(size).Weighted(Weight.Medium).EndsInEllipsis()
             .Set(label => (label.TextAlign, label.ReadsMarkup) = (align, false)));
         _city = Add(Kit.Note().FontSize(18).OneLine().Set(label => label.TextAlign = align));
     }

@@ -20,7 +20,7 @@ public sealed class Page : Backdrop
         {
             new Column(gap: 2) { Title, Subtitle }.Aligned(y: Align.Center).Margined((104, 0)),
             new Box(Theme.Gold).High(3).Aligned(y: Align.End),
-        }.High(124);
+        }.High(Theme.TitleBarHeight);
 
         // Without anything that grows, the footer would hang right under the content.
         Body.Add(content);

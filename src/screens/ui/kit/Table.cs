@@ -87,7 +87,12 @@ public sealed class Table<T> : Column
         var title = Header(header, align);
         return AddColumn(explain is null ? title : new Button(explain) { title }.High(64), width, () =>
         {
-            var label = new Label("", new(TextSize, weight)) { TextAlign = align, ReadsMarkup = readsMarkup }.OneLine();
+            var label = new Label("", new(TextSize, weight))
+            {
+                TextAlign = align,
+                ReadsMarkup = readsMarkup,
+                Ellipsis = !readsMarkup,
+            }.OneLine();
             return new(label, (item, index, ink) => (label.Text, label.Color) = (text(item, index), ink));
         });
     }

@@ -6,6 +6,7 @@ public static class Theme
     public const float Margin = 24;
     public const float Radius = 22;
     public const float TabBarHeight = 124;
+    public const float TitleBarHeight = 124;
 
     // Grounds.
     public static readonly Color Night = Color.Hex(0x0B1430);

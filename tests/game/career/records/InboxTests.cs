@@ -26,6 +26,18 @@ public sealed class InboxTests : CareerFixture
         Assert.Equal([2], Assert.Single(removed));
     }
 
+    [Theory]
+    [InlineData(Pitcher_ThrowingHighSpeed, BattleResultType.WIN, 1)]
+    [InlineData(Pitcher_ThrowingHighSpeed, BattleResultType.LOSE, 4)]
+    [InlineData(CommonMessage, BattleResultType.ALL, 1)]
+    [InlineData(SCORE, BattleResultType.LOSE, 6)]
+    public void A_match_report_never_repeats_the_one_before_it(int trigger, int result, int count)
+    {
+        var lines = Enumerable.Range(0, 40).Select(_ => new MatchMessage(trigger, result, count, "Pine Falls").GetContent()).ToList();
+
+        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
     [Fact]
     public void A_message_without_text_is_dropped_and_a_missing_template_only_reported()
     {

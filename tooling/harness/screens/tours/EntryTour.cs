@@ -65,7 +65,9 @@ public sealed class EntryTour : ITour
     private static void Careers(Album album)
     {
         GameManager.Instance.Logout(isReborn: false);
-        HeadlessGame.BeginCareer(NewPlayer.Describe("ja-JP", User.PositionType.Pitcher));
+        var second = NewPlayer.Describe("ja-JP", User.PositionType.Pitcher);
+        second.name = second.sourceName = NewPlayer.LongName;
+        HeadlessGame.BeginCareer(second);
         GameManager.Instance.Logout(isReborn: false);
         Game.Run(1);
         Game.Click("Slot0", 3);

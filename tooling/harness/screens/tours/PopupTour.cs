@@ -12,6 +12,8 @@ public sealed class PopupTour : ITour
 
         album.Take<SecondaryConfirmationUI>(new SecondaryConfirmationProperties("LangTips", "ErrorMoneyNotEnough", null),
             seconds: 1);
+        album.Take<SecondaryConfirmationUI>(new SecondaryConfirmationProperties(
+            "LangTips", "AppleUnbinding", null, SecondaryConfirmationProperties.Type.Destructive), "destructive", seconds: 1);
         album.Take<HelpTipsUI>(new HelpTipProperties(2001), seconds: 1);
         album.Take<TipsUI>(new TipProperties(Texts.Common("NoClubTips"), 2), seconds: 1);
         album.Take<NetworkDelayUI>(new NetworkDelayProperties(true, Texts.Common("NetSnag"), true), seconds: 1);

@@ -88,7 +88,9 @@ public sealed class SeasonTour : ITour
         foreach (var (index, player) in (ZevIvoRuve.Player.Team?.Players ?? []).Take(flags.Length).Index())
         {
             var face = Portraits.Faces[index % Portraits.Faces.Count].Id;
-            RankInfoManager.AddOrUpdateRankInfo(new(index + 1, RankBoard.International, player.Name, face, flags[index],
+            // A stranger's row may hold a name far longer than the game lets anyone type, and markup.
+            var name = index == 2 ? $"<size=99>{player.Name}</size> {NewPlayer.LongName}" : player.Name;
+            RankInfoManager.AddOrUpdateRankInfo(new(index + 1, RankBoard.International, name, face, flags[index],
                 9 - index, 3));
         }
         RankingListReq.Instance.AddOrUpdateRankInfo(RankBoard.International, champs: 5, mvp: 1);

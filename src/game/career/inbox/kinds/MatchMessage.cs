@@ -5,6 +5,11 @@ namespace DiamondYears.Career;
 /// </summary>
 public class MatchMessage : TextMessage
 {
+    // The template that each trigger drew last, so that the inbox does not say the same thing twice running.
+    private static readonly Dictionary<int, int> s_lastTemplates = [];
+
+    static MatchMessage() => Runtime.Resetting += s_lastTemplates.Clear;
+
     public MatchMessage() { }
 
     public MatchMessage(int triggerType, int battleResultType, int count, string clubName)
@@ -61,13 +66,15 @@ public class MatchMessage : TextMessage
     // A gap in the templates costs the message, never the match day.
     private string? DrawTemplate()
     {
-        if (Tables.Get<BattleMessageConfigTable>().GetRandConfig(TriggerType, BattleResultType, Count) is not { } row)
+        var lastTemplate = s_lastTemplates.GetValueOrDefault(TriggerType);
+        if (Tables.Get<BattleMessageConfigTable>().GetRandConfig(TriggerType, BattleResultType, Count, lastTemplate) is not { } row)
         {
             CrashReport.Error($"No configuration found for {Wanted}, "
                 + $"User: B_Runs {UserPlayer?.B_Runs} B_HomeRuns {UserPlayer?.B_HomeRuns}");
             return null;
         }
 
+        s_lastTemplates[TriggerType] = row.id;
         MessageType = row.MessageType;
         type = row.MessageType switch
         {

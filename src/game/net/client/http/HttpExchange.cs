@@ -71,8 +71,15 @@ public static class HttpExchange
                 throw new FormatException("A header line is malformed.");
         }
 
+        if (IsForGameServer(address) && OnlineSettings.ServerPass is { Length: > 0 } pass)
+            request.Headers.Add(OnlineSettings.ServerPassHeader, pass);
         return request;
     }
+
+    // The pass goes to the scheme, host and port of the game's server only, never to a collector or a web page.
+    private static bool IsForGameServer(Uri address) =>
+        Uri.TryCreate(BaseballHttpService.BaseAddress, UriKind.Absolute, out var server)
+        && Uri.Compare(address, server, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
 
     private static bool TryAddHeader(HttpRequestMessage request, string line) =>
         !line.AsSpan().ContainsAny('\r', '\n')

@@ -53,6 +53,7 @@ public static partial class AccountLogin
         if (appleUserId is null)
             return;
 
+        Log.Conceal(appleUserId);
         Log.Info("Quick login succeeded with user " + appleUserId);
         CompleteQuickLogin(appleUserId);
     }
@@ -70,6 +71,7 @@ public static partial class AccountLogin
 
     private static void OnAppleSignedIn(string appleUserId)
     {
+        Log.Conceal(appleUserId);
         Log.Info("SignIn login succeeded with user " + appleUserId);
         Remember(AppleUserIdKey, appleUserId);
         OnLoginSuccess?.Invoke();
@@ -92,6 +94,7 @@ public static partial class AccountLogin
 
     private static void CheckCredentialStatusForUserId(IAppleSignIn apple, string appleUserId)
     {
+        Log.Conceal(appleUserId);
         Log.Info("Checking credential state for user " + appleUserId);
         apple.GetCredentialState(
             appleUserId,

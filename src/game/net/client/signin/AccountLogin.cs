@@ -30,8 +30,19 @@ public static partial class AccountLogin
 
     public static event Action? OnAttemptQuickLoginSuccess;
 
-    /// <summary>The platform's id for the player, or failing that the device's. The server keys the wallet by it.</summary>
-    public static string UserId { get; set; } = "";
+    /// <summary>
+    /// The platform's id for the player, or failing that the device's. The server keys the wallet by it, so it never reaches
+    /// the log in the clear.
+    /// </summary>
+    public static string UserId
+    {
+        get;
+        set
+        {
+            Log.Conceal(value);
+            field = value;
+        }
+    } = "";
 
     /// <summary>The game server's own account number.</summary>
     public static string AccountId { get; set; } = "";

@@ -14,6 +14,7 @@ public static class PlayerPrefsManager
     {
         public static void SaveCustomToken(string? token)
         {
+            Log.Conceal(token);
             if (!string.IsNullOrEmpty(token))
                 Preferences.SetString(CUSTOM_TOKEN, Des.Encrypt(token, Des.key));
         }
@@ -23,7 +24,9 @@ public static class PlayerPrefsManager
         {
             try
             {
-                return Preferences.HasKey(CUSTOM_TOKEN) ? Des.Decrypt(Preferences.GetString(CUSTOM_TOKEN), Des.key) : "";
+                var token = Preferences.HasKey(CUSTOM_TOKEN) ? Des.Decrypt(Preferences.GetString(CUSTOM_TOKEN), Des.key) : "";
+                Log.Conceal(token);
+                return token;
             }
             catch (Exception e) when (e is CryptographicException or FormatException)
             {

@@ -4,9 +4,11 @@ using Newtonsoft.Json;
 namespace DiamondYears.Net;
 
 /// <summary>What a spending buys, in words that outlive the program: a kind of goods and the item it is for.</summary>
-/// <param name="Kind">One of the names that <c>Goods.Apply</c> knows.</param>
+/// <param name="Kind">One of the names that <c>SpendGoods.Apply</c> knows.</param>
 /// <param name="Item">The course, medal or other thing bought; 0 when the kind needs none.</param>
-public sealed record Goods(string Kind, int Item = 0);
+/// <param name="Target">Who or what receives it, when the item does not say: an ability, say.</param>
+/// <param name="Amount">How much of the item, when the kind does not fix it.</param>
+public sealed record Goods(string Kind, int Item = 0, int Target = 0, double Amount = 0);
 
 /// <summary>
 /// A spending that has been asked of the server and whose goods may not be in the career's file yet.

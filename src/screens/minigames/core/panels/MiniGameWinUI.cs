@@ -88,7 +88,8 @@ public sealed class MiniGameWinUI : Panel<MiniGameDataProperties>
         if (_guard.Swallows() || _prize is not { IsPaid: false, PaysAnything: true } prize)
             return;
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
-        IAPManager.Instance.Buy(IAPOperation.MINIGAME_THREE_TIMES_REWARD, MiniGamePrize.TripleCost, _ => PayTriple(prize));
+        IAPManager.Instance.Buy(
+            IAPOperation.MINIGAME_THREE_TIMES_REWARD, MiniGamePrize.TripleCost, _ => PayTriple(prize), goods: prize.TripleGoods);
     }
 
     // A slow server may answer after the player has given up waiting and claimed the single share.

@@ -30,7 +30,7 @@ public sealed partial class MiniGame5UI
         guide = new Box(Theme.Shade.WithAlpha(0.55f))
         {
             new Column().Holding(_GuideTextList).Wide(670).At(0, 300),
-            Kit.Tag(Theme.Night, Words.Of("Targets.HowTo")).FontSize(26).Padded(16).Wide(670).Pinned(Anchors.Bottom, y: 32),
+            Kit.Tag(Theme.Night, Words.Of("Targets.HowTo")).FontSize(26).Lines(2).Padded(16).Wide(670).Pinned(Anchors.Bottom, y: 32),
         }.Hidden();
     }
 

@@ -9,7 +9,7 @@ public sealed class PersonalInfoUI : Panel, IPositionJudgeInterface
         [.. Enumerable.Range(1, 5).Select(level => new Sprite("UI/Profile/prestige_" + Words.Number(level)))];
 
     private readonly Picture _PlayerAvatar = Kit.Portrait(176);
-    private readonly Label _name = Kit.Heading().FontSize(36).OneLine().Set(label => label.ReadsMarkup = false);
+    private readonly Label _name = Kit.Heading().FontSize(36).EndsInEllipsis().Set(label => label.ReadsMarkup = false);
     private readonly Label _FirstPosition = Kit.Tag(Theme.Selected).FontSize(20);
     private readonly Label _SecondPosition = Kit.Tag(Theme.Raised).FontSize(20);
     private readonly Label _Age = Kit.Note().OneLine().CenterText();

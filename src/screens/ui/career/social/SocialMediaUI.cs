@@ -6,7 +6,7 @@ public sealed class SocialMediaUI : CareerPanel<SocialAppProperties>
     private const int FewestPosts = 5, MostPosts = 9;
 
     private readonly Picture playerAvatar = Kit.Portrait(120);
-    private readonly Label playerName = Kit.Heading().FontSize(36).OneLine().Set(label => label.ReadsMarkup = false);
+    private readonly Label playerName = Kit.Heading().FontSize(36).EndsInEllipsis().Set(label => label.ReadsMarkup = false);
     private readonly Label fansCount = Kit.Numeral(32).Colored(Theme.Gold);
     private readonly Label fansAddTips = Kit.Tag(Theme.Good).FontSize(24);
     private readonly Column content = new(gap: 16);

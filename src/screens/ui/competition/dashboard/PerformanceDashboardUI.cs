@@ -14,7 +14,7 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
     private static readonly Color[] s_highlightColors = [Theme.Good, Theme.Selected, Color.Hex(0x3F6FD0)];
 
     private readonly Picture _PlayerAvatar = Kit.Portrait(150), fireAnimation = new Picture("UI/Home/flame").Sized(140).At(0, 30);
-    private readonly Label _PlayerName = Kit.Heading().OneLine().Set(label => label.ReadsMarkup = false);
+    private readonly Label _PlayerName = Kit.Heading().EndsInEllipsis().Set(label => label.ReadsMarkup = false);
     private readonly Label _MvpIndicator = Kit.Tag(Theme.Selected, Words.Of("Stat.MVP")).Aligned(Align.Start);
     private readonly Label _Score = Kit.Numeral(64).Sized(150, 96);
     private readonly RankAnimation _RankImage = new RankAnimation().Pinned(Anchors.BottomRight, 16, -66);

@@ -4,7 +4,6 @@ namespace DiamondYears.Screens;
 public sealed class RankUI : Panel
 {
     private const int Listed = 20;
-    private const string OwnColor = "#0000FF";
 
     private static readonly (int Type, string Key)[] s_statistics =
     [
@@ -19,13 +18,13 @@ public sealed class RankUI : Panel
     private readonly Picture _emblem = new Picture().Sized(72);
     private readonly List<(Button Button, Label Text)> _tabs = [];
     private readonly Table<ClubRankItem> _table = new Table<ClubRankItem>(textSize: 24)
-        .Text("#", row => Inked(row, $"<b>{row.Rank}</b>"), 36)
-        .Text(Words.Of("Leaders.Player"), row => Inked(row, row.Name))
+        .Number("#", row => Words.Number(row.Rank), 36, bold: true)
+        .Text(Words.Of("Leaders.Player"), row => row.Name)
         .Picture(row => row.Club?.GetClubIcon(), 44)
-        .Text(Words.Of("Standings.Club"), row => Inked(row, row.Club?.Name ?? ""), 220)
-        .Number(default, row => Inked(row, row.IsRate ? MatchText.Rate(row.Value) : MatchText.Fixed(row.Value, 3)), 88,
+        .Text(Words.Of("Standings.Club"), row => row.Club?.Name ?? "", 220)
+        .Number(default, row => row.IsRate ? MatchText.Rate(row.Value) : MatchText.Fixed(row.Value, 3), 88,
             bold: true)
-        .WhenEmpty(Words.Of("Leaders.Empty")).Growing();
+        .WhenEmpty(Words.Of("Leaders.Empty")).Set(table => table.IsOwn = row => row.IsUser).Growing();
 
     private int _leagueIndex, _leagueId, _tab;
 
@@ -46,8 +45,6 @@ public sealed class RankUI : Panel
         _leagueId = club.LeagueId;
         Choose(0);
     }
-
-    private static string Inked(ClubRankItem row, string text) => row.IsUser ? $"<color={OwnColor}>{text}</color>" : text;
 
     private Button NewTab(int index)
     {

@@ -13,7 +13,7 @@ public sealed class RankingListItem : Row
     private readonly Label rankNum = Kit.Numeral(26).Centered();
     private readonly Box _medal = new Box(Color.Clear, Surface.Round).Sized(56);
     private readonly Picture portraitImg = new Picture().Sized(60), nationImg = new Picture().Sized(54, 36);
-    private readonly Label playerName = Kit.Strong().OneLine().Growing().Set(name => name.ReadsMarkup = false);
+    private readonly Label playerName = Kit.Strong().EndsInEllipsis().Growing().Set(name => name.ReadsMarkup = false);
     private readonly Label champsNum = Kit.Numeral(28).Wide(CountWidth), mvpNum = Kit.Numeral(28).Wide(CountWidth);
     private bool isMyRank;
 

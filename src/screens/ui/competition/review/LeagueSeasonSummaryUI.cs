@@ -7,7 +7,8 @@ public sealed class LeagueSeasonSummaryUI : SeasonReviewWindow<LeagueSeasonSumma
 {
     private readonly ClubBadge ChampionTeam = new(crestSize: 190);
     private readonly Picture _portrait = Kit.Portrait(116);
-    private readonly Label PlayerName = Kit.Heading().OneLine().Set(label => label.ReadsMarkup = false), PlayerTeam = Kit.Note().OneLine().Set(label => label.ReadsMarkup = false);
+    private readonly Label PlayerName = Kit.Heading().EndsInEllipsis().Set(label => label.ReadsMarkup = false),
+        PlayerTeam = Kit.Note().EndsInEllipsis().Set(label => label.ReadsMarkup = false);
     private readonly Crest _mvpCrest = new(72);
     private readonly LeadPlayerCard[] _cards = [new("Stat.AVG"), new("Stat.OPS"), new("Stat.RBI"), new("Stat.ERA")];
 

@@ -7,7 +7,8 @@ public sealed class PlayerSeasonSummaryUI : SeasonReviewWindow<PlayerSeasonSumma
 
     private readonly Picture _portrait = Kit.Portrait(96);
     private readonly Crest _teamAvatarRef = new(CrestWidth);
-    private readonly Label _playerName = Kit.Heading().OneLine().Set(label => label.ReadsMarkup = false), _teamNameTextRef = Kit.Note().OneLine().Set(label => label.ReadsMarkup = false);
+    private readonly Label _playerName = Kit.Heading().EndsInEllipsis().Set(label => label.ReadsMarkup = false),
+        _teamNameTextRef = Kit.Note().EndsInEllipsis().Set(label => label.ReadsMarkup = false);
     private readonly Grid _abilityGrowthManager = new(columns: 2, gap: 8);
     private UserAbility[] _abilities = [];
 

@@ -35,7 +35,8 @@ public sealed class StarPlayerItem : Column
                 isUser ? User.Instance.Name : isInternational ? ZevIvoRuve.Players.Name(id) : ZevIvoRuve.Players.PlayerName(id);
             _rows.Add(new Row(gap: 8)
             {
-                Kit.Body(RichText.Escape(name)).FontSize(24).OneLine().Growing().Colored(isUser ? Theme.Selected : Theme.Ink),
+                Kit.Body(RichText.Escape(name)).FontSize(24).EndsInEllipsis().Growing()
+                    .Colored(isUser ? Theme.Selected : Theme.Ink),
                 Kit.Strong(Figure(value)).FontSize(24).Colored(Theme.Ink),
             }.High(32));
         }

@@ -4,7 +4,7 @@ namespace DiamondYears.Screens;
 public sealed class RoundItem : Row
 {
     private readonly Picture baseBallImage = Kit.Icon("ball", 24).Hidden();
-    private readonly Label playerName = Kit.Body().FontSize(22).OneLine().Colored(Theme.OnDark).Growing()
+    private readonly Label playerName = Kit.Body().FontSize(22).EndsInEllipsis().Colored(Theme.OnDark).Growing()
         .Set(label => label.ReadsMarkup = false);
 
     public RoundItem() : base(gap: 6) => this.High(38).Padded((14, 0)).Holding(playerName, baseBallImage);

@@ -40,7 +40,8 @@ public sealed class GameSummaryMemberInfo : Row
     private const float duration = 0.5f;
 
     private readonly Label _Position = Kit.Note().FontSize(18).OneLine().Wide(30);
-    private readonly Label _PlayerName = Kit.Body().FontSize(22).OneLine().Growing().Set(label => label.ReadsMarkup = false);
+    private readonly Label _PlayerName =
+        Kit.Body().FontSize(22).EndsInEllipsis().Growing().Set(label => label.ReadsMarkup = false);
     private readonly Label _ContributionName = Kit.Strong().FontSize(22).OneLine().RightText().Wide(46);
     private readonly Picture _CaptainIcon = Kit.Icon("star", 20, Theme.Gold);
 

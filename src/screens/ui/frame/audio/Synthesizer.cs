@@ -9,16 +9,23 @@ public static class Synthesizer
     public const double CommonLoudness = -18;
 
     /// <summary>No clip's true peak goes above this, in dBTP, so that a crack, a cheer and the music can sound at once.</summary>
-    public const double TruePeakCeiling = -2.5;
+    public const double TruePeakCeiling = -3;
 
     // The limiter works on samples; the wave between them may rise a little higher.
-    private const float SampleCeiling = 0.7f;
+    private const float SampleCeiling = 0.66f;
+
+    // How much brighter a tune is made above the melody's fundamentals.
+    private const double PresenceHz = 2000, PresenceDb = 6;
 
     // Each pass corrects the loudness that the limiter took away in the one before.
     private const int Passes = 8;
 
-    // Echoes whose delays share no beat blur into the sound of a hall.
-    private static readonly float[] s_echoSeconds = [0.0297f, 0.0371f, 0.0533f, 0.0719f];
+    // Of 25 to 37 ms, in samples, and the diffusers' of 5 to 13 ms.
+    private static readonly int[] s_echoDelays = [1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617];
+    private static readonly int[] s_diffuserDelays = [556, 441, 341, 225];
+
+    // Brings the hall to the strength that a recipe's "room" has always meant.
+    private const float HallGain = 0.062f;
     private static readonly ConcurrentDictionary<string, AudioClip?> s_clips = new();
 
     /// <summary>
@@ -61,30 +68,66 @@ public static class Synthesizer
             note.Instrument.Play(note, samples, recipe.Loops, noise);
         if (recipe.Room > 0)
             AddRoom(samples, recipe.Room, recipe.Loops);
+        if (isTune)
+            Brighten(samples, recipe.Loops);
         if (!recipe.Loops)
             FadeOut(samples);
         Level(samples, recipe.Level, isTune, recipe.Loops);
         return samples;
     }
 
+    /// <summary>
+    /// A hall: eight echoes whose delays share no beat, each duller as it returns, blurred by four diffusers so that
+    /// no single echo is heard as a flutter.
+    /// </summary>
     private static void AddRoom(float[] samples, float amount, bool loops)
     {
-        float[] dry = [.. samples];
-        foreach (var seconds in s_echoSeconds)
+        // A loop's last second is played in first, so that its hall is already ringing at the seam.
+        var lead = loops ? Math.Min(Mixer.SampleRate, samples.Length) : 0;
+        var wet = new float[lead + samples.Length];
+        for (var i = 0; i < wet.Length; i++)
         {
-            var line = new float[(int)(seconds * Mixer.SampleRate)];
+            var source = i - lead;
+            wet[i] = samples[source < 0 ? source + samples.Length : source];
+        }
+        float[] dry = [.. wet];
+        Array.Clear(wet);
+        foreach (var delay in s_echoDelays)
+        {
+            var line = new float[delay];
             var dulled = 0f;
-
-            // A loop's last second is played in first, so that its echo is already ringing at the seam.
-            var first = loops ? -Math.Min(Mixer.SampleRate, dry.Length) : 0;
-            for (int i = first, at = 0; i < dry.Length; i++, at = (at + 1) % line.Length)
+            for (int i = 0, at = 0; i < wet.Length; i++, at = (at + 1) % delay)
             {
                 dulled += 0.45f * (line[at] - dulled);
-                line[at] = dry[i < 0 ? i + dry.Length : i] + 0.72f * dulled;
-                if (i >= 0)
-                    samples[i] += amount * dulled / 2;
+                line[at] = dry[i] + 0.8f * dulled;
+                wet[i] += dulled;
             }
         }
+        foreach (var delay in s_diffuserDelays)
+        {
+            var line = new float[delay];
+            for (int i = 0, at = 0; i < wet.Length; i++, at = (at + 1) % delay)
+            {
+                var held = line[at];
+                line[at] = wet[i] + 0.5f * held;
+                wet[i] = held - wet[i];
+            }
+        }
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] += amount * HallGain * wet[i + lead];
+    }
+
+    /// <summary>
+    /// Lifts a tune's presence, from the hats to the top of the melody, so that it is not dark beside the effects. A loop's
+    /// end runs through the filter first, so that its seam is filtered as it sounds.
+    /// </summary>
+    private static void Brighten(float[] samples, bool loops)
+    {
+        var shelf = Biquad.HighShelf(PresenceHz, PresenceDb, Mixer.SampleRate);
+        for (var i = loops ? Math.Max(0, samples.Length - Mixer.SampleRate / 10) : samples.Length; i < samples.Length; i++)
+            shelf.Next(samples[i]);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (float)shelf.Next(samples[i]);
     }
 
     private static void FadeOut(float[] samples)

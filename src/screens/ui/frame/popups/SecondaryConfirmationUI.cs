@@ -5,12 +5,13 @@ public sealed class SecondaryConfirmationUI : Panel<SecondaryConfirmationPropert
 {
     private readonly Label titleText = Kit.Title();
     private readonly Label desText = Kit.Body().FontSize(28).CenterText().Padded((0, 16));
-    private readonly Button confirmBtn, confirmBtn2, cancelBtn, closeBtn;
+    private readonly Button confirmBtn, confirmBtn2, dangerBtn, cancelBtn, closeBtn;
 
     public SecondaryConfirmationUI()
     {
         confirmBtn = Kit.PrimaryButton(Words.Of("Confirm"), OnConfirm);
         confirmBtn2 = Kit.PrimaryButton(Words.Of("OK"), OnConfirm);
+        dangerBtn = Kit.DangerButton(Words.Of("Confirm"), OnConfirm);
         cancelBtn = Kit.SecondaryButton(Words.Of("Cancel"), OnClose);
         closeBtn = Kit.CloseButton(OnClose);
     }
@@ -18,15 +19,21 @@ public sealed class SecondaryConfirmationUI : Panel<SecondaryConfirmationPropert
     public override int Layer => Layers.Confirmation;
 
     protected override Node Build() =>
-        Kit.Dialog(default, desText, Kit.Footer(cancelBtn, confirmBtn, confirmBtn2)).Headed(titleText).WithClose(closeBtn);
+        Kit.Dialog(default, desText, Kit.Footer(cancelBtn, confirmBtn, confirmBtn2, dangerBtn))
+            .Headed(titleText).WithClose(closeBtn);
 
     protected override void OnPropertiesSet()
     {
         Sounds.Play(SoundId.PANEL_POPUP);
         titleText.Text = Properties.title;
         desText.Text = Properties.description;
-        confirmBtn2.Active = Properties.type == SecondaryConfirmationProperties.Type.NoCancel;
-        confirmBtn.Active = cancelBtn.Active = closeBtn.Active = !confirmBtn2.Active;
+        var type = Properties.type;
+        confirmBtn2.Active = type == SecondaryConfirmationProperties.Type.NoCancel;
+        cancelBtn.Active = closeBtn.Active = !confirmBtn2.Active;
+        dangerBtn.Active = type == SecondaryConfirmationProperties.Type.Destructive;
+        confirmBtn.Active = !confirmBtn2.Active && !dangerBtn.Active;
+        // Before what cannot be undone, Enter and Space take the safe way out.
+        cancelBtn.Shortcut = dangerBtn.Active ? Shortcut.Both : Shortcut.None;
     }
 
     private void OnConfirm()

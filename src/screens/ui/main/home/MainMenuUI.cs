@@ -23,7 +23,7 @@ public sealed partial class MainMenuUI : Panel
     private readonly Element achievementRedPoint = Kit.RedDot(-8, -8);
     private readonly NextMatchCard _NextBattleInfo = new();
     private readonly Crest clubIcon = new(88);
-    private readonly Label clubText = Kit.Heading().OneLine();
+    private readonly Label clubText = Kit.Heading().EndsInEllipsis();
     private readonly Label _restNote = Kit.Note();
     private readonly Row _restCard = new Row(gap: 20).Backed(Theme.CardFace).Padded((24, 18));
     private readonly PersonalMessageList _messageList = new();

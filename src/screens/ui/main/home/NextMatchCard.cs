@@ -47,7 +47,8 @@ public sealed class NextMatchCard : Column
 
     private sealed class Side : Column
     {
-        private readonly Label _name = Kit.Strong().FontSize(24).OneLine().CenterText().Set(label => label.ReadsMarkup = false);
+        private readonly Label _name =
+            Kit.Strong().FontSize(24).EndsInEllipsis().CenterText().Set(label => label.ReadsMarkup = false);
         private readonly Label _city = Kit.Note().FontSize(20).OneLine().CenterText();
 
         public Side() => this.Holding(Icon.Margined(new(Bottom: 4)), _name, _city).Growing().Aligned(y: Align.Start);

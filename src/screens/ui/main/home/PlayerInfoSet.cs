@@ -7,7 +7,7 @@ public sealed class PlayerInfoSet : Row
     public const string AvatarName = "Player Avatar <img>";
 
     private readonly Picture portraitImage = Kit.Portrait(164);
-    private readonly Label playerName = Kit.Heading().FontSize(36).OneLine().Set(label => label.ReadsMarkup = false);
+    private readonly Label playerName = Kit.Heading().FontSize(36).EndsInEllipsis().Set(label => label.ReadsMarkup = false);
     private readonly Label primaryPosition = Kit.Tag(Theme.Selected).FontSize(20).Padded((10, 3));
     private readonly Label secondaryPosition = Kit.Tag(Theme.Raised).FontSize(20).Padded((10, 3));
     private readonly Label ageLabel = Kit.Note().OneLine();

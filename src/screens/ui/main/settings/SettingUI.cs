@@ -86,8 +86,8 @@ public sealed class SettingUI : Panel
         GameManager.Instance.Logout(isReborn: false);
     }
 
-    private void OnDelete() => ScreenEvents.OpenPanel(
-        ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties("LangTips", "AppleUnbinding", DeleteAllData));
+    private void OnDelete() => ScreenEvents.OpenPanel(ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
+        "LangTips", "AppleUnbinding", DeleteAllData, SecondaryConfirmationProperties.Type.Destructive));
 
     private void DeleteAllData()
     {

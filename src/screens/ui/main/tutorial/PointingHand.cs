@@ -5,8 +5,8 @@ public sealed class PointingHand : Element
 {
     private const float Reach = 18;
 
-    // Lower than this, a hand that came from below would be off the canvas.
-    private const float LowestFromBelow = -470;
+    // The glove's reach below its fingertip, rotated.
+    private const float GloveLength = 130;
 
     private static readonly Vector2 s_offset = new(40, -26);
 
@@ -20,6 +20,8 @@ public sealed class PointingHand : Element
 
     public Element? Target { get; set; }
 
+    private static float LowestFingertip => -Stage.Size.Y / 2 + Theme.TabBarHeight;
+
     protected override void OnDisable() => Visible = false;
 
     protected override void OnFrame()
@@ -28,10 +30,14 @@ public sealed class PointingHand : Element
         if (!Visible || Target is null)
             return;
 
-        var place = Target.WorldBounds.Center;
-        (Position, Rotation) = place.Y < LowestFromBelow
-            ? (place + s_offset with { Y = -s_offset.Y }, 155)
-            : (place + s_offset, 25);
+        // The finger rests on the target's lower edge, or on its upper one when it comes from above, and so leaves the
+        // words on the target readable.
+        // A hand that came from below would run off the canvas or over the tab bar, so it comes from above instead.
+        var bounds = Target.WorldBounds;
+        var x = bounds.Center.X + s_offset.X;
+        (Position, Rotation) = bounds.Min.Y - GloveLength < LowestFingertip
+            ? (new Vector2(x, bounds.Max.Y), 155)
+            : (new Vector2(x, bounds.Min.Y), 25);
         _glove.Y = -Reach * MathF.Abs(MathF.Sin((float)Clock.RealTime * MathF.PI * 1.4f));
     }
 

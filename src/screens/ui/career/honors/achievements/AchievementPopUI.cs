@@ -6,8 +6,10 @@ namespace DiamondYears.Screens;
 public sealed class AchievementPopUI : Panel
 {
     private const float stayTime = 2.5f, fadeoutTime = 1.5f, DropSeconds = 1, DropWorldUnits = 5;
+    private const float AtTop = -6, BelowTitleBar = -Theme.TitleBarHeight - 8;
 
     private readonly AchievementPopItem _toast = new AchievementPopItem().Hidden();
+    private readonly Element _place = new Element().Sized(540, 112).Set(place => place.BlocksInput = true);
     private bool _isPopping;
 
     public override int Layer => Layers.Toasts;
@@ -21,8 +23,7 @@ public sealed class AchievementPopUI : Panel
     }
 
     // Only the toast's own place swallows clicks, and it leaves the title bar's buttons free.
-    protected override Node Build() =>
-        new Element { _toast }.Sized(540, 112).Pinned(Anchors.Top, y: -6).Set(place => place.BlocksInput = true);
+    protected override Node Build() => _place.Holding(_toast).Pinned(Anchors.Top, y: AtTop);
 
     protected override void AddListeners() => ShowFinished += PopStart;
 
@@ -42,6 +43,7 @@ public sealed class AchievementPopUI : Panel
         {
             achievements.PopList.RemoveAt(0);
             Sounds.Play(SoundId.ACHIEVEMENT_UNLOCKED);
+            _place.Y = ShowsPage() ? BelowTitleBar : AtTop;
             _toast.KillTweens();
             _toast.Show().SetData(id);
             _toast.MoveYTo(0, DropSeconds).From(DropWorldUnits * Stage.WorldUnit);
@@ -52,6 +54,10 @@ public sealed class AchievementPopUI : Panel
         achievements.ResetPoping();
         Hide();
     }
+
+    // Over a page the toast drops in under the title bar, where it hides no title; elsewhere it keeps to the top edge.
+    private static bool ShowsPage() => UIController.Instance.uiFrame.OpenScreens.Where(screen => screen.Layer < Layers.Toasts && screen.IsOpaque)
+        .LastOrDefault()?.FindAll<Page>().Any() == true;
 }
 
 /// <summary>The toast of one achievement.</summary>

@@ -9,7 +9,7 @@ public sealed class CareerUI : Panel
     private const float NORMAL_TEAM_ICON_SCALE = 0.25f, FLAG_TEAM_ICON_SCALE = 0.21f, TeamIconSize = 256;
 
     private readonly Ballplayer _PlayerFigure = new(300);
-    private readonly Label _PlayerName = Kit.Heading().FontSize(36).OneLine().Set(label => label.ReadsMarkup = false);
+    private readonly Label _PlayerName = Kit.Heading().FontSize(36).EndsInEllipsis().Set(label => label.ReadsMarkup = false);
     private readonly Label _Age = Kit.Strong().Colored(Theme.Gold).OneLine();
     private readonly Label _TeamName = Kit.Strong().FontSize(24).Lines(2).RightText().Set(label => label.ReadsMarkup = false);
     private readonly Crest _TeamIcon = new(64);

@@ -57,7 +57,7 @@ public sealed class CareerCard : Column
         RenderPieChart(career);
     }
 
-    private static Label Typed(Label label) => label.OneLine().Set(typed => typed.ReadsMarkup = false);
+    private static Label Typed(Label label) => label.EndsInEllipsis().Set(typed => typed.ReadsMarkup = false);
 
     private static Label Small() => Kit.Strong().FontSize(22).OneLine();
 

@@ -44,7 +44,8 @@ public sealed class RoleSelectionUI : Panel
     {
         Sounds.Play(SoundId.NORMAL_BTN_CLICK);
         ScreenEvents.OpenPanel(
-            ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties("LangTips", "DeleteRecordConfirm", DeleteCb));
+            ScreenIds.SecondaryConfirmationUI, new SecondaryConfirmationProperties(
+                "LangTips", "DeleteRecordConfirm", DeleteCb, SecondaryConfirmationProperties.Type.Destructive));
 
         void DeleteCb() => Records.DeleteRecord(recordId);
     }

@@ -4,7 +4,8 @@ namespace DiamondYears.Screens;
 public sealed class SaveItemViewsHolder : Button
 {
     private readonly Picture avatar = Kit.Portrait(84);
-    private readonly Label playerNameText = Kit.Heading().Colored(Theme.Ink).OneLine().Set(label => label.ReadsMarkup = false);
+    private readonly Label playerNameText =
+        Kit.Heading().Colored(Theme.Ink).EndsInEllipsis().Set(label => label.ReadsMarkup = false);
     private readonly Label ageText = Kit.Note().Colored(Theme.MutedInk);
     private readonly Label positionText = Kit.Tag(Theme.Raised);
     private readonly Label newSaveText = Kit.Strong().Colored(Theme.MutedOnDark).Growing();

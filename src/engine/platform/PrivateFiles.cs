@@ -1,0 +1,34 @@
+namespace DiamondYears.Engine;
+
+/// <summary>
+/// Files and folders that only the player's own account may open: the data folder holds what signs in to the wallet.
+/// Windows gives a user's folder to that user already.
+/// </summary>
+public static class PrivateFiles
+{
+    public const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    public const UnixFileMode FolderMode = FileMode | UnixFileMode.UserExecute;
+
+    private const UnixFileMode Shared = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+                                        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
+    /// <summary>Creates the folder, and any missing above it, for the owner alone.</summary>
+    public static DirectoryInfo CreateFolder(string path) =>
+        OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, FolderMode);
+
+    /// <summary>Takes from others any access that an older version left them to the folder.</summary>
+    public static void Close(string folder)
+    {
+        if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(folder) & Shared) != 0)
+            File.SetUnixFileMode(folder, FolderMode);
+    }
+
+    /// <summary>Opens a file that, when it is made here, only its owner can read.</summary>
+    public static FileStream Open(string path, System.IO.FileMode mode, FileAccess access, FileShare share = FileShare.None)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = access, Share = share, BufferSize = 0 };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = FileMode;
+        return new FileStream(path, options);
+    }
+}
