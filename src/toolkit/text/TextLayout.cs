@@ -77,19 +77,18 @@ internal sealed class TextLayout
         return runs;
     }
 
-    /// <summary>Keeps the letters that fit before an ellipsis in the letters' own look, and the ellipsis.</summary>
+    /// <summary>Keeps the letters that fit before an ellipsis in the label's own size and the colour before it.</summary>
     private void CutToWidth(float width)
     {
-        var last = _letters.Count > 0 ? _letters[^1] : default;
         var glyph = Fonts.Find(Ellipsis, _style.Weight, _style.Italic);
-        var size = _letters.Count > 0 ? last.Size : _style.Size;
-        var dots = new Letter(new Rune(Ellipsis), glyph, size, (glyph.Advance + _style.Tracking) * size, last.Color);
-        var (kept, used) = (0, dots.Advance);
+        var dots = (glyph.Advance + _style.Tracking) * _style.Size;
+        var (kept, used) = (0, dots);
         while (kept < _letters.Count && used + _letters[kept].Advance <= width + Tolerance)
             used += _letters[kept++].Advance;
         while (kept > 0 && Rune.IsWhiteSpace(_letters[kept - 1].Character))
             kept--;
-        _letters = [.. _letters.Take(kept), dots with { Size = kept > 0 ? _letters[kept - 1].Size : size }];
+        var color = kept > 0 ? _letters[kept - 1].Color : null;
+        _letters = [.. _letters.Take(kept), new(new Rune(Ellipsis), glyph, _style.Size, dots, color)];
     }
 
     private SKTextBlob Shape(List<Letter> run, ref SKPoint pen)

@@ -58,6 +58,16 @@ public sealed class TextSheetTests : ContentFixture
     }
 
     [Fact]
+    public void A_screen_text_elides_before_the_names_that_it_is_given()
+    {
+        Ship("Baseball/ScreenTexts/one", "Key,en,fr-FR\nTest.Pick,{0} picked you in round {1},Nous savons que {0} vous a pris au tour de {1}");
+        LocaleManager.SelectLocale("fr-FR");
+
+        Assert.Equal(["Nous savons qu'Ironvale vous a pris au tour de 8", "Nous savons que Pine Falls vous a pris au tour de 8"],
+            [Texts.Screen("Test.Pick", "Ironvale", 8), Texts.Screen("Test.Pick", "Pine Falls", 8)]);
+    }
+
+    [Fact]
     public void A_string_table_shows_the_number_of_a_text_that_it_lacks()
     {
         Ship("Baseball/StringTables/Sample UI", "Key,en\n7,Seven");

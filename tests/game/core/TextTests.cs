@@ -36,12 +36,34 @@ public sealed class TextTests : FreshProcess
 
     [Theory]
     [InlineData("en", "100")]
+    [InlineData("es-MX", "100")]
     [InlineData("ja", "160")]
-    public void Only_English_shows_pitches_in_miles_per_hour(string locale, string shown)
+    [InlineData("fr-FR", "160")]
+    public void English_and_Spanish_show_pitches_in_miles_per_hour_and_the_others_in_kilometres(string locale, string shown)
     {
         LocaleManager.SelectLocale(locale);
 
         Assert.Equal(shown, NumberFormatter.GetFormattedSpeed(160));
+    }
+
+    [Theory]
+    [InlineData("fr-FR", "le maillot de {club}", "Ashford Whalers", "le maillot d'Ashford Whalers")]
+    [InlineData("fr-FR", "De {club} à {club}", "Ironvale", "D'Ironvale à Ironvale")]
+    [InlineData("fr-FR", "plus que {club}, et que {club}", "<color=#ffff00>Élodie</color>",
+        "plus qu'<color=#ffff00>Élodie</color>, et qu'<color=#ffff00>Élodie</color>")]
+    [InlineData("fr-FR", "Que {club} gagne", "Oakhaven", "Qu'Oakhaven gagne")]
+    [InlineData("fr-FR", "le bus de {club}", "Harbor Gulls", "le bus de Harbor Gulls")]
+    [InlineData("fr-FR", "une note de {club}", "8.5", "une note de 8.5")]
+    [InlineData("fr-FR", "la garde {club} et le casque {club}", "Ashford", "la garde Ashford et le casque Ashford")]
+    [InlineData("fr-FR", "de  {club}", "Ashford", "de  Ashford")]
+    [InlineData("es-MX", "la gorra de {club}", "Ashford", "la gorra de Ashford")]
+    [InlineData("en", "que {club}", "Ashford", "que Ashford")]
+    public void French_elides_de_and_que_before_a_name_that_begins_with_a_vowel(string locale, string template,
+        string name, string shown)
+    {
+        LocaleManager.SelectLocale(locale);
+
+        Assert.Equal(shown, Elision.Fill(template, "{club}", name));
     }
 
     [Fact]

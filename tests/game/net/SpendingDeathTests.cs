@@ -65,9 +65,12 @@ public sealed class SpendingDeathTests : CareerFixture
     [InlineData(SpendGoods.MiniGameTriple)]
     [InlineData(SpendGoods.Treatment)]
     [InlineData(SpendGoods.SeasonCoolDown)]
+    [InlineData(SpendGoods.SkillDoubling)]
     public void Each_kind_of_goods_lost_with_its_save_is_handed_out_once(string kind)
     {
         var pack = IAPConst.CashPackDic[10];
+        var row = Tables.Get<SkillTrainConfigTable>().GetConfigByID(_courseId)!;
+        var ability = User.AbilityManager.GetAbility(row.abilitys)!;
         var prize = new MiniGamePrize(Tables.Get<MiniGameConfigTable>().First(row => row.reward == MiniGameReward.MONEY), true);
         Func<long> goods = kind switch
         {
@@ -75,6 +78,7 @@ public sealed class SpendingDeathTests : CareerFixture
             SpendGoods.DataPromotion => () => User.DataPromotionState,
             SpendGoods.Treatment => () => User.InjuredType == InjuryType.NORMAL ? 1 : 0,
             SpendGoods.SeasonCoolDown => () => User.BattleManager.SeasonCdEndTime,
+            SpendGoods.SkillDoubling => () => User.AbilityManager.GetAbility(row.abilitys)!.TotalExp,
             _ => () => User.Money,
         };
         var expected = kind switch
@@ -84,12 +88,13 @@ public sealed class SpendingDeathTests : CareerFixture
             SpendGoods.Cash => User.Money + pack.count,
             SpendGoods.Treatment => 1,
             SpendGoods.SeasonCoolDown => 0,
+            SpendGoods.SkillDoubling => ability.TotalExp + 2 * row.expBase * row.trainTime,
             _ => User.Money + (long)(MiniGamePrize.TripleShares * prize.Value),
         };
         Prepare(kind);
         var blocked = Directory.CreateDirectory(SlotFile + ".tmp");
 
-        Buy(kind, pack, prize);
+        Buy(kind, pack, prize, new SkillCompleteProperties(row.id, ability.Level, ability.Level, row.expBase * row.trainTime));
         WaitFor(() => _outcomes.Count > 0);
         Assert.Equal(expected, goods());
         DieAndEnterAgain(afterDeath: blocked.Delete);
@@ -149,10 +154,13 @@ public sealed class SpendingDeathTests : CareerFixture
         RecordManager.Instance.SaveRecord(true);
     }
 
-    private void Buy(string kind, CashPack pack, MiniGamePrize prize)
+    private void Buy(string kind, CashPack pack, MiniGamePrize prize, SkillCompleteProperties course)
     {
         switch (kind)
         {
+            case SpendGoods.SkillDoubling:
+                SkillDoubling.Buy(course, _ => _outcomes.Add("doubled"));
+                break;
             case SpendGoods.Medal:
                 ZevIvoRuve.Purchases.BuyMedal(MedalType.Copper, _ => _outcomes.Add("medal"), null);
                 break;

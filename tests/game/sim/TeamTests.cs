@@ -68,6 +68,26 @@ public sealed class TeamTests : IDisposable
     }
 
     [Fact]
+    public void A_two_way_user_drawn_to_pitch_bats_too_when_nobody_else_can_make_nine()
+    {
+        var match = _park.UserMatch();
+        Exhibition.PickLineups(match);
+        var club = match.HomeClub;
+        var user = club.PlayingList.Single(player => player.IsUser());
+        (user.IsPitcher, user.IsBatter) = (true, false);
+        var fielders = club.PlayingList.Where(player => !player.IsUser() && player.GetPositionId() is >= (int)Position.C and < (int)Position.DH)
+            .GroupBy(player => player.GetPositionId()).Select(position => position.First()).ToList();
+        club.PlayingList.RemoveAll(player => !player.IsUser() && player.GetPositionId() >= (int)Position.C && !fielders.Contains(player));
+
+        var team = new Team(club);
+
+        Assert.Equal(8, fielders.Count);
+        Assert.Equal(9, team.BatterStarting.Count);
+        Assert.Contains(team.BatterStarting, batter => batter.Player == user);
+        Assert.True(user.IsBatter);
+    }
+
+    [Fact]
     public void A_pitcher_tires_on_his_36th_pitch_and_goes_wild_from_the_46th_with_a_runner_on()
     {
         var pitcher = _park.Teams().Home.GetCurrentPitcher();

@@ -3,7 +3,7 @@ namespace DiamondYears.Harness;
 /// <summary>Texts that a language writes as English does: baseball's own terms, and words that the two happen to share.</summary>
 internal static class Loanwords
 {
-    private static readonly string[] s_everywhere = ["Diamond Years", "Atlas", "Nova", "Lv.{0}", "{0}ft"];
+    private static readonly string[] s_everywhere = ["Diamond Years", "Atlas", "Nova", "Lv.{0}", "{0}ft", "{0} m", "{0}m"];
 
     private static readonly Dictionary<string, string[]> s_byLanguage = new()
     {
@@ -22,7 +22,7 @@ internal static class Loanwords
         ["id"] =
         [
             "Bonus", "Bunt", "Changeup", "Curveball", "Cutter", "Forkball", "Four-Seam", "Home Run", "Home run!",
-            "Knuckleball", "Shortstop", "Sinker", "Slider", "Splitter", "Stamina", "Strike!", "Strikeout", "Two-Seam",
+            "Knuckleball", "Save", "Shortstop", "Sinker", "Slider", "Splitter", "Stamina", "Strike!", "Strikeout", "Two-Seam",
         ],
         ["pt-BR"] =
         [

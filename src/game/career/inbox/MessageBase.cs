@@ -68,12 +68,13 @@ public abstract class MessageBase : IMessage
 
     /// <summary>Puts a plain text in place of a placeholder; a name stays a name, whatever brackets it holds.</summary>
     protected void Fill(string placeholder, string? value, StringComparison comparison = StringComparison.Ordinal) =>
-        message = message?.Replace(placeholder, RichText.Escape(value), comparison);
+        message = message is null ? null : Elision.Fill(message, placeholder, RichText.Escape(value), comparison);
 
     /// <summary>Puts a plain text in place of a placeholder, picked out in yellow.</summary>
     protected void Highlight(string placeholder, string? value) =>
-        message = message?.Replace(
-            placeholder, ColorString.GetColorString("#ffff00", RichText.Escape(value)), StringComparison.Ordinal);
+        message = message is null
+            ? null
+            : Elision.Fill(message, placeholder, ColorString.GetColorString("#ffff00", RichText.Escape(value)));
 
     protected void Highlight(string placeholder, int value) => Highlight(placeholder, Digits(value));
 }

@@ -26,10 +26,21 @@ public static class Texts
     public static string Screen(string key, params object?[] args)
     {
         if (ScreenTexts.Instance.Find(key) is { } text)
-            return args.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, args);
+            return args.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, ElideBefore(text, args), args);
 
         Log.Error($"Screen text '{key}' not found.");
         return key;
+    }
+
+    // French elides "de" and "que" in front of a name that begins with a vowel.
+    private static string ElideBefore(string text, object?[] args)
+    {
+        foreach (var (index, arg) in args.Index())
+        {
+            if (arg is string value)
+                text = Elision.ElideBefore(text, $"{{{index}}}", value);
+        }
+        return text;
     }
 
     private static DictionaryConfig Sheet(string name) =>

@@ -37,9 +37,15 @@ public static class NumberFormatter
 
     public static string GetFormattedNumber(long number) => Format(number, "N0");
 
-    /// <summary>A pitch speed given in km/h; English readers get it in miles per hour.</summary>
+    /// <summary>
+    /// Whether the player's language measures baseball in miles per hour and feet, as English and the Spanish of the
+    /// Caribbean and Latin American game do; the other languages use km/h and metres.
+    /// </summary>
+    public static bool InMilesAndFeet => LocaleManager.UILocale.Split('-')[0] is "en" or "es";
+
+    /// <summary>A pitch speed given in km/h, in the unit of the player's language. The templates name the unit.</summary>
     public static string GetFormattedSpeed(int speed) =>
-        LocaleManager.UILocale == "en" ? Format(speed / KilometresPerMile, "N0") : Format(speed, "N0");
+        InMilesAndFeet ? Format(speed / KilometresPerMile, "N0") : Format(speed, "N0");
 
     internal static string Tiered(Currency currency, double dollars, string tierFormat, string smallFormat)
     {

@@ -85,7 +85,7 @@ public sealed class Table<T> : Column
         Action? explain = null, bool readsMarkup = true)
     {
         var title = Header(header, align);
-        return AddColumn(explain is null ? title : new Button(explain) { title }.High(64), width, () =>
+        return AddColumn(explain is null ? title : new Button(explain) { title.Lines(2) }.High(64), width, () =>
         {
             var label = new Label("", new(TextSize, weight))
             {

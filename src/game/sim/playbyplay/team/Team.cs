@@ -225,7 +225,8 @@ public sealed partial class Team
         var specialists = bench.FindAll(batter => batter.Player.GetPositionId() == (int)Position.DH);
         var hitter = specialists.Find(batter => batter.Player.GetId() == userPlayerId)
             ?? specialists.FirstOrDefault()
-            ?? bench.FirstOrDefault();
+            ?? bench.FirstOrDefault()
+            ?? PitchingUserAsHitter();
         if (hitter is null)
         {
             Log.Error($"{Name}{Club.Club.Id}没有足够的打者来填充首发名单");
@@ -233,6 +234,21 @@ public sealed partial class Team
         }
 
         BatterStarting.Add(hitter);
+    }
+
+    // A two-way user drawn only to pitch still bats when nobody else is left to make nine, rather than leave the
+    // order a man short; he then bats in this match, so the box score gives him a batting line.
+    private Batter? PitchingUserAsHitter()
+    {
+        if (Pitchers is not [{ Player: { Player: UserModel user } starter }, ..] || !user.IsBatter() || !IsFit(user))
+        {
+            return null;
+        }
+
+        starter.IsBatter = true;
+        var hitter = new Batter(starter);
+        BattingLineup.Add(hitter);
+        return hitter;
     }
 
     private double MeanDefense(Position first, Position last)

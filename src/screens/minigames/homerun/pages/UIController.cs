@@ -5,7 +5,7 @@ public sealed class UIController(Element gamingPanel, ResultCard gameOverPanel) 
 {
     private const float FlySeconds = 0.5f, HoldSeconds = 1, PauseSeconds = 0.3f;
     private const float CallStart = -700, FigureStart = -500, FlyEnd = 600;
-    private const float FeetPerUnit = 20, ShortestFeet = 350, LongestFeet = 1000;
+    private const float FeetPerUnit = 20, ShortestFeet = 350, LongestFeet = 1000, MetresPerFoot = 0.3048f;
 
     private readonly Label hitResultText = FlyingLabel(108), distanceText = FlyingLabel(120), addRunsText = FlyingLabel(96);
     private readonly Particles _confetti = Celebration.Confetti();
@@ -87,14 +87,22 @@ public sealed class UIController(Element gamingPanel, ResultCard gameOverPanel) 
         }
     }
 
-    private Sequence AnnounceHomeRun(float distance)
+    /// <summary>How far a home run flew, in feet or in metres as the player's language measures it.</summary>
+    public static string Distance(float distance)
     {
         var feet = (int)Math.Clamp(MathF.Round(distance * FeetPerUnit), ShortestFeet, LongestFeet);
+        return NumberFormatter.InMilesAndFeet
+            ? Texts.Screen("HomeRun.Feet", feet)
+            : Texts.Screen("HomeRun.Metres", (int)MathF.Round(feet * MetresPerFoot));
+    }
+
+    private Sequence AnnounceHomeRun(float distance)
+    {
         var show = Call(Texts.Screen("HomeRun.HomeRun"), 0, () => { }).AppendInterval(HoldSeconds).AppendCallback(() =>
         {
             Sounds.Overlay(SoundId.HOMERUN);
             _confetti.Play();
         });
-        return Fly(show, distanceText, Texts.Screen("HomeRun.Feet", feet), FigureStart);
+        return Fly(show, distanceText, Distance(distance), FigureStart);
     }
 }

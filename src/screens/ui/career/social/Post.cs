@@ -45,8 +45,8 @@ public sealed class Post : Column
         postName.Text = Texts.At(ConfigTableName.cfg_socialUserName_lang, row.id - 1);
         fansName.Text =
             "@" + LocalizationConfigManager.Instance.Get(ConfigTableName.cfg_socialUserName_lang)?.Data?["en"]?[row.id - 1];
-        postContent.Text = Texts.At(ConfigTableName.cfg_socialContent_lang, row.id - 1)
-            .Replace("{Player Name}", ColorString.GetColorString("#FF0000", RichText.Escape(User.Instance.Name)));
+        postContent.Text = Elision.Fill(Texts.At(ConfigTableName.cfg_socialContent_lang, row.id - 1), "{Player Name}",
+            ColorString.GetColorString("#FF0000", RichText.Escape(User.Instance.Name)));
 
         _likes = row.Fans + Rng.Range(200, 1000);
         likeCount.Text = FormatNumber(_likes);

@@ -21,7 +21,7 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
     private readonly Picture flagSkeletonAnimation = new Picture("UI/Match/bunting").Sized(720, 44).Pinned(Anchors.Top);
     private readonly Column _HighLightTagItemParent = new(gap: 6);
     private readonly StatBlock _BatterStats = new("Score.Batting", 2050, Headers("AB R H RBI HR SB BB K AVG OPS"));
-    private readonly StatBlock _PitcherStats = new("Summary.Pitching", 2060, Headers("IP H R ER BB K HR ERA"));
+    private readonly StatBlock _PitcherStats = new("Summary.Pitching", 2060, Headers("IP H RA ER BB K HR ERA"));
     private readonly StatBlock _PitcherTypeStats = new("Dashboard.Pitches", 2040, PitchNames(), columns: 5);
     private readonly BonusXPManager m_bonusXpManager = new();
     private readonly StatsOverflowManager m_statsOverflowManager = new();
@@ -116,7 +116,7 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
         var pitches = new string?[PitchTypes];
         foreach (var (id, count, mph, kph) in _CurrentBattle.PitchInfos ?? [])
         {
-            var speed = LocaleManager.UILocale == "en" ? mph : kph;
+            var speed = NumberFormatter.InMilesAndFeet ? mph : kph;
             pitches[id - 1] = id == 1 ? $"{count}({speed})" : count > 0 ? Words.Number(count) : null;
         }
         _PitcherTypeStats.Show(pitches);

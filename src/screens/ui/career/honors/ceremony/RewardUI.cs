@@ -92,6 +92,7 @@ public sealed class RewardUI : Panel<RewardUIProperties>
         dialogueBox.Say(LineAt(index++).Replace("{League}", SetupLeagueNameText()), TypingSeconds);
     }
 
-    private string LineAt(int index) => Texts.At(Sheet, configTable[index].id - 1)
-        .Replace("{Club}", Player.ClubManager.GetClubName()).Replace("{PlayerName}", Player.Name);
+    private string LineAt(int index) => Elision.Fill(
+        Elision.Fill(Texts.At(Sheet, configTable[index].id - 1), "{Club}", Player.ClubManager.GetClubName()),
+        "{PlayerName}", Player.Name);
 }
