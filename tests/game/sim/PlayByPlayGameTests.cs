@@ -26,6 +26,10 @@ public sealed class PlayByPlayGameTests : IDisposable
             AssertBestIsMvp(match.HomeClubGoal > match.AwayClubGoal ? home : away, match);
             AssertAddsUp(batting: home, pitching: away);
             AssertAddsUp(batting: away, pitching: home);
+            if (game % 3 != 0)
+            {
+                AssertPitchersOfRecord(home, away);
+            }
 
             // The home side bats first, so only the away side can win without, or in the middle of, its last turn.
             Assert.Equal(3 * home.Scores.Count, OutsRecordedBy(away));
@@ -117,6 +121,40 @@ public sealed class PlayByPlayGameTests : IDisposable
         var best = winners.PlayingList.Where(player => player.Score == winners.PlayingList.Max(p => p.Score)).ToList();
         Assert.Contains(mvp, best);
         Assert.Equal(best.Max(Rating), Rating(mvp));
+    }
+
+    // The loser was on the mound in the half inning in which the winners went ahead for good, and the winner was their
+    // pitcher of record then, the last to pitch for them, unless he was a starter short of five innings. Extra innings and
+    // the away side's wins in its last turn are among the games.
+    private static void AssertPitchersOfRecord(BaseballBattleClub home, BaseballBattleClub away)
+    {
+        var homeWon = home.Score > away.Score;
+        var (winners, losers) = homeWon ? (home, away) : (away, home);
+        var (lead, wentAhead) = (0, 1);
+        for (var inning = 1; inning <= home.Scores.Count; inning++)
+        {
+            foreach (var (batting, sign) in new[] { (home, homeWon ? 1 : -1), (away, homeWon ? -1 : 1) })
+            {
+                var before = lead;
+                lead += sign * batting.Scores.ElementAtOrDefault(inning - 1);
+                wentAhead = before <= 0 && lead > 0 ? inning : wentAhead;
+            }
+        }
+
+        BaseballBattlePlayer LastPitcherIn(int inning) =>
+            winners.TeamStat.PlayedPlayers[inning].Last(player => winners.PlayingPitchers.Contains(player));
+        var starter = winners.PlayingPitchers[0];
+        var record = homeWon ? (wentAhead == 1 ? starter : LastPitcherIn(wentAhead - 1)) : LastPitcherIn(wentAhead);
+        var winner = winners.PlayingList.Single(player => player.IsWinningPitcher);
+        Assert.Contains(losers.PlayingList.Single(player => player.IsLosingPitcher), losers.TeamStat.PlayedPlayers[wentAhead]);
+        if (record == starter && starter.P_InningsPitched < 5)
+        {
+            Assert.NotSame(starter, winner);
+        }
+        else
+        {
+            Assert.Same(record, winner);
+        }
     }
 
     // The box score prints a row for everyone who came to the plate or pitched, and its totals are those rows'.
