@@ -30,7 +30,7 @@ try
     window.ShowFirstFrame();
     using var speakers = new Speakers();
     if (Mixer.HasDevice)
-        _ = Synthesizer.RenderAhead(ResPath.AUDIO_MUSIC, first: MusicId.MAIN_BGM);
+        _ = Synthesizer.RenderAhead();
     using var server = StartServerUnlessOneIsNamed();
     window.Run();
     return StartupCheck.HasFailed ? 1 : 0;

@@ -49,6 +49,15 @@ public sealed class SynthesizerTests
         Assert.Same(Tune(MusicId.MAIN_BGM), await other.Samples);
     }
 
+    [Fact]
+    public async Task Every_tune_and_sound_is_rendered_before_it_is_first_heard()
+    {
+        await Synthesizer.RenderAhead();
+
+        var paths = Resources.List(ResPath.AUDIO_MUSIC).Concat(Resources.List(ResPath.SOUND_PATH));
+        Assert.All(paths, path => Assert.True(Synthesizer.Load(path)!.Samples.IsCompletedSuccessfully, path));
+    }
+
     [Theory]
     [InlineData(SoundId.HEARTBEAT)]
     [InlineData(SoundId.KICK)]

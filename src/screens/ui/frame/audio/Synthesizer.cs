@@ -42,15 +42,15 @@ public static class Synthesizer
     });
 
     /// <summary>
-    /// Renders every tune of a folder, one after another on a worker, the first named first, so that none keeps a
-    /// screen waiting for its music.
+    /// Renders every tune, the main theme first, and then every sound, one after another on a worker, so that no screen
+    /// waits for its music and no sound starts late the first time it is heard: a crowd takes a tenth of a second or more.
     /// </summary>
-    public static Task RenderAhead(string folder, string first) => Task.Run(async () =>
+    public static Task RenderAhead() => Task.Run(async () =>
     {
-        var tunes = Resources.List(folder).OrderBy(path => Path.GetFileName(path) != first);
-        foreach (var tune in tunes)
+        var tunes = Resources.List(ResPath.AUDIO_MUSIC).OrderBy(path => Path.GetFileName(path) != MusicId.MAIN_BGM);
+        foreach (var path in tunes.Concat(Resources.List(ResPath.SOUND_PATH)))
         {
-            if (Load(tune) is { } clip)
+            if (Load(path) is { } clip)
                 await clip.Samples;
         }
     });
