@@ -141,6 +141,29 @@ public sealed class LocalServerTests : OnlineTest
         idle.ForEach(socket => socket.Dispose());
     }
 
+    [Fact]
+    public void A_request_that_trickles_in_is_cut_off_as_an_idle_connection_is()
+    {
+        using var slow = Connect(new Uri(BaseballHttpService.BaseAddress));
+        var request = Encoding.ASCII.GetBytes("POST /game/api?command=diamond_query HTTP/1.1\r\nContent-Type: application/json\r\n"
+                                              + $"{LocalServer.PassHeader}: {Pass}\r\nContent-Length: 2\r\n\r\n{{}}");
+
+        // At a byte a tenth of a second, the whole request would take many times the idle limit.
+        var sent = 0;
+        try
+        {
+            for (; sent < request.Length && !slow.Poll(0, SelectMode.SelectRead); sent++, Thread.Sleep(100))
+                slow.Send(request.AsSpan(sent, 1));
+        }
+        catch (SocketException)
+        {
+            // Closed while the byte was on its way.
+        }
+
+        Assert.InRange(sent, 1, request.Length - 1);
+        Assert.Equal(0, slow.Available);
+    }
+
     private static Socket Connect(Uri address)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);

@@ -132,6 +132,37 @@ public sealed class SpendingDeathTests : CareerFixture
         Assert.Equal(StartingDiamonds - UserTrainManager.SpeedUpPrice, DiamondServiceManager.Instance.Diamond);
     }
 
+    [Fact]
+    public void A_purchase_that_took_the_last_diamonds_before_its_reply_died_can_still_be_bought_again()
+    {
+        // One diamond is left once the course is paid for, too few to pay for it a second time.
+        var spentTheRest = false;
+        DiamondServiceManager.Instance.CostDiamond("the rest", StartingDiamonds - UserTrainManager.SpeedUpPrice - 1, 0,
+            (code, _) => spentTheRest = code == DiamondServiceManager.Error.Succ);
+        WaitFor(() => spentTheRest);
+        var server = BaseballHttpService.BaseAddress;
+        using var charged = new ManualResetEventSlim();
+        using var relay = new ScriptedServer();
+        relay.Script = request =>
+        {
+            var reply = HttpService2.Post(server + request.Target, "application/json", request.Pass, request.Body, timeout: 10);
+            if (!request.Target.EndsWith("cost_diamond"))
+                return new(reply);
+            charged.Set();
+            return null;
+        };
+        Settings.Set(OnlineSettings.ServerAddressKey, relay.Address);
+        User.TrainManager.SpeedUpSkill(null, () => _outcomes.Add("sped up"));
+        WaitFor(() => charged.IsSet);
+
+        DieAndEnterAgain();
+        Assert.Equal((false, 1), (Course.Speedup, DiamondServiceManager.Instance.Diamond));
+        SpeedUpAndWait();
+
+        Assert.Equal(["sped up"], _outcomes);
+        Assert.Equal((true, DaysLeftWhenSpedUp, 1), (Course.Speedup, CourseDaysLeft, DiamondServiceManager.Instance.Diamond));
+    }
+
     private void SignIn()
     {
         HeadlessGame.SignIn();

@@ -23,7 +23,10 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
         IAPOperation operation, int cost, Action<string>? onSuccess, Action? onFailure = null, Goods? goods = null)
     {
         var wallet = DiamondServiceManager.Instance;
-        if (wallet.Diamond < cost)
+
+        // An id whose reply was lost may be charged already, and then costs nothing more: the server tells.
+        var pending = operationDic.GetValueOrDefault(operation);
+        if (pending is null && wallet.Diamond < cost)
         {
             ErrorTips.DiamondNotEnoughError();
             onFailure?.Invoke();
@@ -31,7 +34,7 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
             return;
         }
 
-        var operateId = operationDic.GetValueOrDefault(operation) ?? GetOperationId(operation);
+        var operateId = pending ?? GetOperationId(operation);
         if (!TryNote(operateId, operation, cost, goods))
         {
             onFailure?.Invoke();
