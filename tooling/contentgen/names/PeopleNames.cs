@@ -36,7 +36,8 @@ internal static class PeopleNames
 
     /// <summary>
     /// The names that the world's clubs have taken, and every other one that the list can make, shuffled. Those with a
-    /// spare given or family name come last, once the others run out, so that adding spares changes only the repeats.
+    /// spare given or family name come last, once the others run out, so that adding spares changes only the repeats;
+    /// none of them sounds its family name twice, as "Ha Ha-jin" would.
     /// </summary>
     private sealed class WorldNames(string people)
     {
@@ -56,6 +57,7 @@ internal static class PeopleNames
                 from first in given.Concat(spareGiven)
                 from last in family.Concat(spareFamily)
                 where spareGiven.Contains(first) || spareFamily.Contains(last)
+                where !first.StartsWith(last, StringComparison.Ordinal)
                 select Name(people, first, last));
         }
 
