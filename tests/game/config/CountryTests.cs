@@ -96,15 +96,19 @@ public sealed class CountryTests : ContentFixture
     }
 
     [Fact]
-    public void Nine_in_ten_of_the_worlds_players_have_a_name_of_their_own_and_no_club_has_one_twice()
+    public void In_every_language_nine_in_ten_of_the_worlds_players_have_a_name_of_their_own_and_no_club_has_one_twice()
     {
         LocalizationConfigManager.Instance.Load<DictionaryConfig>(ConfigTableName.cfg_players_lang);
         var names = LocalizationConfigManager.Instance.Get(ConfigTableName.cfg_players_lang)!.Data;
-        var english = names.Keys.Select(id => (Club: id[..^2], Name: names["en", id])).ToList();
 
-        Assert.Equal(8_640, english.Count);
-        Assert.InRange(english.Select(player => player.Name).Distinct().Count() / (double)english.Count, 0.9, 1);
-        Assert.All(english.GroupBy(player => player.Club), club => Assert.Equal(club.Count(), club.DistinctBy(p => p.Name).Count()));
+        Assert.All(LocalizationConfig.Languages, language =>
+        {
+            var players = names.Keys.Select(id => (Club: id[..^2], Name: names[language, id])).ToList();
+
+            Assert.Equal(8_640, players.Count);
+            Assert.InRange(players.Select(player => player.Name).Distinct().Count() / (double)players.Count, 0.9, 1);
+            Assert.All(players.GroupBy(player => player.Club), club => Assert.Equal(club.Count(), club.DistinctBy(p => p.Name).Count()));
+        });
     }
 
     [Fact]

@@ -34,14 +34,32 @@ internal static class PeopleNames
     private static string Name(string people, string given, string family) =>
         WordLists.People[people, "form"][0].Replace("{given}", given).Replace("{family}", family);
 
-    /// <summary>The names that the world's clubs have taken, and every other one that the list can make, shuffled.</summary>
+    /// <summary>
+    /// The names that the world's clubs have taken, and every other one that the list can make, shuffled. Those with a
+    /// spare given or family name come last, once the others run out, so that adding spares changes only the repeats;
+    /// none of them sounds its family name twice, as "Ha Ha-jin" would.
+    /// </summary>
     private sealed class WorldNames(string people)
     {
         private readonly HashSet<string> _taken = [];
         private readonly Queue<string> _free = new(new Dice($"{people} players of the world").Shuffled(
             from given in WordLists.People[people, "given"]
             from family in WordLists.People[people, "family"]
-            select Name(people, given, family)));
+            select Name(people, given, family)).Concat(Spares(people)));
+
+        private static List<string> Spares(string people)
+        {
+            var given = WordLists.People[people, "given"];
+            var family = WordLists.People[people, "family"];
+            var spareGiven = WordLists.People.Optional(people, "spare-given");
+            var spareFamily = WordLists.People.Optional(people, "spare-family");
+            return new Dice($"{people} spare players of the world").Shuffled(
+                from first in given.Concat(spareGiven)
+                from last in family.Concat(spareFamily)
+                where spareGiven.Contains(first) || spareFamily.Contains(last)
+                where !first.StartsWith(last, StringComparison.Ordinal)
+                select Name(people, first, last));
+        }
 
         public List<string> Claim(List<string> team)
         {

@@ -25,6 +25,9 @@ internal sealed class WordLists
 
     public IReadOnlyList<string> this[string section, string key] => _lists[(section, key)];
 
+    /// <summary>The words of a key that a section may leave out; none when it does.</summary>
+    public IReadOnlyList<string> Optional(string section, string key) => _lists.GetValueOrDefault((section, key), []);
+
     private static IEnumerable<string> Words(string line) =>
         line.Split(',', StringSplitOptions.TrimEntries).Select(word => word.Replace('_', ' '));
 }
