@@ -59,4 +59,27 @@ public sealed class TypedNameTests
         Assert.Empty(Inspector.Overflows());
         game.AssertNoFaults();
     }
+
+    [Fact]
+    public void A_club_name_longer_than_the_designer_takes_ends_in_an_ellipsis_at_home_and_on_the_profile()
+    {
+        const string Long = "Featherstonehaugh-Worthington United of Lower Saxony and the Isles";
+        using var game = TestGame.InCareer();
+        ClubDesign.Save(User.Instance.ClubManager.Club!, Long, png: null);
+
+        var screens = new Func<Screen>[]
+        {
+            () => { Game.GoHome(); return Game.Screen<MainMenuUI>(); },
+            () => Game.Open<PersonalInfoUI>(),
+            () => Game.Open<CareerUI>(),
+        };
+        foreach (var open in screens)
+        {
+            var screen = open();
+            Assert.Contains(Pilot.Shown<Label>(screen), label => label.PlainText == Long);
+            Assert.Empty(Inspector.Overflows());
+            screen.Hide(animate: false);
+        }
+        game.AssertNoFaults();
+    }
 }
