@@ -46,12 +46,14 @@ public sealed class DrawingTests : ToolkitTest
     }
 
     [Theory]
-    [InlineData("Wolfeschlegelsteinhausenbergerdorff the Younger of Somewhere Else")]
-    [InlineData("東京都渋谷区神宮前一丁目二十三番地山田太郎花子様東京都渋谷区神宮前")]
-    [InlineData("محمد عبد الرحمن بن عبد العزيز آل سعود الثاني عشر")]
-    public void A_name_too_long_for_its_line_shrinks_then_ends_in_an_ellipsis_inside_its_room(string name)
+    [InlineData("Wolfeschlegelsteinhausenbergerdorff the Younger of Somewhere Else", 1)]
+    [InlineData("東京都渋谷区神宮前一丁目二十三番地山田太郎花子様東京都渋谷区神宮前", 1)]
+    [InlineData("محمد عبد الرحمن بن عبد العزيز آل سعود الثاني عشر", 1)]
+    [InlineData("Wolfeschlegelsteinhausenbergerdorff the Younger of Somewhere Else and Beyond", 2)]
+    [InlineData("東京都渋谷区神宮前一丁目二十三番地山田太郎花子様東京都渋谷区神宮前", 2)]
+    public void A_name_too_long_for_its_lines_shrinks_then_ends_in_an_ellipsis_inside_its_room(string name, int lines)
     {
-        var label = Show(Text(name).EndsInEllipsis().Wide(240).Centered());
+        var label = Show(Text(name).EndsInEllipsis(lines).Wide(240).Centered());
         Show(Text("Next").At(250, 0));
         Pilot.ColorAt(default);
 

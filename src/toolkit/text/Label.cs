@@ -30,7 +30,7 @@ public class Label(Caption caption, TextStyle style) : Element
     /// <summary>At 1 the text never wraps, only shrinks.</summary>
     public int MaxLines { get; set => Restyle(ref field, value); } = int.MaxValue;
 
-    /// <summary>For one line of a name or the like: what is too wide even at the smallest size ends in an ellipsis.</summary>
+    /// <summary>For a name or the like: what is too long even at the smallest size ends in an ellipsis.</summary>
     public bool Ellipsis { get; set => Restyle(ref field, value); }
 
     /// <summary>Off for what a player typed, which is shown as it stands.</summary>
@@ -158,8 +158,10 @@ public static class LabelSetup
 
         public T OneLine() => label.Lines(1);
 
-        /// <summary>One line that shrinks, then ends in an ellipsis: for a name from a save file or from the server.</summary>
-        public T EndsInEllipsis() => label.Set(l => (l.MaxLines, l.Ellipsis) = (1, true));
+        /// <summary>
+        /// So many lines (one unless told) that shrink, then end in an ellipsis: for a name from a save file or from the server.
+        /// </summary>
+        public T EndsInEllipsis(int lines = 1) => label.Set(l => (l.MaxLines, l.Ellipsis) = (lines, true));
 
         public T FontSize(float size) => label.Set(l => l.Style = l.Style with { Size = size });
 

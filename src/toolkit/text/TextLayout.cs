@@ -18,7 +18,7 @@ internal sealed class TextLayout
     private readonly List<Line> _lines = [];
     private bool _splitsWord;
 
-    /// <param name="ellipsis">For one line: what is still too wide at the smallest size ends in an ellipsis.</param>
+    /// <param name="ellipsis">What is still too long at the smallest size ends in an ellipsis on its last line.</param>
     public TextLayout(List<Letter> letters, TextStyle style, Vector2 room, int maxLines, float smallestSize,
         bool ellipsis = false)
     {
@@ -40,6 +40,11 @@ internal sealed class TextLayout
             CutToWidth(room.X / Scale);
             Break(float.PositiveInfinity);
             Overflows = Size.X > room.X + Tolerance || Size.Y / style.Leading > room.Y + Tolerance;
+        }
+        else if (ellipsis && maxLines > 1 && Overflows)
+        {
+            CutToLines(room, maxLines);
+            Overflows = !Fits(room, maxLines);
         }
     }
 
@@ -89,6 +94,40 @@ internal sealed class TextLayout
             kept--;
         var color = kept > 0 ? _letters[kept - 1].Color : null;
         _letters = [.. _letters.Take(kept), new(new Rune(Ellipsis), glyph, _style.Size, dots, color)];
+    }
+
+    /// <summary>Keeps as many letters as the lines hold with an ellipsis after them, found by halving.</summary>
+    private void CutToLines(Vector2 room, int maxLines)
+    {
+        var all = _letters;
+        var (fits, fails) = (0, all.Count);
+        while (fails - fits > 1)
+        {
+            var middle = (fits + fails) / 2;
+            KeepBeforeEllipsis(all, middle, room.X / Scale);
+            if (Fits(room, maxLines))
+                fits = middle;
+            else
+                fails = middle;
+        }
+        KeepBeforeEllipsis(all, fits, room.X / Scale);
+    }
+
+    private void KeepBeforeEllipsis(List<Letter> all, int kept, float width)
+    {
+        while (kept > 0 && Rune.IsWhiteSpace(all[kept - 1].Character))
+            kept--;
+        var glyph = Fonts.Find(Ellipsis, _style.Weight, _style.Italic);
+        var color = kept > 0 ? all[kept - 1].Color : null;
+        _letters = [.. all.Take(kept), new(new Rune(Ellipsis), glyph, _style.Size, (glyph.Advance + _style.Tracking) * _style.Size,
+            color)];
+        Break(width);
+    }
+
+    private bool Fits(Vector2 room, int maxLines)
+    {
+        var height = _lines.Count == 1 ? Size.Y / _style.Leading : Size.Y;
+        return _lines.Count <= maxLines && Size.X <= room.X + Tolerance && height <= room.Y + Tolerance;
     }
 
     private SKTextBlob Shape(List<Letter> run, ref SKPoint pen)

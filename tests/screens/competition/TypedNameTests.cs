@@ -34,4 +34,52 @@ public sealed class TypedNameTests
         }
         game.AssertNoFaults();
     }
+
+    [Fact]
+    public void A_name_as_long_as_the_field_takes_stays_inside_its_room_on_a_scoreboard_and_a_leaders_card()
+    {
+        const string Longest = "北京上海广州深圳成都重庆天津南京杭州武汉西安长沙";
+        using var game = TestGame.InCareer();
+        User.Instance.Model.Name = Longest;
+        ClubDesign.Save(User.Instance.ClubManager.Club!, Longest, png: null);
+        var battle = MatchTour.PlayMatch();
+
+        var board = Game.Open<SimulatedScoreboardUI>(new SimulatedScoreboardProperties(battle), seconds: 9);
+        Assert.Empty(Inspector.Overflows());
+        board.Hide(animate: false);
+
+        var league = ZevIvoRuve.Leagues.PlayerLeague.League!;
+        var review = Game.Open<LeagueSeasonSummaryUI>(
+            new LeagueSeasonSummaryUIProperties(league.Lid, User.Instance.GetID(), User.Instance.ClubManager.Club,
+                league.GetBestPlayer()));
+        var cards = review.FindAll<LeadPlayerCard>().ToList();
+        cards.ForEach(card => card.SetProperty(new(0, Longest, Longest, "0.524", IsUser: true)));
+        Game.Run(3);
+        Assert.True(Pilot.Labels.Count(label => label.PlainText == Longest) > 2 * cards.Count, "The cards show the name.");
+        Assert.Empty(Inspector.Overflows());
+        game.AssertNoFaults();
+    }
+
+    [Fact]
+    public void A_club_name_longer_than_the_designer_takes_ends_in_an_ellipsis_at_home_and_on_the_profile()
+    {
+        const string Long = "Featherstonehaugh-Worthington United of Lower Saxony and the Isles";
+        using var game = TestGame.InCareer();
+        ClubDesign.Save(User.Instance.ClubManager.Club!, Long, png: null);
+
+        var screens = new Func<Screen>[]
+        {
+            () => { Game.GoHome(); return Game.Screen<MainMenuUI>(); },
+            () => Game.Open<PersonalInfoUI>(),
+            () => Game.Open<CareerUI>(),
+        };
+        foreach (var open in screens)
+        {
+            var screen = open();
+            Assert.Contains(Pilot.Shown<Label>(screen), label => label.PlainText == Long);
+            Assert.Empty(Inspector.Overflows());
+            screen.Hide(animate: false);
+        }
+        game.AssertNoFaults();
+    }
 }

@@ -4,7 +4,7 @@ namespace DiamondYears.Screens;
 public sealed class ClubBadge : Column
 {
     // A player may have named his own club.
-    private readonly Label _name = Kit.Strong().CenterText().Lines(2).Set(label => label.ReadsMarkup = false);
+    private readonly Label _name = Kit.Strong().CenterText().EndsInEllipsis(2).Set(label => label.ReadsMarkup = false);
     private readonly Label _city = Kit.Note().CenterText().OneLine();
 
     public ClubBadge(float crestSize) : base(gap: 4)

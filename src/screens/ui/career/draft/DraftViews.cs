@@ -7,7 +7,7 @@ public sealed class DraftRank : Row
 
     private readonly Label rank = Kit.Numeral(22).Wide(34).Colored(Theme.Ice);
     private readonly Label playerName =
-        Kit.Strong().FontSize(20).Lines(2).Colored(Color.White).Set(label => label.ReadsMarkup = false);
+        Kit.Strong().FontSize(20).EndsInEllipsis(2).Colored(Color.White).Set(label => label.ReadsMarkup = false);
 
     public DraftRank() : base(gap: 6) =>
         this.High(54).Padded((6, 0)).Backed(new(Theme.Raised, 10)).Add([rank, playerName.Growing()]);
@@ -33,7 +33,7 @@ public sealed class DraftRank : Row
 public sealed class PkCard : Row
 {
     private readonly Label rank = Kit.Numeral(72).Colored(Theme.Selected);
-    private readonly Label playerName = Kit.Heading().FontSize(34).Lines(2).CenterText().Set(label => label.ReadsMarkup = false);
+    private readonly Label playerName = Kit.Heading().FontSize(34).EndsInEllipsis(2).CenterText().Set(label => label.ReadsMarkup = false);
     private readonly Picture pickMeClubIcon = new Picture().Sized(140);
 
     public PkCard() : base(gap: 20) => this.Sized(620, 190).Padded(24).Backed(Theme.CardFace).Add([

@@ -14,7 +14,7 @@ public sealed class PersonalInfoUI : Panel, IPositionJudgeInterface
     private readonly Label _SecondPosition = Kit.Tag(Theme.Raised).FontSize(20);
     private readonly Label _Age = Kit.Note().OneLine().CenterText();
     private readonly Crest _TeamIcon = new(44);
-    private readonly Label _TeamName = Kit.Strong().FontSize(24).Lines(2).Set(label => label.ReadsMarkup = false);
+    private readonly Label _TeamName = Kit.Strong().FontSize(24).EndsInEllipsis(2).Set(label => label.ReadsMarkup = false);
     private readonly Label _Ovr = Kit.Numeral(64).Colored(Theme.Gold);
     private readonly Picture _PrestigeLevelIcon = new Picture(_PrestigeLevelIcons[0]).Sized(88);
     private readonly Label prestigeNameText = Kit.Heading().OneLine();

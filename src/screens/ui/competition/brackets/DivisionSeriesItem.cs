@@ -9,7 +9,7 @@ public sealed class DivisionSeriesItem : Row
 
     private readonly Crest ClubIcon = new(40);
     private readonly Label ClubSeedRankText = Kit.Note().FontSize(20).CenterText().Wide(20).Colored(Theme.MutedInk);
-    private readonly Label ClubNameText = Kit.Strong().FontSize(20).Lines(2).Growing().Colored(Theme.Ink);
+    private readonly Label ClubNameText = Kit.Strong().FontSize(20).EndsInEllipsis(2).Growing().Colored(Theme.Ink);
     private readonly Label ScoreText = Kit.Numeral(26).Wide(34).Colored(Theme.Ink);
     private readonly Label WinsText = Kit.Note().FontSize(18).OneLine().RightText().Wide(62).Colored(Theme.MutedInk);
     private readonly Picture WinPoint = Kit.Icon("check", 20, Theme.Good).Set(marker => marker.Visible = false);

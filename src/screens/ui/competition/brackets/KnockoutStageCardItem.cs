@@ -10,7 +10,7 @@ public sealed class KnockoutStageCardItem : Row
     {
         var textSize = MathF.Min(height * 0.48f, 26);
         _Avatar = new(height - 10);
-        _TeamName = Kit.Strong().FontSize(textSize).Lines(height > 60 ? 2 : 1).Growing()
+        _TeamName = Kit.Strong().FontSize(textSize).EndsInEllipsis(height > 60 ? 2 : 1).Growing()
             .Set(name => (name.Visible, name.ReadsMarkup) = (isNamed, false));
         _ScoreText = Kit.Numeral(textSize + 4).Wide(40);
         this.High(height).Padded(new(10, 0, 4, 0)).Holding(_Avatar, _TeamName, _ScoreText);

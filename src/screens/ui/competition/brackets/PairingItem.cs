@@ -65,7 +65,7 @@ public sealed class WinnerCard : Column
         this.Wide(230).Padded(14).Backed(new(isOwn ? Theme.Selected : Theme.Panel, Theme.Radius) { Border = (Theme.Gold, 3) });
         Add(Kit.Overline(heading).Colored(isOwn ? Theme.OnDark : Theme.Gold).CenterText());
         Add(club is null ? Kit.Icon("trophy", crestSize, Theme.RuleOnDark) : new Crest(crestSize).Set(crest => crest.Show(club)));
-        Add((club is null ? Kit.Note(Words.Of("Bracket.Open")) : Kit.Strong(RichText.Escape(club.Name))).Lines(2).CenterText());
+        Add((club is null ? Kit.Note(Words.Of("Bracket.Open")) : Kit.Strong(RichText.Escape(club.Name))).EndsInEllipsis(2).CenterText());
     }
 
     public Club? Club { get; }

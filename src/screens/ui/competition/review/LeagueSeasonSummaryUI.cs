@@ -56,7 +56,7 @@ public sealed class LeadPlayerCard : Column
 {
     private const float RevealSeconds = 2;
 
-    private readonly Label _nameTextRef = Kit.Strong().OneLine(), _teamNameTextRef = Kit.Note().OneLine();
+    private readonly Label _nameTextRef = Kit.Strong().EndsInEllipsis(), _teamNameTextRef = Kit.Note().EndsInEllipsis();
     private readonly Label _scoreTextRef = Kit.Numeral(44);
 
     public LeadPlayerCard(string statKey) : base(gap: 4)

@@ -15,7 +15,7 @@ public sealed class PlayerInfoSet : Row
     // The portrait opens the career's statistics, and says so.
     private readonly Label statsCaption = Kit.Note(Words.Of("Home.CareerStats")).FontSize(20).OneLine().Colored(Theme.Ice);
     private readonly Crest ClubImage = new(44);
-    private readonly Label ClubName = Kit.Strong().FontSize(24).Lines(2).Set(label => label.ReadsMarkup = false);
+    private readonly Label ClubName = Kit.Strong().FontSize(24).EndsInEllipsis(2).Set(label => label.ReadsMarkup = false);
 
     public PlayerInfoSet(Action portraitClicked) : base(gap: 18) => Add([
         new Button(portraitClicked)

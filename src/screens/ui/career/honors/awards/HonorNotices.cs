@@ -23,7 +23,7 @@ public abstract class HonorNotice<TProperties>() : HonorAnnouncement<TProperties
     });
 
     private static Label NewPlate() =>
-        Kit.Heading().FontSize(34).OneLine().CenterText().High(76).Padded((24, 0)).Set(label => label.ReadsMarkup = false);
+        Kit.Heading().FontSize(34).EndsInEllipsis().CenterText().High(76).Padded((24, 0)).Set(label => label.ReadsMarkup = false);
 }
 
 /// <summary>The nominees for a tournament's most valuable player.</summary>

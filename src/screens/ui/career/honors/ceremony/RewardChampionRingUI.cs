@@ -19,7 +19,7 @@ public sealed class RewardChampionRingUI : Panel<RewardChampionRingProperties>
     private readonly Picture ringImage = new Picture().Sized(290).At(0, 0);
     private readonly Picture clubIconImage = new Picture().Sized(170).At(0, 440);
     private readonly Label playerNameText =
-        Kit.Banner(56).OneLine().Wide(660).At(0, -420).Set(label => label.ReadsMarkup = false);
+        Kit.Banner(56).EndsInEllipsis().Wide(660).At(0, -420).Set(label => label.ReadsMarkup = false);
     private readonly Label _hint = Kit.Heading(Words.Of("Ceremony.OpenBox")).CenterText().Wide(660).At(0, -420);
     private readonly Particles _confetti = Celebration.Confetti();
     private readonly Button openBoxBtn, claimBtn;

@@ -11,7 +11,7 @@ public sealed class CareerUI : Panel
     private readonly Ballplayer _PlayerFigure = new(300);
     private readonly Label _PlayerName = Kit.Heading().FontSize(36).EndsInEllipsis().Set(label => label.ReadsMarkup = false);
     private readonly Label _Age = Kit.Strong().Colored(Theme.Gold).OneLine();
-    private readonly Label _TeamName = Kit.Strong().FontSize(24).Lines(2).RightText().Set(label => label.ReadsMarkup = false);
+    private readonly Label _TeamName = Kit.Strong().FontSize(24).EndsInEllipsis(2).RightText().Set(label => label.ReadsMarkup = false);
     private readonly Crest _TeamIcon = new(64);
     private readonly PieChartDataSetter _PieChartDataSetter = new(230);
     private readonly Column ContentParent = new(gap: 16);
