@@ -60,6 +60,22 @@ public sealed class AchievementScreenTests
         Assert.False(toast.WorldBounds.Overlaps(title.WorldBounds));
     }
 
+    // Achievements are often won just before a match's pages open; the toast then moves down out of their title.
+    [Fact]
+    public void A_toast_that_dropped_over_the_home_screen_leaves_the_title_of_a_page_opened_under_it()
+    {
+        using var game = TestGame.InCareer();
+        var achievement = Achievements.AchievementDic.Values.First();
+        achievement.SetProgress(achievement.Cfg.target);
+        Game.Run(0.5f);
+
+        var title = Assert.Single(Game.Open<AchievementUI>().FindAll<Page>()).Title;
+        Game.Run(0.5f);
+
+        var toast = Assert.Single(Pilot.Shown<AchievementPopItem>());
+        Assert.False(toast.WorldBounds.Overlaps(title.WorldBounds));
+    }
+
     [Fact]
     public void Toasts_take_turns_and_the_panel_never_stays_behind()
     {

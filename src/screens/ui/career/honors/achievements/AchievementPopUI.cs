@@ -6,11 +6,14 @@ namespace DiamondYears.Screens;
 public sealed class AchievementPopUI : Panel
 {
     private const float stayTime = 2.5f, fadeoutTime = 1.5f, DropSeconds = 1, DropWorldUnits = 5;
-    private const float AtTop = -6, BelowTitleBar = -Theme.TitleBarHeight - 8;
+    private const float AtTop = -6, BelowTitleBar = -Theme.TitleBarHeight - 8, MoveSeconds = 0.25f;
 
     private readonly AchievementPopItem _toast = new AchievementPopItem().Hidden();
     private readonly Element _place = new Element().Sized(540, 112).Set(place => place.BlocksInput = true);
     private bool _isPopping;
+
+    // The screen that the toast last made room for.
+    private Screen? _under;
 
     public override int Layer => Layers.Toasts;
 
@@ -43,7 +46,9 @@ public sealed class AchievementPopUI : Panel
         {
             achievements.PopList.RemoveAt(0);
             Sounds.Play(SoundId.ACHIEVEMENT_UNLOCKED);
-            _place.Y = ShowsPage() ? BelowTitleBar : AtTop;
+            _under = Under();
+            _place.KillTweens();
+            _place.Y = PlaceOver(_under);
             _toast.KillTweens();
             _toast.Show().SetData(id);
             _toast.MoveYTo(0, DropSeconds).From(DropWorldUnits * Stage.WorldUnit);
@@ -55,9 +60,22 @@ public sealed class AchievementPopUI : Panel
         Hide();
     }
 
+    // A page may open under a toast that is still up, as a match's pages do after its achievements; the toast then
+    // slides out of the page's title.
+    protected override void OnFrame()
+    {
+        if (!_isPopping || Under() is var under && under == _under)
+            return;
+        _under = under;
+        _place.KillTweens();
+        _place.MoveYTo(PlaceOver(under), MoveSeconds);
+    }
+
+    private static Screen? Under() => UIController.Instance.uiFrame.OpenScreens
+        .LastOrDefault(screen => screen.Layer < Layers.Toasts && screen.IsOpaque);
+
     // Over a page the toast drops in under the title bar, where it hides no title; elsewhere it keeps to the top edge.
-    private static bool ShowsPage() => UIController.Instance.uiFrame.OpenScreens.Where(screen => screen.Layer < Layers.Toasts && screen.IsOpaque)
-        .LastOrDefault()?.FindAll<Page>().Any() == true;
+    private static float PlaceOver(Screen? screen) => screen?.FindAll<Page>().Any() == true ? BelowTitleBar : AtTop;
 }
 
 /// <summary>The toast of one achievement.</summary>
