@@ -36,6 +36,21 @@ public sealed class ClubChoiceTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_in_the_talks_list_elides_de_before_a_club_that_begins_with_a_vowel()
+    {
+        var clubs = LeagueManager.Instance.GetLeague(LeagueIds.HighSchoolRegionalLeagueDI)!.Clubs.Values.ToList();
+        var offer = CareerTour.MakeOffer(clubs.FindIndex(club => club != Club && Elision.BeginsWithVowel(club.Name)));
+        offer.MessageLocalizationKey = "ContractMessage2";
+        LocaleManager.SelectLocale("fr-FR");
+
+        Game.Click("ClubBtn");
+        Game.Click("Talks");
+
+        var club = ClubManager.Instance.GetClub(offer.ClubId)!;
+        Assert.True(Pilot.Sees($"Le coach d'{club.Name} a appelé"));
+    }
+
+    [Fact]
     public void A_transfer_and_a_raise_are_asked_for_once()
     {
         Game.Click("ClubBtn");

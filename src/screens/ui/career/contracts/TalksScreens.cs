@@ -52,7 +52,7 @@ public sealed class UserTalksItemViewHolder : Row
         if (club is null)
             CrashReport.Error($"UserTalksItemViewHolder UpdateViews: ClubConfig not found for clubId: {offer.ClubId},Country: {User.Instance.CountryName}");
         _crest.Show(club);
-        desText.Text = Texts.Common(offer.MessageLocalizationKey).Replace("{ClubName}", club?.Name);
+        desText.Text = Elision.Fill(Texts.Common(offer.MessageLocalizationKey), "{ClubName}", club?.Name);
     }
 
     private void OnHandle() =>

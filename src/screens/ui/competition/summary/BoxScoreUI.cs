@@ -11,7 +11,7 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
     private const float duration = 0.1f;
 
     private readonly Table<Line> _hitting = NewTable("Score.Batting", FirstBattingTip,
-        ("HAB", 60), ("R", 28), ("HR", 40), ("RBI", 40), ("AVG", 60), ("SB", 32), ("BB", 32), ("K", 28), ("OPS", 66));
+        ("HAB", 60), ("R", 28), ("HR", 60), ("RBI", 40), ("AVG", 60), ("SB", 32), ("BB", 32), ("K", 28), ("OPS", 60));
     private readonly Table<Line> _pitching = NewTable("Summary.Pitching", FirstPitchingTip,
         ("IP", 38), ("H", 28), ("ER", 32), ("BB", 32), ("K", 28), ("PCST", 96), ("ERA", 72), ("HR", 66), ("RA", 28));
     private readonly Crest[] _crests = [new(52), new(52)];

@@ -55,8 +55,8 @@ public sealed class PersonalTrainerBtn : Row
     public PersonalTrainerBtn(Action decided) : base(gap: 16)
     {
         (_decided, Background, Padding) = (decided, Theme.PanelFace, 16);
-        hireBtn = Kit.RowButton(Words.Of("Trainer.Hire"), OnHire).Wide(140);
-        fireBtn = Kit.DangerButton(Words.Of("Trainer.Fire"), OnFire).Compact().Wide(140).Named("Fire");
+        hireBtn = Kit.RowButton(Words.Of("Trainer.Hire"), OnHire).Wide(160);
+        fireBtn = Kit.DangerButton(Words.Of("Trainer.Fire"), OnFire).Compact().Wide(160).Named("Fire");
         var cost = new Row(gap: 8) { Kit.Icon("money", 34), costText, Kit.Note(Words.Of("Trainer.Weekly")).OneLine() };
         Add([
             new Picture(ResPath.BASEBALL_TRAINER_BACKGROUND).Sized(150).Holding(icon),
