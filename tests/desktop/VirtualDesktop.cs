@@ -14,6 +14,8 @@ public sealed class VirtualDesktop : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    private const int ScreenWidth = 1200;
+
     // Saving and stopping take a second or two; a player who closes the window does not wait for more.
     private static readonly TimeSpan PromptEnd = TimeSpan.FromSeconds(15);
 
@@ -24,7 +26,7 @@ public sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1200x1000x24", "-fbdir", _folder, "-noreset"]);
+        var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x1000x24", "-fbdir", _folder, "-noreset"]);
         _display = ":" + server.StandardOutput.ReadLine();
     }
 
@@ -134,11 +136,17 @@ public sealed class VirtualDesktop : IDisposable
         return Start("openssl", arguments).StandardOutput.ReadToEnd();
     }
 
-    /// <summary>Waits for the message box that says why the game does not start, and closes it as the player would.</summary>
+    /// <summary>
+    /// Waits for the message box that says why the game does not start, sees that all of it is on the screen, and closes
+    /// it as the player would.
+    /// </summary>
     public void DismissRefusal()
     {
         var box = 0L;
         WaitFor(() => (box = CloseButton.FindWindow(_display, "Diamond Years cannot start")) != 0, "the message box");
+        var width = int.Parse(Xdotool("getwindowgeometry", "--shell", $"{box}").Split('\n')
+            .First(line => line.StartsWith("WIDTH="))[6..]);
+        Assert.InRange(width, 1, ScreenWidth);
         CloseButton.Press(_display, box);
     }
 

@@ -15,6 +15,9 @@ public sealed class StartupTests : IDisposable
         { "the slot list is a folder", "GameSave/SaveConfig.json", "SaveConfig.json is a folder" },
         { "the achievements are a folder", "GameSave/Achievement.json", "Achievement.json is a folder" },
         { "the device id is a folder", "device-id", "device-id is a folder" },
+        { "the purchases' folder is a file", "Storage", "Storage is a file" },
+        { "the ledger of spends is a folder", "Storage/operate_ids.log", "operate_ids.log is a folder" },
+        { "the journal of spends is a folder", "Storage/pending_spends.log", "pending_spends.log is a folder" },
         { "no key", "storage.key =", "storage.key" },
         { "a key of 7 characters", "storage.key = Qp4Lm7X", "storage.key" },
         { "a key of 8 characters that are not ASCII", "storage.key = ÄÖÜäöüßé", "storage.key" },
@@ -83,9 +86,10 @@ public sealed class StartupTests : IDisposable
         {
             File.WriteAllText(Path.Combine(_game.DataFolder, Settings.FileName), what + "\n");
         }
-        else if (what == "GameSave")
+        else if (what is "GameSave" or "Storage")
         {
-            Directory.Delete(path, recursive: true);
+            if (Directory.Exists(path))
+                Directory.Delete(path, recursive: true);
             File.WriteAllText(path, "not a folder");
         }
         else

@@ -58,7 +58,7 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void While_saves_fail_the_home_screen_says_so_until_one_gets_through()
+    public void While_saves_fail_the_home_screen_says_so_in_the_players_language_until_one_gets_through()
     {
         using var game = TestGame.InCareer();
         var failed = Texts.Common("SaveFailed");
@@ -67,6 +67,14 @@ public sealed class MainScreenTests
         var blocker = Directory.CreateDirectory(Path.Combine(game.DataFolder, "GameSave", "Save1.json.tmp"));
         RecordManager.Instance.SaveRecord(true);
         Game.Run(8);
+        Assert.True(Pilot.Sees(failed));
+
+        // A language chosen while the saves still fail.
+        LocaleManager.SelectLocale("ja-JP");
+        EventManager.Instance.Dispatch(EventConfig.ChangeLanguage);
+        Game.Run(0.5f);
+        Assert.False(Pilot.Sees(failed));
+        failed = Texts.Common("SaveFailed");
         Assert.True(Pilot.Sees(failed));
 
         blocker.Delete();

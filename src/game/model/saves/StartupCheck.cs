@@ -35,6 +35,10 @@ public static class StartupCheck
     private static readonly string[] DataFiles = [Settings.FileName, "preferences.json", "device-id", "server.json"];
     private static readonly string[] CareerFiles = [GameSave.configPath, "Achievement.json"];
 
+    // The folder of the wallet's records, and the files in it.
+    private const string StorageFolder = "Storage";
+    private static readonly string[] StorageFiles = [OperationLedger.OPERATE_IDS_FILE_NAME, SpendJournal.FileName];
+
     static StartupCheck() => Runtime.Resetting += () => HasFailed = false;
 
     /// <summary>Whether this start has failed and the player has been told why.</summary>
@@ -82,8 +86,14 @@ public static class StartupCheck
             throw new CannotStartException($"{careers} is a file, where Diamond Years keeps the folder of its careers. " +
                 "Move the file away and start again.");
 
+        var storage = Path.Combine(App.DataFolder, StorageFolder);
+        if (File.Exists(storage))
+            throw new CannotStartException($"{storage} is a file, where Diamond Years keeps the folder of its purchases. " +
+                "Move the file away and start again.");
+
         var files = DataFiles.Select(name => Path.Combine(App.DataFolder, name))
-            .Concat(CareerFiles.Select(name => Path.Combine(careers, name)));
+            .Concat(CareerFiles.Select(name => Path.Combine(careers, name)))
+            .Concat(StorageFiles.Select(name => Path.Combine(storage, name)));
         foreach (var file in files.Where(Directory.Exists))
             throw new CannotStartException($"{file} is a folder, where Diamond Years keeps a file of that name. " +
                 "Move the folder away and start again.");

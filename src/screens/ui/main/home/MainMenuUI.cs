@@ -70,6 +70,7 @@ public sealed partial class MainMenuUI : Panel
         this.ListenInCareer(EventConfig.RemoveListTreatTips, _messageList.RemoveByIndex);
         this.ListenInCareer(EventConfig.Injury, ShowInjury);
         this.ListenInCareer(EventConfig.ChangeLanguage, _infoSet.SetData);
+        this.ListenInCareer(EventConfig.ChangeLanguage, ShowSaveTrouble);
         this.ListenInCareer(EventConfig.SetPlayerTeammateName, NationalTeammates.Rename);
         this.ListenInCareer(EventConfig.MainUIMask, OfferTrainingTutorial);
         this.Listen(EventConfig.CloseMainMenuUIBlackMask, () => _BlackMaskImage.Hide());
@@ -80,9 +81,13 @@ public sealed partial class MainMenuUI : Panel
 
     protected override void OnFrame()
     {
+        if (RecordManager.Instance.IsFailingToSave != _saveTrouble.Active)
+            ShowSaveTrouble();
+    }
+
+    private void ShowSaveTrouble()
+    {
         var failing = RecordManager.Instance.IsFailingToSave;
-        if (failing == _saveTrouble.Active)
-            return;
         _saveTrouble.Show(failing ? Texts.Common("SaveFailed") : "");
         _saveTrouble.Active = failing;
     }
