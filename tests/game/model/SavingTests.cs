@@ -29,35 +29,14 @@ public sealed class SavingTests : IDisposable
     public void The_worker_gets_a_copy_that_later_play_cannot_reach()
     {
         _game.PlayTo(2025, 4, 5);
-        _game.Slots.FinishWrite();
-        _game.Slots.SaveRecordImpl(false);
+        _game.Slots.SaveRecord(true);
         var packed = _game.Slots.GetRecord(1);
-        _game.Slots.FinishWrite();
         var written = _game.TextOf(Slot1);
 
         _game.PlayTo(2025, 5, 30);
         GameManager.Instance.Logout(isReborn: false);
 
         Assert.Equal(written, Newtonsoft.Json.JsonConvert.SerializeObject(packed));
-    }
-
-    [Fact]
-    public void A_written_slot_keeps_only_its_summary_and_its_next_save_still_holds_the_mini_game_guides()
-    {
-        _game.PlayTo(2025, 4, 5);
-        MiniGameManager.Instance.NoviceGuides[1] = 0b101;
-        _game.Slots.SaveRecord(true);
-        var guides = _game.JsonOf(Slot1)["MiniGameSaveData"]!.ToString();
-        Assert.Contains("\"1\": 5", guides);
-        Assert.Null(_game.Slots.GetRecord(1)?.User);
-        Assert.Equal("en-US", _game.Slots.GetPlayerMiniSaveData(1)?.CountryCode);
-
-        _game.User.Money = 4343;
-        _game.Slots.SaveRecordImpl(false);
-        _game.Slots.FinishWrite();
-
-        Assert.Equal((4343L, guides), (_game.MoneyIn(Slot1), _game.JsonOf(Slot1)["MiniGameSaveData"]!.ToString()));
-        Assert.NotNull(RecordManager.Instance.LoadUserRecord(1)?.User);
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public sealed partial class RecordManager
     private readonly HashSet<int> _unwrittenSlots = [];
     private readonly HashSet<Action> _failedWrites = [];
 
-    private (int Slot, Record Record, Task Work)? _write;
+    private (int Slot, Task Work)? _write;
     private bool _acceptsSaves;
     private bool _saveWanted;
     private bool _failureShown;
@@ -159,7 +159,7 @@ public sealed partial class RecordManager
             if (_halfLoadedSlots.Contains(slot) && File.Exists(path))
                 SaveFile.CopyAside(path);
             _halfLoadedSlots.Remove(slot);
-            _write = (slot, record, Task.Run(() => SaveFile.Write(path, record)));
+            _write = (slot, Task.Run(() => SaveFile.Write(path, record)));
         }
         catch (Exception error) when (SaveFile.IsFileError(error))
         {
@@ -170,7 +170,7 @@ public sealed partial class RecordManager
     /// <summary>Waits for the running write, if there is one, and books how it went.</summary>
     internal void FinishWrite()
     {
-        if (_write is not var (slot, record, work))
+        if (_write is not var (slot, work))
             return;
 
         _write = null;
@@ -178,7 +178,6 @@ public sealed partial class RecordManager
         {
             work.GetAwaiter().GetResult();
             _unwrittenSlots.Remove(slot);
-            KeepOnlyWhatIsReadAgain(slot, record);
             LastRecordSaveTime = Clock.RealTime;
             NoteWritten();
         }
@@ -186,14 +185,6 @@ public sealed partial class RecordManager
         {
             ReportFailure(nameof(SaveRecordImpl), error);
         }
-    }
-
-    // Once the file holds a career, the slot keeps only what the slot list shows and the next save reuses; the rest of the
-    // copy would otherwise outlive its write until the next save. Entering the slot reads the file.
-    private void KeepOnlyWhatIsReadAgain(int slot, Record written)
-    {
-        if (_dic.GetValueOrDefault(slot) == written)
-            _dic[slot] = new Record { UserMini = written.UserMini, MiniGameSaveData = written.MiniGameSaveData };
     }
 
     // The shared files are written in the middle of rules, which a full disk must not cut short.
