@@ -107,22 +107,7 @@ public sealed class SpendingDeathTests : CareerFixture
     [Fact]
     public void A_purchase_whose_reply_died_with_the_program_is_charged_once_when_bought_again()
     {
-        var server = BaseballHttpService.BaseAddress;
-        using var charged = new ManualResetEventSlim();
-        using var relay = new ScriptedServer();
-        relay.Script = request =>
-        {
-            var reply = HttpService2.Post(server + request.Target, "application/json", request.Pass, request.Body, timeout: 10);
-            if (!request.Target.EndsWith("cost_diamond"))
-                return new(reply);
-            charged.Set();
-            return null;
-        };
-        Settings.Set(OnlineSettings.ServerAddressKey, relay.Address);
-        User.TrainManager.SpeedUpSkill(null, () => _outcomes.Add("sped up"));
-        WaitFor(() => charged.IsSet);
-
-        DieAndEnterAgain();
+        SpeedUpWhileTheChargesReplyIsLost();
         Assert.False(Course.Speedup);
         Assert.Equal(StartingDiamonds - UserTrainManager.SpeedUpPrice, DiamondServiceManager.Instance.Diamond);
         SpeedUpAndWait();
@@ -140,22 +125,7 @@ public sealed class SpendingDeathTests : CareerFixture
         DiamondServiceManager.Instance.CostDiamond("the rest", StartingDiamonds - UserTrainManager.SpeedUpPrice - 1, 0,
             (code, _) => spentTheRest = code == DiamondServiceManager.Error.Succ);
         WaitFor(() => spentTheRest);
-        var server = BaseballHttpService.BaseAddress;
-        using var charged = new ManualResetEventSlim();
-        using var relay = new ScriptedServer();
-        relay.Script = request =>
-        {
-            var reply = HttpService2.Post(server + request.Target, "application/json", request.Pass, request.Body, timeout: 10);
-            if (!request.Target.EndsWith("cost_diamond"))
-                return new(reply);
-            charged.Set();
-            return null;
-        };
-        Settings.Set(OnlineSettings.ServerAddressKey, relay.Address);
-        User.TrainManager.SpeedUpSkill(null, () => _outcomes.Add("sped up"));
-        WaitFor(() => charged.IsSet);
-
-        DieAndEnterAgain();
+        SpeedUpWhileTheChargesReplyIsLost();
         Assert.Equal((false, 1), (Course.Speedup, DiamondServiceManager.Instance.Diamond));
         SpeedUpAndWait();
 
@@ -225,6 +195,27 @@ public sealed class SpendingDeathTests : CareerFixture
                 }, goods: prize.TripleGoods);
                 break;
         }
+    }
+
+    /// <summary>Buys the speed-up through a relay that lets the server charge it and then drops the reply, and dies.</summary>
+    private void SpeedUpWhileTheChargesReplyIsLost()
+    {
+        var server = BaseballHttpService.BaseAddress;
+        using var charged = new ManualResetEventSlim();
+        using var relay = new ScriptedServer();
+        relay.Script = request =>
+        {
+            var reply = HttpService2.Post(server + request.Target, "application/json", request.Pass, request.Body, timeout: 10);
+            if (!request.Target.EndsWith("cost_diamond"))
+                return new(reply);
+            charged.Set();
+            return null;
+        };
+        Settings.Set(OnlineSettings.ServerAddressKey, relay.Address);
+        User.TrainManager.SpeedUpSkill(null, () => _outcomes.Add("sped up"));
+        WaitFor(() => charged.IsSet);
+
+        DieAndEnterAgain();
     }
 
     private void SpeedUpAndWait()
