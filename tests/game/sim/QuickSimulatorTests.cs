@@ -60,7 +60,7 @@ public sealed class QuickSimulatorTests : IDisposable
         Assert.Equal(20, Split(20, share => Math.Min(share, 5)).Sum());
 
         int[] column = [1, 3, 1];
-        SumEqualToInt.Process(column, 0, share => share > 1);
+        SumEqualToInt.Process(column, 0, floor: 1);
         Assert.Equal([1, 1, 1], column);
     }
 
