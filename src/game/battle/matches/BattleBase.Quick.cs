@@ -160,7 +160,14 @@ public abstract partial class BattleBase
 
     private static float[] UserWeights()
     {
-        float[] levels = [.. User.Instance.AbilityManager.AbilityDic.Values.Select(ability => (float)ability.Level)];
+        var abilities = User.Instance.AbilityManager.AbilityDic.Values;
+        var levels = new float[abilities.Count];
+        var next = 0;
+        foreach (var ability in abilities)
+        {
+            levels[next++] = ability.Level;
+        }
+
         var ratios = BaseballMatchSimulatorManager.InitializeUserAbilityRatios(levels);
         return DefaultPlayerWeightConfigReader.ReadAndCalculate(ratios, WeightTableHeaderLines);
     }

@@ -12,12 +12,13 @@ public sealed class DefaultMemberStatSimulator : IMemberStatSimulator
 
     private DefaultSimulationConfig Config => _config ??= DefaultSimulationConfig.Load();
 
-    private Weights Shares => _weights ?? throw new InvalidOperationException("The team's weights have not been set.");
+    private Weights Shares => _weights ??= new();
 
     public void SetConfig(DefaultSimulationConfig? config) => _config = config ?? _config;
 
     public void SetPlayerInfo(PlayerInfo? playerInfo) => _playerInfo = playerInfo ?? _playerInfo;
 
+    /// <summary>Where the members' shares are drawn; a simulator draws into its own by default.</summary>
     public void SetWeights(Weights weights) => _weights = weights;
 
     public void Simulate()
@@ -113,7 +114,7 @@ public sealed class DefaultMemberStatSimulator : IMemberStatSimulator
 
     private void SimulateTeam(TeamStat team, TeamType type)
     {
-        SetWeights(new Weights(team.BatterCount, team.PitcherCount, _playerInfo?.Team == type ? _playerInfo : null));
+        Shares.Deal(team.BatterCount, team.PitcherCount, _playerInfo?.Team == type ? _playerInfo : null);
         if (team.BatterCount > 0)
         {
             team.Batters = SimulateBatters(team.BatterTotal, team.BatterCount);
@@ -164,6 +165,12 @@ public sealed class DefaultMemberStatSimulator : IMemberStatSimulator
         public Builder SetPlayerInfo(PlayerInfo? playerInfo)
         {
             _simulator.SetPlayerInfo(playerInfo);
+            return this;
+        }
+
+        public Builder SetWeights(Weights weights)
+        {
+            _simulator.SetWeights(weights);
             return this;
         }
 

@@ -21,11 +21,44 @@ public sealed class Weights
         "P.EarnedRunAverage",
     ];
 
+    // Each figure's shares. The arrays are kept from one deal to the next, so a deal for a team of the same size
+    // allocates nothing; an array handed out is refilled by the next deal.
     private readonly float[]?[] _weight = new float[FigureCount][];
-    private readonly int _largestGroup;
 
-    public Weights(int batterCount, int pitcherCount, PlayerInfo? playerInfo)
+    // Whether the last deal gave the figure its shares.
+    private readonly bool[] _dealt = new bool[FigureCount];
+    private int _largestGroup;
+
+    /// <summary>Weights with no shares yet, for <see cref="Deal(int, int, PlayerInfo?)"/>.</summary>
+    public Weights()
     {
+    }
+
+    public Weights(int batterCount, int pitcherCount, PlayerInfo? playerInfo) => Deal(batterCount, pitcherCount, playerInfo);
+
+    public bool HasPlayer { get; private set; }
+
+    /// <summary>The shares of a figure, by its index in <see cref="Batter"/> or <see cref="Pitcher"/>.</summary>
+    /// <remarks>All 0 for a figure that has none.</remarks>
+    public float[] this[int figure]
+    {
+        get
+        {
+            if (!_dealt[figure])
+            {
+                var shares = Take(figure, _largestGroup);
+                GameDebug.Log2Editor($"Weights key {NameOf(figure)} is not found in the dictionary. " +
+                    $"A new float array has been created, with a length of {shares.Length}.");
+            }
+
+            return _weight[figure]!;
+        }
+    }
+
+    /// <summary>Draws every member's shares of a team's figures afresh.</summary>
+    public void Deal(int batterCount, int pitcherCount, PlayerInfo? playerInfo)
+    {
+        Array.Clear(_dealt);
         _largestGroup = Math.Max(batterCount, pitcherCount);
         HasPlayer = playerInfo is not null;
         if (playerInfo is not null && playerInfo.Weights.Length != FigureCount)
@@ -42,25 +75,6 @@ public sealed class Weights
         InitializeWeights(RoleType.Pitcher, pitcherCount, asPitcher, offset: Batter.Count);
     }
 
-    public bool HasPlayer { get; }
-
-    /// <summary>The shares of a figure, by its index in <see cref="Batter"/> or <see cref="Pitcher"/>.</summary>
-    /// <remarks>All 0 for a figure that has none.</remarks>
-    public float[] this[int figure]
-    {
-        get
-        {
-            if (_weight[figure] is not { } shares)
-            {
-                _weight[figure] = shares = new float[_largestGroup];
-                GameDebug.Log2Editor($"Weights key {NameOf(figure)} is not found in the dictionary. " +
-                    $"A new float array has been created, with a length of {shares.Length}.");
-            }
-
-            return shares;
-        }
-    }
-
     public static int GetFieldsCount(RoleType kind) => NamesOf(kind).Length;
 
     private static string[] NamesOf(RoleType kind) => kind == RoleType.Pitcher ? PitcherNames : BatterNames;
@@ -73,7 +87,7 @@ public sealed class Weights
         var names = NamesOf(kind);
         for (var i = 0; i < names.Length && count > 0; i++)
         {
-            var shares = _weight[offset + i] = new float[count];
+            var shares = Take(offset + i, count);
             if (playerWeights is not null && playerWeights[offset + i] is not (>= 0 and <= 1))
             {
                 CrashReport.Error($"2===>Player weight at index {i} is out of bounds.Type is {kind}.Count is {count}." +
@@ -83,6 +97,23 @@ public sealed class Weights
 
             Deal(shares, playerWeights?[offset + i]);
         }
+    }
+
+    // The figure's array of that many shares, all 0.
+    private float[] Take(int figure, int count)
+    {
+        var shares = _weight[figure];
+        if (shares?.Length == count)
+        {
+            Array.Clear(shares);
+        }
+        else
+        {
+            _weight[figure] = shares = new float[count];
+        }
+
+        _dealt[figure] = true;
+        return shares;
     }
 
     // Each member takes a random slice of what the ones before him left.
