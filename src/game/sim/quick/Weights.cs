@@ -47,6 +47,7 @@ public sealed class Weights
             if (!_dealt[figure])
             {
                 var shares = Take(figure, _largestGroup);
+                Array.Clear(shares);
                 GameDebug.Log2Editor($"Weights key {NameOf(figure)} is not found in the dictionary. " +
                     $"A new float array has been created, with a length of {shares.Length}.");
             }
@@ -90,6 +91,7 @@ public sealed class Weights
             var shares = Take(offset + i, count);
             if (playerWeights is not null && playerWeights[offset + i] is not (>= 0 and <= 1))
             {
+                Array.Clear(shares);
                 CrashReport.Error($"2===>Player weight at index {i} is out of bounds.Type is {kind}.Count is {count}." +
                     $"playerWeights is {Spell(playerWeights)}.offset is {offset}.");
                 return;
@@ -99,15 +101,11 @@ public sealed class Weights
         }
     }
 
-    // The figure's array of that many shares, all 0.
+    // The figure's array of that many shares, as the last deal left it; a deal fills every entry.
     private float[] Take(int figure, int count)
     {
         var shares = _weight[figure];
-        if (shares?.Length == count)
-        {
-            Array.Clear(shares);
-        }
-        else
+        if (shares?.Length != count)
         {
             _weight[figure] = shares = new float[count];
         }
