@@ -60,7 +60,7 @@ public sealed class QuickSimulatorTests : IDisposable
         Assert.Equal(20, Split(20, share => Math.Min(share, 5)).Sum());
 
         int[] column = [1, 3, 1];
-        SumEqualToInt.Process(column, 0, share => share > 1);
+        SumEqualToInt.Process(column, 0, floor: 1);
         Assert.Equal([1, 1, 1], column);
     }
 
@@ -89,15 +89,53 @@ public sealed class QuickSimulatorTests : IDisposable
     }
 
     [Fact]
+    public void A_new_deal_forgets_the_last_one_whatever_the_size_of_the_team()
+    {
+        var weights = new Weights(9, 3, null);
+        var shares = new float[17];
+        shares[1] = 1.5f;
+
+        weights.Deal(9, 3, new PlayerInfo(TeamType.Home, RoleType.Batter, shares));
+        Assert.Equal(new float[9], weights[Weights.Batter.Hits]);
+        Assert.Equal(new float[9], weights[Weights.Batter.Runs]);
+
+        weights.Deal(10, 4, null);
+        Assert.Equal(10, weights[Weights.Batter.Runs].Length);
+        Assert.Equal(1, weights[Weights.Batter.Runs].Sum(), 0.0001);
+        Assert.Equal(4, weights[Weights.Pitcher.Hits].Length);
+        Assert.Equal(1, weights[Weights.Pitcher.Hits].Sum(), 0.0001);
+    }
+
+    [Fact]
     public void The_weight_table_sums_positive_factors_or_takes_the_mean_when_a_row_is_switched_off()
     {
-        var folder = Directory.CreateDirectory(Path.Combine(_process.DataFolder, "content", "Baseball", "Config"));
-        File.WriteAllLines(Path.Combine(folder.FullName, "cfg_attributeImpactData.csv"),
-            ["title", "header", "off,0,9,9", "on,1,4,2", "odd,1,-4,x", .. Enumerable.Repeat("rest,1,0,0", 14)]);
-        Resources.Overlay(Path.Combine(_process.DataFolder, "content"));
+        WriteWeightTable(["off,0,9,9", "on,1,4,2", "odd,1,-4,x"]);
 
         Assert.Equal([0.75f, 0.4f, 0], DefaultPlayerWeightConfigReader.ReadAndCalculate([0.5f, 1], 2)[..3]);
         Assert.Equal(["Invalid float format in column 3 for line 2"], _process.Errors);
+        DefaultPlayerWeightConfigReader.ReadAndCalculate([0.5f, 1], 2);
+        Assert.Equal(2, _process.Errors.Count);
         Assert.Throws<ArgumentOutOfRangeException>(() => DefaultPlayerWeightConfigReader.ReadAndCalculate([0.5f, 1], 1));
+    }
+
+    [Fact]
+    public void The_weight_table_is_read_again_when_the_game_starts_again()
+    {
+        WriteWeightTable(["on,1,4,2"]);
+        Assert.Equal(0.4f, DefaultPlayerWeightConfigReader.ReadAndCalculate([0.5f, 1], 2)[0], 0.0001);
+
+        _process.Restart();
+        WriteWeightTable(["on,1,2,2"]);
+
+        Assert.Equal(0.3f, DefaultPlayerWeightConfigReader.ReadAndCalculate([0.5f, 1], 2)[0], 0.0001);
+    }
+
+    // Two header lines, the given rows, and rows of nothing up to one for each figure.
+    private void WriteWeightTable(string[] rows)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_process.DataFolder, "content", "Baseball", "Config"));
+        File.WriteAllLines(Path.Combine(folder.FullName, "cfg_attributeImpactData.csv"),
+            ["title", "header", .. rows, .. Enumerable.Repeat("rest,1,0,0", Weights.FigureCount - rows.Length)]);
+        Resources.Overlay(Path.Combine(_process.DataFolder, "content"));
     }
 }

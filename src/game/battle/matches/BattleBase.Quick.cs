@@ -77,8 +77,8 @@ public abstract partial class BattleBase
         }
 
         var teams = new SimulatorParams(
-            HomeClub.PlayingBatters().Count, HomeClub.GetPitchers().Count,
-            AwayClub.PlayingBatters().Count, AwayClub.GetPitchers().Count,
+            CountPlaying(HomeClub, batters: true), CountPlaying(HomeClub, batters: false),
+            CountPlaying(AwayClub, batters: true), CountPlaying(AwayClub, batters: false),
             home.Attack, home.Defense, away.Attack, away.Defense);
         var settings = new UserSimulationSettings(HomeClub.UserIn, AwayClub.UserIn, mustUserWin, MustUserLose: false);
         var simulator = BaseballMatchSimulatorManager.Instance.CreateMatchSimulator(LeagueId, teams, settings, playerInfo);
@@ -87,6 +87,18 @@ public abstract partial class BattleBase
         HomeTeamStat = simulator.Home;
         AwayTeamStat = simulator.Visitor;
         return new BaseballMatchResult(HomeClub.Club.Id, AwayClub.Club.Id, HomeTeamStat, AwayTeamStat);
+    }
+
+    /// <summary>How many of the side's players bat, or pitch, in this match.</summary>
+    private static int CountPlaying(BaseballBattleClub side, bool batters)
+    {
+        var count = 0;
+        foreach (var player in side.PlayingList)
+        {
+            count += (batters ? player.IsBatter : player.IsPitcher) ? 1 : 0;
+        }
+
+        return count;
     }
 
     /// <summary>The home advantage, as a factor.</summary>
@@ -148,7 +160,14 @@ public abstract partial class BattleBase
 
     private static float[] UserWeights()
     {
-        float[] levels = [.. User.Instance.AbilityManager.AbilityDic.Values.Select(ability => (float)ability.Level)];
+        var abilities = User.Instance.AbilityManager.AbilityDic.Values;
+        var levels = new float[abilities.Count];
+        var next = 0;
+        foreach (var ability in abilities)
+        {
+            levels[next++] = ability.Level;
+        }
+
         var ratios = BaseballMatchSimulatorManager.InitializeUserAbilityRatios(levels);
         return DefaultPlayerWeightConfigReader.ReadAndCalculate(ratios, WeightTableHeaderLines);
     }

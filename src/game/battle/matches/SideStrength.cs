@@ -6,9 +6,8 @@ public readonly record struct SideStrength(float Attack, float Defense)
     public static SideStrength Of(BaseballBattleClub side, float advantage = 1, float userBuff = 1, float defenseRate = 1)
     {
         var players = Math.Max(1, side.PlayingList.Count);
-        return new SideStrength(
-            side.GetPlayingAtk(userBuff) * advantage / players,
-            side.GetPlayingDef(userBuff) * advantage * defenseRate / players);
+        var (attack, defense) = side.GetPlayingStrength(userBuff);
+        return new SideStrength(attack * advantage / players, defense * advantage * defenseRate / players);
     }
 
     public SideStrength Times(float factor) => new(Attack * factor, Defense * factor);

@@ -163,9 +163,12 @@ public sealed partial class BaseballBattleClub
         ? Tables.Get<ClubGradeTable>().GetConfigByID(row.Grade)?.BattleAdd ?? 0
         : 0;
 
-    public float GetPlayingAtk(float needUserBuff) => StartersStrength(player => player.GetAtk(), needUserBuff);
-
-    public float GetPlayingDef(float needUserBuff) => StartersStrength(player => player.GetDef(), needUserBuff);
+    /// <summary>The starters' attack and defence, with what the user and the club's grade add to both.</summary>
+    public (float Attack, float Defense) GetPlayingStrength(float needUserBuff)
+    {
+        var percent = StrengthPercent(needUserBuff);
+        return (percent * StartersAttack() / 100, percent * StartersDefense() / 100);
+    }
 
     private void Enrol(BaseballBattlePlayer player)
     {
@@ -207,15 +210,28 @@ public sealed partial class BaseballBattleClub
         }
     }
 
-    private float StartersStrength(Func<BaseballBattlePlayer, int> strengthOf, float needUserBuff)
+    private float StrengthPercent(float needUserBuff) =>
+        GetUserPlayerAdd() * needUserBuff + 100 + (needUserBuff < 1 ? 0 : GetClubGradeAdd());
+
+    private int StartersAttack()
     {
         var sum = 0;
         foreach (var player in PlayingList)
         {
-            sum += player.State == BattlePlayerState.FIRST ? strengthOf(player) : 0;
+            sum += player.State == BattlePlayerState.FIRST ? player.GetAtk() : 0;
         }
 
-        var percent = GetUserPlayerAdd() * needUserBuff + 100 + (needUserBuff < 1 ? 0 : GetClubGradeAdd());
-        return percent * sum / 100;
+        return sum;
+    }
+
+    private int StartersDefense()
+    {
+        var sum = 0;
+        foreach (var player in PlayingList)
+        {
+            sum += player.State == BattlePlayerState.FIRST ? player.GetDef() : 0;
+        }
+
+        return sum;
     }
 }

@@ -10,6 +10,9 @@ public sealed class BaseballMatchSimulatorManager : SceneSingleton<BaseballMatch
     private DefaultTeamStatSimulator? _teamStatSimulator;
     private DefaultMemberStatSimulator? _memberStatSimulator;
 
+    // Every team's shares are drawn afresh; only their arrays go from one match to the next.
+    private readonly Weights _shares = new();
+
     /// <summary>The simulator built last.</summary>
     public DefaultMatchSimulator MatchSimulator => _matchSimulator;
 
@@ -37,6 +40,7 @@ public sealed class BaseballMatchSimulatorManager : SceneSingleton<BaseballMatch
         _memberStatSimulator = new DefaultMemberStatSimulator.Builder()
             .SetConfig(_ProfessionalConfig)
             .SetPlayerInfo(playerInfo)
+            .SetWeights(_shares)
             .Build();
         return _matchSimulator = new DefaultMatchSimulator.Builder()
             .SetTeamStatSimulator(_teamStatSimulator)

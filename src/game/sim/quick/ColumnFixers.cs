@@ -3,8 +3,11 @@ namespace DiamondYears.Sim;
 /// <summary>Makes a column add up to a total by random steps of one.</summary>
 public static class SumEqualToInt
 {
-    /// <summary>Only shares that pass <paramref name="isAvailable"/> move; by default none is taken below 0.</summary>
-    public static void Process(int[] stats, int targetSum, Func<int, bool>? isAvailable = null)
+    /// <summary>
+    /// Only shares above <paramref name="floor"/> move. Without one, a share gives while it is above 0 and takes while it
+    /// is not negative.
+    /// </summary>
+    public static void Process(int[] stats, int targetSum, int? floor = null)
     {
         var difference = targetSum;
         foreach (var share in stats)
@@ -14,38 +17,32 @@ public static class SumEqualToInt
 
         if (difference != 0)
         {
-            RedistributeDifference(stats, difference, isAvailable ?? (difference < 0 ? share => share > 0 : share => share >= 0));
+            RedistributeDifference(stats, difference, floor ?? (difference < 0 ? 0 : -1));
         }
     }
 
-    /// <summary>Stops short when no share is available any more.</summary>
-    public static void RedistributeDifference(int[] stats, int difference, Func<int, bool> isAvailable)
+    /// <summary>Stops short when no share is above <paramref name="floor"/> any more.</summary>
+    public static void RedistributeDifference(int[] stats, int difference, int floor)
     {
-        var available = GetAvailableIndices(stats, isAvailable, stackalloc int[stats.Length]);
-        var step = Math.Sign(difference);
-        for (; difference != 0 && !available.IsEmpty; difference -= step)
-        {
-            var pick = Rng.Range(0, available.Length);
-            if (!isAvailable(stats[available[pick]] += step))
-            {
-                available[pick] = available[^1];
-                available = available[..^1];
-            }
-        }
-    }
-
-    private static Span<int> GetAvailableIndices(int[] stats, Func<int, bool> isAvailable, Span<int> buffer)
-    {
-        var found = 0;
+        Span<int> available = stackalloc int[stats.Length];
+        var count = 0;
         for (var index = 0; index < stats.Length; index++)
         {
-            if (isAvailable(stats[index]))
+            if (stats[index] > floor)
             {
-                buffer[found++] = index;
+                available[count++] = index;
             }
         }
 
-        return buffer[..found];
+        var step = Math.Sign(difference);
+        for (; difference != 0 && count > 0; difference -= step)
+        {
+            var pick = Rng.Range(0, count);
+            if ((stats[available[pick]] += step) <= floor)
+            {
+                available[pick] = available[--count];
+            }
+        }
     }
 }
 

@@ -12,12 +12,13 @@ public sealed class DefaultMemberStatSimulator : IMemberStatSimulator
 
     private DefaultSimulationConfig Config => _config ??= DefaultSimulationConfig.Load();
 
-    private Weights Shares => _weights ?? throw new InvalidOperationException("The team's weights have not been set.");
+    private Weights Shares => _weights ??= new();
 
     public void SetConfig(DefaultSimulationConfig? config) => _config = config ?? _config;
 
     public void SetPlayerInfo(PlayerInfo? playerInfo) => _playerInfo = playerInfo ?? _playerInfo;
 
+    /// <summary>Where the members' shares are drawn; a simulator draws into its own by default.</summary>
     public void SetWeights(Weights weights) => _weights = weights;
 
     public void Simulate()
@@ -52,7 +53,7 @@ public sealed class DefaultMemberStatSimulator : IMemberStatSimulator
 
         var split = FirstColumn(
             columns.InningsPitched, pitcherTotal.InningsPitched, Weights.Pitcher.InningsPitched, innings => Math.Max(1, innings));
-        split.Distribute(innings => innings > 1);
+        split.Distribute(floor: 1);
         NextColumn(split, columns.Hits, pitcherTotal.Hits, Weights.Pitcher.Hits).DistributeByReverse();
         NextColumn(split, columns.Runs, pitcherTotal.Runs, Weights.Pitcher.Runs).DistributeByReverse();
         NextColumn(split, columns.EarnedRuns, pitcherTotal.EarnedRuns, Weights.Pitcher.EarnedRuns).DistributeByReverse();
@@ -68,13 +69,13 @@ public sealed class DefaultMemberStatSimulator : IMemberStatSimulator
         GreatOrEqualInt.Process(stats.Hits, stats.Runs);
         GreatOrEqualInt.Process(stats.Hits, stats.RunsBattedIn);
         GreatOrEqualInt.Process(stats.Runs, stats.HomeRuns);
-        SumEqualToInt.Process(stats.Hits, total.Hits, hits => hits > 1);
+        SumEqualToInt.Process(stats.Hits, total.Hits, floor: 1);
     }
 
     public static void PostProcessPitcherStatMember(PitcherStatMembers stats, PitcherStat total)
     {
         GreatOrEqualInt.Process(stats.Runs, stats.EarnedRuns);
-        SumEqualToInt.Process(stats.Runs, total.Runs, runs => runs > 0);
+        SumEqualToInt.Process(stats.Runs, total.Runs, floor: 0);
     }
 
     public static void SwapMaxWithLast(float[]? weights)
@@ -113,7 +114,7 @@ public sealed class DefaultMemberStatSimulator : IMemberStatSimulator
 
     private void SimulateTeam(TeamStat team, TeamType type)
     {
-        SetWeights(new Weights(team.BatterCount, team.PitcherCount, _playerInfo?.Team == type ? _playerInfo : null));
+        Shares.Deal(team.BatterCount, team.PitcherCount, _playerInfo?.Team == type ? _playerInfo : null);
         if (team.BatterCount > 0)
         {
             team.Batters = SimulateBatters(team.BatterTotal, team.BatterCount);
@@ -127,12 +128,12 @@ public sealed class DefaultMemberStatSimulator : IMemberStatSimulator
         }
     }
 
-    private MemberStatDistributorInt FirstColumn(int[] column, int total, string figure, Func<int, int> finalPass) =>
+    private MemberStatDistributorInt FirstColumn(int[] column, int total, int figure, Func<int, int> finalPass) =>
         new MemberStatDistributorInt.Builder()
             .SetTotal(total).SetCount(column.Length).SetStats(column).SetWeights(Shares[figure]).SetFinalPass(finalPass)
             .Build();
 
-    private MemberStatDistributorInt NextColumn(MemberStatDistributorInt split, int[] column, int total, string figure)
+    private MemberStatDistributorInt NextColumn(MemberStatDistributorInt split, int[] column, int total, int figure)
     {
         split.Total = total;
         split.Stats = column;
@@ -141,7 +142,7 @@ public sealed class DefaultMemberStatSimulator : IMemberStatSimulator
         return split;
     }
 
-    private void DrawRates(float[] column, StatDistribution distribution, string figure)
+    private void DrawRates(float[] column, StatDistribution distribution, int figure)
     {
         var weights = Shares[figure];
         for (var member = 0; member < column.Length; member++)
@@ -164,6 +165,12 @@ public sealed class DefaultMemberStatSimulator : IMemberStatSimulator
         public Builder SetPlayerInfo(PlayerInfo? playerInfo)
         {
             _simulator.SetPlayerInfo(playerInfo);
+            return this;
+        }
+
+        public Builder SetWeights(Weights weights)
+        {
+            _simulator.SetWeights(weights);
             return this;
         }
 

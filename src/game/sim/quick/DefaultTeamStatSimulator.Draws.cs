@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace DiamondYears.Sim;
 
 // The draws behind every figure of a quick match.
@@ -16,11 +14,13 @@ public sealed partial class DefaultTeamStatSimulator
 
     public static int GenerateNormalRandomInt(float mean, float stdDev) => Round(GenerateNormalRandom(mean, stdDev));
 
+    /// <summary>A draw around the adjusted mean, never below 0.</summary>
     public static int SimulateStatInt(StatDistribution distribution, float effectiveness) =>
-        SimulateStat(distribution, effectiveness, GenerateNormalRandomInt);
+        Math.Max(0, GenerateNormalRandomInt(CalculateAdjustedMean(distribution, effectiveness), distribution.Std));
 
+    /// <summary>A draw around the adjusted mean, never below 0.</summary>
     public static float SimulateStatFloat(StatDistribution distribution, float effectiveness) =>
-        SimulateStat(distribution, effectiveness, GenerateNormalRandom);
+        Math.Max(0, GenerateNormalRandom(CalculateAdjustedMean(distribution, effectiveness), distribution.Std));
 
     public static float SimulateMemberStatFloat(StatDistribution distribution, float weight) =>
         SimulateStatFloat(distribution, weight);
@@ -37,9 +37,6 @@ public sealed partial class DefaultTeamStatSimulator
 
     public static int SimulateEarnedRuns(StatDistribution distribution, Effectiveness effectiveness, int runs) =>
         Math.Max(0, Round(distribution.FactorAt(effectiveness.Defense) * runs));
-
-    private static T SimulateStat<T>(StatDistribution distribution, float effectiveness, Func<float, float, T> generate)
-        where T : INumber<T> => T.Max(T.Zero, generate(CalculateAdjustedMean(distribution, effectiveness), distribution.Std));
 
     private static int Round(float value) => (int)MathF.Round(value);
 }

@@ -13,12 +13,13 @@ public sealed class MemberStatDistributorInt
 
     public int[] GetResult() => Stats;
 
-    public void Distribute(Func<int, bool>? isAvailable = null) => Split(reversed: false, isAvailable);
+    /// <summary>When the rounded shares miss the total, only those above <paramref name="floor"/> are moved.</summary>
+    public void Distribute(int? floor = null) => Split(reversed: false, floor);
 
     /// <summary>Gives the most to the smallest weights: for figures that a good player has few of.</summary>
-    public void DistributeByReverse(Func<int, bool>? isAvailable = null) => Split(reversed: true, isAvailable);
+    public void DistributeByReverse(int? floor = null) => Split(reversed: true, floor);
 
-    private void Split(bool reversed, Func<int, bool>? isAvailable)
+    private void Split(bool reversed, int? floor)
     {
         if (Total == 0 || Count == 0)
         {
@@ -31,7 +32,7 @@ public sealed class MemberStatDistributorInt
             Stats[member] = FinalPass?.Invoke(share) ?? share;
         }
 
-        SumEqualToInt.Process(Stats, Total, isAvailable);
+        SumEqualToInt.Process(Stats, Total, floor);
     }
 
     /// <summary>Sets a distributor up and checks that it can work.</summary>
