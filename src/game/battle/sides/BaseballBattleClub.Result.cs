@@ -111,9 +111,11 @@ public sealed partial class BaseballBattleClub
 
     public void DoBattleSummary(int curLeagueId, int seasonId)
     {
+        var league = ZevIvoRuve.Leagues.Get(curLeagueId);
+        var figures = BaseballBattlePlayer.BeginMatchFigures(league, seasonId);
         foreach (var player in PlayingList)
         {
-            player.DoBattleSummary(curLeagueId, seasonId);
+            player.DoBattleSummary(league, seasonId, figures);
         }
     }
 
