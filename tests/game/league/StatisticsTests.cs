@@ -84,7 +84,7 @@ public class StatisticsTests
         foreach (var (type, player, value) in new[]
                  {
                      (AtBat, 7, 4.0), (Walks, 7, 1), (AtBat, 3, 3), (Walks, 3, 2), (OPS, 3, 0.25), (OPS, 7, 1.0 / 3),
-                     (AtBat, 7, 5), (Walks, 9, 1), (OPS, 3, 0.1), (StatisticsStore.Columns + 2, 3, 1), (Mvp, 9, 1),
+                     (AtBat, 7, 5), (Walks, 9, 1), (OPS, 3, 0.1), (ErrorCount + 3, 3, 1), (Mvp, 9, 1),
                  })
         {
             Add(type, player, value);

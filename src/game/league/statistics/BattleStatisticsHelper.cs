@@ -39,7 +39,7 @@ public sealed class BattleStatisticsHelper : ISavedCopy
     }
 
     /// <summary>A page for the figures of one match, on which each type's table is found only once.</summary>
-    public MatchFigures BeginMatch() => new(this);
+    public MatchFigures BeginMatch() => new(this, _store);
 
     /// <summary>A copy for the save, whose tables share one copy of the store.</summary>
     object ISavedCopy.Copy()
@@ -163,7 +163,7 @@ public sealed class BattleStatisticsHelper : ISavedCopy
     internal PlayerStatisticsHelper TableToAddTo(int type)
     {
         if (!StatisticsDic.TryGetValue(type, out var table)) StatisticsDic[type] = table = new() { Type = type };
-        if (type is >= 0 and < StatisticsStore.Columns && !table.Dic.IsIn(_store)) table.Dic.MoveTo(_store, type);
+        if (StatisticsStore.ColumnOf(type) is >= 0 and var column && !table.Dic.IsIn(_store)) table.Dic.MoveTo(_store, column);
         return table;
     }
 
