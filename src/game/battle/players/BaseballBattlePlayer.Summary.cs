@@ -94,10 +94,6 @@ public sealed partial class BaseballBattlePlayer
         career.TotalStrikeCount += totalStrikeCount;
     }
 
-    /// <summary>The page of the match in the statistics of a league's season, null when it is not the current season.</summary>
-    public static MatchFigures? BeginMatchFigures(LeagueBase? league, int seasonId) =>
-        league?.GetNowSeason() is { } season && season.Id == seasonId ? season.StatisticsHelper.BeginMatch() : null;
-
     private SeasonSheet BeginSummary(LeagueBase? league, int seasonId, MatchFigures? figures)
     {
         if (Hurt)

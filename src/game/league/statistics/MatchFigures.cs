@@ -15,6 +15,10 @@ public sealed class MatchFigures
 
     internal MatchFigures(BattleStatisticsHelper season, StatisticsStore store) => (_season, _store) = (season, store);
 
+    /// <summary>The page of a match in the league's current season; null when the match is of another season.</summary>
+    public static MatchFigures? Of(LeagueBase? league, int seasonId) =>
+        league?.GetNowSeason() is { } season && season.Id == seasonId ? season.StatisticsHelper.BeginMatch() : null;
+
     public void Add(int type, int playerId, double value, bool isUser)
     {
         var column = StatisticsStore.ColumnOf(type);

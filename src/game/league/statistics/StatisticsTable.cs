@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using static DiamondYears.Leagues.StatisticsType;
 
@@ -57,6 +58,7 @@ internal sealed class StatisticsStore
     public int Width { get; }
 
     /// <summary>The column of a type in a season's store, or -1 when it has none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int ColumnOf(int type) => (uint)type < (uint)ColumnOfType.Length ? ColumnOfType[type] : -1;
 
     public int IdOf(int row) => _ids[row];
