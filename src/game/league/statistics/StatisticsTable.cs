@@ -7,13 +7,14 @@ using static DiamondYears.Leagues.StatisticsType;
 namespace DiamondYears.Leagues;
 
 /// <summary>
-/// The figures of a season, a row for each player and a column for each <see cref="StatisticsType"/>. A match books some
-/// twenty figures of a player one after the other, which then lie side by side instead of in twenty tables of their own.
+/// The figures of a season, a row for each player and a column for each <see cref="StatisticsType"/> that a match books. A
+/// match books some twenty figures of a player one after the other, which then lie side by side instead of in twenty tables
+/// of their own.
 /// </summary>
 internal sealed class StatisticsStore
 {
-    // The types that have a column, in the order in which a match books a player's figures, so that it fills his row from
-    // front to back; a table of any other type keeps a store of its own.
+    // The types that have a column: only those that a match books, so that a player's row stays short, and in the order in
+    // which it books them, so that it fills his row from front to back. A table of any other type keeps a store of its own.
     private static readonly int[] ColumnTypes =
     [
         GamesPlayedCount, WinGameCount, Walks, StolenBase, AtBat, SeasonHit, StrikeOutCount, InningPitched,
