@@ -84,7 +84,7 @@ public class StatisticsTests
         foreach (var (type, player, value) in new[]
                  {
                      (AtBat, 7, 4.0), (Walks, 7, 1), (AtBat, 3, 3), (Walks, 3, 2), (OPS, 3, 0.25), (OPS, 7, 1.0 / 3),
-                     (AtBat, 7, 5), (Walks, 9, 1), (OPS, 3, 0.1), (StatisticsStore.Columns + 2, 3, 1), (Mvp, 9, 1),
+                     (AtBat, 7, 5), (Walks, 9, 1), (OPS, 3, 0.1), (ErrorCount + 3, 3, 1), (Mvp, 9, 1),
                  })
         {
             Add(type, player, value);
@@ -126,6 +126,51 @@ public class StatisticsTests
         Assert.Equal([(2, 0.25, 1)], _season.StatisticsDic[AVG].Dic.Values.Select(entry => (entry.Id, entry.Total, entry.Count)));
         Assert.Equal((0, 0), _season.GetPlayerCountAndTotal(B_HR, 2));
         Assert.Equal((1.0, 2), copy.GetPlayerCountAndTotal(AVG, 1));
+    }
+
+    // Both seasons come from a save, so their tables begin outside the store; the second match follows a clearing of the
+    // tables, and one figure has a type without a column.
+    [Fact]
+    public void A_matchs_page_books_its_figures_as_adding_them_one_at_a_time_does()
+    {
+        var saved = JsonConvert.SerializeObject(Seeded());
+        var (oneAtATime, byPage) = (Load(saved), Load(saved));
+        (int Type, int Player, double Value, bool IsUser)[] match =
+        [
+            (GamesPlayedCount, 7, 1, false), (AtBat, 7, 4, false), (AVG, 7, 0.25, false), (GamesPlayedCount, 3, 1, true),
+            (ERA, 3, 4.5, true), (ErrorCount + 3, 3, 1, true), (AVG, 9, 0.5, false), (WinGameCount, 9, 1, false),
+        ];
+
+        for (var round = 0; round < 2; round++)
+        {
+            if (round > 0)
+            {
+                oneAtATime.StatisticsDic.Clear();
+                byPage.StatisticsDic.Clear();
+            }
+
+            var page = byPage.BeginMatch();
+            foreach (var (type, player, value, isUser) in match)
+            {
+                oneAtATime.Add(type, player, value, isUser);
+                page.Add(type, player, value, isUser);
+            }
+
+            Assert.Equal(JsonConvert.SerializeObject(oneAtATime), JsonConvert.SerializeObject(byPage));
+        }
+
+        Assert.True(byPage.HaveUserPlayerData);
+        Assert.Equal((0.25, 1), byPage.GetPlayerCountAndTotal(AVG, 7));
+
+        static BattleStatisticsHelper Seeded()
+        {
+            var season = new BattleStatisticsHelper();
+            season.Add(AVG, 9, 0.4, isUser: false);
+            season.Add(AtBat, 3, 2, isUser: false);
+            return season;
+        }
+
+        static BattleStatisticsHelper Load(string json) => JsonConvert.DeserializeObject<BattleStatisticsHelper>(json)!;
     }
 
     private static List<(int, int, int, int)> Games(string games) =>

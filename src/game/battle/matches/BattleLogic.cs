@@ -15,8 +15,10 @@ public sealed class BattleLogic : BattleBase
     {
         HomeClub.SetBackClubData();
         AwayClub.SetBackClubData();
-        HomeClub.DoBattleSummary(LeagueId, SeasonId);
-        AwayClub.DoBattleSummary(LeagueId, SeasonId);
+        var league = ZevIvoRuve.Leagues.Get(LeagueId);
+        var figures = MatchFigures.Of(league, SeasonId);
+        HomeClub.DoBattleSummary(league, SeasonId, figures);
+        AwayClub.DoBattleSummary(league, SeasonId, figures);
     }
 
     protected override void SendWorldMessage()

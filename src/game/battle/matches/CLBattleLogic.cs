@@ -36,7 +36,9 @@ public sealed class CLBattleLogic : BattleBase
     {
         SetBackClubData(HomeCLClub, HomeClubGoal, AwayClubGoal, HomeClub.ResultType);
         SetBackClubData(AwayCLCLub, AwayClubGoal, HomeClubGoal, AwayClub.ResultType);
-        HomeClub.DoClBattleSummary(LeagueId, SeasonId);
-        AwayClub.DoClBattleSummary(LeagueId, SeasonId);
+        var league = ZevIvoRuve.Leagues.Get(LeagueId);
+        var figures = MatchFigures.Of(league, SeasonId);
+        HomeClub.DoClBattleSummary(league, SeasonId, figures);
+        AwayClub.DoClBattleSummary(league, SeasonId, figures);
     }
 }

@@ -3,10 +3,13 @@ namespace DiamondYears.Battles;
 // Carries the match line into the league's season statistics and the user's career.
 public sealed partial class BaseballBattlePlayer
 {
-    /// <summary>Books the match; figures of 0 are left out, so they do not pull a season's mean down.</summary>
-    public void DoBattleSummary(int leagueId, int seasonId)
+    /// <summary>
+    /// Books the match; figures of 0 are left out, so they do not pull a season's mean down. <paramref name="figures"/> is
+    /// the match's page in the league's current season, null when the match is of another season.
+    /// </summary>
+    public void DoBattleSummary(LeagueBase? league, int seasonId, MatchFigures? figures)
     {
-        var sheet = BeginSummary(leagueId, seasonId);
+        var sheet = BeginSummary(league, seasonId, figures);
         sheet.Add(StatisticsType.GamesPlayedCount, 1);
         sheet.AddIf(IsWinGame, StatisticsType.WinGameCount);
         sheet.AddPositive(StatisticsType.Walks, B_Walks);
@@ -36,7 +39,7 @@ public sealed partial class BaseballBattlePlayer
     /// <summary>The tournament form of the summary: rates of 0 count too, and only the user's workload is booked.</summary>
     public void DoClBattleSummary(int leagueId, int seasonId)
     {
-        var sheet = BeginSummary(leagueId, seasonId);
+        var sheet = BeginSummary(ZevIvoRuve.Leagues.Get(leagueId), seasonId, figures: null);
         if (IsUser() && IsActive)
         {
             AddUserTournamentWorkload(sheet);
@@ -91,15 +94,16 @@ public sealed partial class BaseballBattlePlayer
         career.TotalStrikeCount += totalStrikeCount;
     }
 
-    private SeasonSheet BeginSummary(int leagueId, int seasonId)
+    private SeasonSheet BeginSummary(LeagueBase? league, int seasonId, MatchFigures? figures)
     {
         if (Hurt)
         {
             _Player.SetHurt();
         }
 
-        var league = ZevIvoRuve.Leagues.Get(leagueId) ?? throw new ArgumentException($"There is no league {leagueId}.");
-        return new SeasonSheet(league, seasonId, ClubId, GetId(), IsUser());
+        return league is null
+            ? throw new ArgumentException("The league of the match does not exist.", nameof(league))
+            : new SeasonSheet(league, figures, seasonId, ClubId, GetId(), IsUser());
     }
 
     private void AddUserTournamentWorkload(in SeasonSheet sheet)
@@ -133,14 +137,28 @@ public sealed partial class BaseballBattlePlayer
         sheet.AddPositive(StatisticsType.StrikeCount, totalStrikeCount);
     }
 
-    /// <summary>One player's page in the statistics of one season.</summary>
-    private readonly struct SeasonSheet(LeagueBase league, int seasonId, int clubId, int playerId, bool isUser)
+    /// <summary>
+    /// One player's page in the statistics of one season. Most figures go straight onto the match's page; the user's also
+    /// join his year, and a rating or an MVP follow rules of the league's, so those go through the league.
+    /// </summary>
+    private readonly struct SeasonSheet(
+        LeagueBase league, MatchFigures? figures, int seasonId, int clubId, int playerId, bool isUser)
     {
-        public void Add(int type, int value) =>
-            LeagueManager.AddStatistics(league, seasonId, clubId, type, playerId, value, isUser);
+        public void Add(int type, int value)
+        {
+            if (figures is not null && IsPlain(type))
+                figures.Add(type, playerId, value, isUser: false);
+            else
+                LeagueManager.AddStatistics(league, seasonId, clubId, type, playerId, value, isUser);
+        }
 
-        public void Add(int type, double value) =>
-            LeagueManager.AddStatistics(league, seasonId, clubId, type, playerId, value, isUser);
+        public void Add(int type, double value)
+        {
+            if (figures is not null && IsPlain(type))
+                figures.Add(type, playerId, value, isUser: false);
+            else
+                LeagueManager.AddStatistics(league, seasonId, clubId, type, playerId, value, isUser);
+        }
 
         public void AddIf(bool happened, int type) => AddPositive(type, happened ? 1 : 0);
 
@@ -159,5 +177,7 @@ public sealed partial class BaseballBattlePlayer
                 Add(type, value);
             }
         }
+
+        private bool IsPlain(int type) => !isUser && type is not (StatisticsType.Rating or StatisticsType.Mvp);
     }
 }

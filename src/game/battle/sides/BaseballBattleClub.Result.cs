@@ -109,16 +109,18 @@ public sealed partial class BaseballBattleClub
 
     public void SetBackClubData() => _club.AddResult(_score, _opponentScore, ResultType, false);
 
-    public void DoBattleSummary(int curLeagueId, int seasonId)
+    /// <summary>Books the players' lines; <paramref name="figures"/> is the match's page of the season, if it is current.</summary>
+    public void DoBattleSummary(LeagueBase? league, int seasonId, MatchFigures? figures)
     {
         foreach (var player in PlayingList)
         {
-            player.DoBattleSummary(curLeagueId, seasonId);
+            player.DoBattleSummary(league, seasonId, figures);
         }
     }
 
     /// <summary>A tournament books its players as a league does.</summary>
-    public void DoClBattleSummary(int leagueId, int seasonId) => DoBattleSummary(leagueId, seasonId);
+    public void DoClBattleSummary(LeagueBase? league, int seasonId, MatchFigures? figures) =>
+        DoBattleSummary(league, seasonId, figures);
 
     /// <summary>Lifts the roster's bans for this kind of match, which have now been served.</summary>
     public void ClearPlayerState(int battleType)

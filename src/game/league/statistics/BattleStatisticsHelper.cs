@@ -34,11 +34,12 @@ public sealed class BattleStatisticsHelper : ISavedCopy
 
     public void Add(int type, int playerId, double value, bool isUser)
     {
-        if (!StatisticsDic.TryGetValue(type, out var table)) StatisticsDic[type] = table = new() { Type = type };
-        if (type is >= 0 and < StatisticsStore.Columns && !table.Dic.IsIn(_store)) table.Dic.MoveTo(_store, type);
-        table.Add(playerId, value);
+        TableToAddTo(type).Add(playerId, value);
         if (isUser) HaveUserPlayerData = true;
     }
+
+    /// <summary>A page for the figures of one match, on which each type's table is found only once.</summary>
+    public MatchFigures BeginMatch() => new(this, _store);
 
     /// <summary>A copy for the save, whose tables share one copy of the store.</summary>
     object ISavedCopy.Copy()
@@ -157,6 +158,14 @@ public sealed class BattleStatisticsHelper : ISavedCopy
     }
 
     private PlayerStatisticsHelper? Table(int type) => StatisticsDic.GetValueOrDefault(type);
+
+    /// <summary>The table of a type, begun when it has none; a type with a column keeps its figures in the store.</summary>
+    internal PlayerStatisticsHelper TableToAddTo(int type)
+    {
+        if (!StatisticsDic.TryGetValue(type, out var table)) StatisticsDic[type] = table = new() { Type = type };
+        if (StatisticsStore.ColumnOf(type) is >= 0 and var column && !table.Dic.IsIn(_store)) table.Dic.MoveTo(_store, column);
+        return table;
+    }
 
     private int BestByOps(List<PlayerStatisticsMin> candidates) =>
         candidates.Select(entry => entry.Id).Order().OrderByDescending(id => GetPlayerAverageCount(OPS, id)).FirstOrDefault();

@@ -17,6 +17,14 @@ public struct PlayerStatisticsMin
     public int Count { get; set; }
 
     internal readonly double Average => Total / Count;
+
+    /// <summary>Adds one value of the player's.</summary>
+    internal void Add(int playerId, double value)
+    {
+        Id = playerId;
+        Total += value;
+        Count++;
+    }
 }
 
 /// <summary>Every player's season values of one <see cref="StatisticsType"/>, and their rankings.</summary>
@@ -29,14 +37,8 @@ public sealed class PlayerStatisticsHelper
 
     public StatisticsTable Dic { get; set; } = new();
 
-    public void Add(int playerId, double value)
-    {
-        // One lookup instead of two: a year of matches adds some four million values.
-        ref var entry = ref Dic.Entry(playerId);
-        entry.Id = playerId;
-        entry.Total += value;
-        entry.Count++;
-    }
+    // One lookup instead of two: a year of matches adds some four million values.
+    public void Add(int playerId, double value) => Dic.Entry(playerId).Add(playerId, value);
 
     public double GetPlayerCount(int playerId) => Dic.GetValueOrDefault(playerId).Total;
 

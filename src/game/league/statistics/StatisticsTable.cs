@@ -1,17 +1,28 @@
 using System.Collections;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
+using static DiamondYears.Leagues.StatisticsType;
 
 namespace DiamondYears.Leagues;
 
 /// <summary>
-/// The figures of a season, a row for each player and a column for each <see cref="StatisticsType"/>. A match books some
-/// twenty figures of a player one after the other, which then lie side by side instead of in twenty tables of their own.
+/// The figures of a season, a row for each player and a column for each <see cref="StatisticsType"/> that a match books. A
+/// match books some twenty figures of a player one after the other, which then lie side by side instead of in twenty tables
+/// of their own.
 /// </summary>
 internal sealed class StatisticsStore
 {
-    /// <summary>The types that have a column; a table of any other type keeps a store of its own.</summary>
-    public const int Columns = 40;
+    // The types that have a column: only those that a match books, so that a player's row stays short, and in the order in
+    // which it books them, so that it fills his row from front to back. A table of any other type keeps a store of its own.
+    private static readonly int[] ColumnTypes =
+    [
+        GamesPlayedCount, WinGameCount, Walks, StolenBase, AtBat, SeasonHit, StrikeOutCount, InningPitched,
+        WinningPitcherCount, WalkAllowedCount, HitAllowedCount, HomeRunAllowedCount, PitchCount, StrikeCount, ErrorCount, Mvp,
+        AVG, KBB, OPS, ERA, WHIP, B_HR, B_R, P_ER, P_K, RBI, SeasonHurtCount, SeasonTotalScore,
+    ];
+
+    private static readonly int[] ColumnOfType = ColumnsByType();
 
     private readonly Dictionary<int, int> _rowOf;
     private readonly StatisticsTable?[] _owners;
@@ -24,7 +35,16 @@ internal sealed class StatisticsStore
     private int _lastId;
     private int _lastRow = -1;
 
-    public StatisticsStore(int width = Columns) =>
+    /// <summary>The number of columns of a season's store.</summary>
+    public static int Columns => ColumnTypes.Length;
+
+    /// <summary>A season's store, with a column for each type that has one.</summary>
+    public StatisticsStore()
+        : this(Columns)
+    {
+    }
+
+    public StatisticsStore(int width) =>
         (Width, _rowOf, _owners, _ids, _cells, _present) = (width, [], new StatisticsTable?[width], [], [], []);
 
     private StatisticsStore(StatisticsStore original)
@@ -37,6 +57,10 @@ internal sealed class StatisticsStore
     }
 
     public int Width { get; }
+
+    /// <summary>The column of a type in a season's store, or -1 when it has none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static int ColumnOf(int type) => (uint)type < (uint)ColumnOfType.Length ? ColumnOfType[type] : -1;
 
     public int IdOf(int row) => _ids[row];
 
@@ -95,6 +119,15 @@ internal sealed class StatisticsStore
     /// <summary>A copy that shares nothing with this store.</summary>
     public StatisticsStore Copy() => new(this);
 
+    private static int[] ColumnsByType()
+    {
+        var columns = new int[ColumnTypes.Max() + 1];
+        Array.Fill(columns, -1);
+        for (var column = 0; column < ColumnTypes.Length; column++)
+            columns[ColumnTypes[column]] = column;
+        return columns;
+    }
+
     private static PlayerStatisticsMin[] Cells(StatisticsStore store) => store._cells[..(store._rows * store.Width)];
 
     private void Grow()
@@ -129,9 +162,11 @@ public sealed class StatisticsTable : IReadOnlyDictionary<int, PlayerStatisticsM
     internal bool IsIn(StatisticsStore store) => ReferenceEquals(_store, store);
 
     /// <summary>The player's figure, added empty when he has none.</summary>
-    public ref PlayerStatisticsMin Entry(int playerId)
+    public ref PlayerStatisticsMin Entry(int playerId) => ref EntryInRow(_store.RowOf(playerId));
+
+    /// <summary>The figure in a row of the table's store, added empty when the row has none.</summary>
+    internal ref PlayerStatisticsMin EntryInRow(int row)
     {
-        var row = _store.RowOf(playerId);
         if (!_store.IsPresent(row, _column))
         {
             _store.MarkPresent(row, _column);
