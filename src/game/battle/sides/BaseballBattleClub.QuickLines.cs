@@ -173,16 +173,25 @@ public sealed partial class BaseballBattleClub
     // The runs stay: they are the score.
     private void AddUpLines(List<BaseballBattlePlayer> batters, List<BaseballBattlePlayer> pitchers)
     {
-        B_AtBats = batters.Sum(batter => batter.B_AtBats);
-        B_Hits = batters.Sum(batter => batter.B_Hits);
-        B_RunsBattedIn = batters.Sum(batter => batter.B_RunsBattedIn);
-        B_Walks = batters.Sum(batter => batter.B_Walks);
-        B_Strikeouts = batters.Sum(batter => batter.B_Strikeouts);
-        P_Hits = pitchers.Sum(pitcher => pitcher.P_Hits);
-        P_EarnedRuns = pitchers.Sum(pitcher => pitcher.P_EarnedRuns);
-        P_Walks = pitchers.Sum(pitcher => pitcher.P_Walks);
-        P_Strikeouts = pitchers.Sum(pitcher => pitcher.P_Strikeouts);
-        P_HomeRuns = pitchers.Sum(pitcher => pitcher.P_HomeRuns);
+        B_AtBats = B_Hits = B_RunsBattedIn = B_Walks = B_Strikeouts = 0;
+        foreach (var batter in batters)
+        {
+            B_AtBats += batter.B_AtBats;
+            B_Hits += batter.B_Hits;
+            B_RunsBattedIn += batter.B_RunsBattedIn;
+            B_Walks += batter.B_Walks;
+            B_Strikeouts += batter.B_Strikeouts;
+        }
+
+        P_Hits = P_EarnedRuns = P_Walks = P_Strikeouts = P_HomeRuns = 0;
+        foreach (var pitcher in pitchers)
+        {
+            P_Hits += pitcher.P_Hits;
+            P_EarnedRuns += pitcher.P_EarnedRuns;
+            P_Walks += pitcher.P_Walks;
+            P_Strikeouts += pitcher.P_Strikeouts;
+            P_HomeRuns += pitcher.P_HomeRuns;
+        }
     }
 
     private static void RecalculateAvg(List<BaseballBattlePlayer> batters)

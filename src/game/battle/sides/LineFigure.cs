@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Group = System.Collections.Generic.List<DiamondYears.Battles.BaseballBattlePlayer>;
 
 namespace DiamondYears.Battles;
@@ -19,6 +21,10 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
     public static readonly LineFigure WalksAllowed = new(p => p.P_Walks, (p, n) => p.P_Walks = n);
     public static readonly LineFigure HomeRunsAllowed = new(p => p.P_HomeRuns, (p, n) => p.P_HomeRuns = n);
 
+    // Scratch lists, one of each for every thread that plays matches; a side's lineup is short, so they stay small.
+    [ThreadStatic] private static Group? t_order;
+    [ThreadStatic] private static Group? t_open;
+
     public int Sum(Group players)
     {
         var sum = 0;
@@ -30,19 +36,11 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
         return sum;
     }
 
-    public Group FewestFirst(Group players)
-    {
-        Group sorted = [.. players];
-        sorted.StableSortBy(player => get(player));
-        return sorted;
-    }
+    /// <summary>The players by this count, fewest first, equal counts in their order. See <see cref="Ordered"/>.</summary>
+    public Group FewestFirst(Group players) => Ordered(players, 1);
 
-    public Group MostFirst(Group players)
-    {
-        Group sorted = [.. players];
-        sorted.StableSortByDescending(player => get(player));
-        return sorted;
-    }
+    /// <summary>The players by this count, most first, equal counts in their order. See <see cref="Ordered"/>.</summary>
+    public Group MostFirst(Group players) => Ordered(players, -1);
 
     /// <summary>Raises negative counts to 0 and returns the units that this made up.</summary>
     public int ClearNegatives(Group players)
@@ -50,9 +48,13 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
         var deficit = 0;
         foreach (var player in players)
         {
-            var owed = Math.Max(0, -get(player));
-            Add(player, owed);
-            deficit += owed;
+            var count = get(player);
+            var owed = Math.Max(0, -count);
+            if (owed > 0)
+            {
+                set(player, count + owed);
+                deficit += owed;
+            }
         }
 
         return deficit;
@@ -65,11 +67,16 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
     /// <summary>Takes up to so many units, in order, from counts above their floor; returns the units not found.</summary>
     public int TakeAbove(Group players, int units, Func<BaseballBattlePlayer, int> floorOf)
     {
-        foreach (var player in players)
+        for (var i = 0; i < players.Count && units > 0; i++)
         {
-            var taken = Math.Clamp(get(player) - Math.Max(0, floorOf(player)), 0, units);
-            Add(player, -taken);
-            units -= taken;
+            var player = players[i];
+            var count = get(player);
+            var taken = Math.Clamp(count - Math.Max(0, floorOf(player)), 0, units);
+            if (taken > 0)
+            {
+                set(player, count - taken);
+                units -= taken;
+            }
         }
 
         return units;
@@ -80,9 +87,14 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
     {
         for (var i = 0; i < players.Count && units > 0; i++)
         {
-            var given = Math.Clamp(capOf(players[i]) - get(players[i]), 0, units);
-            Add(players[i], given);
-            units -= given;
+            var player = players[i];
+            var count = get(player);
+            var given = Math.Clamp(capOf(player) - count, 0, units);
+            if (given > 0)
+            {
+                set(player, count + given);
+                units -= given;
+            }
         }
 
         return units;
@@ -108,18 +120,47 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
 
     private void StepAtRandom(Group players, int units, int step, Func<BaseballBattlePlayer, int> limitOf)
     {
-        bool HasRoom(BaseballBattlePlayer player) => step > 0 ? get(player) < limitOf(player) : get(player) > limitOf(player);
+        var open = t_open ??= [];
+        open.Clear();
+        foreach (var player in players)
+        {
+            if (HasRoom(player, step, limitOf))
+            {
+                open.Add(player);
+            }
+        }
 
-        for (var open = players.FindAll(HasRoom); units > 0 && open.Count > 0; units--)
+        for (; units > 0 && open.Count > 0; units--)
         {
             var player = open[Rng.Range(0, open.Count)];
-            Add(player, step);
-            if (!HasRoom(player))
+            set(player, get(player) + step);
+            if (!HasRoom(player, step, limitOf))
             {
                 open.Remove(player);
             }
         }
     }
 
-    private void Add(BaseballBattlePlayer player, int units) => set(player, get(player) + units);
+    private bool HasRoom(BaseballBattlePlayer player, int step, Func<BaseballBattlePlayer, int> limitOf) =>
+        step > 0 ? get(player) < limitOf(player) : get(player) > limitOf(player);
+
+    /// <summary>
+    /// A sorted copy of the players that is handed out again by the next call on the same thread, so whoever asks
+    /// for it reads it at once and keeps no hold on it.
+    /// </summary>
+    private Group Ordered(Group players, int direction)
+    {
+        var order = t_order ??= [];
+        Debug.Assert(!ReferenceEquals(players, order), "An order cannot be sorted into itself.");
+        order.Clear();
+        order.AddRange(players);
+        Span<double> keys = stackalloc double[order.Count];
+        for (var i = 0; i < order.Count; i++)
+        {
+            keys[i] = (double)get(order[i]) * direction;
+        }
+
+        StableSort.SortByKeys(CollectionsMarshal.AsSpan(order), keys);
+        return order;
+    }
 }

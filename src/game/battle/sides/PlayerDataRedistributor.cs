@@ -22,7 +22,11 @@ public static class PlayerDataRedistributor
     public static void RedistributeBatterHit(List<BaseballBattlePlayer> batters, int bHits, int totalHomeRuns)
     {
         var deficit = Hits.ClearNegatives(batters);
-        batters.ForEach(batter => batter.B_Hits += batter.B_HomeRuns);
+        foreach (var batter in batters)
+        {
+            batter.B_Hits += batter.B_HomeRuns;
+        }
+
         var total = Hits.Sum(batters);
 
         Func<BaseballBattlePlayer, int> cap = batter => Math.Min(batter.B_AtBats, batter.B_HomeRuns + batter.B_AtBats / 2);
@@ -161,7 +165,11 @@ public static class PlayerDataRedistributor
 
     private static void EnsureHitsNotLessThanHomeRunsAndReduceHits(List<BaseballBattlePlayer> pitchers, int totalHomeRuns)
     {
-        pitchers.ForEach(pitcher => pitcher.P_Hits += pitcher.P_HomeRuns);
+        foreach (var pitcher in pitchers)
+        {
+            pitcher.P_Hits += pitcher.P_HomeRuns;
+        }
+
         HitsAllowed.TakeAbove(pitchers, Math.Max(0, totalHomeRuns), pitcher => pitcher.P_HomeRuns);
     }
 
