@@ -8,11 +8,12 @@ public sealed partial class BaseballBattleClub
     /// <summary>Marks every player's match, and notes when the user's was the side's worst.</summary>
     public void CalculatePlayerScore()
     {
-        var ranks = GetPlayerRankInClub();
+        var ranks = GetPlayerRanksInClub();
         BaseballBattlePlayer? worst = null;
-        foreach (var player in PlayingList)
+        for (var i = 0; i < PlayingList.Count; i++)
         {
-            var score = player.CalculateScore(ResultType, ranks.GetValueOrDefault(player.GetId(), -1), player.IsUser());
+            var player = PlayingList[i];
+            var score = player.CalculateScore(ResultType, ranks[i], player.IsUser());
             if (worst is null || score < worst.Score)
             {
                 worst = player;
@@ -25,18 +26,30 @@ public sealed partial class BaseballBattleClub
         }
     }
 
-    /// <summary>By player id, the place among the lineup's pitchers or among its batters; 1 is the weakest.</summary>
-    public Dictionary<int, int> GetPlayerRankInClub()
+    /// <summary>
+    /// For each player of the lineup, in its order, his place among its pitchers or among its batters; 1 is the
+    /// weakest, and of two as strong the one listed first.
+    /// </summary>
+    private int[] GetPlayerRanksInClub()
     {
-        List<BaseballBattlePlayer> weakestFirst = [.. PlayingList];
-        weakestFirst.StableSortBy(player => player.GetAtkAndDef());
-
-        var ranks = new Dictionary<int, int>(weakestFirst.Count);
-        var rankedByKind = new Dictionary<int, int>();
-        foreach (var player in weakestFirst)
+        var count = PlayingList.Count;
+        Span<int> weakestFirst = stackalloc int[count];
+        Span<double> strength = stackalloc double[count];
+        for (var i = 0; i < count; i++)
         {
-            var kind = player.GetPositionType();
-            ranks[player.GetId()] = rankedByKind[kind] = rankedByKind.GetValueOrDefault(kind) + 1;
+            weakestFirst[i] = i;
+            strength[i] = PlayingList[i].GetAtkAndDef();
+        }
+
+        StableSort.SortByKeys(weakestFirst, strength);
+
+        Span<int> kinds = stackalloc int[count];
+        var ranks = new int[count];
+        for (var place = 0; place < count; place++)
+        {
+            var player = weakestFirst[place];
+            kinds[place] = PlayingList[player].GetPositionType();
+            ranks[player] = 1 + kinds[..place].Count(kinds[place]);
         }
 
         return ranks;
