@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Group = System.Collections.Generic.List<DiamondYears.Battles.BaseballBattlePlayer>;
 
 namespace DiamondYears.Battles;
@@ -150,17 +149,25 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
     /// </summary>
     private Group Ordered(Group players, int direction)
     {
+        // Sorting places in the list rather than the players themselves moves nothing on the heap.
+        Span<int> places = stackalloc int[players.Count];
+        Span<double> keys = stackalloc double[players.Count];
+        for (var i = 0; i < places.Length; i++)
+        {
+            places[i] = i;
+            keys[i] = (double)get(players[i]) * direction;
+        }
+
+        StableSort.SortByKeys(places, keys);
+
         var order = t_order ??= [];
         Debug.Assert(!ReferenceEquals(players, order), "An order cannot be sorted into itself.");
         order.Clear();
-        order.AddRange(players);
-        Span<double> keys = stackalloc double[order.Count];
-        for (var i = 0; i < order.Count; i++)
+        foreach (var place in places)
         {
-            keys[i] = (double)get(order[i]) * direction;
+            order.Add(players[place]);
         }
 
-        StableSort.SortByKeys(CollectionsMarshal.AsSpan(order), keys);
         return order;
     }
 }

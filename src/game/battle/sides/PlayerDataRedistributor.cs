@@ -206,8 +206,12 @@ public static class PlayerDataRedistributor
 
     private static List<BaseballBattlePlayer> LastFirst(List<BaseballBattlePlayer> players)
     {
-        List<BaseballBattlePlayer> reversed = [.. players];
-        reversed.Reverse();
+        var reversed = new List<BaseballBattlePlayer>(players.Count);
+        for (var i = players.Count - 1; i >= 0; i--)
+        {
+            reversed.Add(players[i]);
+        }
+
         return reversed;
     }
 
