@@ -1,24 +1,46 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Group = System.Collections.Generic.List<DiamondYears.Battles.BaseballBattlePlayer>;
 
 namespace DiamondYears.Battles;
 
 /// <summary>One count of a player's match line, with the ways of moving it about among team-mates.</summary>
-internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<BaseballBattlePlayer, int> set)
+internal sealed class LineFigure
 {
-    public static readonly LineFigure AtBats = new(p => p.B_AtBats, (p, n) => p.B_AtBats = n);
-    public static readonly LineFigure Hits = new(p => p.B_Hits, (p, n) => p.B_Hits = n);
-    public static readonly LineFigure Runs = new(p => p.B_Runs, (p, n) => p.B_Runs = n);
-    public static readonly LineFigure HomeRuns = new(p => p.B_HomeRuns, (p, n) => p.B_HomeRuns = n);
-    public static readonly LineFigure RunsBattedIn = new(p => p.B_RunsBattedIn, (p, n) => p.B_RunsBattedIn = n);
-    public static readonly LineFigure Strikeouts = new(p => p.B_Strikeouts, (p, n) => p.B_Strikeouts = n);
-    public static readonly LineFigure Walks = new(p => p.B_Walks, (p, n) => p.B_Walks = n);
-    public static readonly LineFigure StrikeoutsThrown = new(p => p.P_Strikeouts, (p, n) => p.P_Strikeouts = n);
-    public static readonly LineFigure HitsAllowed = new(p => p.P_Hits, (p, n) => p.P_Hits = n);
-    public static readonly LineFigure RunsAllowed = new(p => p.P_Runs, (p, n) => p.P_Runs = n);
-    public static readonly LineFigure EarnedRuns = new(p => p.P_EarnedRuns, (p, n) => p.P_EarnedRuns = n);
-    public static readonly LineFigure WalksAllowed = new(p => p.P_Walks, (p, n) => p.P_Walks = n);
-    public static readonly LineFigure HomeRunsAllowed = new(p => p.P_HomeRuns, (p, n) => p.P_HomeRuns = n);
+    public static readonly LineFigure AtBats = new(Count.AtBats);
+    public static readonly LineFigure Hits = new(Count.Hits);
+    public static readonly LineFigure Runs = new(Count.Runs);
+    public static readonly LineFigure HomeRuns = new(Count.HomeRuns);
+    public static readonly LineFigure RunsBattedIn = new(Count.RunsBattedIn);
+    public static readonly LineFigure Strikeouts = new(Count.Strikeouts);
+    public static readonly LineFigure Walks = new(Count.Walks);
+    public static readonly LineFigure StrikeoutsThrown = new(Count.StrikeoutsThrown);
+    public static readonly LineFigure HitsAllowed = new(Count.HitsAllowed);
+    public static readonly LineFigure RunsAllowed = new(Count.RunsAllowed);
+    public static readonly LineFigure EarnedRuns = new(Count.EarnedRuns);
+    public static readonly LineFigure WalksAllowed = new(Count.WalksAllowed);
+    public static readonly LineFigure HomeRunsAllowed = new(Count.HomeRunsAllowed);
+
+    private readonly Count _count;
+
+    private LineFigure(Count count) => _count = count;
+
+    private enum Count
+    {
+        AtBats,
+        Hits,
+        Runs,
+        HomeRuns,
+        RunsBattedIn,
+        Strikeouts,
+        Walks,
+        StrikeoutsThrown,
+        HitsAllowed,
+        RunsAllowed,
+        EarnedRuns,
+        WalksAllowed,
+        HomeRunsAllowed,
+    }
 
     // Scratch lists, one of each for every thread that plays matches; a side's lineup is short, so they stay small.
     [ThreadStatic] private static Group? t_order;
@@ -29,7 +51,7 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
         var sum = 0;
         foreach (var player in players)
         {
-            sum += get(player);
+            sum += Get(player);
         }
 
         return sum;
@@ -47,11 +69,11 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
         var deficit = 0;
         foreach (var player in players)
         {
-            var count = get(player);
+            var count = Get(player);
             var owed = Math.Max(0, -count);
             if (owed > 0)
             {
-                set(player, count + owed);
+                Set(player, count + owed);
                 deficit += owed;
             }
         }
@@ -69,11 +91,11 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
         for (var i = 0; i < players.Count && units > 0; i++)
         {
             var player = players[i];
-            var count = get(player);
+            var count = Get(player);
             var taken = Math.Clamp(count - Math.Max(0, floorOf(player)), 0, units);
             if (taken > 0)
             {
-                set(player, count - taken);
+                Set(player, count - taken);
                 units -= taken;
             }
         }
@@ -87,11 +109,11 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
         for (var i = 0; i < players.Count && units > 0; i++)
         {
             var player = players[i];
-            var count = get(player);
+            var count = Get(player);
             var given = Math.Clamp(capOf(player) - count, 0, units);
             if (given > 0)
             {
-                set(player, count + given);
+                Set(player, count + given);
                 units -= given;
             }
         }
@@ -132,7 +154,7 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
         for (; units > 0 && open.Count > 0; units--)
         {
             var player = open[Rng.Range(0, open.Count)];
-            set(player, get(player) + step);
+            Set(player, Get(player) + step);
             if (!HasRoom(player, step, limitOf))
             {
                 open.Remove(player);
@@ -141,7 +163,7 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
     }
 
     private bool HasRoom(BaseballBattlePlayer player, int step, Func<BaseballBattlePlayer, int> limitOf) =>
-        step > 0 ? get(player) < limitOf(player) : get(player) > limitOf(player);
+        step > 0 ? Get(player) < limitOf(player) : Get(player) > limitOf(player);
 
     /// <summary>
     /// A sorted copy of the players that is handed out again by the next call on the same thread, so whoever asks
@@ -155,7 +177,7 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
         for (var i = 0; i < places.Length; i++)
         {
             places[i] = i;
-            keys[i] = (double)get(players[i]) * direction;
+            keys[i] = (double)Get(players[i]) * direction;
         }
 
         StableSort.SortByKeys(places, keys);
@@ -169,5 +191,45 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
         }
 
         return order;
+    }
+
+    // A switch rather than a delegate: every step of every quick match reads and writes these.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int Get(BaseballBattlePlayer player) => _count switch
+    {
+        Count.AtBats => player.B_AtBats,
+        Count.Hits => player.B_Hits,
+        Count.Runs => player.B_Runs,
+        Count.HomeRuns => player.B_HomeRuns,
+        Count.RunsBattedIn => player.B_RunsBattedIn,
+        Count.Strikeouts => player.B_Strikeouts,
+        Count.Walks => player.B_Walks,
+        Count.StrikeoutsThrown => player.P_Strikeouts,
+        Count.HitsAllowed => player.P_Hits,
+        Count.RunsAllowed => player.P_Runs,
+        Count.EarnedRuns => player.P_EarnedRuns,
+        Count.WalksAllowed => player.P_Walks,
+        _ => player.P_HomeRuns,
+    };
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Set(BaseballBattlePlayer player, int value)
+    {
+        switch (_count)
+        {
+            case Count.AtBats: player.B_AtBats = value; break;
+            case Count.Hits: player.B_Hits = value; break;
+            case Count.Runs: player.B_Runs = value; break;
+            case Count.HomeRuns: player.B_HomeRuns = value; break;
+            case Count.RunsBattedIn: player.B_RunsBattedIn = value; break;
+            case Count.Strikeouts: player.B_Strikeouts = value; break;
+            case Count.Walks: player.B_Walks = value; break;
+            case Count.StrikeoutsThrown: player.P_Strikeouts = value; break;
+            case Count.HitsAllowed: player.P_Hits = value; break;
+            case Count.RunsAllowed: player.P_Runs = value; break;
+            case Count.EarnedRuns: player.P_EarnedRuns = value; break;
+            case Count.WalksAllowed: player.P_Walks = value; break;
+            default: player.P_HomeRuns = value; break;
+        }
     }
 }
