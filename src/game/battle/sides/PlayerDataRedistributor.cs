@@ -176,13 +176,17 @@ public static class PlayerDataRedistributor
     // The first missing hit goes to the batter with the fewest, the second to the one then second from the bottom...
     private static void TopUpHits(List<BaseballBattlePlayer> batters, int missing)
     {
+        // The order is sorted again only after a hit has changed it.
+        List<BaseballBattlePlayer>? fewestFirst = null;
         for (var place = 0; missing > 0 && place < batters.Count; place++)
         {
-            var batter = Hits.FewestFirst(batters)[place];
+            fewestFirst ??= Hits.FewestFirst(batters);
+            var batter = fewestFirst[place];
             if (batter.B_Hits < batter.B_AtBats)
             {
                 batter.B_Hits++;
                 missing--;
+                fewestFirst = null;
             }
         }
     }
