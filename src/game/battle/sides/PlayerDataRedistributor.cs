@@ -13,9 +13,12 @@ public static class PlayerDataRedistributor
     public static void RedistributeAtBats(List<BaseballBattlePlayer> batters)
     {
         var surplus = AtBats.Cap(batters, _ => UsualAtBats);
-        var order = AtBats.FewestFirst(batters);
-        surplus = AtBats.Fill(order, surplus, _ => UsualAtBats);
-        AtBats.Fill(order, surplus, _ => UsualAtBats + 1);
+        if (surplus > 0)
+        {
+            var order = AtBats.FewestFirst(batters);
+            surplus = AtBats.Fill(order, surplus, _ => UsualAtBats);
+            AtBats.Fill(order, surplus, _ => UsualAtBats + 1);
+        }
     }
 
     /// <summary>Counts every home run as a hit, then brings the hits back to the side's total, none above the at-bats.</summary>
@@ -31,11 +34,19 @@ public static class PlayerDataRedistributor
 
         Func<BaseballBattlePlayer, int> cap = batter => Math.Min(batter.B_AtBats, batter.B_HomeRuns + batter.B_AtBats / 2);
         var need = Hits.Cap(batters, cap) + Math.Max(0, bHits - total);
-        need = Hits.Fill(Hits.FewestFirst(batters), need, cap);
+        if (need > 0)
+        {
+            need = Hits.Fill(Hits.FewestFirst(batters), need, cap);
+        }
+
         Hits.Scatter(batters, need, batter => batter.B_AtBats);
 
         var tooMany = Math.Max(0, totalHomeRuns) + Math.Max(0, total - bHits);
-        Hits.TakeAbove(Hits.MostFirst(batters), tooMany, batter => batter.B_HomeRuns);
+        if (tooMany > 0)
+        {
+            Hits.TakeAbove(Hits.MostFirst(batters), tooMany, batter => batter.B_HomeRuns);
+        }
+
         Hits.TakeBack(batters, deficit);
         TopUpHits(batters, bHits - Hits.Sum(batters));
     }
@@ -69,7 +80,11 @@ public static class PlayerDataRedistributor
     {
         Func<BaseballBattlePlayer, int> cap = batter => Math.Min(batter.B_Runs, batter.B_Hits);
         var excess = HomeRuns.Cap(batters, cap);
-        HomeRuns.Fill(Runs.MostFirst(batters), excess, batter => Math.Min(cap(batter), batter.B_HomeRuns + 1));
+        if (excess > 0)
+        {
+            HomeRuns.Fill(Runs.MostFirst(batters), excess, batter => Math.Min(cap(batter), batter.B_HomeRuns + 1));
+        }
+
         return HomeRuns.Sum(batters);
     }
 
@@ -77,7 +92,7 @@ public static class PlayerDataRedistributor
     public static void RedistributeBatterRbi(List<BaseballBattlePlayer> batters)
     {
         var deficit = RunsBattedIn.ClearNegatives(batters);
-        CapAndMove(RunsBattedIn, Hits.MostFirst(batters), batter => 2 * batter.B_Hits);
+        CapAndMove(RunsBattedIn, batters, batter => 2 * batter.B_Hits, mostFirst: Hits);
         RunsBattedIn.TakeBack(batters, deficit);
 
         var owed = 0;
@@ -88,7 +103,10 @@ public static class PlayerDataRedistributor
             owed += missing;
         }
 
-        RunsBattedIn.TakeAbove(RunsBattedIn.MostFirst(batters), owed, batter => batter.B_HomeRuns);
+        if (owed > 0)
+        {
+            RunsBattedIn.TakeAbove(RunsBattedIn.MostFirst(batters), owed, batter => batter.B_HomeRuns);
+        }
     }
 
     /// <summary>Nobody strikes out more often than he made outs at the plate; what fits nowhere is dropped.</summary>
@@ -151,7 +169,7 @@ public static class PlayerDataRedistributor
     }
 
     public static void RedistributePitcherRuns(List<BaseballBattlePlayer> pitchers) =>
-        CapAndMove(RunsAllowed, HitsAllowed.MostFirst(pitchers), pitcher => Math.Min(2 * WholeInnings(pitcher), pitcher.P_Hits));
+        CapAndMove(RunsAllowed, pitchers, pitcher => Math.Min(2 * WholeInnings(pitcher), pitcher.P_Hits), mostFirst: HitsAllowed);
 
     public static void RedistributePitcherEr(List<BaseballBattlePlayer> pitchers)
     {
@@ -200,11 +218,21 @@ public static class PlayerDataRedistributor
         }
     }
 
-    /// <summary>Moves what is above the caps to players with room, in order, then to anyone; false when nothing was.</summary>
-    private static bool CapAndMove(LineFigure figure, List<BaseballBattlePlayer> order, Func<BaseballBattlePlayer, int> cap)
+    /// <summary>
+    /// Moves what is above the caps to players with room, in order, or with the most of <paramref name="mostFirst"/>
+    /// first, then to anyone; false when nothing was above.
+    /// </summary>
+    private static bool CapAndMove(
+        LineFigure figure, List<BaseballBattlePlayer> players, Func<BaseballBattlePlayer, int> cap, LineFigure? mostFirst = null)
     {
-        var excess = figure.Cap(order, cap);
-        figure.Scatter(order, figure.Fill(order, excess, cap));
+        // Each count is cut on its own, so the order matters only to where the excess goes.
+        var excess = figure.Cap(players, cap);
+        if (excess > 0)
+        {
+            var order = mostFirst?.MostFirst(players) ?? players;
+            figure.Scatter(order, figure.Fill(order, excess, cap));
+        }
+
         return excess > 0;
     }
 
