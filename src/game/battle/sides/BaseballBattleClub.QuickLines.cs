@@ -33,6 +33,11 @@ public sealed partial class BaseballBattleClub
     private int[] GetPlayerRanksInClub()
     {
         var count = PlayingList.Count;
+        if (count == 0)
+        {
+            return [];
+        }
+
         Span<int> weakestFirst = stackalloc int[count];
         Span<double> strength = stackalloc double[count];
         for (var i = 0; i < count; i++)
@@ -43,12 +48,14 @@ public sealed partial class BaseballBattleClub
 
         StableSort.SortByKeys(weakestFirst, strength);
 
+        // The kind of each position as PositionKind.Of tells it, with its table looked up once.
+        var positions = Tables.Get<PositionConfigTable>();
         Span<int> kinds = stackalloc int[count];
         var ranks = new int[count];
         for (var place = 0; place < count; place++)
         {
             var player = weakestFirst[place];
-            kinds[place] = PlayingList[player].GetPositionType();
+            kinds[place] = positions[PlayingList[player].GetPositionId() - 1]?.type ?? 0;
             ranks[player] = 1 + kinds[..place].Count(kinds[place]);
         }
 
