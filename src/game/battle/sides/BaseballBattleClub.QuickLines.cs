@@ -109,6 +109,7 @@ public sealed partial class BaseballBattleClub
             return;
         }
 
+        // Everyone given a line took the field, whatever his last match played pitch by pitch left in his record.
         // The simulator shapes the last entry of every column by the user's abilities, so that one is his.
         CopyPitchingLines(pitchers, TeamStat.Pitchers);
         if (PlayingUser is { IsPitcher: true } userPitcher)
@@ -137,6 +138,7 @@ public sealed partial class BaseballBattleClub
         for (var i = 0; i < pitchers.Count; i++)
         {
             var pitcher = pitchers[i];
+            pitcher.IsActive = true;
             pitcher.P_InningsPitched = columns.InningsPitched[i];
             pitcher.P_Hits = columns.Hits[i];
             pitcher.P_Runs = Math.Max(0, columns.Runs[i]);
@@ -154,6 +156,7 @@ public sealed partial class BaseballBattleClub
         for (var i = 0; i < batters.Count; i++)
         {
             var batter = batters[i];
+            batter.IsActive = true;
             batter.B_AtBats = columns.AtBats[i];
             batter.B_Runs = Math.Max(0, columns.Runs[i]);
             batter.B_Hits = Math.Min(columns.Hits[i], columns.AtBats[i]);
