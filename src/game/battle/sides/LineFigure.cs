@@ -63,6 +63,12 @@ internal sealed class LineFigure
     /// <summary>The players by this count, most first, equal counts in their order. See <see cref="Ordered"/>.</summary>
     public Group MostFirst(Group players) => Ordered(players, -1);
 
+    /// <summary>
+    /// Writes the places in the list of the players by this count, fewest first, equal counts in their order: the
+    /// order of <see cref="FewestFirst"/>, for one who must keep it up to date as the counts change.
+    /// </summary>
+    public void PlacesFewestFirst(Group players, Span<int> places) => SortPlaces(players, places, 1);
+
     /// <summary>Raises negative counts to 0 and returns the units that this made up.</summary>
     public int ClearNegatives(Group players)
     {
@@ -173,14 +179,7 @@ internal sealed class LineFigure
     {
         // Sorting places in the list rather than the players themselves moves nothing on the heap.
         Span<int> places = stackalloc int[players.Count];
-        Span<double> keys = stackalloc double[players.Count];
-        for (var i = 0; i < places.Length; i++)
-        {
-            places[i] = i;
-            keys[i] = (double)Get(players[i]) * direction;
-        }
-
-        StableSort.SortByKeys(places, keys);
+        SortPlaces(players, places, direction);
 
         var order = t_order ??= [];
         Debug.Assert(!ReferenceEquals(players, order), "An order cannot be sorted into itself.");
@@ -191,6 +190,19 @@ internal sealed class LineFigure
         }
 
         return order;
+    }
+
+    private void SortPlaces(Group players, Span<int> places, int direction)
+    {
+        Debug.Assert(places.Length == players.Count, "Every player needs a place.");
+        Span<double> keys = stackalloc double[players.Count];
+        for (var i = 0; i < places.Length; i++)
+        {
+            places[i] = i;
+            keys[i] = (double)Get(players[i]) * direction;
+        }
+
+        StableSort.SortByKeys(places, keys);
     }
 
     // A switch rather than a delegate: every step of every quick match reads and writes these.

@@ -194,19 +194,43 @@ public static class PlayerDataRedistributor
     // The first missing hit goes to the batter with the fewest, the second to the one then second from the bottom...
     private static void TopUpHits(List<BaseballBattlePlayer> batters, int missing)
     {
-        // The order is sorted again only after a hit has changed it.
-        List<BaseballBattlePlayer>? fewestFirst = null;
-        for (var place = 0; missing > 0 && place < batters.Count; place++)
+        if (missing <= 0)
         {
-            fewestFirst ??= Hits.FewestFirst(batters);
-            var batter = fewestFirst[place];
+            return;
+        }
+
+        Span<int> fewestFirst = stackalloc int[batters.Count];
+        Hits.PlacesFewestFirst(batters, fewestFirst);
+        for (var place = 0; missing > 0 && place < fewestFirst.Length; place++)
+        {
+            var batter = batters[fewestFirst[place]];
             if (batter.B_Hits < batter.B_AtBats)
             {
                 batter.B_Hits++;
                 missing--;
-                fewestFirst = null;
+                MoveUpAfterHit(batters, fewestFirst, place);
             }
         }
+    }
+
+    // Keeps the order of places by hits, fewest first and equal hits in lineup order, as sorting it again would: the
+    // batter who just got a hit moves up past those who now have fewer, or as many and bat before him.
+    private static void MoveUpAfterHit(List<BaseballBattlePlayer> batters, Span<int> fewestFirst, int place)
+    {
+        var (hitter, hits) = (fewestFirst[place], batters[fewestFirst[place]].B_Hits);
+        for (; place + 1 < fewestFirst.Length; place++)
+        {
+            var next = fewestFirst[place + 1];
+            var nextHits = batters[next].B_Hits;
+            if (nextHits > hits || (nextHits == hits && next > hitter))
+            {
+                break;
+            }
+
+            fewestFirst[place] = next;
+        }
+
+        fewestFirst[place] = hitter;
     }
 
     private static void CapByWorkload(LineFigure figure, List<BaseballBattlePlayer> pitchers, Func<BaseballBattlePlayer, int> cap)
