@@ -102,8 +102,7 @@ public sealed partial class BaseballBattleClub
 
     private void SetPlayingPlayerMatchData()
     {
-        var pitchers = GetPitchers();
-        var batters = PlayingBatters();
+        var (pitchers, batters) = PitchersAndBatters();
         if (pitchers.Count != TeamStat.PitcherCount || batters.Count != TeamStat.BatterCount)
         {
             return;
@@ -132,6 +131,28 @@ public sealed partial class BaseballBattleClub
 
     /// <summary>Everyone in the lineup with a batter's role, whether or not he came to the plate.</summary>
     internal List<BaseballBattlePlayer> PlayingBatters() => PlayingList.FindAll(player => player.IsBatter);
+
+    // What GetPitchers and PlayingBatters give, in one pass, each list in lineup order and sized for the whole lineup.
+    private (List<BaseballBattlePlayer> Pitchers, List<BaseballBattlePlayer> Batters) PitchersAndBatters()
+    {
+        var (pitchers, batters) = (
+            new List<BaseballBattlePlayer>(PlayingList.Count),
+            new List<BaseballBattlePlayer>(PlayingList.Count));
+        foreach (var player in PlayingList)
+        {
+            if (player.IsPitcher)
+            {
+                pitchers.Add(player);
+            }
+
+            if (player.IsBatter)
+            {
+                batters.Add(player);
+            }
+        }
+
+        return (pitchers, batters);
+    }
 
     private static void CopyPitchingLines(List<BaseballBattlePlayer> pitchers, PitcherStatMembers columns)
     {

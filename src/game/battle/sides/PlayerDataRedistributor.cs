@@ -10,6 +10,8 @@ public static class PlayerDataRedistributor
 {
     private const int UsualAtBats = 4;
 
+    [ThreadStatic] private static List<BaseballBattlePlayer>? t_lastFirst;
+
     public static void RedistributeAtBats(List<BaseballBattlePlayer> batters)
     {
         var surplus = AtBats.Cap(batters, _ => UsualAtBats);
@@ -260,9 +262,11 @@ public static class PlayerDataRedistributor
         return excess > 0;
     }
 
+    // A reversed copy that the next call on the same thread hands out again, so it is read at once and not kept.
     private static List<BaseballBattlePlayer> LastFirst(List<BaseballBattlePlayer> players)
     {
-        var reversed = new List<BaseballBattlePlayer>(players.Count);
+        var reversed = t_lastFirst ??= [];
+        reversed.Clear();
         for (var i = players.Count - 1; i >= 0; i--)
         {
             reversed.Add(players[i]);
