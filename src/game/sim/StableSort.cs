@@ -10,13 +10,13 @@ internal static class StableSort
     public static void StableSortByDescending<T>(this List<T> items, Func<T, double> key) =>
         Sort(CollectionsMarshal.AsSpan(items), key, -1);
 
-    private static void Sort<T>(Span<T> items, Func<T, double> key, int direction)
+    /// <summary>Sorts the items by keys already worked out, lowest first, moving each key along with its item.</summary>
+    public static void SortByKeys<T>(Span<T> items, Span<double> keys)
     {
-        Span<double> keys = stackalloc double[items.Length];
-        for (var next = 0; next < items.Length; next++)
+        for (var next = 1; next < items.Length; next++)
         {
             var item = items[next];
-            var itemKey = key(item) * direction;
+            var itemKey = keys[next];
             var place = next;
             for (; place > 0 && keys[place - 1] > itemKey; place--)
             {
@@ -27,5 +27,17 @@ internal static class StableSort
             items[place] = item;
             keys[place] = itemKey;
         }
+    }
+
+    // Every key is asked for once, in the list's order, before anything moves.
+    private static void Sort<T>(Span<T> items, Func<T, double> key, int direction)
+    {
+        Span<double> keys = stackalloc double[items.Length];
+        for (var i = 0; i < items.Length; i++)
+        {
+            keys[i] = key(items[i]) * direction;
+        }
+
+        SortByKeys(items, keys);
     }
 }

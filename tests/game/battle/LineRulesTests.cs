@@ -33,9 +33,11 @@ public sealed class LineRulesTests : IDisposable
     }
 
     // Lines are "AB H R HR RBI K" per batter; the step is the one that must keep each line possible. Hits take the
-    // side's hits and home runs.
+    // side's hits and home runs; the hits still missing at the end go one at a time, each to the batter at the next
+    // place from the bottom as the hits then stand.
     [Theory]
     [InlineData("hits 4 0", "2 1 2 2 0 0,4 1 0 0 0 0", "2 2 2 2 0 0,4 2 0 0 0 0")]
+    [InlineData("hits 3 2", "4 0 0 0 0 0,4 0 0 0 0 0,4 1 0 0 0 0", "4 2 0 0 0 0,4 0 0 0 0 0,4 1 0 0 0 0")]
     [InlineData("home runs", "4 1 3 3 0 0,4 2 2 0 0 0", "4 1 3 1 0 0,4 2 2 1 0 0")]
     [InlineData("home runs", "4 0 1 1 0 0,4 4 1 0 0 0", "4 0 1 0 0 0,4 4 1 1 0 0")]
     [InlineData("runs batted in", "4 1 1 1 0 0,4 2 0 0 3 0", "4 1 1 1 1 0,4 2 0 0 2 0")]

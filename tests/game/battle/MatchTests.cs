@@ -52,6 +52,29 @@ public sealed class MatchTests
         Assert.Empty(broken);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_box_score_of_a_quick_match_prints_everyone_it_gave_a_line(bool isUsers)
+    {
+        using var park = new Ballpark();
+        for (var game = 0; game < 20; game++)
+        {
+            var match = isUsers ? park.UserMatch() : park.TopLeague.NextMatch();
+            // As a player leaves his last match played pitch by pitch when he sat it out on the bench.
+            foreach (var player in match.HomeClub.Players.Concat(match.AwayClub.Players))
+                player.IsActive = false;
+
+            match.BeginBattle(isPlayByPlay: false);
+
+            foreach (var side in new[] { match.HomeClub, match.AwayClub })
+            {
+                Assert.Equal(side.PlayingBatters().ToHashSet(), side.GetBatters().ToHashSet());
+                Assert.False(Scorebook.LinesOffTotals(side));
+            }
+        }
+    }
+
     [Fact]
     public void The_user_wins_his_quick_matches_until_the_tutorial_has_shown_him_one()
     {

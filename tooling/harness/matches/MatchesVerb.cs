@@ -7,7 +7,8 @@ public sealed class MatchesVerb : IVerb
 {
     private const int Games = 2_000;
 
-    // Time enough for the runtime to have optimised an engine before it is measured.
+    // Time enough for the runtime to have optimised an engine before it is measured. The warm-up plays another league's
+    // clubs, so that however many games it gets through, the measured league starts from the same state.
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
 
     public string Name => "matches";
@@ -17,12 +18,14 @@ public sealed class MatchesVerb : IVerb
     {
         HeadlessGame.Start();
         HeadlessGame.BeginCareer(NewPlayer.Describe("en-US", User.PositionType.Both));
-        var league = new Exhibition(LeagueIds.BigBaseballLeague);
+        var (league, warmUpLeague) = (new Exhibition(LeagueIds.BigBaseballLeague), new Exhibition(LeagueIds.TripleALeague));
 
         Console.WriteLine($"Playing {Games} games pitch by pitch...");
-        var pitchByPitch = Measure(bench.Seed, isPlayByPlay: true, clock => PlayInEngine(league.NextMatch(), clock));
+        var pitchByPitch = Measure(
+            bench.Seed, isPlayByPlay: true, (exhibition, clock) => PlayInEngine(exhibition.NextMatch(), clock), league,
+            warmUpLeague);
         Console.WriteLine($"Playing {Games} quick games...");
-        var quick = Measure(bench.Seed, isPlayByPlay: false, clock => PlayQuickly(league, clock));
+        var quick = Measure(bench.Seed, isPlayByPlay: false, PlayQuickly, league, warmUpLeague);
         return new Outcome(new { pitchByPitch, quick });
     }
 
@@ -63,12 +66,14 @@ public sealed class MatchesVerb : IVerb
         },
     };
 
-    private static object Measure(int seed, bool isPlayByPlay, Func<Stopwatch, (BattleBase, BaseballMatchResult)> play)
+    private static object Measure(
+        int seed, bool isPlayByPlay, Func<Exhibition, Stopwatch, (BattleBase, BaseballMatchResult)> play, Exhibition league,
+        Exhibition warmUpLeague)
     {
         var clock = new Stopwatch();
         for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
         {
-            play(clock);
+            play(warmUpLeague, clock);
         }
 
         clock.Reset();
@@ -77,7 +82,7 @@ public sealed class MatchesVerb : IVerb
         int pitches = 0, strikes = 0, noWinner = 0, linesOffTotals = 0, bigLeadSaves = 0;
         for (var game = 0; game < Games; game++)
         {
-            var (match, result) = play(clock);
+            var (match, result) = play(league, clock);
             sides.AddRange(result.HomeTeamStat.BatterTotal, result.AwayTeamStat.BatterTotal);
             foreach (var side in new[] { match.HomeClub, match.AwayClub })
             {

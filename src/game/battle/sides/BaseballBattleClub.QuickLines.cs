@@ -8,11 +8,12 @@ public sealed partial class BaseballBattleClub
     /// <summary>Marks every player's match, and notes when the user's was the side's worst.</summary>
     public void CalculatePlayerScore()
     {
-        var ranks = GetPlayerRankInClub();
+        var ranks = GetPlayerRanksInClub();
         BaseballBattlePlayer? worst = null;
-        foreach (var player in PlayingList)
+        for (var i = 0; i < PlayingList.Count; i++)
         {
-            var score = player.CalculateScore(ResultType, ranks.GetValueOrDefault(player.GetId(), -1), player.IsUser());
+            var player = PlayingList[i];
+            var score = player.CalculateScore(ResultType, ranks[i], player.IsUser());
             if (worst is null || score < worst.Score)
             {
                 worst = player;
@@ -25,18 +26,37 @@ public sealed partial class BaseballBattleClub
         }
     }
 
-    /// <summary>By player id, the place among the lineup's pitchers or among its batters; 1 is the weakest.</summary>
-    public Dictionary<int, int> GetPlayerRankInClub()
+    /// <summary>
+    /// For each player of the lineup, in its order, his place among its pitchers or among its batters; 1 is the
+    /// weakest, and of two as strong the one listed first.
+    /// </summary>
+    private int[] GetPlayerRanksInClub()
     {
-        List<BaseballBattlePlayer> weakestFirst = [.. PlayingList];
-        weakestFirst.StableSortBy(player => player.GetAtkAndDef());
-
-        var ranks = new Dictionary<int, int>(weakestFirst.Count);
-        var rankedByKind = new Dictionary<int, int>();
-        foreach (var player in weakestFirst)
+        var count = PlayingList.Count;
+        if (count == 0)
         {
-            var kind = player.GetPositionType();
-            ranks[player.GetId()] = rankedByKind[kind] = rankedByKind.GetValueOrDefault(kind) + 1;
+            return [];
+        }
+
+        Span<int> weakestFirst = stackalloc int[count];
+        Span<double> strength = stackalloc double[count];
+        for (var i = 0; i < count; i++)
+        {
+            weakestFirst[i] = i;
+            strength[i] = PlayingList[i].GetAtkAndDef();
+        }
+
+        StableSort.SortByKeys(weakestFirst, strength);
+
+        // The kind of each position as PositionKind.Of tells it, with its table looked up once.
+        var positions = Tables.Get<PositionConfigTable>();
+        Span<int> kinds = stackalloc int[count];
+        var ranks = new int[count];
+        for (var place = 0; place < count; place++)
+        {
+            var player = weakestFirst[place];
+            kinds[place] = positions[PlayingList[player].GetPositionId() - 1]?.type ?? 0;
+            ranks[player] = 1 + kinds[..place].Count(kinds[place]);
         }
 
         return ranks;
@@ -82,13 +102,13 @@ public sealed partial class BaseballBattleClub
 
     private void SetPlayingPlayerMatchData()
     {
-        var pitchers = GetPitchers();
-        var batters = PlayingBatters();
+        var (pitchers, batters) = PitchersAndBatters();
         if (pitchers.Count != TeamStat.PitcherCount || batters.Count != TeamStat.BatterCount)
         {
             return;
         }
 
+        // Everyone given a line took the field, whatever his last match played pitch by pitch left in his record.
         // The simulator shapes the last entry of every column by the user's abilities, so that one is his.
         CopyPitchingLines(pitchers, TeamStat.Pitchers);
         if (PlayingUser is { IsPitcher: true } userPitcher)
@@ -112,11 +132,34 @@ public sealed partial class BaseballBattleClub
     /// <summary>Everyone in the lineup with a batter's role, whether or not he came to the plate.</summary>
     internal List<BaseballBattlePlayer> PlayingBatters() => PlayingList.FindAll(player => player.IsBatter);
 
+    // What GetPitchers and PlayingBatters give, in one pass, each list in lineup order and sized for the whole lineup.
+    private (List<BaseballBattlePlayer> Pitchers, List<BaseballBattlePlayer> Batters) PitchersAndBatters()
+    {
+        var (pitchers, batters) = (
+            new List<BaseballBattlePlayer>(PlayingList.Count),
+            new List<BaseballBattlePlayer>(PlayingList.Count));
+        foreach (var player in PlayingList)
+        {
+            if (player.IsPitcher)
+            {
+                pitchers.Add(player);
+            }
+
+            if (player.IsBatter)
+            {
+                batters.Add(player);
+            }
+        }
+
+        return (pitchers, batters);
+    }
+
     private static void CopyPitchingLines(List<BaseballBattlePlayer> pitchers, PitcherStatMembers columns)
     {
         for (var i = 0; i < pitchers.Count; i++)
         {
             var pitcher = pitchers[i];
+            pitcher.IsActive = true;
             pitcher.P_InningsPitched = columns.InningsPitched[i];
             pitcher.P_Hits = columns.Hits[i];
             pitcher.P_Runs = Math.Max(0, columns.Runs[i]);
@@ -134,6 +177,7 @@ public sealed partial class BaseballBattleClub
         for (var i = 0; i < batters.Count; i++)
         {
             var batter = batters[i];
+            batter.IsActive = true;
             batter.B_AtBats = columns.AtBats[i];
             batter.B_Runs = Math.Max(0, columns.Runs[i]);
             batter.B_Hits = Math.Min(columns.Hits[i], columns.AtBats[i]);
@@ -173,16 +217,25 @@ public sealed partial class BaseballBattleClub
     // The runs stay: they are the score.
     private void AddUpLines(List<BaseballBattlePlayer> batters, List<BaseballBattlePlayer> pitchers)
     {
-        B_AtBats = batters.Sum(batter => batter.B_AtBats);
-        B_Hits = batters.Sum(batter => batter.B_Hits);
-        B_RunsBattedIn = batters.Sum(batter => batter.B_RunsBattedIn);
-        B_Walks = batters.Sum(batter => batter.B_Walks);
-        B_Strikeouts = batters.Sum(batter => batter.B_Strikeouts);
-        P_Hits = pitchers.Sum(pitcher => pitcher.P_Hits);
-        P_EarnedRuns = pitchers.Sum(pitcher => pitcher.P_EarnedRuns);
-        P_Walks = pitchers.Sum(pitcher => pitcher.P_Walks);
-        P_Strikeouts = pitchers.Sum(pitcher => pitcher.P_Strikeouts);
-        P_HomeRuns = pitchers.Sum(pitcher => pitcher.P_HomeRuns);
+        B_AtBats = B_Hits = B_RunsBattedIn = B_Walks = B_Strikeouts = 0;
+        foreach (var batter in batters)
+        {
+            B_AtBats += batter.B_AtBats;
+            B_Hits += batter.B_Hits;
+            B_RunsBattedIn += batter.B_RunsBattedIn;
+            B_Walks += batter.B_Walks;
+            B_Strikeouts += batter.B_Strikeouts;
+        }
+
+        P_Hits = P_EarnedRuns = P_Walks = P_Strikeouts = P_HomeRuns = 0;
+        foreach (var pitcher in pitchers)
+        {
+            P_Hits += pitcher.P_Hits;
+            P_EarnedRuns += pitcher.P_EarnedRuns;
+            P_Walks += pitcher.P_Walks;
+            P_Strikeouts += pitcher.P_Strikeouts;
+            P_HomeRuns += pitcher.P_HomeRuns;
+        }
     }
 
     private static void RecalculateAvg(List<BaseballBattlePlayer> batters)

@@ -1,48 +1,73 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Group = System.Collections.Generic.List<DiamondYears.Battles.BaseballBattlePlayer>;
 
 namespace DiamondYears.Battles;
 
 /// <summary>One count of a player's match line, with the ways of moving it about among team-mates.</summary>
-internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<BaseballBattlePlayer, int> set)
+internal sealed class LineFigure
 {
-    public static readonly LineFigure AtBats = new(p => p.B_AtBats, (p, n) => p.B_AtBats = n);
-    public static readonly LineFigure Hits = new(p => p.B_Hits, (p, n) => p.B_Hits = n);
-    public static readonly LineFigure Runs = new(p => p.B_Runs, (p, n) => p.B_Runs = n);
-    public static readonly LineFigure HomeRuns = new(p => p.B_HomeRuns, (p, n) => p.B_HomeRuns = n);
-    public static readonly LineFigure RunsBattedIn = new(p => p.B_RunsBattedIn, (p, n) => p.B_RunsBattedIn = n);
-    public static readonly LineFigure Strikeouts = new(p => p.B_Strikeouts, (p, n) => p.B_Strikeouts = n);
-    public static readonly LineFigure Walks = new(p => p.B_Walks, (p, n) => p.B_Walks = n);
-    public static readonly LineFigure StrikeoutsThrown = new(p => p.P_Strikeouts, (p, n) => p.P_Strikeouts = n);
-    public static readonly LineFigure HitsAllowed = new(p => p.P_Hits, (p, n) => p.P_Hits = n);
-    public static readonly LineFigure RunsAllowed = new(p => p.P_Runs, (p, n) => p.P_Runs = n);
-    public static readonly LineFigure EarnedRuns = new(p => p.P_EarnedRuns, (p, n) => p.P_EarnedRuns = n);
-    public static readonly LineFigure WalksAllowed = new(p => p.P_Walks, (p, n) => p.P_Walks = n);
-    public static readonly LineFigure HomeRunsAllowed = new(p => p.P_HomeRuns, (p, n) => p.P_HomeRuns = n);
+    public static readonly LineFigure AtBats = new(Count.AtBats);
+    public static readonly LineFigure Hits = new(Count.Hits);
+    public static readonly LineFigure Runs = new(Count.Runs);
+    public static readonly LineFigure HomeRuns = new(Count.HomeRuns);
+    public static readonly LineFigure RunsBattedIn = new(Count.RunsBattedIn);
+    public static readonly LineFigure Strikeouts = new(Count.Strikeouts);
+    public static readonly LineFigure Walks = new(Count.Walks);
+    public static readonly LineFigure StrikeoutsThrown = new(Count.StrikeoutsThrown);
+    public static readonly LineFigure HitsAllowed = new(Count.HitsAllowed);
+    public static readonly LineFigure RunsAllowed = new(Count.RunsAllowed);
+    public static readonly LineFigure EarnedRuns = new(Count.EarnedRuns);
+    public static readonly LineFigure WalksAllowed = new(Count.WalksAllowed);
+    public static readonly LineFigure HomeRunsAllowed = new(Count.HomeRunsAllowed);
+
+    private readonly Count _count;
+
+    private LineFigure(Count count) => _count = count;
+
+    private enum Count
+    {
+        AtBats,
+        Hits,
+        Runs,
+        HomeRuns,
+        RunsBattedIn,
+        Strikeouts,
+        Walks,
+        StrikeoutsThrown,
+        HitsAllowed,
+        RunsAllowed,
+        EarnedRuns,
+        WalksAllowed,
+        HomeRunsAllowed,
+    }
+
+    // Scratch lists, one of each for every thread that plays matches; a side's lineup is short, so they stay small.
+    [ThreadStatic] private static Group? t_order;
+    [ThreadStatic] private static Group? t_open;
 
     public int Sum(Group players)
     {
         var sum = 0;
         foreach (var player in players)
         {
-            sum += get(player);
+            sum += Get(player);
         }
 
         return sum;
     }
 
-    public Group FewestFirst(Group players)
-    {
-        Group sorted = [.. players];
-        sorted.StableSortBy(player => get(player));
-        return sorted;
-    }
+    /// <summary>The players by this count, fewest first, equal counts in their order. See <see cref="Ordered"/>.</summary>
+    public Group FewestFirst(Group players) => Ordered(players, 1);
 
-    public Group MostFirst(Group players)
-    {
-        Group sorted = [.. players];
-        sorted.StableSortByDescending(player => get(player));
-        return sorted;
-    }
+    /// <summary>The players by this count, most first, equal counts in their order. See <see cref="Ordered"/>.</summary>
+    public Group MostFirst(Group players) => Ordered(players, -1);
+
+    /// <summary>
+    /// Writes the places in the list of the players by this count, fewest first, equal counts in their order: the
+    /// order of <see cref="FewestFirst"/>, for one who must keep it up to date as the counts change.
+    /// </summary>
+    public void PlacesFewestFirst(Group players, Span<int> places) => SortPlaces(players, places, 1);
 
     /// <summary>Raises negative counts to 0 and returns the units that this made up.</summary>
     public int ClearNegatives(Group players)
@@ -50,9 +75,13 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
         var deficit = 0;
         foreach (var player in players)
         {
-            var owed = Math.Max(0, -get(player));
-            Add(player, owed);
-            deficit += owed;
+            var count = Get(player);
+            var owed = Math.Max(0, -count);
+            if (owed > 0)
+            {
+                Set(player, count + owed);
+                deficit += owed;
+            }
         }
 
         return deficit;
@@ -65,11 +94,16 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
     /// <summary>Takes up to so many units, in order, from counts above their floor; returns the units not found.</summary>
     public int TakeAbove(Group players, int units, Func<BaseballBattlePlayer, int> floorOf)
     {
-        foreach (var player in players)
+        for (var i = 0; i < players.Count && units > 0; i++)
         {
-            var taken = Math.Clamp(get(player) - Math.Max(0, floorOf(player)), 0, units);
-            Add(player, -taken);
-            units -= taken;
+            var player = players[i];
+            var count = Get(player);
+            var taken = Math.Clamp(count - Math.Max(0, floorOf(player)), 0, units);
+            if (taken > 0)
+            {
+                Set(player, count - taken);
+                units -= taken;
+            }
         }
 
         return units;
@@ -80,9 +114,14 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
     {
         for (var i = 0; i < players.Count && units > 0; i++)
         {
-            var given = Math.Clamp(capOf(players[i]) - get(players[i]), 0, units);
-            Add(players[i], given);
-            units -= given;
+            var player = players[i];
+            var count = Get(player);
+            var given = Math.Clamp(capOf(player) - count, 0, units);
+            if (given > 0)
+            {
+                Set(player, count + given);
+                units -= given;
+            }
         }
 
         return units;
@@ -108,18 +147,101 @@ internal sealed class LineFigure(Func<BaseballBattlePlayer, int> get, Action<Bas
 
     private void StepAtRandom(Group players, int units, int step, Func<BaseballBattlePlayer, int> limitOf)
     {
-        bool HasRoom(BaseballBattlePlayer player) => step > 0 ? get(player) < limitOf(player) : get(player) > limitOf(player);
+        var open = t_open ??= [];
+        open.Clear();
+        foreach (var player in players)
+        {
+            if (HasRoom(player, step, limitOf))
+            {
+                open.Add(player);
+            }
+        }
 
-        for (var open = players.FindAll(HasRoom); units > 0 && open.Count > 0; units--)
+        for (; units > 0 && open.Count > 0; units--)
         {
             var player = open[Rng.Range(0, open.Count)];
-            Add(player, step);
-            if (!HasRoom(player))
+            Set(player, Get(player) + step);
+            if (!HasRoom(player, step, limitOf))
             {
                 open.Remove(player);
             }
         }
     }
 
-    private void Add(BaseballBattlePlayer player, int units) => set(player, get(player) + units);
+    private bool HasRoom(BaseballBattlePlayer player, int step, Func<BaseballBattlePlayer, int> limitOf) =>
+        step > 0 ? Get(player) < limitOf(player) : Get(player) > limitOf(player);
+
+    /// <summary>
+    /// A sorted copy of the players that is handed out again by the next call on the same thread, so whoever asks
+    /// for it reads it at once and keeps no hold on it.
+    /// </summary>
+    private Group Ordered(Group players, int direction)
+    {
+        // Sorting places in the list rather than the players themselves moves nothing on the heap.
+        Span<int> places = stackalloc int[players.Count];
+        SortPlaces(players, places, direction);
+
+        var order = t_order ??= [];
+        Debug.Assert(!ReferenceEquals(players, order), "An order cannot be sorted into itself.");
+        order.Clear();
+        foreach (var place in places)
+        {
+            order.Add(players[place]);
+        }
+
+        return order;
+    }
+
+    private void SortPlaces(Group players, Span<int> places, int direction)
+    {
+        Debug.Assert(places.Length == players.Count, "Every player needs a place.");
+        Span<double> keys = stackalloc double[players.Count];
+        for (var i = 0; i < places.Length; i++)
+        {
+            places[i] = i;
+            keys[i] = (double)Get(players[i]) * direction;
+        }
+
+        StableSort.SortByKeys(places, keys);
+    }
+
+    // A switch rather than a delegate: every step of every quick match reads and writes these.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int Get(BaseballBattlePlayer player) => _count switch
+    {
+        Count.AtBats => player.B_AtBats,
+        Count.Hits => player.B_Hits,
+        Count.Runs => player.B_Runs,
+        Count.HomeRuns => player.B_HomeRuns,
+        Count.RunsBattedIn => player.B_RunsBattedIn,
+        Count.Strikeouts => player.B_Strikeouts,
+        Count.Walks => player.B_Walks,
+        Count.StrikeoutsThrown => player.P_Strikeouts,
+        Count.HitsAllowed => player.P_Hits,
+        Count.RunsAllowed => player.P_Runs,
+        Count.EarnedRuns => player.P_EarnedRuns,
+        Count.WalksAllowed => player.P_Walks,
+        _ => player.P_HomeRuns,
+    };
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Set(BaseballBattlePlayer player, int value)
+    {
+        switch (_count)
+        {
+            case Count.AtBats: player.B_AtBats = value; break;
+            case Count.Hits: player.B_Hits = value; break;
+            case Count.Runs: player.B_Runs = value; break;
+            case Count.HomeRuns: player.B_HomeRuns = value; break;
+            case Count.RunsBattedIn: player.B_RunsBattedIn = value; break;
+            case Count.Strikeouts: player.B_Strikeouts = value; break;
+            case Count.Walks: player.B_Walks = value; break;
+            case Count.StrikeoutsThrown: player.P_Strikeouts = value; break;
+            case Count.HitsAllowed: player.P_Hits = value; break;
+            case Count.RunsAllowed: player.P_Runs = value; break;
+            case Count.EarnedRuns: player.P_EarnedRuns = value; break;
+            case Count.WalksAllowed: player.P_Walks = value; break;
+            default: player.P_HomeRuns = value; break;
+        }
+    }
 }

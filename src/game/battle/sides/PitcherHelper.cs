@@ -13,7 +13,7 @@ public static class PitcherHelper
     /// <summary>Each side's <c>Scores</c> must hold its line from <see cref="ScoreAllocator"/>.</summary>
     public static void DeterminePitchers(BaseballBattleClub homeClub, BaseballBattleClub awayClub)
     {
-        var (winners, losers) = awayClub.Scores.Sum() > homeClub.Scores.Sum() ? (homeClub, awayClub) : (awayClub, homeClub);
+        var (winners, losers) = Total(awayClub.Scores) > Total(homeClub.Scores) ? (homeClub, awayClub) : (awayClub, homeClub);
         Decide(winners, losers, allowed: winners.Scores, scored: losers.Scores);
     }
 
@@ -31,12 +31,10 @@ public static class PitcherHelper
     // The win and the loss go to the pitchers in the inning in which the winners went ahead for good.
     private static void Decide(BaseballBattleClub winners, BaseballBattleClub losers, List<int> allowed, List<int> scored)
     {
-        var pitchers = winners.GetPitchers().FindAll(pitcher => (int)pitcher.P_InningsPitched > 0);
-        var opponents = losers.GetPitchers();
+        var pitchers = WhoPitched(winners);
         var inning = InningOfLastLead(scored, allowed);
         var winningPitcher = GetWinningPitcher(pitchers, inning);
-        var losingPitcher = PitcherIn(opponents.FindAll(pitcher => (int)pitcher.P_InningsPitched > 0), inning)
-            ?? opponents.MaxBy(pitcher => pitcher.P_Runs);
+        var losingPitcher = PitcherIn(WhoPitched(losers), inning) ?? MostRunsAllowed(losers.GetPitchers());
 
         winningPitcher?.IsWinningPitcher = true;
         losingPitcher?.IsLosingPitcher = true;
@@ -52,7 +50,19 @@ public static class PitcherHelper
             return record;
         }
 
-        return pitchers.Skip(1).MaxBy(pitcher => (int)pitcher.P_InningsPitched - pitcher.P_Runs) ?? record;
+        // Of the relievers with the best margin, the first.
+        BaseballBattlePlayer? best = null;
+        var bestMargin = 0;
+        for (var i = 1; i < pitchers.Count; i++)
+        {
+            var margin = (int)pitchers[i].P_InningsPitched - pitchers[i].P_Runs;
+            if (best is null || margin > bestMargin)
+            {
+                (best, bestMargin) = (pitchers[i], margin);
+            }
+        }
+
+        return best ?? record;
     }
 
     // The pitcher who finished, if he came in with a lead of one to three runs, or went three innings, and kept it.
@@ -65,9 +75,19 @@ public static class PitcherHelper
         }
 
         var innings = (int)finisher.P_InningsPitched;
-        var entered = pitchers.Sum(pitcher => (int)pitcher.P_InningsPitched) - innings;
+        var entered = -innings;
+        foreach (var pitcher in pitchers)
+        {
+            entered += (int)pitcher.P_InningsPitched;
+        }
+
         var leadOnEntry = Lead(scored, allowed, entered);
-        var keptLead = Enumerable.Range(entered + 1, innings).All(after => Lead(scored, allowed, after) > 0);
+        var keptLead = true;
+        for (var after = entered + 1; after <= entered + innings && keptLead; after++)
+        {
+            keptLead = Lead(scored, allowed, after) > 0;
+        }
+
         return leadOnEntry >= 1 && (leadOnEntry <= MostSaveLead || innings >= LongSaveInnings) && keptLead ? finisher : null;
     }
 
@@ -105,6 +125,50 @@ public static class PitcherHelper
         return null;
     }
 
+    // The side's pitchers, in order, who got at least one inning's outs.
+    private static List<BaseballBattlePlayer> WhoPitched(BaseballBattleClub club)
+    {
+        var pitched = new List<BaseballBattlePlayer>();
+        foreach (var player in club.PlayingList)
+        {
+            if (player.IsPitcher && (int)player.P_InningsPitched > 0)
+            {
+                pitched.Add(player);
+            }
+        }
+
+        return pitched;
+    }
+
+    // The first of those who allowed the most runs; none when there are no pitchers.
+    private static BaseballBattlePlayer? MostRunsAllowed(List<BaseballBattlePlayer> pitchers)
+    {
+        BaseballBattlePlayer? most = null;
+        foreach (var pitcher in pitchers)
+        {
+            if (most is null || pitcher.P_Runs > most.P_Runs)
+            {
+                most = pitcher;
+            }
+        }
+
+        return most;
+    }
+
     private static int Lead(List<int> scored, List<int> allowed, int innings) =>
-        scored.Take(innings).Sum() - allowed.Take(innings).Sum();
+        RunsIn(scored, innings) - RunsIn(allowed, innings);
+
+    private static int Total(List<int> line) => RunsIn(line, line.Count);
+
+    // The runs of the first innings of a line; a line shorter than that gives all it has.
+    private static int RunsIn(List<int> line, int innings)
+    {
+        var runs = 0;
+        for (var inning = 0; inning < innings && inning < line.Count; inning++)
+        {
+            runs = checked(runs + line[inning]);
+        }
+
+        return runs;
+    }
 }

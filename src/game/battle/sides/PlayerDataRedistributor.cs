@@ -10,28 +10,45 @@ public static class PlayerDataRedistributor
 {
     private const int UsualAtBats = 4;
 
+    [ThreadStatic] private static List<BaseballBattlePlayer>? t_lastFirst;
+
     public static void RedistributeAtBats(List<BaseballBattlePlayer> batters)
     {
         var surplus = AtBats.Cap(batters, _ => UsualAtBats);
-        var order = AtBats.FewestFirst(batters);
-        surplus = AtBats.Fill(order, surplus, _ => UsualAtBats);
-        AtBats.Fill(order, surplus, _ => UsualAtBats + 1);
+        if (surplus > 0)
+        {
+            var order = AtBats.FewestFirst(batters);
+            surplus = AtBats.Fill(order, surplus, _ => UsualAtBats);
+            AtBats.Fill(order, surplus, _ => UsualAtBats + 1);
+        }
     }
 
     /// <summary>Counts every home run as a hit, then brings the hits back to the side's total, none above the at-bats.</summary>
     public static void RedistributeBatterHit(List<BaseballBattlePlayer> batters, int bHits, int totalHomeRuns)
     {
         var deficit = Hits.ClearNegatives(batters);
-        batters.ForEach(batter => batter.B_Hits += batter.B_HomeRuns);
+        foreach (var batter in batters)
+        {
+            batter.B_Hits += batter.B_HomeRuns;
+        }
+
         var total = Hits.Sum(batters);
 
         Func<BaseballBattlePlayer, int> cap = batter => Math.Min(batter.B_AtBats, batter.B_HomeRuns + batter.B_AtBats / 2);
         var need = Hits.Cap(batters, cap) + Math.Max(0, bHits - total);
-        need = Hits.Fill(Hits.FewestFirst(batters), need, cap);
+        if (need > 0)
+        {
+            need = Hits.Fill(Hits.FewestFirst(batters), need, cap);
+        }
+
         Hits.Scatter(batters, need, batter => batter.B_AtBats);
 
         var tooMany = Math.Max(0, totalHomeRuns) + Math.Max(0, total - bHits);
-        Hits.TakeAbove(Hits.MostFirst(batters), tooMany, batter => batter.B_HomeRuns);
+        if (tooMany > 0)
+        {
+            Hits.TakeAbove(Hits.MostFirst(batters), tooMany, batter => batter.B_HomeRuns);
+        }
+
         Hits.TakeBack(batters, deficit);
         TopUpHits(batters, bHits - Hits.Sum(batters));
     }
@@ -65,7 +82,11 @@ public static class PlayerDataRedistributor
     {
         Func<BaseballBattlePlayer, int> cap = batter => Math.Min(batter.B_Runs, batter.B_Hits);
         var excess = HomeRuns.Cap(batters, cap);
-        HomeRuns.Fill(Runs.MostFirst(batters), excess, batter => Math.Min(cap(batter), batter.B_HomeRuns + 1));
+        if (excess > 0)
+        {
+            HomeRuns.Fill(Runs.MostFirst(batters), excess, batter => Math.Min(cap(batter), batter.B_HomeRuns + 1));
+        }
+
         return HomeRuns.Sum(batters);
     }
 
@@ -73,7 +94,7 @@ public static class PlayerDataRedistributor
     public static void RedistributeBatterRbi(List<BaseballBattlePlayer> batters)
     {
         var deficit = RunsBattedIn.ClearNegatives(batters);
-        CapAndMove(RunsBattedIn, Hits.MostFirst(batters), batter => 2 * batter.B_Hits);
+        CapAndMove(RunsBattedIn, batters, batter => 2 * batter.B_Hits, mostFirst: Hits);
         RunsBattedIn.TakeBack(batters, deficit);
 
         var owed = 0;
@@ -84,7 +105,10 @@ public static class PlayerDataRedistributor
             owed += missing;
         }
 
-        RunsBattedIn.TakeAbove(RunsBattedIn.MostFirst(batters), owed, batter => batter.B_HomeRuns);
+        if (owed > 0)
+        {
+            RunsBattedIn.TakeAbove(RunsBattedIn.MostFirst(batters), owed, batter => batter.B_HomeRuns);
+        }
     }
 
     /// <summary>Nobody strikes out more often than he made outs at the plate; what fits nowhere is dropped.</summary>
@@ -147,7 +171,7 @@ public static class PlayerDataRedistributor
     }
 
     public static void RedistributePitcherRuns(List<BaseballBattlePlayer> pitchers) =>
-        CapAndMove(RunsAllowed, HitsAllowed.MostFirst(pitchers), pitcher => Math.Min(2 * WholeInnings(pitcher), pitcher.P_Hits));
+        CapAndMove(RunsAllowed, pitchers, pitcher => Math.Min(2 * WholeInnings(pitcher), pitcher.P_Hits), mostFirst: HitsAllowed);
 
     public static void RedistributePitcherEr(List<BaseballBattlePlayer> pitchers)
     {
@@ -161,22 +185,54 @@ public static class PlayerDataRedistributor
 
     private static void EnsureHitsNotLessThanHomeRunsAndReduceHits(List<BaseballBattlePlayer> pitchers, int totalHomeRuns)
     {
-        pitchers.ForEach(pitcher => pitcher.P_Hits += pitcher.P_HomeRuns);
+        foreach (var pitcher in pitchers)
+        {
+            pitcher.P_Hits += pitcher.P_HomeRuns;
+        }
+
         HitsAllowed.TakeAbove(pitchers, Math.Max(0, totalHomeRuns), pitcher => pitcher.P_HomeRuns);
     }
 
     // The first missing hit goes to the batter with the fewest, the second to the one then second from the bottom...
     private static void TopUpHits(List<BaseballBattlePlayer> batters, int missing)
     {
-        for (var place = 0; missing > 0 && place < batters.Count; place++)
+        if (missing <= 0)
         {
-            var batter = Hits.FewestFirst(batters)[place];
+            return;
+        }
+
+        Span<int> fewestFirst = stackalloc int[batters.Count];
+        Hits.PlacesFewestFirst(batters, fewestFirst);
+        for (var place = 0; missing > 0 && place < fewestFirst.Length; place++)
+        {
+            var batter = batters[fewestFirst[place]];
             if (batter.B_Hits < batter.B_AtBats)
             {
                 batter.B_Hits++;
                 missing--;
+                MoveUpAfterHit(batters, fewestFirst, place);
             }
         }
+    }
+
+    // Keeps the order of places by hits, fewest first and equal hits in lineup order, as sorting it again would: the
+    // batter who just got a hit moves up past those who now have fewer, or as many and bat before him.
+    private static void MoveUpAfterHit(List<BaseballBattlePlayer> batters, Span<int> fewestFirst, int place)
+    {
+        var (hitter, hits) = (fewestFirst[place], batters[fewestFirst[place]].B_Hits);
+        for (; place + 1 < fewestFirst.Length; place++)
+        {
+            var next = fewestFirst[place + 1];
+            var nextHits = batters[next].B_Hits;
+            if (nextHits > hits || (nextHits == hits && next > hitter))
+            {
+                break;
+            }
+
+            fewestFirst[place] = next;
+        }
+
+        fewestFirst[place] = hitter;
     }
 
     private static void CapByWorkload(LineFigure figure, List<BaseballBattlePlayer> pitchers, Func<BaseballBattlePlayer, int> cap)
@@ -188,18 +244,34 @@ public static class PlayerDataRedistributor
         }
     }
 
-    /// <summary>Moves what is above the caps to players with room, in order, then to anyone; false when nothing was.</summary>
-    private static bool CapAndMove(LineFigure figure, List<BaseballBattlePlayer> order, Func<BaseballBattlePlayer, int> cap)
+    /// <summary>
+    /// Moves what is above the caps to players with room, in order, or with the most of <paramref name="mostFirst"/>
+    /// first, then to anyone; false when nothing was above.
+    /// </summary>
+    private static bool CapAndMove(
+        LineFigure figure, List<BaseballBattlePlayer> players, Func<BaseballBattlePlayer, int> cap, LineFigure? mostFirst = null)
     {
-        var excess = figure.Cap(order, cap);
-        figure.Scatter(order, figure.Fill(order, excess, cap));
+        // Each count is cut on its own, so the order matters only to where the excess goes.
+        var excess = figure.Cap(players, cap);
+        if (excess > 0)
+        {
+            var order = mostFirst?.MostFirst(players) ?? players;
+            figure.Scatter(order, figure.Fill(order, excess, cap));
+        }
+
         return excess > 0;
     }
 
+    // A reversed copy that the next call on the same thread hands out again, so it is read at once and not kept.
     private static List<BaseballBattlePlayer> LastFirst(List<BaseballBattlePlayer> players)
     {
-        List<BaseballBattlePlayer> reversed = [.. players];
-        reversed.Reverse();
+        var reversed = t_lastFirst ??= [];
+        reversed.Clear();
+        for (var i = players.Count - 1; i >= 0; i--)
+        {
+            reversed.Add(players[i]);
+        }
+
         return reversed;
     }
 

@@ -38,7 +38,12 @@ public static class ScoreAllocator
 
     private static void Scatter(int[] line, int runs, int start, int end)
     {
-        var open = Enumerable.Range(start, end - start).ToList();
+        var open = new List<int>(end - start);
+        for (var inning = start; inning < end; inning++)
+        {
+            open.Add(inning);
+        }
+
         while (runs > 0 && open.Count > 0)
         {
             var inning = open[Rng.Range(0, open.Count)];
