@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace DiamondYears.Battles;
 
 // A quick match yields anonymous box-score columns; here they become the players' own lines and scores.
@@ -8,11 +10,13 @@ public sealed partial class BaseballBattleClub
     /// <summary>Marks every player's match, and notes when the user's was the side's worst.</summary>
     public void CalculatePlayerScore()
     {
-        var ranks = GetPlayerRankInClub();
+        Span<int> ranks = stackalloc int[PlayingList.Count];
+        RankInClub(ranks);
         BaseballBattlePlayer? worst = null;
-        foreach (var player in PlayingList)
+        for (var place = 0; place < PlayingList.Count; place++)
         {
-            var score = player.CalculateScore(ResultType, ranks.GetValueOrDefault(player.GetId(), -1), player.IsUser());
+            var player = PlayingList[place];
+            var score = player.CalculateScore(ResultType, ranks[place], player.IsUser());
             if (worst is null || score < worst.Score)
             {
                 worst = player;
@@ -28,18 +32,49 @@ public sealed partial class BaseballBattleClub
     /// <summary>By player id, the place among the lineup's pitchers or among its batters; 1 is the weakest.</summary>
     public Dictionary<int, int> GetPlayerRankInClub()
     {
-        List<BaseballBattlePlayer> weakestFirst = [.. PlayingList];
-        weakestFirst.StableSortBy(player => player.GetAtkAndDef());
-
-        var ranks = new Dictionary<int, int>(weakestFirst.Count);
-        var rankedByKind = new Dictionary<int, int>();
-        foreach (var player in weakestFirst)
+        Span<int> ranks = stackalloc int[PlayingList.Count];
+        RankInClub(ranks);
+        var byId = new Dictionary<int, int>(PlayingList.Count);
+        for (var place = 0; place < PlayingList.Count; place++)
         {
-            var kind = player.GetPositionType();
-            ranks[player.GetId()] = rankedByKind[kind] = rankedByKind.GetValueOrDefault(kind) + 1;
+            byId[PlayingList[place].GetId()] = ranks[place];
         }
 
-        return ranks;
+        return byId;
+    }
+
+    // The rank of each player of the lineup, by his place in it. Players of equal strength rank in lineup order.
+    private void RankInClub(Span<int> ranks)
+    {
+        var lineup = CollectionsMarshal.AsSpan(PlayingList);
+        Span<int> weakestFirst = stackalloc int[lineup.Length];
+        Span<int> strengths = stackalloc int[lineup.Length];
+        for (var next = 0; next < lineup.Length; next++)
+        {
+            var strength = lineup[next].GetAtkAndDef();
+            var slot = next;
+            for (; slot > 0 && strengths[slot - 1] > strength; slot--)
+            {
+                weakestFirst[slot] = weakestFirst[slot - 1];
+                strengths[slot] = strengths[slot - 1];
+            }
+
+            weakestFirst[slot] = next;
+            strengths[slot] = strength;
+        }
+
+        var positions = Tables.Get<PositionConfigTable>();
+        var (pitchers, batters) = (0, 0);
+        Dictionary<int, int>? others = null;
+        foreach (var place in weakestFirst)
+        {
+            ranks[place] = PositionKind.Of(positions, lineup[place].GetPositionId()) switch
+            {
+                PositionKind.Pitcher => ++pitchers,
+                PositionKind.Batter => ++batters,
+                var kind => (others ??= [])[kind] = others.GetValueOrDefault(kind) + 1,
+            };
+        }
     }
 
     /// <summary>Hands a starting user the side's longest outing, and a closing user its shortest.</summary>

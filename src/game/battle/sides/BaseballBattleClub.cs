@@ -6,6 +6,9 @@ public sealed partial class BaseballBattleClub
     // A two-way user bats in place of pitching once in this many outings.
     private const int TwoWayCycle = 6;
 
+    // Every roster gathered gets the next number, which its players carry, so that a player listed twice is enrolled once.
+    private static int s_lastRoster;
+
     private readonly IClub _club;
     private readonly IClub _opponentClub;
     private int _userPlayerAdd;
@@ -17,20 +20,21 @@ public sealed partial class BaseballBattleClub
         _opponentClub = opponentClub;
 
         var roster = club.GetPlayers();
+        var (clubId, rosterNumber, wrappers) = (club.Id, ++s_lastRoster, NpcPlayerManager.Instance);
         Players = new(roster.Count);
-        PlayerDic = new(roster.Count);
         foreach (var member in roster)
         {
-            if (NpcPlayerManager.Instance.GetBaseballBattlePlayer(member.GetID()) is { } player)
+            if (wrappers.GetBaseballBattlePlayer(IdOf(member)) is { } player)
             {
-                Enrol(player);
+                Enrol(player, clubId, rosterNumber);
             }
         }
     }
 
     public IClub Club => _club;
+
+    /// <summary>The roster, each player once.</summary>
     public List<BaseballBattlePlayer> Players { get; }
-    public Dictionary<int, BaseballBattlePlayer> PlayerDic { get; }
 
     /// <summary>The players taking part, in the order they were picked.</summary>
     public List<BaseballBattlePlayer> PlayingList { get; } = new(16);
@@ -45,7 +49,18 @@ public sealed partial class BaseballBattleClub
 
     private BaseballBattlePlayer? PlayingUser => UserPlayer is { } user && user.IsPlaying() ? user : null;
 
-    public BaseballBattlePlayer? GetPlayer(int id) => PlayerDic.GetValueOrDefault(id);
+    public BaseballBattlePlayer? GetPlayer(int id)
+    {
+        foreach (var player in Players)
+        {
+            if (player.GetId() == id)
+            {
+                return player;
+            }
+        }
+
+        return null;
+    }
 
     public BaseballBattlePlayer? GetPlayingPlayer(int id) => PlayingDic.GetValueOrDefault(id);
 
@@ -54,18 +69,30 @@ public sealed partial class BaseballBattleClub
     {
         if (GetPlayer(id) is { } player)
         {
-            player.State = BattlePlayerState.FIRST;
-            AddToPlaying(player, BaseballBattlePlayer.WholeGame);
+            PlayerFirstPlaying(player);
         }
+    }
+
+    /// <summary>Makes a player of <see cref="Players"/> a starter.</summary>
+    public void PlayerFirstPlaying(BaseballBattlePlayer player)
+    {
+        player.State = BattlePlayerState.FIRST;
+        AddToPlaying(player, BaseballBattlePlayer.WholeGame);
     }
 
     public void RemovePlayerFirstPlaying(int id)
     {
         if (GetPlayer(id) is { } player)
         {
-            player.State = BattlePlayerState.NOT_PLAYING;
-            RemoveToPlaying(player);
+            RemovePlayerFirstPlaying(player);
         }
+    }
+
+    /// <summary>Sends a starter of <see cref="Players"/> back to the bench.</summary>
+    public void RemovePlayerFirstPlaying(BaseballBattlePlayer player)
+    {
+        player.State = BattlePlayerState.NOT_PLAYING;
+        RemoveToPlaying(player);
     }
 
     public void AddToPlaying(BaseballBattlePlayer player, int playingTime)
@@ -127,6 +154,7 @@ public sealed partial class BaseballBattleClub
     /// <summary>Gives everyone in the lineup his role for this match.</summary>
     public void SetupPitcherAndBatter()
     {
+        var positions = Tables.Get<PositionConfigTable>();
         foreach (var player in PlayingList)
         {
             if (player.IsUser())
@@ -135,7 +163,7 @@ public sealed partial class BaseballBattleClub
                 continue;
             }
 
-            switch (player.GetPositionType())
+            switch (PositionKind.Of(positions, player.GetPositionId()))
             {
                 case PositionKind.Pitcher:
                     player.SetAsPitcher();
@@ -167,13 +195,18 @@ public sealed partial class BaseballBattleClub
 
     public float GetPlayingDef(float needUserBuff) => StartersStrength(player => player.GetDef(), needUserBuff);
 
-    private void Enrol(BaseballBattlePlayer player)
+    // Nearly every member is computer-run: his id is asked of the sealed class, not through the interface.
+    private static int IdOf(IPlayer member) => member is NPCPlayer npc ? npc.GetID() : member.GetID();
+
+    private void Enrol(BaseballBattlePlayer player, int clubId, int rosterNumber)
     {
-        player.ClubId = _club.Id;
-        if (!PlayerDic.TryAdd(player.GetId(), player))
+        player.ClubId = clubId;
+        if (player.Roster == rosterNumber)
         {
             return;
         }
+
+        player.Roster = rosterNumber;
 
         Players.Add(player);
         if (player.Player is UserModel career)
