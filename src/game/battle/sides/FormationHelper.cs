@@ -16,11 +16,12 @@ public sealed partial class FormationHelper
     private Dictionary<int, List<BaseballBattlePlayer>>? _otherPositionPlayer;
 
     // Kept from one lineup to the next, so that choosing one allocates nothing.
-    private readonly XShakeBucket<FormationConfig> _formationPool = new();
+    private readonly XShakeBucket<ClubFormation> _formationPool = new();
     private readonly XShakeBucket<BaseballBattlePlayer> _playerPool = new();
     private readonly List<BaseballBattlePlayer> _drawn = [];
 
     private BaseballBattleClub? _club;
+    private ClubFormation? _formation;
     private FormationConfig? _formationCfg;
 
     /// <summary>The helper that chooses every lineup of the matches played on this thread; it keeps no lineup.</summary>
@@ -62,38 +63,25 @@ public sealed partial class FormationHelper
     /// <summary>Draws among the club's formations that it can fill; without any, the backup formation serves.</summary>
     public void PrepareFormation()
     {
-        var formations = Tables.Get<FormationConfigTable>();
         var pool = _formationPool;
         pool.Clear();
-        foreach (var id in AllowedFormations(Side.Club.Id))
+        foreach (var formation in FormationsOf(Side.Club.Id))
         {
-            if (formations.GetConfigByID(id) is { } formation && CheckFormation(formation))
+            if (CanFill(formation.Needs))
             {
-                pool.AddItem(formation.weight, formation);
+                pool.AddItem(formation.Row.weight, formation);
             }
         }
 
-        _formationCfg = pool.GetOne();
-    }
-
-    public bool CheckFormation(FormationConfig cfg)
-    {
-        foreach (var (position, needed) in cfg.GetFormation())
-        {
-            if (GetPositionPlayerNum(position) < needed)
-            {
-                return false;
-            }
-        }
-
-        return true;
+        _formation = pool.GetOne();
+        _formationCfg = _formation?.Row;
     }
 
     /// <summary>Fills the formation, with one starter more at <paramref name="addPosition"/>.</summary>
     public void CalculateFirstPlayer(int addPosition)
     {
         var side = Side;
-        foreach (var (position, needed) in Formation.GetFormation())
+        foreach (var (position, needed) in _formation?.Needs ?? ClubFormation.NeedsOf(Formation))
         {
             if (needed < 1)
             {
@@ -180,6 +168,7 @@ public sealed partial class FormationHelper
         }
 
         _otherPositionPlayer?.Clear();
+        _formation = null;
         _formationCfg = null;
         _club = null;
     }
@@ -206,14 +195,6 @@ public sealed partial class FormationHelper
         var career = User.Instance.Model;
         var needsCover = career.IsPitcher() && career.IsBatter() && UserFieldingPosition != PlayerPositionType.DH;
         return needsCover ? UserFieldingPosition : NoPosition;
-    }
-
-    private static List<int> AllowedFormations(int clubId)
-    {
-        var formations = LeagueIds.IsInternationalLeague(clubId / 100)
-            ? Tables.Get<NationalClubConfigTable>().GetConfigByID(clubId)?.GetFormations()
-            : Tables.Get<ClubConfigTable>().GetConfigByID(clubId)?.GetFormations();
-        return formations ?? [];
     }
 
     private static void CountAbsence(BaseballBattlePlayer player, int reason)
