@@ -38,7 +38,6 @@ public sealed partial class BaseballBattleClub
 
     /// <summary>The players taking part, in the order they were picked.</summary>
     public List<BaseballBattlePlayer> PlayingList { get; } = new(16);
-    public Dictionary<int, BaseballBattlePlayer> PlayingDic { get; } = new(16);
 
     /// <summary>The pitchers who took the mound in a play-by-play match.</summary>
     public List<BaseballBattlePlayer> PlayingPitchers { get; set; } = [];
@@ -62,7 +61,18 @@ public sealed partial class BaseballBattleClub
         return null;
     }
 
-    public BaseballBattlePlayer? GetPlayingPlayer(int id) => PlayingDic.GetValueOrDefault(id);
+    public BaseballBattlePlayer? GetPlayingPlayer(int id)
+    {
+        foreach (var player in PlayingList)
+        {
+            if (player.GetId() == id)
+            {
+                return player;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Makes a roster player a starter. He plays his own position, whichever gap he was picked for.</summary>
     public void PlayerFirstPlaying(int id, int fakePosition = 0)
@@ -97,7 +107,11 @@ public sealed partial class BaseballBattleClub
 
     public void AddToPlaying(BaseballBattlePlayer player, int playingTime)
     {
-        PlayingDic.Add(player.GetId(), player);
+        if (PlayingList.Contains(player))
+        {
+            throw new ArgumentException($"Player {player.GetId()} is in the lineup already.", nameof(player));
+        }
+
         PlayingList.Add(player);
         player.NotPlayReason = 0;
         player.BattleTime = playingTime;
@@ -108,7 +122,6 @@ public sealed partial class BaseballBattleClub
         player.NotPlayReason = NoPlayReason.Competition;
         player.BattleTime = 0;
         PlayingList.Remove(player);
-        PlayingDic.Remove(player.GetId());
     }
 
     /// <summary>Puts a player on the bench and, when the outgoing one is a starter, brings him on at a random time.</summary>
@@ -147,7 +160,6 @@ public sealed partial class BaseballBattleClub
         if (PlayingList.Find(player => player.GetPositionId() == spot) is { } displaced)
         {
             PlayingList.Remove(displaced);
-            PlayingDic.Remove(displaced.GetId());
         }
     }
 
