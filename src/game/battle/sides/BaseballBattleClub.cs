@@ -19,13 +19,14 @@ public sealed partial class BaseballBattleClub
         _club = club;
         _opponentClub = opponentClub;
 
-        var roster = club.GetPlayers();
-        var (clubId, rosterNumber, wrappers) = (club.Id, ++s_lastRoster, NpcPlayerManager.Instance);
-        Players = new(roster.Count);
-        foreach (var member in roster)
+        var roster = RosterWrappers.Of(club.GetPlayers());
+        var (clubId, rosterNumber) = (club.Id, ++s_lastRoster);
+        Players = new(roster.Length);
+        foreach (var player in roster)
         {
-            if (wrappers.GetBaseballBattlePlayer(IdOf(member)) is { } player)
+            if (player is not null)
             {
+                player.Clear();
                 Enrol(player, clubId, rosterNumber);
             }
         }
@@ -206,9 +207,6 @@ public sealed partial class BaseballBattleClub
     public float GetPlayingAtk(float needUserBuff) => StartersStrength(player => player.GetAtk(), needUserBuff);
 
     public float GetPlayingDef(float needUserBuff) => StartersStrength(player => player.GetDef(), needUserBuff);
-
-    // Nearly every member is computer-run: his id is asked of the sealed class, not through the interface.
-    private static int IdOf(IPlayer member) => member is NPCPlayer npc ? npc.GetID() : member.GetID();
 
     private void Enrol(BaseballBattlePlayer player, int clubId, int rosterNumber)
     {
