@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace DiamondYears.Battles;
 
 // A quick match yields anonymous box-score columns; here they become the players' own lines and scores.
@@ -10,13 +8,11 @@ public sealed partial class BaseballBattleClub
     /// <summary>Marks every player's match, and notes when the user's was the side's worst.</summary>
     public void CalculatePlayerScore()
     {
-        Span<int> ranks = stackalloc int[PlayingList.Count];
-        RankInClub(ranks);
+        var ranks = GetPlayerRankInClub();
         BaseballBattlePlayer? worst = null;
-        for (var place = 0; place < PlayingList.Count; place++)
+        foreach (var player in PlayingList)
         {
-            var player = PlayingList[place];
-            var score = player.CalculateScore(ResultType, ranks[place], player.IsUser());
+            var score = player.CalculateScore(ResultType, ranks.GetValueOrDefault(player.GetId(), -1), player.IsUser());
             if (worst is null || score < worst.Score)
             {
                 worst = player;
@@ -32,49 +28,18 @@ public sealed partial class BaseballBattleClub
     /// <summary>By player id, the place among the lineup's pitchers or among its batters; 1 is the weakest.</summary>
     public Dictionary<int, int> GetPlayerRankInClub()
     {
-        Span<int> ranks = stackalloc int[PlayingList.Count];
-        RankInClub(ranks);
-        var byId = new Dictionary<int, int>(PlayingList.Count);
-        for (var place = 0; place < PlayingList.Count; place++)
+        List<BaseballBattlePlayer> weakestFirst = [.. PlayingList];
+        weakestFirst.StableSortBy(player => player.GetAtkAndDef());
+
+        var ranks = new Dictionary<int, int>(weakestFirst.Count);
+        var rankedByKind = new Dictionary<int, int>();
+        foreach (var player in weakestFirst)
         {
-            byId[PlayingList[place].GetId()] = ranks[place];
+            var kind = player.GetPositionType();
+            ranks[player.GetId()] = rankedByKind[kind] = rankedByKind.GetValueOrDefault(kind) + 1;
         }
 
-        return byId;
-    }
-
-    // The rank of each player of the lineup, by his place in it. Players of equal strength rank in lineup order.
-    private void RankInClub(Span<int> ranks)
-    {
-        var lineup = CollectionsMarshal.AsSpan(PlayingList);
-        Span<int> weakestFirst = stackalloc int[lineup.Length];
-        Span<int> strengths = stackalloc int[lineup.Length];
-        for (var next = 0; next < lineup.Length; next++)
-        {
-            var strength = lineup[next].GetAtkAndDef();
-            var slot = next;
-            for (; slot > 0 && strengths[slot - 1] > strength; slot--)
-            {
-                weakestFirst[slot] = weakestFirst[slot - 1];
-                strengths[slot] = strengths[slot - 1];
-            }
-
-            weakestFirst[slot] = next;
-            strengths[slot] = strength;
-        }
-
-        var positions = Tables.Get<PositionConfigTable>();
-        var (pitchers, batters) = (0, 0);
-        Dictionary<int, int>? others = null;
-        foreach (var place in weakestFirst)
-        {
-            ranks[place] = PositionKind.Of(positions, lineup[place].GetPositionId()) switch
-            {
-                PositionKind.Pitcher => ++pitchers,
-                PositionKind.Batter => ++batters,
-                var kind => (others ??= [])[kind] = others.GetValueOrDefault(kind) + 1,
-            };
-        }
+        return ranks;
     }
 
     /// <summary>Hands a starting user the side's longest outing, and a closing user its shortest.</summary>
