@@ -131,6 +131,43 @@ public sealed class MatchTests
         }
     }
 
+    [Fact]
+    public void A_side_gathers_its_roster_as_it_stands_after_a_trade()
+    {
+        using var park = new Ballpark();
+        var (home, away) = (park.TopLeague.Clubs[0], park.TopLeague.Clubs[1]);
+        var (leaving, arriving) = (home.Players[0], away.Players[0]);
+        Assert.Contains(park.TopLeague.Match(home, away).HomeClub.Players, player => player.Player == leaving);
+
+        NpcPlayerManager.Instance.ExchangeClub(leaving.GetID(), arriving.GetID());
+        var match = park.TopLeague.Match(home, away);
+
+        Assert.Equal(home.Players, match.HomeClub.Players.Select(player => player.Player));
+        Assert.Equal(away.Players, match.AwayClub.Players.Select(player => player.Player));
+        Assert.Contains(match.AwayClub.Players, player => player.Player == leaving);
+    }
+
+    [Fact]
+    public void A_club_fields_the_formations_of_the_tables_its_world_was_built_from()
+    {
+        // After the closer and the two starting pitchers, formation 1 lists the first baseman and formation 6 the right
+        // fielder. The lineups of one world after another are chosen on the same thread.
+        Assert.Equal(PlayerPositionType.Base1, FirstFielderWith(formation: 1));
+        Assert.Equal(PlayerPositionType.RF, FirstFielderWith(formation: 6));
+
+        static int FirstFielderWith(int formation)
+        {
+            using var park = new Ballpark();
+            var match = park.TopLeague.Match(park.TopLeague.Clubs[0], park.TopLeague.Clubs[1]);
+            var row = Tables.Get<ClubConfigTable>().Row(match.HomeClub.Club.Id);
+            row.Formations = $"{formation}";
+            Assert.Equal([formation], row.GetFormations());
+
+            FormationHelper.ForThisThread.Choose(match.HomeClub);
+            return match.HomeClub.PlayingList[3].GetPositionId();
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

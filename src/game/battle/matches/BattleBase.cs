@@ -138,8 +138,8 @@ public abstract partial class BattleBase
 
     private void CalculateFormation()
     {
-        new FormationHelper().Choose(HomeClub);
-        new FormationHelper().Choose(AwayClub);
+        FormationHelper.ForThisThread.Choose(HomeClub);
+        FormationHelper.ForThisThread.Choose(AwayClub);
     }
 
     private void SetupPitcherAndBatter()

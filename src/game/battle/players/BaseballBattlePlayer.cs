@@ -13,8 +13,15 @@ public sealed partial class BaseballBattlePlayer(IPlayer player)
 
     private readonly IPlayer _Player = player;
 
+    // Nearly everyone in a match is computer-run, and every match of the world asks these getters of every player on
+    // both rosters: for him they are called on the sealed class itself, not through the interface.
+    private readonly NPCPlayer? _npc = player as NPCPlayer;
+
     public IPlayer Player => _Player;
     public int ClubId { get; set; }
+
+    /// <summary>The number of the last roster that enrolled him, which a match side gives out.</summary>
+    internal int Roster { get; set; }
     public int BattleTime { get; set; }
     public bool Hurt { get; set; }
 
@@ -75,14 +82,14 @@ public sealed partial class BaseballBattlePlayer(IPlayer player)
     /// <summary>Where the user fielded, by inning number.</summary>
     public Dictionary<int, int> InningUserFieldPosition { get; set; } = [];
 
-    public int GetId() => _Player.GetID();
-    public int GetPositionId() => _Player.GetPositionId();
-    public int GetAtk() => _Player.GetBattleAtk();
-    public int GetDef() => _Player.GetBattleDef();
-    public int GetAtkAndDef() => _Player.GetBattleAtkAndDef();
+    public int GetId() => _npc is { } npc ? npc.GetID() : _Player.GetID();
+    public int GetPositionId() => _npc is { } npc ? npc.GetPositionId() : _Player.GetPositionId();
+    public int GetAtk() => _npc is { } npc ? npc.GetBattleAtk() : _Player.GetBattleAtk();
+    public int GetDef() => _npc is { } npc ? npc.GetBattleDef() : _Player.GetBattleDef();
+    public int GetAtkAndDef() => _npc is { } npc ? npc.GetBattleAtkAndDef() : _Player.GetBattleAtkAndDef();
 
     /// <summary>0 when the player is available, else a <see cref="NoPlayReason"/>.</summary>
-    public int CanPlay() => _Player.CanPlay();
+    public int CanPlay() => _npc is { } npc ? npc.CanPlay() : _Player.CanPlay();
     public void ClearState(int battleType) => _Player.ClearBanState(battleType);
     public bool IsUser() => _Player is UserModel;
     public bool IsLeftHand() => _Player.IsLeftHand;
@@ -121,7 +128,7 @@ public sealed partial class BaseballBattlePlayer(IPlayer player)
         Score = 0;
         State = BattlePlayerState.NOT_PLAYING;
         NotPlayReason = NoPlayReason.Competition;
-        IsCaptain = _Player.IsCaptain;
+        IsCaptain = _npc is { } npc ? npc.IsCaptain : _Player.IsCaptain;
         Hurt = Mvp = TopAtkPlayer = Rouji = false;
         IsWinningPitcher = IsLosingPitcher = IsSavePitcher = IsBlownSave = IsShutout = IsCompleteGame = false;
 

@@ -6,6 +6,9 @@ public sealed partial class BaseballBattleClub
     // A two-way user bats in place of pitching once in this many outings.
     private const int TwoWayCycle = 6;
 
+    // Every roster gathered gets the next number, which its players carry, so that a player listed twice is enrolled once.
+    private static int s_lastRoster;
+
     private readonly IClub _club;
     private readonly IClub _opponentClub;
     private int _userPlayerAdd;
@@ -16,25 +19,26 @@ public sealed partial class BaseballBattleClub
         _club = club;
         _opponentClub = opponentClub;
 
-        var roster = club.GetPlayers();
-        Players = new(roster.Count);
-        PlayerDic = new(roster.Count);
-        foreach (var member in roster)
+        var roster = RosterWrappers.Of(club.GetPlayers());
+        var (clubId, rosterNumber) = (club.Id, ++s_lastRoster);
+        Players = new(roster.Length);
+        foreach (var player in roster)
         {
-            if (NpcPlayerManager.Instance.GetBaseballBattlePlayer(member.GetID()) is { } player)
+            if (player is not null)
             {
-                Enrol(player);
+                player.Clear();
+                Enrol(player, clubId, rosterNumber);
             }
         }
     }
 
     public IClub Club => _club;
+
+    /// <summary>The roster, each player once.</summary>
     public List<BaseballBattlePlayer> Players { get; }
-    public Dictionary<int, BaseballBattlePlayer> PlayerDic { get; }
 
     /// <summary>The players taking part, in the order they were picked.</summary>
     public List<BaseballBattlePlayer> PlayingList { get; } = new(16);
-    public Dictionary<int, BaseballBattlePlayer> PlayingDic { get; } = new(16);
 
     /// <summary>The pitchers who took the mound in a play-by-play match.</summary>
     public List<BaseballBattlePlayer> PlayingPitchers { get; set; } = [];
@@ -45,32 +49,70 @@ public sealed partial class BaseballBattleClub
 
     private BaseballBattlePlayer? PlayingUser => UserPlayer is { } user && user.IsPlaying() ? user : null;
 
-    public BaseballBattlePlayer? GetPlayer(int id) => PlayerDic.GetValueOrDefault(id);
+    public BaseballBattlePlayer? GetPlayer(int id)
+    {
+        foreach (var player in Players)
+        {
+            if (player.GetId() == id)
+            {
+                return player;
+            }
+        }
 
-    public BaseballBattlePlayer? GetPlayingPlayer(int id) => PlayingDic.GetValueOrDefault(id);
+        return null;
+    }
+
+    public BaseballBattlePlayer? GetPlayingPlayer(int id)
+    {
+        foreach (var player in PlayingList)
+        {
+            if (player.GetId() == id)
+            {
+                return player;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Makes a roster player a starter. He plays his own position, whichever gap he was picked for.</summary>
     public void PlayerFirstPlaying(int id, int fakePosition = 0)
     {
         if (GetPlayer(id) is { } player)
         {
-            player.State = BattlePlayerState.FIRST;
-            AddToPlaying(player, BaseballBattlePlayer.WholeGame);
+            PlayerFirstPlaying(player);
         }
+    }
+
+    /// <summary>Makes a player of <see cref="Players"/> a starter.</summary>
+    public void PlayerFirstPlaying(BaseballBattlePlayer player)
+    {
+        player.State = BattlePlayerState.FIRST;
+        AddToPlaying(player, BaseballBattlePlayer.WholeGame);
     }
 
     public void RemovePlayerFirstPlaying(int id)
     {
         if (GetPlayer(id) is { } player)
         {
-            player.State = BattlePlayerState.NOT_PLAYING;
-            RemoveToPlaying(player);
+            RemovePlayerFirstPlaying(player);
         }
+    }
+
+    /// <summary>Sends a starter of <see cref="Players"/> back to the bench.</summary>
+    public void RemovePlayerFirstPlaying(BaseballBattlePlayer player)
+    {
+        player.State = BattlePlayerState.NOT_PLAYING;
+        RemoveToPlaying(player);
     }
 
     public void AddToPlaying(BaseballBattlePlayer player, int playingTime)
     {
-        PlayingDic.Add(player.GetId(), player);
+        if (PlayingList.Contains(player))
+        {
+            throw new ArgumentException($"Player {player.GetId()} is in the lineup already.", nameof(player));
+        }
+
         PlayingList.Add(player);
         player.NotPlayReason = 0;
         player.BattleTime = playingTime;
@@ -81,7 +123,6 @@ public sealed partial class BaseballBattleClub
         player.NotPlayReason = NoPlayReason.Competition;
         player.BattleTime = 0;
         PlayingList.Remove(player);
-        PlayingDic.Remove(player.GetId());
     }
 
     /// <summary>Puts a player on the bench and, when the outgoing one is a starter, brings him on at a random time.</summary>
@@ -120,13 +161,13 @@ public sealed partial class BaseballBattleClub
         if (PlayingList.Find(player => player.GetPositionId() == spot) is { } displaced)
         {
             PlayingList.Remove(displaced);
-            PlayingDic.Remove(displaced.GetId());
         }
     }
 
     /// <summary>Gives everyone in the lineup his role for this match.</summary>
     public void SetupPitcherAndBatter()
     {
+        var positions = Tables.Get<PositionConfigTable>();
         foreach (var player in PlayingList)
         {
             if (player.IsUser())
@@ -135,7 +176,7 @@ public sealed partial class BaseballBattleClub
                 continue;
             }
 
-            switch (player.GetPositionType())
+            switch (PositionKind.Of(positions, player.GetPositionId()))
             {
                 case PositionKind.Pitcher:
                     player.SetAsPitcher();
@@ -170,13 +211,15 @@ public sealed partial class BaseballBattleClub
         return (percent * StartersAttack() / 100, percent * StartersDefense() / 100);
     }
 
-    private void Enrol(BaseballBattlePlayer player)
+    private void Enrol(BaseballBattlePlayer player, int clubId, int rosterNumber)
     {
-        player.ClubId = _club.Id;
-        if (!PlayerDic.TryAdd(player.GetId(), player))
+        player.ClubId = clubId;
+        if (player.Roster == rosterNumber)
         {
             return;
         }
+
+        player.Roster = rosterNumber;
 
         Players.Add(player);
         if (player.Player is UserModel career)

@@ -65,7 +65,12 @@ public sealed partial class FormationHelper
 
     public void RankAllPositionPlayer()
     {
-        foreach (var players in _positionPlayer.Values)
+        foreach (var players in _positionPlayer)
+        {
+            players.Sort(SortCmp);
+        }
+
+        foreach (var players in _otherPositionPlayer?.Values.ToList() ?? [])
         {
             players.Sort(SortCmp);
         }

@@ -8,10 +8,24 @@ public sealed partial class FormationHelper
 
     private const int NoPosition = 0;
 
-    /// <summary>The available players by position id, in roster order.</summary>
-    private readonly Dictionary<int, List<BaseballBattlePlayer>> _positionPlayer = new(PlayerPositionType.DH);
+    [ThreadStatic]
+    private static FormationHelper? t_forThisThread;
+
+    /// <summary>The available players by position id, in roster order. Only a damaged save gives ids beyond the table's.</summary>
+    private readonly List<BaseballBattlePlayer>[] _positionPlayer = NewPositionLists();
+    private Dictionary<int, List<BaseballBattlePlayer>>? _otherPositionPlayer;
+
+    // Kept from one lineup to the next, so that choosing one allocates nothing.
+    private readonly XShakeBucket<ClubFormation> _formationPool = new();
+    private readonly XShakeBucket<BaseballBattlePlayer> _playerPool = new();
+    private readonly List<BaseballBattlePlayer> _drawn = [];
+
     private BaseballBattleClub? _club;
+    private ClubFormation? _formation;
     private FormationConfig? _formationCfg;
+
+    /// <summary>The helper that chooses every lineup of the matches played on this thread; it keeps no lineup.</summary>
+    public static FormationHelper ForThisThread => t_forThisThread ??= new();
 
     private BaseballBattleClub Side => _club ?? throw new InvalidOperationException("No side has been given to Choose.");
 
@@ -21,6 +35,7 @@ public sealed partial class FormationHelper
 
     public void Choose(BaseballBattleClub club)
     {
+        Forget();
         _club = club;
         PreparePlayer();
         PrepareFormation();
@@ -48,45 +63,36 @@ public sealed partial class FormationHelper
     /// <summary>Draws among the club's formations that it can fill; without any, the backup formation serves.</summary>
     public void PrepareFormation()
     {
-        var formations = Tables.Get<FormationConfigTable>();
-        var pool = new XShakeBucket<FormationConfig>();
-        foreach (var id in AllowedFormations(Side.Club.Id))
+        var pool = _formationPool;
+        pool.Clear();
+        foreach (var formation in FormationsOf(Side.Club.Id))
         {
-            if (formations.GetConfigByID(id) is { } formation && CheckFormation(formation))
+            if (CanFill(formation.Needs))
             {
-                pool.AddItem(formation.weight, formation);
+                pool.AddItem(formation.Row.weight, formation);
             }
         }
 
-        _formationCfg = pool.GetOne();
-    }
-
-    public bool CheckFormation(FormationConfig cfg)
-    {
-        foreach (var (position, needed) in cfg.GetFormation())
-        {
-            if (GetPositionPlayerNum(position) < needed)
-            {
-                return false;
-            }
-        }
-
-        return true;
+        _formation = pool.GetOne();
+        _formationCfg = _formation?.Row;
     }
 
     /// <summary>Fills the formation, with one starter more at <paramref name="addPosition"/>.</summary>
     public void CalculateFirstPlayer(int addPosition)
     {
-        foreach (var (position, needed) in Formation.GetFormation())
+        var side = Side;
+        foreach (var (position, needed) in _formation?.Needs ?? ClubFormation.NeedsOf(Formation))
         {
             if (needed < 1)
             {
                 continue;
             }
 
-            foreach (var player in RandPlayerByPosition(position, position == addPosition ? needed + 1 : needed))
+            _drawn.Clear();
+            DrawPlayersByPosition(position, position == addPosition ? needed + 1 : needed, _drawn);
+            foreach (var player in _drawn)
             {
-                Side.PlayerFirstPlaying(player.GetId());
+                side.PlayerFirstPlaying(player);
             }
         }
     }
@@ -103,41 +109,85 @@ public sealed partial class FormationHelper
         var (_, positionId) = User.Instance.GetPositionInfoWithReadPositionId();
         if (Side.PlayingList.Find(player => player.GetPositionId() == positionId) is { } displaced)
         {
-            Side.RemovePlayerFirstPlaying(displaced.GetId());
+            Side.RemovePlayerFirstPlaying(displaced);
         }
 
-        Side.PlayerFirstPlaying(user.GetId());
+        Side.PlayerFirstPlaying(user);
     }
 
     public List<BaseballBattlePlayer> RandPlayerByPosition(int position, int num)
     {
-        var candidates = GetPositionPlayers(position);
-        var pool = new XShakeBucket<BaseballBattlePlayer>();
-        for (var rank = 0; rank < candidates.Count; rank++)
-        {
-            pool.AddItem(candidates[rank].GetBattleWeight(true, num, rank), candidates[rank]);
-        }
-
-        return pool.GetN(num);
+        var drawn = new List<BaseballBattlePlayer>();
+        DrawPlayersByPosition(position, num, drawn);
+        return drawn;
     }
 
-    public void AddPlayerToPositionPlayerDic(int position, BaseballBattlePlayer player)
-    {
-        if (!_positionPlayer.TryGetValue(position, out var players))
-        {
-            _positionPlayer[position] = players = [];
-        }
-
-        players.Add(player);
-    }
+    public void AddPlayerToPositionPlayerDic(int position, BaseballBattlePlayer player) =>
+        PositionPlayers(position, create: true)!.Add(player);
 
     public void RemovePlayerInPositionPlayerDic(BaseballBattlePlayer player) =>
-        GetPositionPlayers(player.GetPositionId()).Remove(player);
+        PositionPlayers(player.GetPositionId(), create: false)?.Remove(player);
 
-    public List<BaseballBattlePlayer> GetPositionPlayers(int position) =>
-        _positionPlayer.TryGetValue(position, out var players) ? players : [];
+    public List<BaseballBattlePlayer> GetPositionPlayers(int position) => PositionPlayers(position, create: false) ?? [];
 
-    public int GetPositionPlayerNum(int position) => GetPositionPlayers(position).Count;
+    public int GetPositionPlayerNum(int position) => PositionPlayers(position, create: false)?.Count ?? 0;
+
+    private static List<BaseballBattlePlayer>[] NewPositionLists()
+    {
+        var lists = new List<BaseballBattlePlayer>[PlayerPositionType.DH + 1];
+        for (var position = 0; position < lists.Length; position++)
+        {
+            lists[position] = [];
+        }
+
+        return lists;
+    }
+
+    private List<BaseballBattlePlayer>? PositionPlayers(int position, bool create)
+    {
+        if ((uint)position < (uint)_positionPlayer.Length)
+        {
+            return _positionPlayer[position];
+        }
+
+        _otherPositionPlayer ??= [];
+        if (!_otherPositionPlayer.TryGetValue(position, out var players) && create)
+        {
+            _otherPositionPlayer[position] = players = [];
+        }
+
+        return players;
+    }
+
+    // Forgets the previous side's lineup.
+    private void Forget()
+    {
+        foreach (var players in _positionPlayer)
+        {
+            players.Clear();
+        }
+
+        _otherPositionPlayer?.Clear();
+        _formation = null;
+        _formationCfg = null;
+        _club = null;
+    }
+
+    // The candidates are weighed in roster order, the first listed at a position counting for more.
+    private void DrawPlayersByPosition(int position, int num, List<BaseballBattlePlayer> drawn)
+    {
+        var pool = _playerPool;
+        pool.Clear();
+        if (PositionPlayers(position, create: false) is { } candidates)
+        {
+            for (var rank = 0; rank < candidates.Count; rank++)
+            {
+                pool.AddItem(candidates[rank].GetBattleWeight(true, num, rank), candidates[rank]);
+            }
+        }
+
+        pool.GetN(num, drawn);
+    }
 
     // While a two-way user is on the mound, somebody else has to field his position.
     private static int PositionToCoverForUser()
@@ -145,14 +195,6 @@ public sealed partial class FormationHelper
         var career = User.Instance.Model;
         var needsCover = career.IsPitcher() && career.IsBatter() && UserFieldingPosition != PlayerPositionType.DH;
         return needsCover ? UserFieldingPosition : NoPosition;
-    }
-
-    private static List<int> AllowedFormations(int clubId)
-    {
-        var formations = LeagueIds.IsInternationalLeague(clubId / 100)
-            ? Tables.Get<NationalClubConfigTable>().GetConfigByID(clubId)?.GetFormations()
-            : Tables.Get<ClubConfigTable>().GetConfigByID(clubId)?.GetFormations();
-        return formations ?? [];
     }
 
     private static void CountAbsence(BaseballBattlePlayer player, int reason)

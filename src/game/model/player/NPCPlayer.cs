@@ -52,9 +52,13 @@ public sealed class NPCPlayer(PlayerConfig config) : IPlayer
     public string GetClubName() => Club?.Name ?? "None";
     public int GetClubId() => Club?.Id ?? 0;
 
-    public int GetBattleAtk() => GetAtk(ConfigManager.Instance);
-    public int GetBattleDef() => GetDef(ConfigManager.Instance);
-    public int GetBattleAtkAndDef() => GetAttackAndDefense(ConfigManager.Instance);
+    // The lineup draws of every match ask for these, so the tables are looked up only when a sum must be worked out.
+    public int GetBattleAtk() => _atk != 0 ? _atk : GetAtk(ConfigManager.Instance);
+    public int GetBattleDef() => _def != 0 ? _def : GetDef(ConfigManager.Instance);
+
+    public int GetBattleAtkAndDef() => _attackAndDefenseRevision == AbilityMin.Revision
+        ? _attackAndDefense
+        : GetAttackAndDefense(ConfigManager.Instance);
     public int GetAtkAndDef() => GetBattleAtk() + GetBattleDef();
 
     public int GetAtk(ConfigManager configManager) =>

@@ -9,6 +9,9 @@ public sealed class NpcPlayerManager : Singleton<NpcPlayerManager>
     private readonly Dictionary<int, NPCPlayer> _dic = [];
     private readonly Dictionary<int, BaseballBattlePlayer> _baseballBattlePlayers = [];
 
+    /// <summary>Goes up whenever a wrapper is made or dropped, so that whoever keeps some can tell that they are stale.</summary>
+    public int WrapperRevision { get; private set; }
+
     /// <summary>Makes all players from the tables and puts them on their clubs' rosters.</summary>
     public void LoadConfig()
     {
@@ -43,16 +46,22 @@ public sealed class NpcPlayerManager : Singleton<NpcPlayerManager>
         (playerA.Club, playerB.Club) = (clubB, clubA);
     }
 
-    public void AddBaseballUserPlayer() =>
-        _baseballBattlePlayers.TryAdd(User.Instance.GetID(), new BaseballBattlePlayer(User.Instance.Model));
+    public void AddBaseballUserPlayer()
+    {
+        if (_baseballBattlePlayers.TryAdd(User.Instance.GetID(), new BaseballBattlePlayer(User.Instance.Model)))
+            WrapperRevision++;
+    }
 
     /// <summary>The player's one wrapper, wiped for a new match.</summary>
     public BaseballBattlePlayer? GetBaseballBattlePlayer(int playerId)
     {
-        var wrapper = _baseballBattlePlayers.GetValueOrDefault(playerId);
+        var wrapper = FindBaseballBattlePlayer(playerId);
         wrapper?.Clear();
         return wrapper;
     }
+
+    /// <summary>The player's one wrapper, as the last match left it.</summary>
+    public BaseballBattlePlayer? FindBaseballBattlePlayer(int playerId) => _baseballBattlePlayers.GetValueOrDefault(playerId);
 
     public void Logout() => Dispose();
 
@@ -60,6 +69,7 @@ public sealed class NpcPlayerManager : Singleton<NpcPlayerManager>
     {
         _dic.Clear();
         _baseballBattlePlayers.Clear();
+        WrapperRevision++;
     }
 
     private void Register(PlayerConfig row, int clubId)
@@ -67,6 +77,9 @@ public sealed class NpcPlayerManager : Singleton<NpcPlayerManager>
         var player = new NPCPlayer(row);
         ClubManager.Instance.AddNpcPlayerToClub(clubId, player);
         if (_dic.TryAdd(player.id, player))
+        {
             _baseballBattlePlayers[player.id] = new BaseballBattlePlayer(player);
+            WrapperRevision++;
+        }
     }
 }
