@@ -132,7 +132,7 @@ public sealed partial class RecordManager
     {
         try
         {
-            _dic[RecordId] = Snapshot.Of(new Record
+            _dic[RecordId] = Snapshot.OfRecord(new Record
             {
                 User = User.Instance.PackData(),
                 UserMini = User.Instance.PackMiniData(),

@@ -14,6 +14,10 @@ internal static class Snapshot
 
     private static readonly ConcurrentDictionary<Type, Func<object, object>> Copiers = new();
 
+    // While a record is copied on this thread, the parts that copy themselves, left for the thread pool.
+    [ThreadStatic]
+    private static List<(object Holder, FieldInfo Field, ISavedCopy Part)>? t_parts;
+
     private static readonly Func<object, object> Shallow = typeof(object)
         .GetMethod(nameof(MemberwiseClone), AnyInstanceMember)!.CreateDelegate<Func<object, object>>();
 
@@ -26,6 +30,28 @@ internal static class Snapshot
 
     public static T Of<T>(T value) =>
         typeof(T).IsValueType || value is null or string ? value : (T)Copiers.GetOrAdd(value.GetType(), MakeCopier)(value);
+
+    /// <summary>
+    /// The same copy as <see cref="Of{T}(T)"/>, for which the parts that copy themselves, the bulk of a save, are copied
+    /// side by side on the thread pool once the rest is done. Returns when every part is copied: the caller changes
+    /// nothing meanwhile, so the parts are only read, each by one thread.
+    /// </summary>
+    public static T OfRecord<T>(T record) where T : class
+    {
+        var parts = t_parts = [];
+        T copy;
+        try
+        {
+            copy = Of(record);
+        }
+        finally
+        {
+            t_parts = null;
+        }
+
+        Parallel.For(0, parts.Count, index => parts[index].Field.SetValue(parts[index].Holder, parts[index].Part.Copy()));
+        return copy;
+    }
 
     private static Func<object, object> MakeCopier(Type type)
     {
@@ -43,7 +69,14 @@ internal static class Snapshot
         {
             var copy = Shallow(original);
             foreach (var field in nested)
-                field.SetValue(copy, Of(field.GetValue(original)));
+            {
+                // The shallow copy holds the original part until its own copy is put in its place.
+                var value = field.GetValue(original);
+                if (value is ISavedCopy part && t_parts is { } parts)
+                    parts.Add((copy, field, part));
+                else
+                    field.SetValue(copy, Of(value));
+            }
             return copy;
         };
     }
@@ -86,5 +119,8 @@ internal static class Snapshot
 internal interface ISavedCopy
 {
     /// <summary>A copy that shares nothing that gets written with the original.</summary>
+    /// <remarks>
+    /// May run on any thread, beside the copies of other parts, while the game waits: it must only read the original.
+    /// </remarks>
     object Copy();
 }
