@@ -14,9 +14,9 @@ internal static class Snapshot
 
     private static readonly ConcurrentDictionary<Type, Func<object, object>> Copiers = new();
 
-    // While a record is copied on this thread, the parts that copy themselves, left for the thread pool.
+    // While a record is copied on this thread, the parts that copy themselves, handed to the thread pool.
     [ThreadStatic]
-    private static List<(object Holder, FieldInfo Field, ISavedCopy Part)>? t_parts;
+    private static List<(object Holder, FieldInfo Field, Task<object> Copy)>? t_parts;
 
     private static readonly Func<object, object> Shallow = typeof(object)
         .GetMethod(nameof(MemberwiseClone), AnyInstanceMember)!.CreateDelegate<Func<object, object>>();
@@ -33,24 +33,38 @@ internal static class Snapshot
 
     /// <summary>
     /// The same copy as <see cref="Of{T}(T)"/>, for which the parts that copy themselves, the bulk of a save, are copied
-    /// side by side on the thread pool once the rest is done. Returns when every part is copied: the caller changes
-    /// nothing meanwhile, so the parts are only read, each by one thread.
+    /// on the thread pool, side by side and beside the rest. Returns when every part is copied: the caller changes nothing
+    /// meanwhile, so the parts are only read, each by one thread.
     /// </summary>
     public static T OfRecord<T>(T record) where T : class
     {
         var parts = t_parts = [];
-        T copy;
         try
         {
-            copy = Of(record);
+            var copy = Of(record);
+            t_parts = null;
+            foreach (var (holder, field, part) in parts)
+                field.SetValue(holder, part.GetAwaiter().GetResult());
+            return copy;
         }
         finally
         {
             t_parts = null;
+            WaitOut(parts);
         }
+    }
 
-        Parallel.For(0, parts.Count, index => parts[index].Field.SetValue(parts[index].Holder, parts[index].Part.Copy()));
-        return copy;
+    // After a failure, so that no copy still reads the game once it goes on. The failure on its way out is the one told.
+    private static void WaitOut(List<(object Holder, FieldInfo Field, Task<object> Copy)> parts)
+    {
+        var running = parts.Select(part => part.Copy).Where(copy => !copy.IsCompleted).ToArray();
+        try
+        {
+            Task.WaitAll(running);
+        }
+        catch (AggregateException)
+        {
+        }
     }
 
     private static Func<object, object> MakeCopier(Type type)
@@ -73,7 +87,7 @@ internal static class Snapshot
                 // The shallow copy holds the original part until its own copy is put in its place.
                 var value = field.GetValue(original);
                 if (value is ISavedCopy part && t_parts is { } parts)
-                    parts.Add((copy, field, part));
+                    parts.Add((copy, field, Task.Run(part.Copy)));
                 else
                     field.SetValue(copy, Of(value));
             }
