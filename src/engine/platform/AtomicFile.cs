@@ -9,21 +9,65 @@ public static class AtomicFile
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
-        var temporary = path + ".tmp";
-        try
+        using var replacement = new Replacement(path);
+        replacement.File.Write(bytes);
+        replacement.Commit();
+    }
+
+    /// <summary>Writes whatever <paramref name="write"/> puts into the stream, so that large files need no copy in memory.</summary>
+    /// <param name="write">Leaves the stream open. The old file stays when it throws.</param>
+    public static void Write(string path, Action<Stream> write)
+    {
+        using var replacement = new Replacement(path);
+        write(replacement.File);
+        replacement.Commit();
+    }
+
+    // The new bytes go to a file beside the old one, which takes its place only once they are on the disk.
+    private sealed class Replacement : IDisposable
+    {
+        private readonly string _path;
+        private readonly string _temporary;
+        private bool _committed;
+
+        public Replacement(string path)
         {
-            using (var file = PrivateFiles.Open(temporary, FileMode.Create, FileAccess.Write))
+            PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+            (_path, _temporary) = (path, path + ".tmp");
+            try
             {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
+                File = PrivateFiles.Open(_temporary, FileMode.Create, FileAccess.Write);
             }
-            File.Move(temporary, path, overwrite: true);
+            catch
+            {
+                DeleteTemporary();
+                throw;
+            }
         }
-        catch when (File.Exists(temporary))
+
+        public FileStream File { get; }
+
+        public void Commit()
         {
-            File.Delete(temporary);
-            throw;
+            File.Flush(flushToDisk: true);
+            File.Dispose();
+            System.IO.File.Move(_temporary, _path, overwrite: true);
+            _committed = true;
+        }
+
+        public void Dispose()
+        {
+            if (_committed)
+                return;
+
+            File.Dispose();
+            DeleteTemporary();
+        }
+
+        private void DeleteTemporary()
+        {
+            if (System.IO.File.Exists(_temporary))
+                System.IO.File.Delete(_temporary);
         }
     }
 }

@@ -18,6 +18,19 @@ public sealed class CodecTests : FreshProcess
         Assert.Equal(Reference.ToUpperInvariant(), Des.Encrypt(Des.Decrypt(Reference + "f", Des.key), Des.key));
     }
 
+    [Fact]
+    public void A_long_record_streams_to_the_cipher_text_of_its_whole_text()
+    {
+        // Long enough to pass through the writer's buffers many times, with characters of two, three and four bytes that
+        // fall on their edges.
+        var name = string.Concat(Enumerable.Range(0, 20_000).Select(i => i % 7 == 0 ? "Ōta😀" : i % 5 == 0 ? "김" : "x"));
+        var scouts = Enumerable.Range(0, 50).Select(i => new Scout(name[i..], i / 3f, i % 2 == 0 ? null : "Club")).ToList();
+
+        var streamed = new JsonEncyptSerializer().Serialize(scouts);
+
+        Assert.Equal(DesEncryptor.Encrypt(Newtonsoft.Json.JsonConvert.SerializeObject(scouts), Des.key), streamed);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{}")]

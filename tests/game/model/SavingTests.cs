@@ -57,6 +57,47 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void Achievements_reach_the_disk_after_the_frame_that_changed_them_and_the_last_change_wins()
+    {
+        var superfan = AchievementManager.Instance.AchievementDic[AchievementConst.BaseBallAchievement.Superfan];
+
+        superfan.SetProgress(100);
+        superfan.SetProgress(200);
+        Runtime.Step();
+        superfan.SetProgress(300);
+        Runtime.Step();
+        AllSaved();
+
+        Assert.Equal(300, SuperfanProgressOnDisk());
+    }
+
+    [Fact]
+    public void Achievements_changed_just_before_quitting_are_on_disk()
+    {
+        AchievementManager.Instance.AchievementDic[AchievementConst.BaseBallAchievement.Superfan].SetProgress(123);
+
+        Runtime.Quit();
+
+        Assert.Equal(123, SuperfanProgressOnDisk());
+    }
+
+    [Fact]
+    public void A_failed_write_of_the_achievements_is_told_and_repeated_until_it_lands()
+    {
+        AllSaved();
+        var unblock = _game.BlockWrites(Achievements);
+
+        AchievementManager.Instance.AchievementDic[AchievementConst.BaseBallAchievement.Superfan].SetProgress(77);
+        _game.WaitFor(() => _game.Slots.IsFailingToSave);
+        Assert.Contains(_game.Errors, line => line.StartsWith("SaveAchievementImpl failed: "));
+
+        unblock();
+        AllSaved();
+        Assert.Equal(77, SuperfanProgressOnDisk());
+        Assert.False(_game.Slots.IsFailingToSave);
+    }
+
+    [Fact]
     public void Nothing_is_saved_while_no_career_is_entered()
     {
         _game.StartAgainAfter(() => { });
@@ -192,4 +233,13 @@ public sealed class SavingTests : IDisposable
 
         Assert.Equal("holder", _game.Slots.GetAccountId());
     }
+
+    private void AllSaved()
+    {
+        _game.LetSaveRun();
+        _game.WaitFor(() => _game.Slots.IsSaved);
+    }
+
+    private int SuperfanProgressOnDisk() => (int?)_game.JsonOf(Achievements)
+        .SelectToken($"achievementSave.{AchievementConst.BaseBallAchievement.Superfan}.progress") ?? -1;
 }

@@ -10,8 +10,9 @@ public sealed partial class AchievementManager : SceneSingleton<AchievementManag
     private const int FirstPitchingPosition = PlayerPositionType.StartPitcher;
     private const int FirstFieldingPosition = PlayerPositionType.Catcher;
 
-    private static readonly Dictionary<string, MethodInfo> Scripts =
-        typeof(AchievementLogic).GetMethods(BindingFlags.Public | BindingFlags.Static).ToDictionary(script => script.Name);
+    private static readonly Dictionary<string, Action<AchievementData, object?[]>> Scripts = typeof(AchievementLogic)
+        .GetMethods(BindingFlags.Public | BindingFlags.Static)
+        .ToDictionary(script => script.Name, AchievementScript.Bind);
 
     /// <summary>The points of the completed achievements.</summary>
     public int Point { get; private set; }
@@ -62,7 +63,7 @@ public sealed partial class AchievementManager : SceneSingleton<AchievementManag
             return;
 
         if (Scripts.TryGetValue(achievement.Cfg.script, out var script))
-            script.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [achievement, .. args], null);
+            script(achievement, args);
         else
             Log.Error("没有找到脚本" + achievement.Cfg.script);
     }

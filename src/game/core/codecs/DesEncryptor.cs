@@ -32,7 +32,8 @@ public static class DesEncryptor
 
     public static string DecryptToString(byte[] inputArray, string key) => Encoding.UTF8.GetString(Decrypt(inputArray, key));
 
-    private static DES CreateCipher(string key)
+    /// <summary>The cipher with the key as its key and vector, in CBC mode with PKCS#7 padding.</summary>
+    public static DES CreateCipher(string key)
     {
         var keyBytes = Encoding.UTF8.GetBytes(key);
         if (keyBytes.Length != KeyBytes)
@@ -40,6 +41,7 @@ public static class DesEncryptor
 
         var cipher = DES.Create();
         cipher.Key = keyBytes;
+        cipher.IV = keyBytes;
         return cipher;
     }
 }

@@ -26,7 +26,9 @@ public sealed partial class RecordManager
     public bool IsFailingToSave { get; private set; }
 
     /// <summary>Everything that was asked to be saved is on disk.</summary>
-    public bool IsSaved => !_saveWanted && _unwrittenSlots.Count == 0 && _failedWrites.Count == 0;
+    public bool IsSaved => !_saveWanted && _unwrittenSlots.Count == 0 && _failedWrites.Count == 0 && AchievementsSaved;
+
+    private bool AchievementsSaved => !_achievementsChanged && !_achievementWriteFailed && _achievementWrite is null;
 
     /// <summary>The last step of a log-in or registration: from here on the career is whole and may be saved.</summary>
     public void BeginSaving()
@@ -66,6 +68,8 @@ public sealed partial class RecordManager
 
     public void SaveRecordImpl(bool isForce)
     {
+        if (isForce)
+            FinishAchievements();
         if (!_acceptsSaves)
             return;
 
@@ -88,6 +92,7 @@ public sealed partial class RecordManager
     /// <summary>Runs in every frame: collects a finished write and starts the next one when it is due.</summary>
     internal void Tick()
     {
+        TickAchievements();
         if (_write is { Work.IsCompleted: false })
             return;
 
@@ -109,6 +114,7 @@ public sealed partial class RecordManager
     {
         EndSaving();
         RepeatFailedWrites();
+        FinishAchievements();
         foreach (var slot in _unwrittenSlots.ToList())
         {
             StartWrite(slot);
@@ -126,7 +132,7 @@ public sealed partial class RecordManager
     {
         try
         {
-            _dic[RecordId] = Snapshot.Of(new Record
+            _dic[RecordId] = Snapshot.OfRecord(new Record
             {
                 User = User.Instance.PackData(),
                 UserMini = User.Instance.PackMiniData(),
@@ -167,6 +173,13 @@ public sealed partial class RecordManager
         }
     }
 
+    /// <summary>Waits for the running writes and leaves on the disk the achievements changed so far.</summary>
+    internal void FinishWrites()
+    {
+        FinishWrite();
+        FinishAchievements();
+    }
+
     /// <summary>Waits for the running write, if there is one, and books how it went.</summary>
     internal void FinishWrite()
     {
@@ -203,9 +216,14 @@ public sealed partial class RecordManager
         }
     }
 
-    private void NoteWritten() => IsFailingToSave &= _failedWrites.Count > 0 || _unwrittenSlots.Count > 0;
+    private void NoteWritten() =>
+        IsFailingToSave &= _failedWrites.Count > 0 || _unwrittenSlots.Count > 0 || _achievementWriteFailed;
 
-    private void RepeatFailedWrites() => _failedWrites.ToList().ForEach(WriteOrRetry);
+    private void RepeatFailedWrites()
+    {
+        _failedWrites.ToList().ForEach(WriteOrRetry);
+        RepeatAchievementWrite();
+    }
 
     // The player is told once, not at every retry.
     private void ReportFailure(string step, Exception error)

@@ -11,5 +11,5 @@ internal sealed class SaveTicker : SceneSingleton<SaveTicker>
 
     protected override void OnQuit() => _records.SaveEverything();
 
-    protected override void OnDestroy() => _records.FinishWrite();
+    protected override void OnDestroy() => _records.FinishWrites();
 }

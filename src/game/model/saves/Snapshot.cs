@@ -14,6 +14,10 @@ internal static class Snapshot
 
     private static readonly ConcurrentDictionary<Type, Func<object, object>> Copiers = new();
 
+    // While a record is copied on this thread, the parts that copy themselves, handed to the thread pool.
+    [ThreadStatic]
+    private static List<(object Holder, FieldInfo Field, Task<object> Copy)>? t_parts;
+
     private static readonly Func<object, object> Shallow = typeof(object)
         .GetMethod(nameof(MemberwiseClone), AnyInstanceMember)!.CreateDelegate<Func<object, object>>();
 
@@ -26,6 +30,42 @@ internal static class Snapshot
 
     public static T Of<T>(T value) =>
         typeof(T).IsValueType || value is null or string ? value : (T)Copiers.GetOrAdd(value.GetType(), MakeCopier)(value);
+
+    /// <summary>
+    /// The same copy as <see cref="Of{T}(T)"/>, for which the parts that copy themselves, the bulk of a save, are copied
+    /// on the thread pool, side by side and beside the rest. Returns when every part is copied: the caller changes nothing
+    /// meanwhile, so the parts are only read, each by one thread.
+    /// </summary>
+    public static T OfRecord<T>(T record) where T : class
+    {
+        var parts = t_parts = [];
+        try
+        {
+            var copy = Of(record);
+            t_parts = null;
+            foreach (var (holder, field, part) in parts)
+                field.SetValue(holder, part.GetAwaiter().GetResult());
+            return copy;
+        }
+        finally
+        {
+            t_parts = null;
+            WaitOut(parts);
+        }
+    }
+
+    // After a failure, so that no copy still reads the game once it goes on. The failure on its way out is the one told.
+    private static void WaitOut(List<(object Holder, FieldInfo Field, Task<object> Copy)> parts)
+    {
+        var running = parts.Select(part => part.Copy).Where(copy => !copy.IsCompleted).ToArray();
+        try
+        {
+            Task.WaitAll(running);
+        }
+        catch (AggregateException)
+        {
+        }
+    }
 
     private static Func<object, object> MakeCopier(Type type)
     {
@@ -43,7 +83,14 @@ internal static class Snapshot
         {
             var copy = Shallow(original);
             foreach (var field in nested)
-                field.SetValue(copy, Of(field.GetValue(original)));
+            {
+                // The shallow copy holds the original part until its own copy is put in its place.
+                var value = field.GetValue(original);
+                if (value is ISavedCopy part && t_parts is { } parts)
+                    parts.Add((copy, field, Task.Run(part.Copy)));
+                else
+                    field.SetValue(copy, Of(value));
+            }
             return copy;
         };
     }
@@ -86,5 +133,8 @@ internal static class Snapshot
 internal interface ISavedCopy
 {
     /// <summary>A copy that shares nothing that gets written with the original.</summary>
+    /// <remarks>
+    /// May run on any thread, beside the copies of other parts, while the game waits: it must only read the original.
+    /// </remarks>
     object Copy();
 }

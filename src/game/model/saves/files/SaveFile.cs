@@ -23,11 +23,9 @@ internal static class SaveFile
     }
 
     /// <summary>The file changes only once the new content is whole and on disk.</summary>
-    public static void Write(string path, object? record)
-    {
-        var bytes = Serializer.Serialize(record);
-        Persist(() => FileUtils.WriteFileBytes(path, bytes));
-    }
+    /// <remarks>The record is encrypted on its way to the disk, a block at a time, so a large one costs no large buffers.</remarks>
+    public static void Write(string path, object? record) =>
+        Persist(() => AtomicFile.Write(path, file => Serializer.Serialize(record, file)));
 
     public static void Delete(string path)
     {
