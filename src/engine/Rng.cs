@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace DiamondYears.Engine;
 
 /// <summary>The game's one random source; a seed fixes everything that is drawn.</summary>
@@ -13,6 +15,7 @@ public static class Rng
 
     public static void Seed(int seed) => s_state = Scramble((ulong)seed);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static double NextDouble() => (Next() >> 11) * (1.0 / (1L << 53));
 
     /// <summary>Includes <paramref name="from"/> and excludes <paramref name="to"/>, whichever is the larger.</summary>
@@ -28,8 +31,10 @@ public static class Rng
         return new Vector2(cos, sin) * MathF.Sqrt(Value);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Next() => Scramble(s_state += Gamma);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Scramble(ulong bits)
     {
         bits = (bits ^ (bits >> 30)) * 0xBF58476D1CE4E5B9;

@@ -93,6 +93,17 @@ public sealed class TableReaderTests : ContentFixture
     }
 
     [Fact]
+    public void A_restarted_game_reads_its_own_tables_not_those_of_the_last_run()
+    {
+        Assert.Equal("First", Table<CoachConfigTable>("id,name\n7,First").Row(7).name);
+
+        Restart();
+        Assert.Null(ConfigManager.Instance.GetTable<CoachConfigTable>());
+
+        Assert.Equal("Second", Table<CoachConfigTable>("id,name\n7,Second").Row(7).name);
+    }
+
+    [Fact]
     public void List_tables_leave_out_the_lines_that_set_nothing()
     {
         const string Text = "#note,id\njust a note\nx,4";
