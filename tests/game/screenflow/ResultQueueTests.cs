@@ -1,3 +1,4 @@
+using DiamondYears.Harness;
 using static DiamondYears.Config.ScreenIds;
 
 namespace DiamondYears.Tests.ScreenFlow;
@@ -91,6 +92,39 @@ public class ResultQueueTests
 
         Assert.Equal(new CalendarSkipUIProperties(24), game.Results.Showing?.Data);
     }
+
+    [Fact]
+    public void After_a_reload_the_box_score_shown_has_the_batter_and_the_morale_days_show_none()
+    {
+        using var game = new CareerFixture(role: User.PositionType.Batter);
+        game.MoveToLeague(1012);
+        RecordManager.Instance.SaveRecord(true);
+        game.Reload();
+        List<(BattleBase Match, bool CameUp, bool HasRow)> shown = [];
+        using var player = new ScriptedPlayer
+        {
+            BoxScoreShown = match => shown.Add((match, CameUp(match), HasRow(match))),
+        };
+
+        // The club's match of the day, once the advance is over, is the last game that the morale screen played.
+        BattleBase? moraleDay = null;
+        for (var advances = 0; advances < 40 && moraleDay is null; advances++)
+        {
+            player.Advance();
+            if (game.User.BattleManager.CurBattle is { } last && !shown.Exists(box => box.Match == last) && CameUp(last))
+                moraleDay = last;
+        }
+
+        Assert.NotNull(moraleDay);
+        Assert.Contains(shown, box => box.CameUp);
+        Assert.All(shown.Where(box => box.CameUp), box => Assert.True(box.HasRow));
+    }
+
+    private static BaseballBattleClub UserSide(BattleBase match) => match.GetUserClub() ?? throw new InvalidOperationException();
+
+    private static bool CameUp(BattleBase match) => UserSide(match).UserPlayer is { } user && user.B_AtBats + user.B_Walks > 0;
+
+    private static bool HasRow(BattleBase match) => UserSide(match).GetBatters().Exists(batter => batter.IsUser());
 
     private static List<string> Waiting(CareerFixture game) => [.. game.Results.Waiting.Select(item => item.ScreenId)];
 }

@@ -14,7 +14,6 @@ public sealed class CareerVerb : IVerb
     private readonly List<double> _resultDayMs = [];
     private readonly List<double> _saveStallMs = [];
     private int _highestLeague = LeagueIds.HighSchoolRegionalLeagueDIII;
-    private BattleBase? _lastMatch;
     private int _userLinesMissing;
 
     public string Name => "career";
@@ -33,7 +32,8 @@ public sealed class CareerVerb : IVerb
 
         // Dice of their own, so that the choice of dates leaves the game's alone.
         var reloadDice = options.Has("reload") ? new Random(bench.Seed) : null;
-        Play(new ScriptedPlayer { IsDiligent = !options.Has("idle") }, options.Number("seasons") ?? int.MaxValue, reloadDice);
+        var player = new ScriptedPlayer { IsDiligent = !options.Has("idle"), BoxScoreShown = CountUserLine };
+        Play(player, options.Number("seasons") ?? int.MaxValue, reloadDice);
         if (TimeManager.Instance.ShouldRetire())
             Retirement.Retire();
         RecordManager.Instance.SaveRecord(true);
@@ -83,9 +83,15 @@ public sealed class CareerVerb : IVerb
         _resultDayMs.AddRange(player.LastResultDayTimes.Select(time => time.TotalMilliseconds));
         if (Player.ClubManager.GetLeague() is { } league)
             _highestLeague = Math.Min(_highestLeague, league.Lid);
-        if (Player.BattleManager.CurBattle is { } match && match != _lastMatch)
-            _userLinesMissing += LacksUserLine(_lastMatch = match) ? 1 : 0;
     }
+
+    // Only the box scores that the result screens open are counted, as they stand while shown: the match of the
+    // advance itself. The days that the morale screen plays afterwards are quick matches that it shows by their score
+    // alone, and they reuse the players' match lines, so the last of them, which is the club's match of the day once
+    // the advance is over, is a box score that no screen prints. The quick simulator does not mark who took part in
+    // the match (only the play-by-play one does), so in such a match the mark is whatever the last match played pitch
+    // by pitch left: after a reload the lines are new and unmarked.
+    private void CountUserLine(BattleBase match) => _userLinesMissing += LacksUserLine(match) ? 1 : 0;
 
     // He came to the plate, by the scorer's list or by his own line, and the box score prints no row for him.
     private static bool LacksUserLine(BattleBase match)

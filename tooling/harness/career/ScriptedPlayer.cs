@@ -18,6 +18,9 @@ public sealed class ScriptedPlayer : IDisposable
     /// <summary>Every result screen seen so far, in order.</summary>
     public List<string> SeenScreens { get; } = [];
 
+    /// <summary>Called with the match of each box score that is shown, while it is on the screen.</summary>
+    public Action<BattleBase>? BoxScoreShown { get; init; }
+
     /// <summary>How long the last press of the advance button took.</summary>
     public TimeSpan LastAdvanceTime { get; private set; }
 
@@ -56,6 +59,8 @@ public sealed class ScriptedPlayer : IDisposable
         while (Results.Showing is { } screen)
         {
             SeenScreens.Add(screen.ScreenId);
+            if (screen.Data is BoxScoreProperties box)
+                BoxScoreShown?.Invoke(box.CurrentBattle);
             Answer(screen);
             Results.ShowNext();
         }
