@@ -17,67 +17,71 @@ public sealed partial class BaseballBattlePlayer(IPlayer player)
     // both rosters: for him they are called on the sealed class itself, not through the interface.
     private readonly NPCPlayer? _npc = player as NPCPlayer;
 
+    // Every match wipes these, and the whole world's rosters are wiped for every match: kept together, they go in one
+    // assignment.
+    private MatchLine _line;
+
     public IPlayer Player => _Player;
     public int ClubId { get; set; }
 
     /// <summary>The number of the last roster that enrolled him, which a match side gives out.</summary>
     internal int Roster { get; set; }
-    public int BattleTime { get; set; }
-    public bool Hurt { get; set; }
+    public int BattleTime { get => _line.BattleTime; set => _line.BattleTime = value; }
+    public bool Hurt { get => _line.Hurt; set => _line.Hurt = value; }
 
     /// <summary>The mark for the performance, about 0 to 10.</summary>
-    public double Score { get; set; }
+    public double Score { get => _line.Score; set => _line.Score = value; }
 
     /// <summary>A <see cref="BattlePlayerState"/>.</summary>
-    public int State { get; set; }
-    public bool Mvp { get; set; }
-    public int Bonus { get; set; }
-    public int FansAdd { get; set; }
-    public bool IsCaptain { get; set; }
+    public int State { get => _line.State; set => _line.State = value; }
+    public bool Mvp { get => _line.Mvp; set => _line.Mvp = value; }
+    public int Bonus { get => _line.Bonus; set => _line.Bonus = value; }
+    public int FansAdd { get => _line.FansAdd; set => _line.FansAdd = value; }
+    public bool IsCaptain { get => _line.IsCaptain; set => _line.IsCaptain = value; }
 
     /// <summary>A <see cref="NoPlayReason"/>, or 0 for a player in the lineup.</summary>
-    public int NotPlayReason { get; set; }
-    public bool TopAtkPlayer { get; set; }
+    public int NotPlayReason { get => _line.NotPlayReason; set => _line.NotPlayReason = value; }
+    public bool TopAtkPlayer { get => _line.TopAtkPlayer; set => _line.TopAtkPlayer = value; }
 
     /// <summary>The user had the lowest score of his side.</summary>
-    public bool Rouji { get; set; }
+    public bool Rouji { get => _line.Rouji; set => _line.Rouji = value; }
 
     /// <summary>Took the field in a play-by-play match.</summary>
     public bool IsActive { get; set; }
-    public bool IsWinningPitcher { get; set; }
-    public bool IsLosingPitcher { get; set; }
-    public bool IsSavePitcher { get; set; }
-    public bool IsBlownSave { get; set; }
-    public bool IsShutout { get; set; }
-    public bool IsCompleteGame { get; set; }
+    public bool IsWinningPitcher { get => _line.IsWinningPitcher; set => _line.IsWinningPitcher = value; }
+    public bool IsLosingPitcher { get => _line.IsLosingPitcher; set => _line.IsLosingPitcher = value; }
+    public bool IsSavePitcher { get => _line.IsSavePitcher; set => _line.IsSavePitcher = value; }
+    public bool IsBlownSave { get => _line.IsBlownSave; set => _line.IsBlownSave = value; }
+    public bool IsShutout { get => _line.IsShutout; set => _line.IsShutout = value; }
+    public bool IsCompleteGame { get => _line.IsCompleteGame; set => _line.IsCompleteGame = value; }
     public bool IsPitcher { get; set; }
     public bool IsBatter { get; set; }
     public bool IsWinGame { get; set; }
 
-    public int B_AtBats { get; set; }
-    public int B_Runs { get; set; }
-    public int B_Hits { get; set; }
-    public int B_RunsBattedIn { get; set; }
-    public int B_HomeRuns { get; set; }
-    public int B_Walks { get; set; }
-    public int B_Strikeouts { get; set; }
-    public float B_Average { get; set; }
-    public float B_OnBasePlusSlugging { get; set; }
-    public float HomeRunsDistance { get; set; }
-    public int SBCount { get; set; }
-    public int Errors { get; set; }
+    public int B_AtBats { get => _line.B_AtBats; set => _line.B_AtBats = value; }
+    public int B_Runs { get => _line.B_Runs; set => _line.B_Runs = value; }
+    public int B_Hits { get => _line.B_Hits; set => _line.B_Hits = value; }
+    public int B_RunsBattedIn { get => _line.B_RunsBattedIn; set => _line.B_RunsBattedIn = value; }
+    public int B_HomeRuns { get => _line.B_HomeRuns; set => _line.B_HomeRuns = value; }
+    public int B_Walks { get => _line.B_Walks; set => _line.B_Walks = value; }
+    public int B_Strikeouts { get => _line.B_Strikeouts; set => _line.B_Strikeouts = value; }
+    public float B_Average { get => _line.B_Average; set => _line.B_Average = value; }
+    public float B_OnBasePlusSlugging { get => _line.B_OnBasePlusSlugging; set => _line.B_OnBasePlusSlugging = value; }
+    public float HomeRunsDistance { get => _line.HomeRunsDistance; set => _line.HomeRunsDistance = value; }
+    public int SBCount { get => _line.SBCount; set => _line.SBCount = value; }
+    public int Errors { get => _line.Errors; set => _line.Errors = value; }
 
     /// <summary>In scorebook notation: 6.2 is six innings and two outs.</summary>
-    public float P_InningsPitched { get; set; }
-    public int P_Hits { get; set; }
-    public int P_Runs { get; set; }
-    public int P_EarnedRuns { get; set; }
-    public int P_Walks { get; set; }
-    public int P_Strikeouts { get; set; }
-    public int P_HomeRuns { get; set; }
-    public float P_EarnedRunAverage { get; set; }
-    public int totalPitchCount { get; set; }
-    public int totalStrikeCount { get; set; }
+    public float P_InningsPitched { get => _line.P_InningsPitched; set => _line.P_InningsPitched = value; }
+    public int P_Hits { get => _line.P_Hits; set => _line.P_Hits = value; }
+    public int P_Runs { get => _line.P_Runs; set => _line.P_Runs = value; }
+    public int P_EarnedRuns { get => _line.P_EarnedRuns; set => _line.P_EarnedRuns = value; }
+    public int P_Walks { get => _line.P_Walks; set => _line.P_Walks = value; }
+    public int P_Strikeouts { get => _line.P_Strikeouts; set => _line.P_Strikeouts = value; }
+    public int P_HomeRuns { get => _line.P_HomeRuns; set => _line.P_HomeRuns = value; }
+    public float P_EarnedRunAverage { get => _line.P_EarnedRunAverage; set => _line.P_EarnedRunAverage = value; }
+    public int totalPitchCount { get => _line.totalPitchCount; set => _line.totalPitchCount = value; }
+    public int totalStrikeCount { get => _line.totalStrikeCount; set => _line.totalStrikeCount = value; }
 
     /// <summary>Where the user fielded, by inning number.</summary>
     public Dictionary<int, int> InningUserFieldPosition { get; set; } = [];
@@ -124,18 +128,10 @@ public sealed partial class BaseballBattlePlayer(IPlayer player)
     /// <summary>Forgets the previous match, except for the roles, which the next lineup choice reads.</summary>
     public void Clear()
     {
-        BattleTime = Bonus = FansAdd = 0;
-        Score = 0;
+        _line = default;
         State = BattlePlayerState.NOT_PLAYING;
         NotPlayReason = NoPlayReason.Competition;
         IsCaptain = _npc is { } npc ? npc.IsCaptain : _Player.IsCaptain;
-        Hurt = Mvp = TopAtkPlayer = Rouji = false;
-        IsWinningPitcher = IsLosingPitcher = IsSavePitcher = IsBlownSave = IsShutout = IsCompleteGame = false;
-
-        B_AtBats = B_Runs = B_Hits = B_RunsBattedIn = B_HomeRuns = B_Walks = B_Strikeouts = SBCount = Errors = 0;
-        B_Average = B_OnBasePlusSlugging = HomeRunsDistance = 0;
-        P_Hits = P_Runs = P_EarnedRuns = P_Walks = P_Strikeouts = P_HomeRuns = totalPitchCount = totalStrikeCount = 0;
-        P_InningsPitched = P_EarnedRunAverage = 0;
     }
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
@@ -146,4 +142,17 @@ public sealed partial class BaseballBattlePlayer(IPlayer player)
         $"\nBatting Stats - At Bats: {B_AtBats}, Runs: {B_Runs}, Hits: {B_Hits}, Runs Batted In: {B_RunsBattedIn}, " +
         $"Home Runs: {B_HomeRuns}, Walks: {B_Walks}, Strikeouts: {B_Strikeouts}, " +
         $"Batting AVG: {B_AVG():F3}, Batting OPS: {B_OPS():F3}, <color=red>Score: {Score}</color>");
+
+    /// <summary>The figures of one match that <see cref="Clear"/> wipes; the largest first, so that they pack tightly.</summary>
+    private struct MatchLine
+    {
+        public double Score;
+        public int BattleTime, State, NotPlayReason, Bonus, FansAdd, SBCount, Errors;
+        public int B_AtBats, B_Runs, B_Hits, B_RunsBattedIn, B_HomeRuns, B_Walks, B_Strikeouts;
+        public float B_Average, B_OnBasePlusSlugging, HomeRunsDistance;
+        public float P_InningsPitched, P_EarnedRunAverage;
+        public int P_Hits, P_Runs, P_EarnedRuns, P_Walks, P_Strikeouts, P_HomeRuns, totalPitchCount, totalStrikeCount;
+        public bool IsCaptain, Hurt, Mvp, TopAtkPlayer, Rouji;
+        public bool IsWinningPitcher, IsLosingPitcher, IsSavePitcher, IsBlownSave, IsShutout, IsCompleteGame;
+    }
 }

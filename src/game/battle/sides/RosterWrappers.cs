@@ -30,6 +30,7 @@ internal sealed class RosterWrappers
     }
 
     // Nearly every member is computer-run: his id is asked of the sealed class, not through the interface.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int IdOf(IPlayer member) => member is NPCPlayer npc ? npc.GetID() : member.GetID();
 
     private bool Fits(List<IPlayer> roster, int wrapperRevision)

@@ -15,20 +15,25 @@ public sealed class NpcPlayerManager : Singleton<NpcPlayerManager>
     /// <summary>Makes all players from the tables and puts them on their clubs' rosters.</summary>
     public void LoadConfig()
     {
+        List<NPCPlayer> added = [];
         foreach (var row in Tables.Get<PlayerConfigTable>())
-            Register(row, row.club);
+            Register(row, row.club, added);
         foreach (var row in Tables.Get<NationalPlayerConfigTable>())
-            Register(row, row.id / IdsPerClub);
+            Register(row, row.id / IdsPerClub, added);
+        AddWrappers(added);
     }
 
     /// <summary>Adds the players of the American professional clubs that the smaller Taiwan leagues lack.</summary>
     public void LoadConfig4TwMove2Usa()
     {
+        List<NPCPlayer> added = [];
         foreach (var row in Tables.Get<PlayerConfigTable>())
         {
             if (row.id is (>= 10110700 and < 10113100) or (>= 10140700 and < 10143100))
-                Register(row, row.club);
+                Register(row, row.club, added);
         }
+
+        AddWrappers(added);
     }
 
     public NPCPlayer? GetNpcPlayer(int id) => _dic.GetValueOrDefault(id);
@@ -72,11 +77,20 @@ public sealed class NpcPlayerManager : Singleton<NpcPlayerManager>
         WrapperRevision++;
     }
 
-    private void Register(PlayerConfig row, int clubId)
+    private void Register(PlayerConfig row, int clubId, List<NPCPlayer> added)
     {
         var player = new NPCPlayer(row);
         ClubManager.Instance.AddNpcPlayerToClub(clubId, player);
         if (_dic.TryAdd(player.id, player))
+            added.Add(player);
+    }
+
+    // The wrappers are made once all the players are, one after another in the players' order, so that a club's wrappers
+    // lie side by side in memory: every match of the world wipes both rosters' wrappers, and that is cheaper when they
+    // are not spread among the players' own objects.
+    private void AddWrappers(List<NPCPlayer> added)
+    {
+        foreach (var player in added)
         {
             _baseballBattlePlayers[player.id] = new BaseballBattlePlayer(player);
             WrapperRevision++;
