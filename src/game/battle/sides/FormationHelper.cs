@@ -24,7 +24,10 @@ public sealed partial class FormationHelper
     private ClubFormation? _formation;
     private FormationConfig? _formationCfg;
 
-    /// <summary>The helper that chooses every lineup of the matches played on this thread; it keeps no lineup.</summary>
+    /// <summary>
+    /// The helper that chooses every lineup of the matches played on this thread. It holds the last side and its lists
+    /// until the next <see cref="Choose"/> starts again from nothing.
+    /// </summary>
     public static FormationHelper ForThisThread => t_forThisThread ??= new();
 
     private BaseballBattleClub Side => _club ?? throw new InvalidOperationException("No side has been given to Choose.");
