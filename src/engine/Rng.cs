@@ -10,11 +10,10 @@ public static class Rng
 
     private static ulong s_state = (ulong)Random.Shared.NextInt64();
 
+    // The bits that a draw keeps always fit a signed whole number, whose conversion gives the value of the unsigned one
+    // in a single instruction instead of a branch and a fix-up.
+
     /// <summary>A draw from 0 up to, but not including, 1.</summary>
-    /// <remarks>
-    /// The draws convert from a signed whole number, which the bits kept always fit exactly: the same value as the
-    /// unsigned conversion, in one instruction instead of a branch and a fix-up.
-    /// </remarks>
     public static float Value
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
