@@ -10,17 +10,25 @@ public static class Rng
 
     private static ulong s_state = (ulong)Random.Shared.NextInt64();
 
+    // The bits that a draw keeps always fit a signed whole number, whose conversion gives the value of the unsigned one
+    // in a single instruction instead of a branch and a fix-up.
+
     /// <summary>A draw from 0 up to, but not including, 1.</summary>
-    public static float Value => (Next() >> 40) * (1f / (1 << 24));
+    public static float Value
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => (long)(Next() >> 40) * (1f / (1 << 24));
+    }
 
     public static void Seed(int seed) => s_state = Scramble((ulong)seed);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static double NextDouble() => (Next() >> 11) * (1.0 / (1L << 53));
+    public static double NextDouble() => (long)(Next() >> 11) * (1.0 / (1L << 53));
 
     /// <summary>Includes <paramref name="from"/> and excludes <paramref name="to"/>, whichever is the larger.</summary>
     public static int Range(int from, int to) => (int)(from + (long)(NextDouble() * ((long)to - from)));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Range(float from, float to) => from + Value * (to - from);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

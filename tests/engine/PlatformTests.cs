@@ -20,6 +20,21 @@ public sealed class PlatformTests : EngineTest
         Assert.Equal(Draw(), Draw());
     }
 
+    // Saves and careers replay a seed's draws, so any change to how a draw is made must show here first.
+    [Fact]
+    public void A_seed_always_gives_the_same_draws()
+    {
+        Rng.Seed(7);
+
+        Assert.Equal([0.52434593f, 0.30213898f, 0.9409962f, 0.88322926f], Draws(() => Rng.Value));
+        Assert.Equal([0.66368747f, 0.3446067f, 0.3984769f, 0.6046974f], Draws(() => Rng.Value));
+        Assert.Equal([0.8114004509881947, 0.08747952929705016, 0.9124129224131536, 0.17018097822017197], Draws(Rng.NextDouble));
+        Assert.Equal([994041, 573012, 253801, 801459], Draws(() => Rng.Range(0, 1_000_000)));
+        Assert.Equal([1.2224505f, 2.4365768f, -1.164785f, -2.4431415f], Draws(() => Rng.Range(-2.5f, 2.5f)));
+
+        static T[] Draws<T>(Func<T> draw) => [draw(), draw(), draw(), draw()];
+    }
+
     [Theory]
     [InlineData("UI/logo", true)]
     [InlineData(@"UI\logo", true)]

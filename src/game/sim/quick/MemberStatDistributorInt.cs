@@ -21,18 +21,27 @@ public sealed class MemberStatDistributorInt
 
     private void Split(bool reversed, int? floor)
     {
-        if (Total == 0 || Count == 0)
+        var (total, count, stats, weights) = (Total, Count, Stats, Weights);
+        if (total == 0 || count == 0)
         {
             return;
         }
 
-        for (var member = 0; member < Count; member++)
+        for (var member = 0; member < count; member++)
         {
-            var share = (int)MathF.Round((reversed ? 1 - Weights[member] : Weights[member]) * Total);
-            Stats[member] = FinalPass?.Invoke(share) ?? share;
+            stats[member] = (int)MathF.Round((reversed ? 1 - weights[member] : weights[member]) * total);
         }
 
-        SumEqualToInt.Process(Stats, Total, floor);
+        // A pass of its own, so that the rounding loop above runs without a call in it.
+        if (FinalPass is { } finalPass)
+        {
+            for (var member = 0; member < count; member++)
+            {
+                stats[member] = finalPass(stats[member]);
+            }
+        }
+
+        SumEqualToInt.Process(stats, total, floor);
     }
 
     /// <summary>Sets a distributor up and checks that it can work.</summary>
