@@ -88,17 +88,19 @@ internal sealed class LineFigure
     }
 
     /// <summary>Cuts every count down to its cap, but never below 0, and returns the units cut.</summary>
-    public int Cap(Group players, Func<BaseballBattlePlayer, int> capOf) =>
+    public int Cap<TCap>(Group players, TCap capOf)
+        where TCap : struct, IPlayerLimit =>
         int.MaxValue - TakeAbove(players, int.MaxValue, capOf);
 
     /// <summary>Takes up to so many units, in order, from counts above their floor; returns the units not found.</summary>
-    public int TakeAbove(Group players, int units, Func<BaseballBattlePlayer, int> floorOf)
+    public int TakeAbove<TFloor>(Group players, int units, TFloor floorOf)
+        where TFloor : struct, IPlayerLimit
     {
         for (var i = 0; i < players.Count && units > 0; i++)
         {
             var player = players[i];
             var count = Get(player);
-            var taken = Math.Clamp(count - Math.Max(0, floorOf(player)), 0, units);
+            var taken = Math.Clamp(count - Math.Max(0, floorOf.Of(player)), 0, units);
             if (taken > 0)
             {
                 Set(player, count - taken);
@@ -110,13 +112,14 @@ internal sealed class LineFigure
     }
 
     /// <summary>Fills the players up to their caps, in order; returns the units that found no room.</summary>
-    public int Fill(Group players, int units, Func<BaseballBattlePlayer, int> capOf)
+    public int Fill<TCap>(Group players, int units, TCap capOf)
+        where TCap : struct, IPlayerLimit
     {
         for (var i = 0; i < players.Count && units > 0; i++)
         {
             var player = players[i];
             var count = Get(player);
-            var given = Math.Clamp(capOf(player) - count, 0, units);
+            var given = Math.Clamp(capOf.Of(player) - count, 0, units);
             if (given > 0)
             {
                 Set(player, count + given);
@@ -127,12 +130,16 @@ internal sealed class LineFigure
         return units;
     }
 
+    /// <summary>Gives units one by one to random players, for as long as there are any.</summary>
+    public void Scatter(Group players, int units) => Scatter(players, units, new Limit(int.MaxValue));
+
     /// <summary>Gives units one by one to random players below their cap, for as long as there are any.</summary>
-    public void Scatter(Group players, int units, Func<BaseballBattlePlayer, int>? capOf = null)
+    public void Scatter<TCap>(Group players, int units, TCap capOf)
+        where TCap : struct, IPlayerLimit
     {
         if (units > 0)
         {
-            StepAtRandom(players, units, 1, capOf ?? (_ => int.MaxValue));
+            StepAtRandom(players, units, 1, capOf);
         }
     }
 
@@ -141,11 +148,12 @@ internal sealed class LineFigure
     {
         if (units > 0)
         {
-            StepAtRandom(players, units, -1, _ => 0);
+            StepAtRandom(players, units, -1, new Limit(0));
         }
     }
 
-    private void StepAtRandom(Group players, int units, int step, Func<BaseballBattlePlayer, int> limitOf)
+    private void StepAtRandom<TLimit>(Group players, int units, int step, TLimit limitOf)
+        where TLimit : struct, IPlayerLimit
     {
         var open = t_open ??= [];
         open.Clear();
@@ -168,8 +176,9 @@ internal sealed class LineFigure
         }
     }
 
-    private bool HasRoom(BaseballBattlePlayer player, int step, Func<BaseballBattlePlayer, int> limitOf) =>
-        step > 0 ? Get(player) < limitOf(player) : Get(player) > limitOf(player);
+    private bool HasRoom<TLimit>(BaseballBattlePlayer player, int step, TLimit limitOf)
+        where TLimit : struct, IPlayerLimit =>
+        step > 0 ? Get(player) < limitOf.Of(player) : Get(player) > limitOf.Of(player);
 
     /// <summary>
     /// A sorted copy of the players that is handed out again by the next call on the same thread, so whoever asks
@@ -195,11 +204,11 @@ internal sealed class LineFigure
     private void SortPlaces(Group players, Span<int> places, int direction)
     {
         Debug.Assert(places.Length == players.Count, "Every player needs a place.");
-        Span<double> keys = stackalloc double[players.Count];
+        Span<int> keys = stackalloc int[players.Count];
         for (var i = 0; i < places.Length; i++)
         {
             places[i] = i;
-            keys[i] = (double)Get(players[i]) * direction;
+            keys[i] = Get(players[i]) * direction;
         }
 
         StableSort.SortByKeys(places, keys);
@@ -244,4 +253,19 @@ internal sealed class LineFigure
             default: player.P_HomeRuns = value; break;
         }
     }
+}
+
+/// <summary>
+/// A cap or a floor on a count of each player. The limits are small structs rather than delegates, so that the loops
+/// of <see cref="LineFigure"/> are compiled for each of them and every player's limit is worked out in place.
+/// </summary>
+internal interface IPlayerLimit
+{
+    int Of(BaseballBattlePlayer player);
+}
+
+/// <summary>The same limit for everyone.</summary>
+internal readonly record struct Limit(int Value) : IPlayerLimit
+{
+    public int Of(BaseballBattlePlayer player) => Value;
 }
