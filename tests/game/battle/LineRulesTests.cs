@@ -111,10 +111,10 @@ public sealed class LineRulesTests : IDisposable
         Assert.Equal(3.825, PerformanceEvaluator.CalculatePitcherScore(player, isUser: false), 6);
 
         player.IsBatter = true;
-        Assert.Equal(7.9, player.CalculateScore(BattleResultType.LOSE, -1, isUser: false));
+        Assert.Equal(7.9, player.CalculateScore(BattleResultType.LOSE, isUser: false));
         player.IsPitcher = true;
-        Assert.Equal(9.5, player.CalculateScore(BattleResultType.LOSE, -1, isUser: false));
-        Assert.Equal(9.8, player.CalculateScore(BattleResultType.WIN, -1, isUser: true));
+        Assert.Equal(9.5, player.CalculateScore(BattleResultType.LOSE, isUser: false));
+        Assert.Equal(9.8, player.CalculateScore(BattleResultType.WIN, isUser: true));
     }
 
     [Fact]

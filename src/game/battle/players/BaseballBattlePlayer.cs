@@ -116,8 +116,8 @@ public sealed partial class BaseballBattlePlayer(IPlayer player)
         _ => 0,
     };
 
-    public double CalculateScore(int result, int rank, bool isUser) =>
-        Score = PerformanceEvaluator.CalculateScore(this, result, rank, isUser);
+    public double CalculateScore(int result, bool isUser) =>
+        Score = PerformanceEvaluator.CalculateScore(this, result, isUser);
 
     public double GetTotalShowScore() => Score + (Mvp ? 5 : 0) + (Bonus >= 1 ? 1 : 0);
 

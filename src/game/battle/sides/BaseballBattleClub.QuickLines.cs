@@ -8,12 +8,10 @@ public sealed partial class BaseballBattleClub
     /// <summary>Marks every player's match, and notes when the user's was the side's worst.</summary>
     public void CalculatePlayerScore()
     {
-        var ranks = GetPlayerRanksInClub();
         BaseballBattlePlayer? worst = null;
-        for (var i = 0; i < PlayingList.Count; i++)
+        foreach (var player in PlayingList)
         {
-            var player = PlayingList[i];
-            var score = player.CalculateScore(ResultType, ranks[i], player.IsUser());
+            var score = player.CalculateScore(ResultType, player.IsUser());
             if (worst is null || score < worst.Score)
             {
                 worst = player;
@@ -24,42 +22,6 @@ public sealed partial class BaseballBattleClub
         {
             worst.Rouji = true;
         }
-    }
-
-    /// <summary>
-    /// For each player of the lineup, in its order, his place among its pitchers or among its batters; 1 is the
-    /// weakest, and of two as strong the one listed first.
-    /// </summary>
-    private int[] GetPlayerRanksInClub()
-    {
-        var count = PlayingList.Count;
-        if (count == 0)
-        {
-            return [];
-        }
-
-        Span<int> weakestFirst = stackalloc int[count];
-        Span<double> strength = stackalloc double[count];
-        for (var i = 0; i < count; i++)
-        {
-            weakestFirst[i] = i;
-            strength[i] = PlayingList[i].GetAtkAndDef();
-        }
-
-        StableSort.SortByKeys(weakestFirst, strength);
-
-        // The kind of each position as PositionKind.Of tells it, with its table looked up once.
-        var positions = Tables.Get<PositionConfigTable>();
-        Span<int> kinds = stackalloc int[count];
-        var ranks = new int[count];
-        for (var place = 0; place < count; place++)
-        {
-            var player = weakestFirst[place];
-            kinds[place] = positions[PlayingList[player].GetPositionId() - 1]?.type ?? 0;
-            ranks[player] = 1 + kinds[..place].Count(kinds[place]);
-        }
-
-        return ranks;
     }
 
     /// <summary>Hands a starting user the side's longest outing, and a closing user its shortest.</summary>
