@@ -3,6 +3,9 @@ namespace DiamondYears.Battles;
 // A quick match yields anonymous box-score columns; here they become the players' own lines and scores.
 public sealed partial class BaseballBattleClub
 {
+    [ThreadStatic] private static List<BaseballBattlePlayer>? t_pitchers;
+    [ThreadStatic] private static List<BaseballBattlePlayer>? t_batters;
+
     public void CalculatePlayerShow() => SetPlayingPlayerMatchData();
 
     /// <summary>Marks every player's match, and notes when the user's was the side's worst.</summary>
@@ -94,12 +97,13 @@ public sealed partial class BaseballBattleClub
     /// <summary>Everyone in the lineup with a batter's role, whether or not he came to the plate.</summary>
     internal List<BaseballBattlePlayer> PlayingBatters() => PlayingList.FindAll(player => player.IsBatter);
 
-    // What GetPitchers and PlayingBatters give, in one pass, each list in lineup order and sized for the whole lineup.
+    // What GetPitchers and PlayingBatters give, in one pass, each list in lineup order. Every quick match of the world
+    // asks for them twice, so the lists are this thread's, handed out again by the next call: nothing keeps them.
     private (List<BaseballBattlePlayer> Pitchers, List<BaseballBattlePlayer> Batters) PitchersAndBatters()
     {
-        var (pitchers, batters) = (
-            new List<BaseballBattlePlayer>(PlayingList.Count),
-            new List<BaseballBattlePlayer>(PlayingList.Count));
+        var (pitchers, batters) = (t_pitchers ??= [], t_batters ??= []);
+        pitchers.Clear();
+        batters.Clear();
         foreach (var player in PlayingList)
         {
             if (player.IsPitcher)
