@@ -69,6 +69,20 @@ public sealed class LineRulesTests : IDisposable
             $"{b.B_AtBats} {b.B_Hits} {b.B_Runs} {b.B_HomeRuns} {b.B_RunsBattedIn} {b.B_Strikeouts}")));
     }
 
+    // The orders that the steps fill and take from; close counts are dealt out by counting, a wide spread is compared.
+    [Theory]
+    [InlineData(new[] { 3, 1, 3, 0, 1, 4 })]
+    [InlineData(new[] { -2, 5, -2, 0, 5 })]
+    [InlineData(new[] { 40, 1, 3, 0, 1, 40, 3 })]
+    [InlineData(new[] { 2 })]
+    public void Orders_by_a_count_keep_equal_counts_in_lineup_order(int[] hits)
+    {
+        var batters = Lines(hits, (batter, count) => batter.B_Hits = count);
+
+        Assert.Equal(batters.OrderBy(batter => batter.B_Hits), LineFigure.Hits.FewestFirst(batters));
+        Assert.Equal(batters.OrderByDescending(batter => batter.B_Hits), LineFigure.Hits.MostFirst(batters));
+    }
+
     [Fact]
     public void A_cap_below_zero_never_gives_negative_walks()
     {
