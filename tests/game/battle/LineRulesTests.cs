@@ -69,7 +69,7 @@ public sealed class LineRulesTests : IDisposable
             $"{b.B_AtBats} {b.B_Hits} {b.B_Runs} {b.B_HomeRuns} {b.B_RunsBattedIn} {b.B_Strikeouts}")));
     }
 
-    // The orders that the steps fill and take from; close counts are dealt out by counting, a wide spread is compared.
+    // The orders that the steps fill and take from.
     [Theory]
     [InlineData(new[] { 3, 1, 3, 0, 1, 4 })]
     [InlineData(new[] { -2, 5, -2, 0, 5 })]

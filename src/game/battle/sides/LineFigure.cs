@@ -42,9 +42,6 @@ internal sealed class LineFigure
         HomeRunsAllowed,
     }
 
-    // The widest spread of counts that SortPlaces sorts by counting them.
-    private const int CountedSpread = 32;
-
     // Scratch lists, one of each for every thread that plays matches; a side's lineup is short, so they stay small.
     [ThreadStatic] private static Group? t_order;
     [ThreadStatic] private static Group? t_open;
@@ -208,38 +205,13 @@ internal sealed class LineFigure
     {
         Debug.Assert(places.Length == players.Count, "Every player needs a place.");
         Span<int> keys = stackalloc int[players.Count];
-        var (lowest, highest) = (int.MaxValue, int.MinValue);
         for (var i = 0; i < places.Length; i++)
         {
             places[i] = i;
             keys[i] = Get(players[i]) * direction;
-            (lowest, highest) = (Math.Min(lowest, keys[i]), Math.Max(highest, keys[i]));
         }
 
-        // The counts of one match lie close together, so the places are dealt out by counting: first how many players
-        // have each count, then where the places of each count begin; the players of a count go there in list order.
-        // That sorts a lineup in one pass where comparing would keep mispredicting. A wider spread is compared.
-        if (keys.Length < 2 || (long)highest - lowest >= CountedSpread)
-        {
-            StableSort.SortByKeys(places, keys);
-            return;
-        }
-
-        var starts = (stackalloc int[CountedSpread + 1])[..(highest - lowest + 2)];
-        foreach (var key in keys)
-        {
-            starts[key - lowest + 1]++;
-        }
-
-        for (var key = 1; key < starts.Length; key++)
-        {
-            starts[key] += starts[key - 1];
-        }
-
-        for (var i = 0; i < keys.Length; i++)
-        {
-            places[starts[keys[i] - lowest]++] = i;
-        }
+        StableSort.SortByKeys(places, keys);
     }
 
     // A switch rather than a delegate: every step of every quick match reads and writes these.
