@@ -187,7 +187,7 @@ public abstract partial class BattleBase
             return;
         }
 
-        var (pitchers, homeRuns) = (pitching.GetPitchers(), LineFigure.HomeRunsAllowed);
+        var (pitchers, homeRuns) = (pitching.PitchersForNow(), LineFigure.HomeRunsAllowed);
         homeRuns.Cap(pitchers, new HomeRunRoom());
         var missing = batting.B_HomeRuns - homeRuns.Sum(pitchers);
         if (missing > 0)

@@ -97,8 +97,28 @@ public sealed partial class BaseballBattleClub
     /// <summary>Everyone in the lineup with a batter's role, whether or not he came to the plate.</summary>
     internal List<BaseballBattlePlayer> PlayingBatters() => PlayingList.FindAll(player => player.IsBatter);
 
+    /// <summary>
+    /// What <see cref="GetPitchers"/> gives, in this thread's list that the next call on any side hands out again, so
+    /// it is read at once and not kept. Every quick match asks for both sides' pitchers several times over.
+    /// </summary>
+    internal List<BaseballBattlePlayer> PitchersForNow()
+    {
+        var pitchers = t_pitchers ??= [];
+        pitchers.Clear();
+        foreach (var player in PlayingList)
+        {
+            if (player.IsPitcher)
+            {
+                pitchers.Add(player);
+            }
+        }
+
+        return pitchers;
+    }
+
     // What GetPitchers and PlayingBatters give, in one pass, each list in lineup order. Every quick match of the world
-    // asks for them twice, so the lists are this thread's, handed out again by the next call: nothing keeps them.
+    // asks for them twice, so the lists are this thread's, handed out again by the next call (the pitchers also by
+    // PitchersForNow): nothing keeps them.
     private (List<BaseballBattlePlayer> Pitchers, List<BaseballBattlePlayer> Batters) PitchersAndBatters()
     {
         var (pitchers, batters) = (t_pitchers ??= [], t_batters ??= []);
