@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Group = System.Collections.Generic.List<DiamondYears.Battles.BaseballBattlePlayer>;
 
 namespace DiamondYears.Battles;
@@ -192,10 +193,13 @@ internal sealed class LineFigure
 
         var order = t_order ??= [];
         Debug.Assert(!ReferenceEquals(players, order), "An order cannot be sorted into itself.");
-        order.Clear();
-        foreach (var place in places)
+
+        // Every place is written over, so the list is sized at once rather than cleared and added to.
+        CollectionsMarshal.SetCount(order, places.Length);
+        var ordered = CollectionsMarshal.AsSpan(order);
+        for (var i = 0; i < places.Length; i++)
         {
-            order.Add(players[place]);
+            ordered[i] = players[places[i]];
         }
 
         return order;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static DiamondYears.Battles.LineFigure;
 
 namespace DiamondYears.Battles;
@@ -265,10 +266,11 @@ public static class PlayerDataRedistributor
     private static List<BaseballBattlePlayer> LastFirst(List<BaseballBattlePlayer> players)
     {
         var reversed = t_lastFirst ??= [];
-        reversed.Clear();
-        for (var i = players.Count - 1; i >= 0; i--)
+        CollectionsMarshal.SetCount(reversed, players.Count);
+        var lastFirst = CollectionsMarshal.AsSpan(reversed);
+        for (var i = 0; i < lastFirst.Length; i++)
         {
-            reversed.Add(players[i]);
+            lastFirst[i] = players[^(i + 1)];
         }
 
         return reversed;
