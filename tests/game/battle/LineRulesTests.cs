@@ -69,6 +69,32 @@ public sealed class LineRulesTests : IDisposable
             $"{b.B_AtBats} {b.B_Hits} {b.B_Runs} {b.B_HomeRuns} {b.B_RunsBattedIn} {b.B_Strikeouts}")));
     }
 
+    [Fact]
+    public void Every_count_of_a_line_is_its_own_and_each_figure_moves_its_count()
+    {
+        var player = Ballpark.BlankLine();
+        (LineFigure Figure, string Count)[] figures =
+        [
+            (LineFigure.AtBats, nameof(player.B_AtBats)), (LineFigure.Hits, nameof(player.B_Hits)),
+            (LineFigure.Runs, nameof(player.B_Runs)), (LineFigure.HomeRuns, nameof(player.B_HomeRuns)),
+            (LineFigure.RunsBattedIn, nameof(player.B_RunsBattedIn)), (LineFigure.Strikeouts, nameof(player.B_Strikeouts)),
+            (LineFigure.Walks, nameof(player.B_Walks)), (LineFigure.StrikeoutsThrown, nameof(player.P_Strikeouts)),
+            (LineFigure.HitsAllowed, nameof(player.P_Hits)), (LineFigure.RunsAllowed, nameof(player.P_Runs)),
+            (LineFigure.EarnedRuns, nameof(player.P_EarnedRuns)), (LineFigure.WalksAllowed, nameof(player.P_Walks)),
+            (LineFigure.HomeRunsAllowed, nameof(player.P_HomeRuns)),
+        ];
+        int Read(string count) => (int)typeof(BaseballBattlePlayer).GetProperty(count)!.GetValue(player)!;
+        for (var i = 0; i < figures.Length; i++)
+        {
+            typeof(BaseballBattlePlayer).GetProperty(figures[i].Count)!.SetValue(player, 10 + i);
+        }
+
+        Assert.Equal(figures.Select((_, i) => 10 + i), figures.Select(figure => figure.Figure.Sum([player])));
+
+        figures[3].Figure.Fill([player], 5, new Limit(20));
+        Assert.Equal(figures.Select((_, i) => i == 3 ? 18 : 10 + i), figures.Select(figure => Read(figure.Count)));
+    }
+
     // The orders that the steps fill and take from.
     [Theory]
     [InlineData(new[] { 3, 1, 3, 0, 1, 4 })]

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Group = System.Collections.Generic.List<DiamondYears.Battles.BaseballBattlePlayer>;
 
@@ -8,40 +7,23 @@ namespace DiamondYears.Battles;
 /// <summary>One count of a player's match line, with the ways of moving it about among team-mates.</summary>
 internal sealed class LineFigure
 {
-    public static readonly LineFigure AtBats = new(Count.AtBats);
-    public static readonly LineFigure Hits = new(Count.Hits);
-    public static readonly LineFigure Runs = new(Count.Runs);
-    public static readonly LineFigure HomeRuns = new(Count.HomeRuns);
-    public static readonly LineFigure RunsBattedIn = new(Count.RunsBattedIn);
-    public static readonly LineFigure Strikeouts = new(Count.Strikeouts);
-    public static readonly LineFigure Walks = new(Count.Walks);
-    public static readonly LineFigure StrikeoutsThrown = new(Count.StrikeoutsThrown);
-    public static readonly LineFigure HitsAllowed = new(Count.HitsAllowed);
-    public static readonly LineFigure RunsAllowed = new(Count.RunsAllowed);
-    public static readonly LineFigure EarnedRuns = new(Count.EarnedRuns);
-    public static readonly LineFigure WalksAllowed = new(Count.WalksAllowed);
-    public static readonly LineFigure HomeRunsAllowed = new(Count.HomeRunsAllowed);
+    public static readonly LineFigure AtBats = new(LineCount.AtBats);
+    public static readonly LineFigure Hits = new(LineCount.Hits);
+    public static readonly LineFigure Runs = new(LineCount.Runs);
+    public static readonly LineFigure HomeRuns = new(LineCount.HomeRuns);
+    public static readonly LineFigure RunsBattedIn = new(LineCount.RunsBattedIn);
+    public static readonly LineFigure Strikeouts = new(LineCount.Strikeouts);
+    public static readonly LineFigure Walks = new(LineCount.Walks);
+    public static readonly LineFigure StrikeoutsThrown = new(LineCount.StrikeoutsThrown);
+    public static readonly LineFigure HitsAllowed = new(LineCount.HitsAllowed);
+    public static readonly LineFigure RunsAllowed = new(LineCount.RunsAllowed);
+    public static readonly LineFigure EarnedRuns = new(LineCount.EarnedRuns);
+    public static readonly LineFigure WalksAllowed = new(LineCount.WalksAllowed);
+    public static readonly LineFigure HomeRunsAllowed = new(LineCount.HomeRunsAllowed);
 
-    private readonly Count _count;
+    private readonly LineCount _count;
 
-    private LineFigure(Count count) => _count = count;
-
-    private enum Count
-    {
-        AtBats,
-        Hits,
-        Runs,
-        HomeRuns,
-        RunsBattedIn,
-        Strikeouts,
-        Walks,
-        StrikeoutsThrown,
-        HitsAllowed,
-        RunsAllowed,
-        EarnedRuns,
-        WalksAllowed,
-        HomeRunsAllowed,
-    }
+    private LineFigure(LineCount count) => _count = count;
 
     // Scratch lists, one of each for every thread that plays matches; a side's lineup is short, so they stay small.
     [ThreadStatic] private static Group? t_order;
@@ -218,45 +200,10 @@ internal sealed class LineFigure
         StableSort.SortByKeys(places, keys);
     }
 
-    // A switch rather than a delegate: every step of every quick match reads and writes these.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private int Get(BaseballBattlePlayer player) => _count switch
-    {
-        Count.AtBats => player.B_AtBats,
-        Count.Hits => player.B_Hits,
-        Count.Runs => player.B_Runs,
-        Count.HomeRuns => player.B_HomeRuns,
-        Count.RunsBattedIn => player.B_RunsBattedIn,
-        Count.Strikeouts => player.B_Strikeouts,
-        Count.Walks => player.B_Walks,
-        Count.StrikeoutsThrown => player.P_Strikeouts,
-        Count.HitsAllowed => player.P_Hits,
-        Count.RunsAllowed => player.P_Runs,
-        Count.EarnedRuns => player.P_EarnedRuns,
-        Count.WalksAllowed => player.P_Walks,
-        _ => player.P_HomeRuns,
-    };
+    // Every step of every quick match reads and writes these: the count is found by its number in the line.
+    private int Get(BaseballBattlePlayer player) => player.Count(_count);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Set(BaseballBattlePlayer player, int value)
-    {
-        switch (_count)
-        {
-            case Count.AtBats: player.B_AtBats = value; break;
-            case Count.Hits: player.B_Hits = value; break;
-            case Count.Runs: player.B_Runs = value; break;
-            case Count.HomeRuns: player.B_HomeRuns = value; break;
-            case Count.RunsBattedIn: player.B_RunsBattedIn = value; break;
-            case Count.Strikeouts: player.B_Strikeouts = value; break;
-            case Count.Walks: player.B_Walks = value; break;
-            case Count.StrikeoutsThrown: player.P_Strikeouts = value; break;
-            case Count.HitsAllowed: player.P_Hits = value; break;
-            case Count.RunsAllowed: player.P_Runs = value; break;
-            case Count.EarnedRuns: player.P_EarnedRuns = value; break;
-            case Count.WalksAllowed: player.P_Walks = value; break;
-            default: player.P_HomeRuns = value; break;
-        }
-    }
+    private void Set(BaseballBattlePlayer player, int value) => player.Count(_count) = value;
 }
 
 /// <summary>
