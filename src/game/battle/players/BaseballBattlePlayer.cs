@@ -59,13 +59,13 @@ public sealed partial class BaseballBattlePlayer(IPlayer player)
     public bool IsBatter { get; set; }
     public bool IsWinGame { get; set; }
 
-    public int B_AtBats { get => _line.Counts[(int)LineCount.AtBats]; set => _line.Counts[(int)LineCount.AtBats] = value; }
-    public int B_Runs { get => _line.Counts[(int)LineCount.Runs]; set => _line.Counts[(int)LineCount.Runs] = value; }
-    public int B_Hits { get => _line.Counts[(int)LineCount.Hits]; set => _line.Counts[(int)LineCount.Hits] = value; }
-    public int B_RunsBattedIn { get => _line.Counts[(int)LineCount.RunsBattedIn]; set => _line.Counts[(int)LineCount.RunsBattedIn] = value; }
-    public int B_HomeRuns { get => _line.Counts[(int)LineCount.HomeRuns]; set => _line.Counts[(int)LineCount.HomeRuns] = value; }
-    public int B_Walks { get => _line.Counts[(int)LineCount.Walks]; set => _line.Counts[(int)LineCount.Walks] = value; }
-    public int B_Strikeouts { get => _line.Counts[(int)LineCount.Strikeouts]; set => _line.Counts[(int)LineCount.Strikeouts] = value; }
+    public int B_AtBats { get => Count(LineCount.AtBats); set => Count(LineCount.AtBats) = value; }
+    public int B_Runs { get => Count(LineCount.Runs); set => Count(LineCount.Runs) = value; }
+    public int B_Hits { get => Count(LineCount.Hits); set => Count(LineCount.Hits) = value; }
+    public int B_RunsBattedIn { get => Count(LineCount.RunsBattedIn); set => Count(LineCount.RunsBattedIn) = value; }
+    public int B_HomeRuns { get => Count(LineCount.HomeRuns); set => Count(LineCount.HomeRuns) = value; }
+    public int B_Walks { get => Count(LineCount.Walks); set => Count(LineCount.Walks) = value; }
+    public int B_Strikeouts { get => Count(LineCount.Strikeouts); set => Count(LineCount.Strikeouts) = value; }
     public float B_Average { get => _line.B_Average; set => _line.B_Average = value; }
     public float B_OnBasePlusSlugging { get => _line.B_OnBasePlusSlugging; set => _line.B_OnBasePlusSlugging = value; }
     public float HomeRunsDistance { get => _line.HomeRunsDistance; set => _line.HomeRunsDistance = value; }
@@ -74,12 +74,12 @@ public sealed partial class BaseballBattlePlayer(IPlayer player)
 
     /// <summary>In scorebook notation: 6.2 is six innings and two outs.</summary>
     public float P_InningsPitched { get => _line.P_InningsPitched; set => _line.P_InningsPitched = value; }
-    public int P_Hits { get => _line.Counts[(int)LineCount.HitsAllowed]; set => _line.Counts[(int)LineCount.HitsAllowed] = value; }
-    public int P_Runs { get => _line.Counts[(int)LineCount.RunsAllowed]; set => _line.Counts[(int)LineCount.RunsAllowed] = value; }
-    public int P_EarnedRuns { get => _line.Counts[(int)LineCount.EarnedRuns]; set => _line.Counts[(int)LineCount.EarnedRuns] = value; }
-    public int P_Walks { get => _line.Counts[(int)LineCount.WalksAllowed]; set => _line.Counts[(int)LineCount.WalksAllowed] = value; }
-    public int P_Strikeouts { get => _line.Counts[(int)LineCount.StrikeoutsThrown]; set => _line.Counts[(int)LineCount.StrikeoutsThrown] = value; }
-    public int P_HomeRuns { get => _line.Counts[(int)LineCount.HomeRunsAllowed]; set => _line.Counts[(int)LineCount.HomeRunsAllowed] = value; }
+    public int P_Hits { get => Count(LineCount.HitsAllowed); set => Count(LineCount.HitsAllowed) = value; }
+    public int P_Runs { get => Count(LineCount.RunsAllowed); set => Count(LineCount.RunsAllowed) = value; }
+    public int P_EarnedRuns { get => Count(LineCount.EarnedRuns); set => Count(LineCount.EarnedRuns) = value; }
+    public int P_Walks { get => Count(LineCount.WalksAllowed); set => Count(LineCount.WalksAllowed) = value; }
+    public int P_Strikeouts { get => Count(LineCount.StrikeoutsThrown); set => Count(LineCount.StrikeoutsThrown) = value; }
+    public int P_HomeRuns { get => Count(LineCount.HomeRunsAllowed); set => Count(LineCount.HomeRunsAllowed) = value; }
     public float P_EarnedRunAverage { get => _line.P_EarnedRunAverage; set => _line.P_EarnedRunAverage = value; }
     public int totalPitchCount { get => _line.totalPitchCount; set => _line.totalPitchCount = value; }
     public int totalStrikeCount { get => _line.totalStrikeCount; set => _line.totalStrikeCount = value; }
@@ -180,10 +180,10 @@ internal enum LineCount
 }
 
 // The counts side by side, so that one is reached by its number rather than by a switch over them all.
-[InlineArray(LineCountNumber)]
+[InlineArray(Length)]
 internal struct LineCounts
 {
-    public const int LineCountNumber = (int)LineCount.HomeRunsAllowed + 1;
+    public const int Length = (int)LineCount.HomeRunsAllowed + 1;
 
     private int _first;
 }
