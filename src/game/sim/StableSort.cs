@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace DiamondYears.Sim;
@@ -11,7 +12,8 @@ internal static class StableSort
         Sort(CollectionsMarshal.AsSpan(items), key, -1);
 
     /// <summary>Sorts the items by keys already worked out, lowest first, moving each key along with its item.</summary>
-    public static void SortByKeys<T>(Span<T> items, Span<double> keys)
+    public static void SortByKeys<T, TKey>(Span<T> items, Span<TKey> keys)
+        where TKey : struct, IComparisonOperators<TKey, TKey, bool>
     {
         for (var next = 1; next < items.Length; next++)
         {

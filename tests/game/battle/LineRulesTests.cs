@@ -70,6 +70,46 @@ public sealed class LineRulesTests : IDisposable
     }
 
     [Fact]
+    public void Every_count_of_a_line_is_its_own_and_each_figure_moves_its_count()
+    {
+        var player = Ballpark.BlankLine();
+        (LineFigure Figure, string Count)[] figures =
+        [
+            (LineFigure.AtBats, nameof(player.B_AtBats)), (LineFigure.Hits, nameof(player.B_Hits)),
+            (LineFigure.Runs, nameof(player.B_Runs)), (LineFigure.HomeRuns, nameof(player.B_HomeRuns)),
+            (LineFigure.RunsBattedIn, nameof(player.B_RunsBattedIn)), (LineFigure.Strikeouts, nameof(player.B_Strikeouts)),
+            (LineFigure.Walks, nameof(player.B_Walks)), (LineFigure.StrikeoutsThrown, nameof(player.P_Strikeouts)),
+            (LineFigure.HitsAllowed, nameof(player.P_Hits)), (LineFigure.RunsAllowed, nameof(player.P_Runs)),
+            (LineFigure.EarnedRuns, nameof(player.P_EarnedRuns)), (LineFigure.WalksAllowed, nameof(player.P_Walks)),
+            (LineFigure.HomeRunsAllowed, nameof(player.P_HomeRuns)),
+        ];
+        int Read(string count) => (int)typeof(BaseballBattlePlayer).GetProperty(count)!.GetValue(player)!;
+        for (var i = 0; i < figures.Length; i++)
+        {
+            typeof(BaseballBattlePlayer).GetProperty(figures[i].Count)!.SetValue(player, 10 + i);
+        }
+
+        Assert.Equal(figures.Select((_, i) => 10 + i), figures.Select(figure => figure.Figure.Sum([player])));
+
+        figures[3].Figure.Fill([player], 5, new Limit(20));
+        Assert.Equal(figures.Select((_, i) => i == 3 ? 18 : 10 + i), figures.Select(figure => Read(figure.Count)));
+    }
+
+    // The orders that the steps fill and take from.
+    [Theory]
+    [InlineData(new[] { 3, 1, 3, 0, 1, 4 })]
+    [InlineData(new[] { -2, 5, -2, 0, 5 })]
+    [InlineData(new[] { 40, 1, 3, 0, 1, 40, 3 })]
+    [InlineData(new[] { 2 })]
+    public void Orders_by_a_count_keep_equal_counts_in_lineup_order(int[] hits)
+    {
+        var batters = Lines(hits, (batter, count) => batter.B_Hits = count);
+
+        Assert.Equal(batters.OrderBy(batter => batter.B_Hits), LineFigure.Hits.FewestFirst(batters));
+        Assert.Equal(batters.OrderByDescending(batter => batter.B_Hits), LineFigure.Hits.MostFirst(batters));
+    }
+
+    [Fact]
     public void A_cap_below_zero_never_gives_negative_walks()
     {
         var batters = Lines([(1, 3, 1), (4, 0, 0)], (b, line) => (b.B_AtBats, b.B_Strikeouts, b.B_Walks) = line);
@@ -111,10 +151,10 @@ public sealed class LineRulesTests : IDisposable
         Assert.Equal(3.825, PerformanceEvaluator.CalculatePitcherScore(player, isUser: false), 6);
 
         player.IsBatter = true;
-        Assert.Equal(7.9, player.CalculateScore(BattleResultType.LOSE, -1, isUser: false));
+        Assert.Equal(7.9, player.CalculateScore(BattleResultType.LOSE, isUser: false));
         player.IsPitcher = true;
-        Assert.Equal(9.5, player.CalculateScore(BattleResultType.LOSE, -1, isUser: false));
-        Assert.Equal(9.8, player.CalculateScore(BattleResultType.WIN, -1, isUser: true));
+        Assert.Equal(9.5, player.CalculateScore(BattleResultType.LOSE, isUser: false));
+        Assert.Equal(9.8, player.CalculateScore(BattleResultType.WIN, isUser: true));
     }
 
     [Fact]

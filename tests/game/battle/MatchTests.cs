@@ -52,6 +52,20 @@ public sealed class MatchTests
         Assert.Empty(broken);
     }
 
+    // Both sides of every match share one list of the pitchers at hand: it must hold only those of the side asked.
+    [Fact]
+    public void The_pitchers_at_hand_are_those_of_the_side_asked_last()
+    {
+        using var park = new Ballpark();
+        var match = park.TopLeague.NextMatch();
+        match.BeginBattle(isPlayByPlay: false);
+
+        foreach (var side in new[] { match.HomeClub, match.AwayClub, match.HomeClub })
+        {
+            Assert.Equal(side.GetPitchers(), side.PitchersForNow());
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

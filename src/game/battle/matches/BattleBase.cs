@@ -187,20 +187,24 @@ public abstract partial class BattleBase
             return;
         }
 
-        var (pitchers, homeRuns) = (pitching.GetPitchers(), LineFigure.HomeRunsAllowed);
-        Func<BaseballBattlePlayer, int> room = pitcher => Math.Min(pitcher.P_Runs, pitcher.P_Hits);
-        homeRuns.Cap(pitchers, room);
+        var (pitchers, homeRuns) = (pitching.PitchersForNow(), LineFigure.HomeRunsAllowed);
+        homeRuns.Cap(pitchers, new HomeRunRoom());
         var missing = batting.B_HomeRuns - homeRuns.Sum(pitchers);
         if (missing > 0)
         {
-            homeRuns.Fill(LineFigure.RunsAllowed.MostFirst(pitchers), missing, room);
+            homeRuns.Fill(LineFigure.RunsAllowed.MostFirst(pitchers), missing, new HomeRunRoom());
         }
         else
         {
-            homeRuns.TakeAbove(homeRuns.MostFirst(pitchers), -missing, _ => 0);
+            homeRuns.TakeAbove(homeRuns.MostFirst(pitchers), -missing, new Limit(0));
         }
 
         pitching.P_HomeRuns = homeRuns.Sum(pitchers);
+    }
+
+    private readonly struct HomeRunRoom : IPlayerLimit
+    {
+        public int Of(BaseballBattlePlayer pitcher) => Math.Min(pitcher.P_Runs, pitcher.P_Hits);
     }
 
     private void BattleEnd()

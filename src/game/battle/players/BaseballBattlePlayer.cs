@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace DiamondYears.Battles;
 
@@ -58,13 +59,13 @@ public sealed partial class BaseballBattlePlayer(IPlayer player)
     public bool IsBatter { get; set; }
     public bool IsWinGame { get; set; }
 
-    public int B_AtBats { get => _line.B_AtBats; set => _line.B_AtBats = value; }
-    public int B_Runs { get => _line.B_Runs; set => _line.B_Runs = value; }
-    public int B_Hits { get => _line.B_Hits; set => _line.B_Hits = value; }
-    public int B_RunsBattedIn { get => _line.B_RunsBattedIn; set => _line.B_RunsBattedIn = value; }
-    public int B_HomeRuns { get => _line.B_HomeRuns; set => _line.B_HomeRuns = value; }
-    public int B_Walks { get => _line.B_Walks; set => _line.B_Walks = value; }
-    public int B_Strikeouts { get => _line.B_Strikeouts; set => _line.B_Strikeouts = value; }
+    public int B_AtBats { get => Count(LineCount.AtBats); set => Count(LineCount.AtBats) = value; }
+    public int B_Runs { get => Count(LineCount.Runs); set => Count(LineCount.Runs) = value; }
+    public int B_Hits { get => Count(LineCount.Hits); set => Count(LineCount.Hits) = value; }
+    public int B_RunsBattedIn { get => Count(LineCount.RunsBattedIn); set => Count(LineCount.RunsBattedIn) = value; }
+    public int B_HomeRuns { get => Count(LineCount.HomeRuns); set => Count(LineCount.HomeRuns) = value; }
+    public int B_Walks { get => Count(LineCount.Walks); set => Count(LineCount.Walks) = value; }
+    public int B_Strikeouts { get => Count(LineCount.Strikeouts); set => Count(LineCount.Strikeouts) = value; }
     public float B_Average { get => _line.B_Average; set => _line.B_Average = value; }
     public float B_OnBasePlusSlugging { get => _line.B_OnBasePlusSlugging; set => _line.B_OnBasePlusSlugging = value; }
     public float HomeRunsDistance { get => _line.HomeRunsDistance; set => _line.HomeRunsDistance = value; }
@@ -73,15 +74,18 @@ public sealed partial class BaseballBattlePlayer(IPlayer player)
 
     /// <summary>In scorebook notation: 6.2 is six innings and two outs.</summary>
     public float P_InningsPitched { get => _line.P_InningsPitched; set => _line.P_InningsPitched = value; }
-    public int P_Hits { get => _line.P_Hits; set => _line.P_Hits = value; }
-    public int P_Runs { get => _line.P_Runs; set => _line.P_Runs = value; }
-    public int P_EarnedRuns { get => _line.P_EarnedRuns; set => _line.P_EarnedRuns = value; }
-    public int P_Walks { get => _line.P_Walks; set => _line.P_Walks = value; }
-    public int P_Strikeouts { get => _line.P_Strikeouts; set => _line.P_Strikeouts = value; }
-    public int P_HomeRuns { get => _line.P_HomeRuns; set => _line.P_HomeRuns = value; }
+    public int P_Hits { get => Count(LineCount.HitsAllowed); set => Count(LineCount.HitsAllowed) = value; }
+    public int P_Runs { get => Count(LineCount.RunsAllowed); set => Count(LineCount.RunsAllowed) = value; }
+    public int P_EarnedRuns { get => Count(LineCount.EarnedRuns); set => Count(LineCount.EarnedRuns) = value; }
+    public int P_Walks { get => Count(LineCount.WalksAllowed); set => Count(LineCount.WalksAllowed) = value; }
+    public int P_Strikeouts { get => Count(LineCount.StrikeoutsThrown); set => Count(LineCount.StrikeoutsThrown) = value; }
+    public int P_HomeRuns { get => Count(LineCount.HomeRunsAllowed); set => Count(LineCount.HomeRunsAllowed) = value; }
     public float P_EarnedRunAverage { get => _line.P_EarnedRunAverage; set => _line.P_EarnedRunAverage = value; }
     public int totalPitchCount { get => _line.totalPitchCount; set => _line.totalPitchCount = value; }
     public int totalStrikeCount { get => _line.totalStrikeCount; set => _line.totalStrikeCount = value; }
+
+    /// <summary>One of the counts of the line by its number, for the steps that move them about among team-mates.</summary>
+    internal ref int Count(LineCount count) => ref _line.Counts[(int)count];
 
     /// <summary>Where the user fielded, by inning number.</summary>
     public Dictionary<int, int> InningUserFieldPosition { get; set; } = [];
@@ -116,8 +120,8 @@ public sealed partial class BaseballBattlePlayer(IPlayer player)
         _ => 0,
     };
 
-    public double CalculateScore(int result, int rank, bool isUser) =>
-        Score = PerformanceEvaluator.CalculateScore(this, result, rank, isUser);
+    public double CalculateScore(int result, bool isUser) =>
+        Score = PerformanceEvaluator.CalculateScore(this, result, isUser);
 
     public double GetTotalShowScore() => Score + (Mvp ? 5 : 0) + (Bonus >= 1 ? 1 : 0);
 
@@ -148,11 +152,38 @@ public sealed partial class BaseballBattlePlayer(IPlayer player)
     {
         public double Score;
         public int BattleTime, State, NotPlayReason, Bonus, FansAdd, SBCount, Errors;
-        public int B_AtBats, B_Runs, B_Hits, B_RunsBattedIn, B_HomeRuns, B_Walks, B_Strikeouts;
+        public LineCounts Counts;
         public float B_Average, B_OnBasePlusSlugging, HomeRunsDistance;
         public float P_InningsPitched, P_EarnedRunAverage;
-        public int P_Hits, P_Runs, P_EarnedRuns, P_Walks, P_Strikeouts, P_HomeRuns, totalPitchCount, totalStrikeCount;
+        public int totalPitchCount, totalStrikeCount;
         public bool IsCaptain, Hurt, Mvp, TopAtkPlayer, Rouji;
         public bool IsWinningPitcher, IsLosingPitcher, IsSavePitcher, IsBlownSave, IsShutout, IsCompleteGame;
     }
+}
+
+/// <summary>The counts of a player's line that a quick match spreads over the side, by their number in the line.</summary>
+internal enum LineCount
+{
+    AtBats,
+    Hits,
+    Runs,
+    HomeRuns,
+    RunsBattedIn,
+    Strikeouts,
+    Walks,
+    StrikeoutsThrown,
+    HitsAllowed,
+    RunsAllowed,
+    EarnedRuns,
+    WalksAllowed,
+    HomeRunsAllowed,
+}
+
+// The counts side by side, so that one is reached by its number rather than by a switch over them all.
+[InlineArray(Length)]
+internal struct LineCounts
+{
+    public const int Length = (int)LineCount.HomeRunsAllowed + 1;
+
+    private int _first;
 }

@@ -7,8 +7,8 @@ public static class PerformanceEvaluator
     private const double Excellent = 9.5;
     private const double Perfect = 10;
 
-    /// <summary>The match score; the player's <paramref name="rank"/> in his club has no bearing on it.</summary>
-    public static double CalculateScore(BaseballBattlePlayer player, int result, int rank, bool isUser)
+    /// <summary>The match score, from the line alone: how the player ranks in his club has no bearing on it.</summary>
+    public static double CalculateScore(BaseballBattlePlayer player, int result, bool isUser)
     {
         var score = GetBaseScore(result) + (player.IsBatter, player.IsPitcher) switch
         {

@@ -3,17 +3,18 @@ namespace DiamondYears.Battles;
 // A quick match yields anonymous box-score columns; here they become the players' own lines and scores.
 public sealed partial class BaseballBattleClub
 {
+    [ThreadStatic] private static List<BaseballBattlePlayer>? t_pitchers;
+    [ThreadStatic] private static List<BaseballBattlePlayer>? t_batters;
+
     public void CalculatePlayerShow() => SetPlayingPlayerMatchData();
 
     /// <summary>Marks every player's match, and notes when the user's was the side's worst.</summary>
     public void CalculatePlayerScore()
     {
-        var ranks = GetPlayerRanksInClub();
         BaseballBattlePlayer? worst = null;
-        for (var i = 0; i < PlayingList.Count; i++)
+        foreach (var player in PlayingList)
         {
-            var player = PlayingList[i];
-            var score = player.CalculateScore(ResultType, ranks[i], player.IsUser());
+            var score = player.CalculateScore(ResultType, player.IsUser());
             if (worst is null || score < worst.Score)
             {
                 worst = player;
@@ -24,42 +25,6 @@ public sealed partial class BaseballBattleClub
         {
             worst.Rouji = true;
         }
-    }
-
-    /// <summary>
-    /// For each player of the lineup, in its order, his place among its pitchers or among its batters; 1 is the
-    /// weakest, and of two as strong the one listed first.
-    /// </summary>
-    private int[] GetPlayerRanksInClub()
-    {
-        var count = PlayingList.Count;
-        if (count == 0)
-        {
-            return [];
-        }
-
-        Span<int> weakestFirst = stackalloc int[count];
-        Span<double> strength = stackalloc double[count];
-        for (var i = 0; i < count; i++)
-        {
-            weakestFirst[i] = i;
-            strength[i] = PlayingList[i].GetAtkAndDef();
-        }
-
-        StableSort.SortByKeys(weakestFirst, strength);
-
-        // The kind of each position as PositionKind.Of tells it, with its table looked up once.
-        var positions = Tables.Get<PositionConfigTable>();
-        Span<int> kinds = stackalloc int[count];
-        var ranks = new int[count];
-        for (var place = 0; place < count; place++)
-        {
-            var player = weakestFirst[place];
-            kinds[place] = positions[PlayingList[player].GetPositionId() - 1]?.type ?? 0;
-            ranks[player] = 1 + kinds[..place].Count(kinds[place]);
-        }
-
-        return ranks;
     }
 
     /// <summary>Hands a starting user the side's longest outing, and a closing user its shortest.</summary>
@@ -132,12 +97,33 @@ public sealed partial class BaseballBattleClub
     /// <summary>Everyone in the lineup with a batter's role, whether or not he came to the plate.</summary>
     internal List<BaseballBattlePlayer> PlayingBatters() => PlayingList.FindAll(player => player.IsBatter);
 
-    // What GetPitchers and PlayingBatters give, in one pass, each list in lineup order and sized for the whole lineup.
+    /// <summary>
+    /// What <see cref="GetPitchers"/> gives, in this thread's list that the next call on any side hands out again, so
+    /// it is read at once and not kept. Every quick match asks for both sides' pitchers several times over.
+    /// </summary>
+    internal List<BaseballBattlePlayer> PitchersForNow()
+    {
+        var pitchers = t_pitchers ??= [];
+        pitchers.Clear();
+        foreach (var player in PlayingList)
+        {
+            if (player.IsPitcher)
+            {
+                pitchers.Add(player);
+            }
+        }
+
+        return pitchers;
+    }
+
+    // What GetPitchers and PlayingBatters give, in one pass, each list in lineup order. Every quick match of the world
+    // asks for them twice, so the lists are this thread's, handed out again by the next call (the pitchers also by
+    // PitchersForNow): nothing keeps them.
     private (List<BaseballBattlePlayer> Pitchers, List<BaseballBattlePlayer> Batters) PitchersAndBatters()
     {
-        var (pitchers, batters) = (
-            new List<BaseballBattlePlayer>(PlayingList.Count),
-            new List<BaseballBattlePlayer>(PlayingList.Count));
+        var (pitchers, batters) = (t_pitchers ??= [], t_batters ??= []);
+        pitchers.Clear();
+        batters.Clear();
         foreach (var player in PlayingList)
         {
             if (player.IsPitcher)

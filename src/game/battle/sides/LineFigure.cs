@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Group = System.Collections.Generic.List<DiamondYears.Battles.BaseballBattlePlayer>;
 
 namespace DiamondYears.Battles;
@@ -7,40 +7,23 @@ namespace DiamondYears.Battles;
 /// <summary>One count of a player's match line, with the ways of moving it about among team-mates.</summary>
 internal sealed class LineFigure
 {
-    public static readonly LineFigure AtBats = new(Count.AtBats);
-    public static readonly LineFigure Hits = new(Count.Hits);
-    public static readonly LineFigure Runs = new(Count.Runs);
-    public static readonly LineFigure HomeRuns = new(Count.HomeRuns);
-    public static readonly LineFigure RunsBattedIn = new(Count.RunsBattedIn);
-    public static readonly LineFigure Strikeouts = new(Count.Strikeouts);
-    public static readonly LineFigure Walks = new(Count.Walks);
-    public static readonly LineFigure StrikeoutsThrown = new(Count.StrikeoutsThrown);
-    public static readonly LineFigure HitsAllowed = new(Count.HitsAllowed);
-    public static readonly LineFigure RunsAllowed = new(Count.RunsAllowed);
-    public static readonly LineFigure EarnedRuns = new(Count.EarnedRuns);
-    public static readonly LineFigure WalksAllowed = new(Count.WalksAllowed);
-    public static readonly LineFigure HomeRunsAllowed = new(Count.HomeRunsAllowed);
+    public static readonly LineFigure AtBats = new(LineCount.AtBats);
+    public static readonly LineFigure Hits = new(LineCount.Hits);
+    public static readonly LineFigure Runs = new(LineCount.Runs);
+    public static readonly LineFigure HomeRuns = new(LineCount.HomeRuns);
+    public static readonly LineFigure RunsBattedIn = new(LineCount.RunsBattedIn);
+    public static readonly LineFigure Strikeouts = new(LineCount.Strikeouts);
+    public static readonly LineFigure Walks = new(LineCount.Walks);
+    public static readonly LineFigure StrikeoutsThrown = new(LineCount.StrikeoutsThrown);
+    public static readonly LineFigure HitsAllowed = new(LineCount.HitsAllowed);
+    public static readonly LineFigure RunsAllowed = new(LineCount.RunsAllowed);
+    public static readonly LineFigure EarnedRuns = new(LineCount.EarnedRuns);
+    public static readonly LineFigure WalksAllowed = new(LineCount.WalksAllowed);
+    public static readonly LineFigure HomeRunsAllowed = new(LineCount.HomeRunsAllowed);
 
-    private readonly Count _count;
+    private readonly LineCount _count;
 
-    private LineFigure(Count count) => _count = count;
-
-    private enum Count
-    {
-        AtBats,
-        Hits,
-        Runs,
-        HomeRuns,
-        RunsBattedIn,
-        Strikeouts,
-        Walks,
-        StrikeoutsThrown,
-        HitsAllowed,
-        RunsAllowed,
-        EarnedRuns,
-        WalksAllowed,
-        HomeRunsAllowed,
-    }
+    private LineFigure(LineCount count) => _count = count;
 
     // Scratch lists, one of each for every thread that plays matches; a side's lineup is short, so they stay small.
     [ThreadStatic] private static Group? t_order;
@@ -88,17 +71,19 @@ internal sealed class LineFigure
     }
 
     /// <summary>Cuts every count down to its cap, but never below 0, and returns the units cut.</summary>
-    public int Cap(Group players, Func<BaseballBattlePlayer, int> capOf) =>
+    public int Cap<TCap>(Group players, TCap capOf)
+        where TCap : struct, IPlayerLimit =>
         int.MaxValue - TakeAbove(players, int.MaxValue, capOf);
 
     /// <summary>Takes up to so many units, in order, from counts above their floor; returns the units not found.</summary>
-    public int TakeAbove(Group players, int units, Func<BaseballBattlePlayer, int> floorOf)
+    public int TakeAbove<TFloor>(Group players, int units, TFloor floorOf)
+        where TFloor : struct, IPlayerLimit
     {
         for (var i = 0; i < players.Count && units > 0; i++)
         {
             var player = players[i];
             var count = Get(player);
-            var taken = Math.Clamp(count - Math.Max(0, floorOf(player)), 0, units);
+            var taken = Math.Clamp(count - Math.Max(0, floorOf.Of(player)), 0, units);
             if (taken > 0)
             {
                 Set(player, count - taken);
@@ -110,13 +95,14 @@ internal sealed class LineFigure
     }
 
     /// <summary>Fills the players up to their caps, in order; returns the units that found no room.</summary>
-    public int Fill(Group players, int units, Func<BaseballBattlePlayer, int> capOf)
+    public int Fill<TCap>(Group players, int units, TCap capOf)
+        where TCap : struct, IPlayerLimit
     {
         for (var i = 0; i < players.Count && units > 0; i++)
         {
             var player = players[i];
             var count = Get(player);
-            var given = Math.Clamp(capOf(player) - count, 0, units);
+            var given = Math.Clamp(capOf.Of(player) - count, 0, units);
             if (given > 0)
             {
                 Set(player, count + given);
@@ -127,12 +113,16 @@ internal sealed class LineFigure
         return units;
     }
 
+    /// <summary>Gives units one by one to random players, for as long as there are any.</summary>
+    public void Scatter(Group players, int units) => Scatter(players, units, new Limit(int.MaxValue));
+
     /// <summary>Gives units one by one to random players below their cap, for as long as there are any.</summary>
-    public void Scatter(Group players, int units, Func<BaseballBattlePlayer, int>? capOf = null)
+    public void Scatter<TCap>(Group players, int units, TCap capOf)
+        where TCap : struct, IPlayerLimit
     {
         if (units > 0)
         {
-            StepAtRandom(players, units, 1, capOf ?? (_ => int.MaxValue));
+            StepAtRandom(players, units, 1, capOf);
         }
     }
 
@@ -141,11 +131,12 @@ internal sealed class LineFigure
     {
         if (units > 0)
         {
-            StepAtRandom(players, units, -1, _ => 0);
+            StepAtRandom(players, units, -1, new Limit(0));
         }
     }
 
-    private void StepAtRandom(Group players, int units, int step, Func<BaseballBattlePlayer, int> limitOf)
+    private void StepAtRandom<TLimit>(Group players, int units, int step, TLimit limitOf)
+        where TLimit : struct, IPlayerLimit
     {
         var open = t_open ??= [];
         open.Clear();
@@ -168,8 +159,9 @@ internal sealed class LineFigure
         }
     }
 
-    private bool HasRoom(BaseballBattlePlayer player, int step, Func<BaseballBattlePlayer, int> limitOf) =>
-        step > 0 ? Get(player) < limitOf(player) : Get(player) > limitOf(player);
+    private bool HasRoom<TLimit>(BaseballBattlePlayer player, int step, TLimit limitOf)
+        where TLimit : struct, IPlayerLimit =>
+        step > 0 ? Get(player) < limitOf.Of(player) : Get(player) > limitOf.Of(player);
 
     /// <summary>
     /// A sorted copy of the players that is handed out again by the next call on the same thread, so whoever asks
@@ -183,10 +175,13 @@ internal sealed class LineFigure
 
         var order = t_order ??= [];
         Debug.Assert(!ReferenceEquals(players, order), "An order cannot be sorted into itself.");
-        order.Clear();
-        foreach (var place in places)
+
+        // Every place is written over, so the list is sized at once rather than cleared and added to.
+        CollectionsMarshal.SetCount(order, places.Length);
+        var ordered = CollectionsMarshal.AsSpan(order);
+        for (var i = 0; i < places.Length; i++)
         {
-            order.Add(players[place]);
+            ordered[i] = players[places[i]];
         }
 
         return order;
@@ -195,53 +190,33 @@ internal sealed class LineFigure
     private void SortPlaces(Group players, Span<int> places, int direction)
     {
         Debug.Assert(places.Length == players.Count, "Every player needs a place.");
-        Span<double> keys = stackalloc double[players.Count];
+        Span<int> keys = stackalloc int[players.Count];
         for (var i = 0; i < places.Length; i++)
         {
             places[i] = i;
-            keys[i] = (double)Get(players[i]) * direction;
+            keys[i] = Get(players[i]) * direction;
         }
 
         StableSort.SortByKeys(places, keys);
     }
 
-    // A switch rather than a delegate: every step of every quick match reads and writes these.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private int Get(BaseballBattlePlayer player) => _count switch
-    {
-        Count.AtBats => player.B_AtBats,
-        Count.Hits => player.B_Hits,
-        Count.Runs => player.B_Runs,
-        Count.HomeRuns => player.B_HomeRuns,
-        Count.RunsBattedIn => player.B_RunsBattedIn,
-        Count.Strikeouts => player.B_Strikeouts,
-        Count.Walks => player.B_Walks,
-        Count.StrikeoutsThrown => player.P_Strikeouts,
-        Count.HitsAllowed => player.P_Hits,
-        Count.RunsAllowed => player.P_Runs,
-        Count.EarnedRuns => player.P_EarnedRuns,
-        Count.WalksAllowed => player.P_Walks,
-        _ => player.P_HomeRuns,
-    };
+    // Every step of every quick match reads and writes these: the count is found by its number in the line.
+    private int Get(BaseballBattlePlayer player) => player.Count(_count);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Set(BaseballBattlePlayer player, int value)
-    {
-        switch (_count)
-        {
-            case Count.AtBats: player.B_AtBats = value; break;
-            case Count.Hits: player.B_Hits = value; break;
-            case Count.Runs: player.B_Runs = value; break;
-            case Count.HomeRuns: player.B_HomeRuns = value; break;
-            case Count.RunsBattedIn: player.B_RunsBattedIn = value; break;
-            case Count.Strikeouts: player.B_Strikeouts = value; break;
-            case Count.Walks: player.B_Walks = value; break;
-            case Count.StrikeoutsThrown: player.P_Strikeouts = value; break;
-            case Count.HitsAllowed: player.P_Hits = value; break;
-            case Count.RunsAllowed: player.P_Runs = value; break;
-            case Count.EarnedRuns: player.P_EarnedRuns = value; break;
-            case Count.WalksAllowed: player.P_Walks = value; break;
-            default: player.P_HomeRuns = value; break;
-        }
-    }
+    private void Set(BaseballBattlePlayer player, int value) => player.Count(_count) = value;
+}
+
+/// <summary>
+/// A cap or a floor on a count of each player. The limits are small structs rather than delegates, so that the loops
+/// of <see cref="LineFigure"/> are compiled for each of them and every player's limit is worked out in place.
+/// </summary>
+internal interface IPlayerLimit
+{
+    int Of(BaseballBattlePlayer player);
+}
+
+/// <summary>The same limit for everyone.</summary>
+internal readonly record struct Limit(int Value) : IPlayerLimit
+{
+    public int Of(BaseballBattlePlayer player) => Value;
 }

@@ -23,8 +23,8 @@ public static class PitcherHelper
     /// </summary>
     public static void DecideQuickMatch(BaseballBattleClub winners, BaseballBattleClub losers)
     {
-        winners.QuickRunsAllowed = ScoreAllocator.AllocateScores(winners.GetPitchers());
-        losers.QuickRunsAllowed = ScoreAllocator.AllocateScores(losers.GetPitchers());
+        winners.QuickRunsAllowed = ScoreAllocator.AllocateScores(winners.PitchersForNow());
+        losers.QuickRunsAllowed = ScoreAllocator.AllocateScores(losers.PitchersForNow());
         Decide(winners, losers, allowed: winners.QuickRunsAllowed, scored: losers.QuickRunsAllowed);
     }
 
@@ -34,7 +34,7 @@ public static class PitcherHelper
         var pitchers = WhoPitched(winners);
         var inning = InningOfLastLead(scored, allowed);
         var winningPitcher = GetWinningPitcher(pitchers, inning);
-        var losingPitcher = PitcherIn(WhoPitched(losers), inning) ?? MostRunsAllowed(losers.GetPitchers());
+        var losingPitcher = PitcherIn(WhoPitched(losers), inning) ?? MostRunsAllowed(losers.PitchersForNow());
 
         winningPitcher?.IsWinningPitcher = true;
         losingPitcher?.IsLosingPitcher = true;

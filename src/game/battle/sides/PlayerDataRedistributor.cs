@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static DiamondYears.Battles.LineFigure;
 
 namespace DiamondYears.Battles;
@@ -14,12 +15,12 @@ public static class PlayerDataRedistributor
 
     public static void RedistributeAtBats(List<BaseballBattlePlayer> batters)
     {
-        var surplus = AtBats.Cap(batters, _ => UsualAtBats);
+        var surplus = AtBats.Cap(batters, new Limit(UsualAtBats));
         if (surplus > 0)
         {
             var order = AtBats.FewestFirst(batters);
-            surplus = AtBats.Fill(order, surplus, _ => UsualAtBats);
-            AtBats.Fill(order, surplus, _ => UsualAtBats + 1);
+            surplus = AtBats.Fill(order, surplus, new Limit(UsualAtBats));
+            AtBats.Fill(order, surplus, new Limit(UsualAtBats + 1));
         }
     }
 
@@ -34,19 +35,18 @@ public static class PlayerDataRedistributor
 
         var total = Hits.Sum(batters);
 
-        Func<BaseballBattlePlayer, int> cap = batter => Math.Min(batter.B_AtBats, batter.B_HomeRuns + batter.B_AtBats / 2);
-        var need = Hits.Cap(batters, cap) + Math.Max(0, bHits - total);
+        var need = Hits.Cap(batters, new HitCap()) + Math.Max(0, bHits - total);
         if (need > 0)
         {
-            need = Hits.Fill(Hits.FewestFirst(batters), need, cap);
+            need = Hits.Fill(Hits.FewestFirst(batters), need, new HitCap());
         }
 
-        Hits.Scatter(batters, need, batter => batter.B_AtBats);
+        Hits.Scatter(batters, need, new AtBatsOf());
 
         var tooMany = Math.Max(0, totalHomeRuns) + Math.Max(0, total - bHits);
         if (tooMany > 0)
         {
-            Hits.TakeAbove(Hits.MostFirst(batters), tooMany, batter => batter.B_HomeRuns);
+            Hits.TakeAbove(Hits.MostFirst(batters), tooMany, new HomeRunsOf());
         }
 
         Hits.TakeBack(batters, deficit);
@@ -55,8 +55,7 @@ public static class PlayerDataRedistributor
 
     public static void RedistributeBatterRuns(List<BaseballBattlePlayer> batters, int bRuns)
     {
-        Func<BaseballBattlePlayer, int> cap = batter => batter.B_Hits + (batter.B_HomeRuns > 0 ? 1 : 0);
-        var excess = Runs.Fill(batters, Runs.Cap(batters, cap), cap);
+        var excess = Runs.Fill(batters, Runs.Cap(batters, new RunCap()), new RunCap());
         while (excess > 0)
         {
             var batter = AnyOf(batters);
@@ -80,11 +79,10 @@ public static class PlayerDataRedistributor
     /// </summary>
     public static int RedistributeBatterHomeRun(List<BaseballBattlePlayer> batters)
     {
-        Func<BaseballBattlePlayer, int> cap = batter => Math.Min(batter.B_Runs, batter.B_Hits);
-        var excess = HomeRuns.Cap(batters, cap);
+        var excess = HomeRuns.Cap(batters, new HomeRunCap());
         if (excess > 0)
         {
-            HomeRuns.Fill(Runs.MostFirst(batters), excess, batter => Math.Min(cap(batter), batter.B_HomeRuns + 1));
+            HomeRuns.Fill(Runs.MostFirst(batters), excess, new OneMoreHomeRun());
         }
 
         return HomeRuns.Sum(batters);
@@ -94,7 +92,7 @@ public static class PlayerDataRedistributor
     public static void RedistributeBatterRbi(List<BaseballBattlePlayer> batters)
     {
         var deficit = RunsBattedIn.ClearNegatives(batters);
-        CapAndMove(RunsBattedIn, batters, batter => 2 * batter.B_Hits, mostFirst: Hits);
+        CapAndMove(RunsBattedIn, batters, new RunsBattedInCap(), mostFirst: Hits);
         RunsBattedIn.TakeBack(batters, deficit);
 
         var owed = 0;
@@ -107,14 +105,14 @@ public static class PlayerDataRedistributor
 
         if (owed > 0)
         {
-            RunsBattedIn.TakeAbove(RunsBattedIn.MostFirst(batters), owed, batter => batter.B_HomeRuns);
+            RunsBattedIn.TakeAbove(RunsBattedIn.MostFirst(batters), owed, new HomeRunsOf());
         }
     }
 
     /// <summary>Nobody strikes out more often than he made outs at the plate; what fits nowhere is dropped.</summary>
     public static void RedistributeBatterStrikeouts(List<BaseballBattlePlayer> batters)
     {
-        Func<BaseballBattlePlayer, int> cap = batter => batter.B_AtBats - batter.B_Hits;
+        var cap = new StrikeoutCap();
         var deficit = Strikeouts.ClearNegatives(batters);
         var order = LastFirst(batters);
         Strikeouts.Scatter(order, Strikeouts.Fill(order, Strikeouts.Cap(order, cap), cap), cap);
@@ -123,7 +121,7 @@ public static class PlayerDataRedistributor
 
     public static void RedistributeBatterWalks(List<BaseballBattlePlayer> batters)
     {
-        Func<BaseballBattlePlayer, int> cap = batter => batter.B_AtBats - batter.B_Hits - batter.B_Strikeouts;
+        var cap = new WalkCap();
         var deficit = Walks.ClearNegatives(batters);
         for (var rest = Walks.Fill(LastFirst(batters), Walks.Cap(batters, cap), cap); rest > 0; rest--)
         {
@@ -162,21 +160,21 @@ public static class PlayerDataRedistributor
     }
 
     public static void RedistributePitcherStrikeouts(List<BaseballBattlePlayer> pitchers) =>
-        CapByWorkload(StrikeoutsThrown, pitchers, pitcher => 3 * WholeInnings(pitcher));
+        CapByWorkload(StrikeoutsThrown, pitchers, new StrikeoutsThrownCap());
 
     public static void RedistributePitcherHit(List<BaseballBattlePlayer> pitchers, int totalHomeRuns)
     {
         EnsureHitsNotLessThanHomeRunsAndReduceHits(pitchers, totalHomeRuns);
-        CapByWorkload(HitsAllowed, pitchers, pitcher => 2 * WholeInnings(pitcher) - (WholeInnings(pitcher) >= 3 ? 2 : 0));
+        CapByWorkload(HitsAllowed, pitchers, new HitsAllowedCap());
     }
 
     public static void RedistributePitcherRuns(List<BaseballBattlePlayer> pitchers) =>
-        CapAndMove(RunsAllowed, pitchers, pitcher => Math.Min(2 * WholeInnings(pitcher), pitcher.P_Hits), mostFirst: HitsAllowed);
+        CapAndMove(RunsAllowed, pitchers, new RunsAllowedCap(), mostFirst: HitsAllowed);
 
     public static void RedistributePitcherEr(List<BaseballBattlePlayer> pitchers)
     {
         var deficit = EarnedRuns.ClearNegatives(pitchers);
-        CapAndMove(EarnedRuns, pitchers, pitcher => pitcher.P_Runs);
+        CapAndMove(EarnedRuns, pitchers, new EarnedRunsCap());
         EarnedRuns.TakeBack(pitchers, deficit);
     }
 
@@ -190,7 +188,7 @@ public static class PlayerDataRedistributor
             pitcher.P_Hits += pitcher.P_HomeRuns;
         }
 
-        HitsAllowed.TakeAbove(pitchers, Math.Max(0, totalHomeRuns), pitcher => pitcher.P_HomeRuns);
+        HitsAllowed.TakeAbove(pitchers, Math.Max(0, totalHomeRuns), new HomeRunsAllowedOf());
     }
 
     // The first missing hit goes to the batter with the fewest, the second to the one then second from the bottom...
@@ -235,7 +233,8 @@ public static class PlayerDataRedistributor
         fewestFirst[place] = hitter;
     }
 
-    private static void CapByWorkload(LineFigure figure, List<BaseballBattlePlayer> pitchers, Func<BaseballBattlePlayer, int> cap)
+    private static void CapByWorkload<TCap>(LineFigure figure, List<BaseballBattlePlayer> pitchers, TCap cap)
+        where TCap : struct, IPlayerLimit
     {
         var deficit = figure.ClearNegatives(pitchers);
         if (CapAndMove(figure, pitchers, cap))
@@ -248,8 +247,9 @@ public static class PlayerDataRedistributor
     /// Moves what is above the caps to players with room, in order, or with the most of <paramref name="mostFirst"/>
     /// first, then to anyone; false when nothing was above.
     /// </summary>
-    private static bool CapAndMove(
-        LineFigure figure, List<BaseballBattlePlayer> players, Func<BaseballBattlePlayer, int> cap, LineFigure? mostFirst = null)
+    private static bool CapAndMove<TCap>(
+        LineFigure figure, List<BaseballBattlePlayer> players, TCap cap, LineFigure? mostFirst = null)
+        where TCap : struct, IPlayerLimit
     {
         // Each count is cut on its own, so the order matters only to where the excess goes.
         var excess = figure.Cap(players, cap);
@@ -266,10 +266,11 @@ public static class PlayerDataRedistributor
     private static List<BaseballBattlePlayer> LastFirst(List<BaseballBattlePlayer> players)
     {
         var reversed = t_lastFirst ??= [];
-        reversed.Clear();
-        for (var i = players.Count - 1; i >= 0; i--)
+        CollectionsMarshal.SetCount(reversed, players.Count);
+        var lastFirst = CollectionsMarshal.AsSpan(reversed);
+        for (var i = 0; i < lastFirst.Length; i++)
         {
-            reversed.Add(players[i]);
+            lastFirst[i] = players[^(i + 1)];
         }
 
         return reversed;
@@ -278,4 +279,76 @@ public static class PlayerDataRedistributor
     private static BaseballBattlePlayer AnyOf(List<BaseballBattlePlayer> players) => players[Rng.Range(0, players.Count)];
 
     private static int WholeInnings(BaseballBattlePlayer pitcher) => (int)pitcher.P_InningsPitched;
+
+    // The caps and floors of the steps above, by the rules of the game.
+    private readonly struct HitCap : IPlayerLimit
+    {
+        public int Of(BaseballBattlePlayer batter) => Math.Min(batter.B_AtBats, batter.B_HomeRuns + batter.B_AtBats / 2);
+    }
+
+    private readonly struct AtBatsOf : IPlayerLimit
+    {
+        public int Of(BaseballBattlePlayer batter) => batter.B_AtBats;
+    }
+
+    private readonly struct HomeRunsOf : IPlayerLimit
+    {
+        public int Of(BaseballBattlePlayer batter) => batter.B_HomeRuns;
+    }
+
+    private readonly struct RunCap : IPlayerLimit
+    {
+        public int Of(BaseballBattlePlayer batter) => batter.B_Hits + (batter.B_HomeRuns > 0 ? 1 : 0);
+    }
+
+    private readonly struct HomeRunCap : IPlayerLimit
+    {
+        public int Of(BaseballBattlePlayer batter) => Math.Min(batter.B_Runs, batter.B_Hits);
+    }
+
+    // A batter short of home runs gets at most one of those cut from the others.
+    private readonly struct OneMoreHomeRun : IPlayerLimit
+    {
+        public int Of(BaseballBattlePlayer batter) => Math.Min(new HomeRunCap().Of(batter), batter.B_HomeRuns + 1);
+    }
+
+    private readonly struct RunsBattedInCap : IPlayerLimit
+    {
+        public int Of(BaseballBattlePlayer batter) => 2 * batter.B_Hits;
+    }
+
+    private readonly struct StrikeoutCap : IPlayerLimit
+    {
+        public int Of(BaseballBattlePlayer batter) => batter.B_AtBats - batter.B_Hits;
+    }
+
+    private readonly struct WalkCap : IPlayerLimit
+    {
+        public int Of(BaseballBattlePlayer batter) => batter.B_AtBats - batter.B_Hits - batter.B_Strikeouts;
+    }
+
+    private readonly struct StrikeoutsThrownCap : IPlayerLimit
+    {
+        public int Of(BaseballBattlePlayer pitcher) => 3 * WholeInnings(pitcher);
+    }
+
+    private readonly struct HitsAllowedCap : IPlayerLimit
+    {
+        public int Of(BaseballBattlePlayer pitcher) => 2 * WholeInnings(pitcher) - (WholeInnings(pitcher) >= 3 ? 2 : 0);
+    }
+
+    private readonly struct RunsAllowedCap : IPlayerLimit
+    {
+        public int Of(BaseballBattlePlayer pitcher) => Math.Min(2 * WholeInnings(pitcher), pitcher.P_Hits);
+    }
+
+    private readonly struct EarnedRunsCap : IPlayerLimit
+    {
+        public int Of(BaseballBattlePlayer pitcher) => pitcher.P_Runs;
+    }
+
+    private readonly struct HomeRunsAllowedOf : IPlayerLimit
+    {
+        public int Of(BaseballBattlePlayer pitcher) => pitcher.P_HomeRuns;
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace DiamondYears.Battles;
 
 /// <summary>Spreads the runs that a side's pitchers allowed in a quick match over nine innings.</summary>
@@ -9,7 +11,10 @@ public static class ScoreAllocator
     /// <summary>The runs allowed per inning by pitchers who followed one another in list order.</summary>
     public static List<int> AllocateScores(List<BaseballBattlePlayer> pitchers)
     {
-        var line = new int[Innings];
+        // Every quick match lays out both sides, so the line is written in place in the list that is handed back.
+        var scores = new List<int>(Innings);
+        CollectionsMarshal.SetCount(scores, Innings);
+        var line = CollectionsMarshal.AsSpan(scores);
         var start = 0;
         foreach (var pitcher in pitchers)
         {
@@ -31,28 +36,32 @@ public static class ScoreAllocator
             start = end;
         }
 
-        return [.. line];
+        return scores;
     }
 
     public static int GetRandomScore(int maxScore) => Rng.Range(1, maxScore + 1);
 
-    private static void Scatter(int[] line, int runs, int start, int end)
+    private static void Scatter(Span<int> line, int runs, int start, int end)
     {
-        var open = new List<int>(end - start);
+        // The innings still open, in order; a full one leaves and those after it move up.
+        Span<int> innings = stackalloc int[end - start];
         for (var inning = start; inning < end; inning++)
         {
-            open.Add(inning);
+            innings[inning - start] = inning;
         }
 
-        while (runs > 0 && open.Count > 0)
+        var open = innings;
+        while (runs > 0 && open.Length > 0)
         {
-            var inning = open[Rng.Range(0, open.Count)];
+            var place = Rng.Range(0, open.Length);
+            var inning = open[place];
             var scored = GetRandomScore(Math.Min(MostRunsInAnInning - line[inning], runs));
             line[inning] += scored;
             runs -= scored;
             if (line[inning] >= MostRunsInAnInning)
             {
-                open.Remove(inning);
+                open[(place + 1)..].CopyTo(open[place..]);
+                open = open[..^1];
             }
         }
     }
