@@ -39,12 +39,8 @@ public sealed class MatchFigures
     /// Begins the line of a computer-run player, whose figures <see cref="AddToLine"/> then books. His row is taken from
     /// <paramref name="remembered"/> when it is of this season's store, and remembered there for his next match.
     /// </summary>
-    public void BeginLine(int playerId, ref SeasonRow remembered)
-    {
-        if (!remembered.IsOf(_store, playerId))
-            remembered = new SeasonRow(_store, playerId, _store.RowOf(playerId));
-        (_playerId, _row) = (playerId, remembered.Row);
-    }
+    public void BeginLine(int playerId, ref SeasonRow remembered) =>
+        (_playerId, _row) = (playerId, _store.RowOf(playerId, ref remembered));
 
     /// <summary>Books a figure of the player whose line was begun last.</summary>
     public void AddToLine(int type, double value)

@@ -93,6 +93,17 @@ internal sealed class StatisticsStore
         return row;
     }
 
+    /// <summary>The row of a player, taken from where he remembered it when that is this store, and remembered there.</summary>
+    public int RowOf(int playerId, ref SeasonRow remembered)
+    {
+        // Figures of his that come by his id, such as an MVP through the league, then find the row without a lookup.
+        if (remembered.IsOf(this, playerId))
+            (_lastId, _lastRow) = (playerId, remembered.Row);
+        else
+            remembered = new SeasonRow(this, playerId, RowOf(playerId));
+        return remembered.Row;
+    }
+
     public bool IsPresent(int row, int column) => (_present[row] & (1UL << column)) != 0;
 
     public void MarkPresent(int row, int column) => _present[row] |= 1UL << column;
