@@ -66,12 +66,12 @@ public sealed class MatchFigures
 /// </summary>
 public readonly struct SeasonRow
 {
-    private readonly StatisticsStore? _store;
+    private readonly long _store;
     private readonly int _playerId;
 
-    internal SeasonRow(StatisticsStore store, int playerId, int row) => (_store, _playerId, Row) = (store, playerId, row);
+    internal SeasonRow(StatisticsStore store, int playerId, int row) => (_store, _playerId, Row) = (store.Serial, playerId, row);
 
     internal int Row { get; }
 
-    internal bool IsOf(StatisticsStore store, int playerId) => ReferenceEquals(_store, store) && _playerId == playerId;
+    internal bool IsOf(StatisticsStore store, int playerId) => _store == store.Serial && _playerId == playerId;
 }

@@ -24,6 +24,8 @@ internal sealed class StatisticsStore
 
     private static readonly int[] ColumnOfType = ColumnsByType();
 
+    private static long s_made;
+
     private readonly Dictionary<int, int> _rowOf;
     private readonly StatisticsTable?[] _owners;
     private int[] _ids;
@@ -57,6 +59,12 @@ internal sealed class StatisticsStore
     }
 
     public int Width { get; }
+
+    /// <summary>
+    /// Tells this store from every other one, so that a player can remember his row without holding on to the store and the
+    /// figures of a season long over.
+    /// </summary>
+    public long Serial { get; } = Interlocked.Increment(ref s_made);
 
     /// <summary>The column of a type in a season's store, or -1 when it has none.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
