@@ -173,6 +173,54 @@ public class StatisticsTests
         static BattleStatisticsHelper Load(string json) => JsonConvert.DeserializeObject<BattleStatisticsHelper>(json)!;
     }
 
+    // A player keeps his row from one match to the next. The next season gives the rows out in another order, and so does
+    // a season whose tables are loaded anew; the league books an MVP by the player's id in the middle of his line.
+    [Fact]
+    public void A_players_remembered_row_books_into_his_own_row_of_whichever_season_his_match_is_in()
+    {
+        var (seven, three) = (default(SeasonRow), default(SeasonRow));
+        var (first, second) = (new BattleStatisticsHelper(), new BattleStatisticsHelper());
+        var (firstByOne, secondByOne) = (new BattleStatisticsHelper(), new BattleStatisticsHelper());
+
+        Match(first, firstByOne, (7, [(AtBat, 4), (Mvp, 1), (AVG, 0.25)]), (3, [(AtBat, 3), (SeasonHit, 1)]));
+        second.Add(AtBat, 9, 2, isUser: false);
+        secondByOne.Add(AtBat, 9, 2, isUser: false);
+        Match(second, secondByOne, (3, [(SeasonHit, 2), (Mvp, 1), (AtBat, 5)]), (7, [(AtBat, 1), (AVG, 1)]));
+
+        first.StatisticsDic = Reloaded(second);
+        firstByOne.StatisticsDic = Reloaded(secondByOne);
+        Match(first, firstByOne, (7, [(AtBat, 2), (Mvp, 1)]), (3, [(AtBat, 1)]));
+
+        Assert.Equal(JsonConvert.SerializeObject(firstByOne), JsonConvert.SerializeObject(first));
+        Assert.Equal(JsonConvert.SerializeObject(secondByOne), JsonConvert.SerializeObject(second));
+        Assert.Equal((6.0, 2), first.GetPlayerCountAndTotal(AtBat, 3));
+
+        // A row remembered for one player is no row of another's: player 9 comes with the row of player 3.
+        Match(first, firstByOne, (9, [(AtBat, 3), (Mvp, 1)]));
+        Assert.Equal(JsonConvert.SerializeObject(firstByOne), JsonConvert.SerializeObject(first));
+
+        void Match(BattleStatisticsHelper season, BattleStatisticsHelper oneAtATime,
+            params (int Player, (int Type, double Value)[] Figures)[] lines)
+        {
+            var page = season.BeginMatch();
+            foreach (var (player, figures) in lines)
+            {
+                page.BeginLine(player, ref player == 7 ? ref seven : ref three);
+                foreach (var (type, value) in figures)
+                {
+                    if (type == Mvp)
+                        season.Add(type, player, value, isUser: false);
+                    else
+                        page.AddToLine(type, value);
+                    oneAtATime.Add(type, player, value, isUser: false);
+                }
+            }
+        }
+
+        static Dictionary<int, PlayerStatisticsHelper> Reloaded(BattleStatisticsHelper season) =>
+            JsonConvert.DeserializeObject<BattleStatisticsHelper>(JsonConvert.SerializeObject(season))!.StatisticsDic;
+    }
+
     private static List<(int, int, int, int)> Games(string games) =>
     [
         .. games.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(game => game.Split(' ').Select(int.Parse).ToArray())

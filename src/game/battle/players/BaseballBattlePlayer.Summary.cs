@@ -3,6 +3,9 @@ namespace DiamondYears.Battles;
 // Carries the match line into the league's season statistics and the user's career.
 public sealed partial class BaseballBattlePlayer
 {
+    // His row in the season's figures, kept from match to match so that it is looked up only once a season.
+    private SeasonRow _seasonRow;
+
     /// <summary>
     /// Books the match; figures of 0 are left out, so they do not pull a season's mean down. <paramref name="figures"/> is
     /// the match's page in the league's current season, null when the match is of another season.
@@ -101,9 +104,19 @@ public sealed partial class BaseballBattlePlayer
             _Player.SetHurt();
         }
 
-        return league is null
-            ? throw new ArgumentException("The league of the match does not exist.", nameof(league))
-            : new SeasonSheet(league, figures, seasonId, ClubId, GetId(), IsUser());
+        if (league is null)
+        {
+            throw new ArgumentException("The league of the match does not exist.", nameof(league));
+        }
+
+        var (playerId, isUser) = (GetId(), IsUser());
+        if (isUser)
+        {
+            figures = null;
+        }
+
+        figures?.BeginLine(playerId, ref _seasonRow);
+        return new SeasonSheet(league, figures, seasonId, ClubId, playerId, isUser);
     }
 
     private void AddUserTournamentWorkload(in SeasonSheet sheet)
@@ -138,8 +151,8 @@ public sealed partial class BaseballBattlePlayer
     }
 
     /// <summary>
-    /// One player's page in the statistics of one season. Most figures go straight onto the match's page; the user's also
-    /// join his year, and a rating or an MVP follow rules of the league's, so those go through the league.
+    /// One player's page in the statistics of one season. Most figures go straight onto his line of the match's page; the
+    /// user's also join his year, and a rating or an MVP follow rules of the league's, so those go through the league.
     /// </summary>
     private readonly struct SeasonSheet(
         LeagueBase league, MatchFigures? figures, int seasonId, int clubId, int playerId, bool isUser)
@@ -147,7 +160,7 @@ public sealed partial class BaseballBattlePlayer
         public void Add(int type, int value)
         {
             if (figures is not null && IsPlain(type))
-                figures.Add(type, playerId, value, isUser: false);
+                figures.AddToLine(type, value);
             else
                 LeagueManager.AddStatistics(league, seasonId, clubId, type, playerId, value, isUser);
         }
@@ -155,7 +168,7 @@ public sealed partial class BaseballBattlePlayer
         public void Add(int type, double value)
         {
             if (figures is not null && IsPlain(type))
-                figures.Add(type, playerId, value, isUser: false);
+                figures.AddToLine(type, value);
             else
                 LeagueManager.AddStatistics(league, seasonId, clubId, type, playerId, value, isUser);
         }
@@ -178,6 +191,7 @@ public sealed partial class BaseballBattlePlayer
             }
         }
 
-        private bool IsPlain(int type) => !isUser && type is not (StatisticsType.Rating or StatisticsType.Mvp);
+        // The user has no line on the match's page.
+        private static bool IsPlain(int type) => type is not (StatisticsType.Rating or StatisticsType.Mvp);
     }
 }

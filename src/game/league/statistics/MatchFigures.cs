@@ -28,12 +28,50 @@ public sealed class MatchFigures
             return;
         }
 
-        // Every table with a column keeps its figures in the season's store once it has been found.
-        var table = _tables[column] ??= _season.TableToAddTo(type);
         if (playerId != _playerId || _row < 0)
             (_playerId, _row) = (playerId, _store.RowOf(playerId));
 
-        table.Dic.EntryInRow(_row).Add(playerId, value);
+        AddToRow(type, column, value);
         if (isUser) _season.HaveUserPlayerData = true;
     }
+
+    /// <summary>
+    /// Begins the line of a computer-run player, whose figures <see cref="AddToLine"/> then books. His row is taken from
+    /// <paramref name="remembered"/> when it is of this season's store, and remembered there for his next match.
+    /// </summary>
+    public void BeginLine(int playerId, ref SeasonRow remembered) =>
+        (_playerId, _row) = (playerId, _store.RowOf(playerId, ref remembered));
+
+    /// <summary>Books a figure of the player whose line was begun last.</summary>
+    public void AddToLine(int type, double value)
+    {
+        var column = StatisticsStore.ColumnOf(type);
+        if (column < 0)
+            _season.Add(type, _playerId, value, isUser: false);
+        else
+            AddToRow(type, column, value);
+    }
+
+    // Every table with a column keeps its figures in the season's store once it has been found.
+    private void AddToRow(int type, int column, double value)
+    {
+        var table = _tables[column] ??= _season.TableToAddTo(type);
+        table.Dic.EntryInRow(_row).Add(_playerId, value);
+    }
+}
+
+/// <summary>
+/// Where a player's figures lie in a season's store. A row keeps its player for as long as its store lives, so a player
+/// keeps his from match to match; it is found again when his match books into another store, as in a new season.
+/// </summary>
+public readonly struct SeasonRow
+{
+    private readonly long _store;
+    private readonly int _playerId;
+
+    internal SeasonRow(StatisticsStore store, int playerId, int row) => (_store, _playerId, Row) = (store.Serial, playerId, row);
+
+    internal int Row { get; }
+
+    internal bool IsOf(StatisticsStore store, int playerId) => _store == store.Serial && _playerId == playerId;
 }

@@ -24,6 +24,8 @@ internal sealed class StatisticsStore
 
     private static readonly int[] ColumnOfType = ColumnsByType();
 
+    private static long s_made;
+
     private readonly Dictionary<int, int> _rowOf;
     private readonly StatisticsTable?[] _owners;
     private int[] _ids;
@@ -58,6 +60,12 @@ internal sealed class StatisticsStore
 
     public int Width { get; }
 
+    /// <summary>
+    /// Tells this store from every other one, so that a player can remember his row without holding on to the store and the
+    /// figures of a season long over.
+    /// </summary>
+    public long Serial { get; } = Interlocked.Increment(ref s_made);
+
     /// <summary>The column of a type in a season's store, or -1 when it has none.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int ColumnOf(int type) => (uint)type < (uint)ColumnOfType.Length ? ColumnOfType[type] : -1;
@@ -91,6 +99,17 @@ internal sealed class StatisticsStore
         _rowOf.Add(playerId, row);
         (_lastId, _lastRow) = (playerId, row);
         return row;
+    }
+
+    /// <summary>The row of a player, taken from where he remembered it when that is this store, and remembered there.</summary>
+    public int RowOf(int playerId, ref SeasonRow remembered)
+    {
+        // Figures of his that come by his id, such as an MVP through the league, then find the row without a lookup.
+        if (remembered.IsOf(this, playerId))
+            (_lastId, _lastRow) = (playerId, remembered.Row);
+        else
+            remembered = new SeasonRow(this, playerId, RowOf(playerId));
+        return remembered.Row;
     }
 
     public bool IsPresent(int row, int column) => (_present[row] & (1UL << column)) != 0;
