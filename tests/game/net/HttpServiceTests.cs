@@ -21,6 +21,27 @@ public sealed class HttpServiceTests : OnlineTest
         Assert.Equal("application/json", request.Headers["Content-Type"]);
     }
 
+    [Theory]
+    [InlineData("42", true, 42)]
+    [InlineData("not a number", false, 0)]
+    public void A_reply_is_read_off_the_main_thread_and_a_reading_that_fails_is_a_failed_request(
+        string text, bool succeeds, int number)
+    {
+        Scripted.AlwaysAnswer(text);
+        var (frame, thread) = (Clock.Frame, Environment.CurrentManagedThreadId);
+        var readingThread = thread;
+
+        var reply = Await<(bool, int, bool)>(done => Http.AsyncPost(Scripted.Address, "{}", read: body =>
+        {
+            readingThread = Environment.CurrentManagedThreadId;
+            return int.Parse(body, System.Globalization.CultureInfo.InvariantCulture);
+        }, (ok, value) => done((ok, value, Clock.Frame > frame && Environment.CurrentManagedThreadId == thread)), 10));
+
+        Assert.Equal((succeeds, number, true), reply);
+        Assert.NotEqual(thread, readingThread);
+        Assert.Equal(succeeds ? 0 : 1, Errors.Count);
+    }
+
     [Fact]
     public void A_blocking_post_declares_no_content_type_unless_given_one()
     {

@@ -76,8 +76,11 @@ public sealed class LeaderboardTests
         server.AlwaysAnswer(reply);
         Settings.Set(OnlineSettings.ServerAddressKey, server.Address);
 
+        var before = RankInfoManager.RankDatas;
         RankInfoManager.GetRankInfo();
-        game.WaitFor(() => game.Errors.Count > 0);
+
+        // The reply is read on a worker, which logs what it cannot read before the boards reach the main thread.
+        game.WaitFor(() => RankInfoManager.RankDatas != before || game.Errors.Any(line => line.StartsWith("HTTP Request Error")));
 
         Assert.Equal(rowCounts, string.Join(' ', RankInfoManager.RankDatas.Select(board => board?.Count.ToString() ?? "-")));
     }

@@ -28,15 +28,14 @@ public sealed class CSVService
         if (lines.Length == 0)
             throw new FormatException("The table has no header line.");
 
-        var header = ParseHeader(lines[0]);
-        var members = RowMembers.Of(typeof(T));
+        var columns = Columns(ParseHeader(lines[0]), RowMembers.Of(typeof(T)));
         result = new T[lines.Length - 1];
         for (var i = 0; i < result.Length; i++)
         {
             var row = new T();
             try
             {
-                if (ParseLineToObject(lines[i + 1], header, members, row))
+                if (ParseLineToObject(lines[i + 1], columns, row))
                     result[i] = row;
             }
             catch (FormatException error)
@@ -118,33 +117,31 @@ public sealed class CSVService
         return positions;
     }
 
+    /// <summary>Each column of a header, in its order, with what sets its cells; a column that names no member sets none.</summary>
+    public static TableColumn[] Columns(Dictionary<string, int> header, RowMembers members) =>
+        [.. header.Select(column => new TableColumn(column.Key, column.Value, members.SetterOf(column.Key)))];
+
     /// <summary>Fills a row from a line; true when any member was set.</summary>
-    public static bool ParseLineToObject(string line, Dictionary<string, int> fieldDefs, RowMembers members, object destObject)
+    public static bool ParseLineToObject(string line, TableColumn[] columns, object destObject)
     {
         var cells = parseLine(line);
         var anySet = false;
-        foreach (var (name, position) in fieldDefs)
+        foreach (var (name, position, set) in columns)
         {
-            if (position < cells.Count)
-                anySet |= SetField(name, cells[position].Trim(s_trimChars), members, destObject);
+            if (position >= cells.Count || set is null)
+                continue;
+
+            try
+            {
+                set(destObject, cells[position].Trim(s_trimChars));
+            }
+            catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
+            {
+                throw new FormatException($"column {name}: {error.Message}", error);
+            }
+            anySet = true;
         }
         return anySet;
-    }
-
-    /// <summary>Assigns a cell to the property and to the field of that name; true when there is either.</summary>
-    public static bool SetField(string fieldName, string val, RowMembers members, object destObject)
-    {
-        var (property, field) = members.Named(fieldName);
-        try
-        {
-            property?.SetValue(destObject, ParseString(val, property.PropertyType));
-            field?.SetValue(destObject, ParseString(val, field.FieldType));
-        }
-        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
-        {
-            throw new FormatException($"column {fieldName}: {error.Message}", error);
-        }
-        return property is not null || field is not null;
     }
 
     public static object ParseString(string strValue, Type type) => Type.GetTypeCode(type) switch
@@ -161,3 +158,6 @@ public sealed class CSVService
     private static string[] SplitLines(string text) =>
         [.. text.TrimStart('\uFEFF').Split('\n').Where(line => line is not ("" or "\r"))];
 }
+
+/// <summary>A column of a table: its name, its position in a line, and what reads its cell into a row.</summary>
+public readonly record struct TableColumn(string Name, int Position, Action<object, string>? Set);

@@ -34,6 +34,7 @@ public sealed partial class RecordManager
     public void BeginSaving()
     {
         SaveTicker.Start();
+        PackingWarmUp.Start();
         _acceptsSaves = _dic.ContainsKey(RecordId);
     }
 

@@ -35,6 +35,22 @@ public static class BaseballHttpService
             callback?.Invoke(code ?? HttpResponseCode.RequestFailed, code is null ? "" : text);
         }, timeout);
 
+    /// <summary>
+    /// Calls back with the reply's code, its whole text and what <paramref name="read"/> made of a successful one. Both are
+    /// read off the main thread, for replies too long to read in a frame.
+    /// </summary>
+    public static void PostRequest<T>(
+        string command, string json, int timeout, Func<string, T> read, Action<int, string, T?> callback) =>
+        HttpService.Instance.AsyncPost(AddressOf(command), json, text =>
+        {
+            var code = ReadCode(text);
+            return (Code: code, Text: text, Reply: code == HttpResponseCode.Success ? read(text) : default);
+        }, (succeeded, reply) =>
+        {
+            var code = succeeded ? reply.Code : null;
+            callback(code ?? HttpResponseCode.RequestFailed, code is null ? "" : reply.Text, reply.Reply);
+        }, timeout);
+
     /// <summary>For replies whose extra data is itself a JSON text.</summary>
     public static void PostRequestTyped(string command, string json, int timeout, Action<int, string?, string>? callback) =>
         Post(command, json, timeout, ReadTypedReply, callback);

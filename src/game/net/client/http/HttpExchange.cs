@@ -33,15 +33,14 @@ public static class HttpExchange
     /// so a long frame cannot turn an answered request into a failed one.
     /// </summary>
     public static Task<string> AsyncGetHttpResponse(HttpRequestMessage request, int timeoutSeconds, bool decompress = false) =>
-        Track(Task.Run(async () =>
-        {
-            using var sent = request;
-            using var deadline = new CancellationTokenSource(timeoutSeconds < 0 ? Timeout.Infinite : timeoutSeconds * 1000);
-            using var response = await (decompress ? Decompressing : Plain).SendAsync(sent, deadline.Token);
-            return response.IsSuccessStatusCode
-                ? await response.Content.ReadAsStringAsync()
-                : throw new HttpStatusException(response);
-        }));
+        Track(Task.Run(() => Exchange(request, timeoutSeconds, decompress)));
+
+    /// <summary>
+    /// The same, with the reply's text turned into what the caller wants on the worker that received it. The exchange is
+    /// under way until that is done, and whatever the reading throws is its failure.
+    /// </summary>
+    public static Task<T> AsyncGetHttpResponse<T>(HttpRequestMessage request, int timeoutSeconds, Func<string, T> read) =>
+        Track(Task.Run(async () => read(await Exchange(request, timeoutSeconds, decompress: false))));
 
     /// <summary>The same, blocking the calling thread.</summary>
     public static string GetHttpResponse(HttpRequestMessage request, int timeoutSeconds, bool decompress = false) =>
@@ -51,7 +50,17 @@ public static class HttpExchange
     public static Exception? FailureOf(Task exchange) =>
         exchange.IsCanceled ? new TimeoutException() : exchange.Exception?.InnerException;
 
-    private static Task<string> Track(Task<string> exchange)
+    private static async Task<string> Exchange(HttpRequestMessage request, int timeoutSeconds, bool decompress)
+    {
+        using var sent = request;
+        using var deadline = new CancellationTokenSource(timeoutSeconds < 0 ? Timeout.Infinite : timeoutSeconds * 1000);
+        using var response = await (decompress ? Decompressing : Plain).SendAsync(sent, deadline.Token);
+        return response.IsSuccessStatusCode
+            ? await response.Content.ReadAsStringAsync()
+            : throw new HttpStatusException(response);
+    }
+
+    private static Task<T> Track<T>(Task<T> exchange)
     {
         Interlocked.Increment(ref _underWay);
         exchange.ContinueWith(_ => Interlocked.Decrement(ref _underWay), TaskScheduler.Default);

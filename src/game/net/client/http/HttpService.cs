@@ -32,6 +32,16 @@ public sealed class HttpService : SceneSingleton<HttpService>
         string url, string? contentType, List<string>? headers, HttpBody body, HttpResponseCallback callback, int timeout) =>
         SendAsync("Post", url, () => CreateSyncPostHttpRequest(url, contentType ?? Json, headers, body), callback, timeout);
 
+    /// <summary>
+    /// Posts JSON and has <paramref name="read"/> turn the reply's text into what the callback gets, on the worker that
+    /// received it, so that a long reply costs the main thread nothing. After a failure, of the exchange or of the
+    /// reading, the callback gets false and the default.
+    /// </summary>
+    public void AsyncPost<T>(string url, HttpBody body, Func<string, T> read, Action<bool, T?> callback, int timeout) =>
+        SendAsync(
+            "Post", url, () => CreateSyncPostHttpRequest(url, Json, null, body),
+            request => AsyncGetHttpResponse(request, timeout, read), callback);
+
     public bool Get(string url, out string response, int timeout) => Get(url, null, out response, timeout);
 
     public bool Get(string url, List<string>? headers, out string response, int timeout) =>
@@ -80,7 +90,14 @@ public sealed class HttpService : SceneSingleton<HttpService>
     }
 
     private static void SendAsync(
-        string verb, string url, Func<HttpRequestMessage> createRequest, HttpResponseCallback callback, int timeout)
+        string verb, string url, Func<HttpRequestMessage> createRequest, HttpResponseCallback callback, int timeout) =>
+        SendAsync(
+            verb, url, createRequest, request => AsyncGetHttpResponse(request, timeout),
+            (bool succeeded, string? text) => callback(succeeded, text ?? ""));
+
+    private static void SendAsync<T>(
+        string verb, string url, Func<HttpRequestMessage> createRequest, Func<HttpRequestMessage, Task<T>> send,
+        Action<bool, T?> callback)
     {
         HttpRequestMessage request;
         try
@@ -90,19 +107,19 @@ public sealed class HttpService : SceneSingleton<HttpService>
         catch (Exception e)
         {
             LogError($"Http Service Async {verb} {url} Error: {e.Message}");
-            callback(false, "");
+            callback(false, default);
             return;
         }
 
         // Queued twice, so that even the quickest reply cannot arrive in the frame that asked for it.
         var mainThread = MainThreadTaskService.Instance;
         var isPost = request.Method == HttpMethod.Post;
-        AsyncGetHttpResponse(request, timeout).ContinueWith(
+        send(request).ContinueWith(
             exchange => mainThread.Run(() => mainThread.Run(() => Report(exchange, url, isPost, callback))),
             TaskScheduler.Default);
     }
 
-    private static void Report(Task<string> exchange, string url, bool isPost, HttpResponseCallback callback)
+    private static void Report<T>(Task<T> exchange, string url, bool isPost, Action<bool, T?> callback)
     {
         if (FailureOf(exchange) is not { } failure)
         {
@@ -117,7 +134,7 @@ public sealed class HttpService : SceneSingleton<HttpService>
         };
         if (!(isPost && neverSent))
             LogError($"Http Service Async Get {url} Response Error: {failure.Message}");
-        callback(false, "");
+        callback(false, default);
     }
 
     // The address of the balance migration ends in a secret token.

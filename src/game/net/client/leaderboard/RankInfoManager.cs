@@ -13,10 +13,12 @@ public static class RankInfoManager
     public static void GetRankInfo()
     {
         var body = WireJson.TextFields(("secret", OnlineSettings.LeaderboardSecret));
-        BaseballHttpService.PostRequest("get_rank_info", body, BaseballHttpService.DefaultTimeout, (code, text) =>
+        // Reading four boards of up to a hundred rows, above all the first time, takes longer than a frame can spare.
+        var timeout = BaseballHttpService.DefaultTimeout;
+        BaseballHttpService.PostRequest("get_rank_info", body, timeout, RankInfoParser.Parse, (code, text, boards) =>
         {
             if (code == HttpResponseCode.Success)
-                RankDatas = RankInfoParser.Parse(text) ?? [];
+                RankDatas = boards ?? [];
             else
                 Log.Error("HTTP Request Error. Response: " + text);
         });
