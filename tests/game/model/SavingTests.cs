@@ -26,19 +26,6 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void The_packing_code_of_what_appears_late_in_a_career_is_compiled_ahead_without_a_warning()
-    {
-        var code = PackingWarmUp.PackingCode().ToList();
-
-        PackingWarmUp.Compile();
-
-        Assert.Contains(typeof(CLSeason).GetMethod(nameof(CLSeason.PackData)), code);
-        Assert.Contains(typeof(CLClubSaveData).GetProperty(nameof(CLClubSaveData.GroupRank))!.SetMethod, code);
-        Assert.Contains(code, method => method.DeclaringType == typeof(CLClubSaveData) && method.IsConstructor);
-        Assert.DoesNotContain(_game.LogLines, line => line.StartsWith("The packing code was not compiled ahead"));
-    }
-
-    [Fact]
     public void The_worker_gets_a_copy_that_later_play_cannot_reach()
     {
         _game.PlayTo(2025, 4, 5);

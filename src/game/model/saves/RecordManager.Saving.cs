@@ -34,7 +34,6 @@ public sealed partial class RecordManager
     public void BeginSaving()
     {
         SaveTicker.Start();
-        PackingWarmUp.Start();
         _acceptsSaves = _dic.ContainsKey(RecordId);
     }
 
