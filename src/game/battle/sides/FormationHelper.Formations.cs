@@ -29,14 +29,33 @@ public sealed partial class FormationHelper
         if (!_formationsByClub.TryGetValue(clubId, out var formations))
         {
             var rows = Tables.Get<FormationConfigTable>();
-            _formationsByClub[clubId] = formations =
-            [
-                .. AllowedFormations(clubId).Select(rows.GetConfigByID).OfType<FormationConfig>()
-                    .Select(row => new ClubFormation(row, ClubFormation.NeedsOf(row))),
-            ];
+            List<ClubFormation> made = [];
+            foreach (var row in AllowedFormations(clubId).Select(rows.GetConfigByID).OfType<FormationConfig>())
+            {
+                var needs = ClubFormation.NeedsOf(row);
+                made.Add(new ClubFormation(row, needs, SharedDemand(made, needs)));
+            }
+
+            _formationsByClub[clubId] = formations = [.. made];
         }
 
         return formations;
+    }
+
+    // Most formations only call the same positions in another order: those share one demand, so that whether the
+    // roster can fill it is asked once.
+    private static (int Position, int Count)[] SharedDemand(List<ClubFormation> made, (int Position, int Count)[] needs)
+    {
+        (int Position, int Count)[] demand = [.. needs.OrderBy(need => need.Position)];
+        foreach (var earlier in made)
+        {
+            if (earlier.Demand.AsSpan().SequenceEqual(demand))
+            {
+                return earlier.Demand;
+            }
+        }
+
+        return demand;
     }
 
     private bool CanFill((int Position, int Count)[] needs)
@@ -52,8 +71,11 @@ public sealed partial class FormationHelper
         return true;
     }
 
-    /// <summary>A formation row with the players it needs at each position, in the order of its cell.</summary>
-    private sealed record ClubFormation(FormationConfig Row, (int Position, int Count)[] Needs)
+    /// <summary>
+    /// A formation row with the players it needs at each position, in the order of its cell, and the same needs by
+    /// position, shared by the club's formations that need the same.
+    /// </summary>
+    private sealed record ClubFormation(FormationConfig Row, (int Position, int Count)[] Needs, (int Position, int Count)[] Demand)
     {
         public static (int Position, int Count)[] NeedsOf(FormationConfig row) =>
             [.. row.GetFormation().Select(need => (need.Key, need.Value))];

@@ -68,9 +68,17 @@ public sealed partial class FormationHelper
     {
         var pool = _formationPool;
         pool.Clear();
+        (int Position, int Count)[]? demand = null;
+        var canFill = false;
         foreach (var formation in FormationsOf(Side.Club.Id))
         {
-            if (CanFill(formation.Needs))
+            if (!ReferenceEquals(formation.Demand, demand))
+            {
+                demand = formation.Demand;
+                canFill = CanFill(demand);
+            }
+
+            if (canFill)
             {
                 pool.AddItem(formation.Row.weight, formation);
             }
