@@ -4,7 +4,7 @@ namespace DiamondYears.Battles;
 public sealed partial class FormationHelper
 {
     // The club's formations, by club id, as the tables of this world give them.
-    private readonly Dictionary<int, ClubFormation[]> _formationsByClub = [];
+    private readonly Dictionary<int, ClubFormations> _formationsByClub = [];
     private ConfigManager? _formationTables;
 
     public bool CheckFormation(FormationConfig cfg) => CanFill(ClubFormation.NeedsOf(cfg));
@@ -18,7 +18,7 @@ public sealed partial class FormationHelper
     }
 
     /// <summary>The club's formations that have a row, in the order of its cell.</summary>
-    private ClubFormation[] FormationsOf(int clubId)
+    private ClubFormations FormationsOf(int clubId)
     {
         if (_formationTables != ConfigManager.Instance)
         {
@@ -29,33 +29,11 @@ public sealed partial class FormationHelper
         if (!_formationsByClub.TryGetValue(clubId, out var formations))
         {
             var rows = Tables.Get<FormationConfigTable>();
-            List<ClubFormation> made = [];
-            foreach (var row in AllowedFormations(clubId).Select(rows.GetConfigByID).OfType<FormationConfig>())
-            {
-                var needs = ClubFormation.NeedsOf(row);
-                made.Add(new ClubFormation(row, needs, SharedDemand(made, needs)));
-            }
-
-            _formationsByClub[clubId] = formations = [.. made];
+            var found = AllowedFormations(clubId).Select(rows.GetConfigByID).OfType<FormationConfig>();
+            _formationsByClub[clubId] = formations = new ClubFormations([.. found.Select(ClubFormation.Of)]);
         }
 
         return formations;
-    }
-
-    // Most formations only call the same positions in another order: those share one demand, so that whether the
-    // roster can fill it is asked once.
-    private static (int Position, int Count)[] SharedDemand(List<ClubFormation> made, (int Position, int Count)[] needs)
-    {
-        (int Position, int Count)[] demand = [.. needs.OrderBy(need => need.Position)];
-        foreach (var earlier in made)
-        {
-            if (earlier.Demand.AsSpan().SequenceEqual(demand))
-            {
-                return earlier.Demand;
-            }
-        }
-
-        return demand;
     }
 
     private bool CanFill((int Position, int Count)[] needs)
@@ -71,13 +49,41 @@ public sealed partial class FormationHelper
         return true;
     }
 
-    /// <summary>
-    /// A formation row with the players it needs at each position, in the order of its cell, and the same needs by
-    /// position, shared by the club's formations that need the same.
-    /// </summary>
-    private sealed record ClubFormation(FormationConfig Row, (int Position, int Count)[] Needs, (int Position, int Count)[] Demand)
+    /// <summary>A formation row with the players it needs at each position, in the order of its cell.</summary>
+    private sealed record ClubFormation(FormationConfig Row, (int Position, int Count)[] Needs)
     {
+        public static ClubFormation Of(FormationConfig row) => new(row, NeedsOf(row));
+
         public static (int Position, int Count)[] NeedsOf(FormationConfig row) =>
             [.. row.GetFormation().Select(need => (need.Key, need.Value))];
+    }
+
+    /// <summary>
+    /// A club's formations. Most of them only call the same positions in another order, so whether a roster can fill
+    /// them is asked once for each set of needs, and when it can fill them all, the draw among them is ready made.
+    /// </summary>
+    private sealed class ClubFormations
+    {
+        public ClubFormations(ClubFormation[] formations)
+        {
+            Formations = formations;
+            foreach (var formation in formations)
+            {
+                All.AddItem(formation.Row.weight, formation);
+                (int Position, int Count)[] demand = [.. formation.Needs.OrderBy(need => need.Position)];
+                if (!Demands.Exists(earlier => earlier.AsSpan().SequenceEqual(demand)))
+                {
+                    Demands.Add(demand);
+                }
+            }
+        }
+
+        public ClubFormation[] Formations { get; }
+
+        /// <summary>The different sets of needs, each by position.</summary>
+        public List<(int Position, int Count)[]> Demands { get; } = [];
+
+        /// <summary>The draw among all of them, for a roster that can fill every one.</summary>
+        public XShakeBucket<ClubFormation> All { get; } = new();
     }
 }
