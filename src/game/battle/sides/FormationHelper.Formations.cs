@@ -5,6 +5,10 @@ public sealed partial class FormationHelper
 {
     // The club's formations, by club id, as the tables of this world give them.
     private readonly Dictionary<int, ClubFormations> _formationsByClub = [];
+
+    // Nearly every club lists the same formations: those share them, which every lineup then finds in the cache
+    // rather than in memory of its own club.
+    private readonly Dictionary<string, ClubFormations> _formationsByCell = [];
     private ConfigManager? _formationTables;
 
     public bool CheckFormation(FormationConfig cfg) => CanFill(ClubFormation.NeedsOf(cfg));
@@ -23,14 +27,22 @@ public sealed partial class FormationHelper
         if (_formationTables != ConfigManager.Instance)
         {
             _formationsByClub.Clear();
+            _formationsByCell.Clear();
             _formationTables = ConfigManager.Instance;
         }
 
         if (!_formationsByClub.TryGetValue(clubId, out var formations))
         {
-            var rows = Tables.Get<FormationConfigTable>();
-            var found = AllowedFormations(clubId).Select(rows.GetConfigByID).OfType<FormationConfig>();
-            _formationsByClub[clubId] = formations = new ClubFormations([.. found.Select(ClubFormation.Of)]);
+            var allowed = AllowedFormations(clubId);
+            var key = string.Join('|', allowed);
+            if (!_formationsByCell.TryGetValue(key, out formations))
+            {
+                var rows = Tables.Get<FormationConfigTable>();
+                var found = allowed.Select(rows.GetConfigByID).OfType<FormationConfig>();
+                _formationsByCell[key] = formations = new ClubFormations([.. found.Select(ClubFormation.Of)]);
+            }
+
+            _formationsByClub[clubId] = formations;
         }
 
         return formations;
