@@ -24,17 +24,20 @@ public sealed partial class BaseballBattleClub
     public int ResultType { get; set; }
     public TeamStat TeamStat { get => field ??= new(); set; }
 
+    // The world plays thousands of matches a season and most lists of a side are replaced or never read: each is made
+    // when first asked for.
+
     /// <summary>Runs per inning.</summary>
-    public List<int> Scores { get; set; } = [];
+    public List<int> Scores { get => field ??= []; set; }
 
     /// <summary>A quick match's runs allowed by this side, laid over nine innings to name its pitchers of record.</summary>
-    public List<int> QuickRunsAllowed { get; set; } = [];
+    public List<int> QuickRunsAllowed { get => field ??= []; set; }
 
     /// <summary>Hits per inning.</summary>
-    public List<int> Hits { get; set; } = [];
+    public List<int> Hits { get => field ??= []; set; }
 
     /// <summary>Errors by inning number.</summary>
-    public Dictionary<int, int> Errors { get; set; } = [];
+    public Dictionary<int, int> Errors { get => field ??= []; set; }
 
     public int B_AtBats { get; set; }
     public int B_Runs { get; set; }

@@ -43,7 +43,7 @@ public sealed partial class BaseballBattleClub
     public List<BaseballBattlePlayer> PlayingList { get; } = new(16);
 
     /// <summary>The pitchers who took the mound in a play-by-play match.</summary>
-    public List<BaseballBattlePlayer> PlayingPitchers { get; set; } = [];
+    public List<BaseballBattlePlayer> PlayingPitchers { get => field ??= []; set; }
 
     /// <summary>The user's player when he is on this roster, in the lineup or not.</summary>
     public BaseballBattlePlayer? UserPlayer { get; private set; }
