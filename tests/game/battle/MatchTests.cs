@@ -182,6 +182,24 @@ public sealed class MatchTests
         }
     }
 
+    [Fact]
+    public void A_side_draws_only_among_the_formations_its_roster_can_fill()
+    {
+        // Formation 6 is made to call for more catchers than any roster has; formation 1, which the roster can fill,
+        // lists the first baseman after the pitchers and formation 6 the right fielder.
+        using var park = new Ballpark();
+        var match = park.TopLeague.Match(park.TopLeague.Clubs[0], park.TopLeague.Clubs[1]);
+        Tables.Get<ClubConfigTable>().Row(match.HomeClub.Club.Id).Formations = "1|6";
+        Tables.Get<FormationConfigTable>().Row(6).Formation = "2:1|1:2|10:1|3:40";
+
+        for (var lineup = 0; lineup < 20; lineup++)
+        {
+            match.HomeClub.PlayingList.Clear();
+            FormationHelper.ForThisThread.Choose(match.HomeClub);
+            Assert.Equal(PlayerPositionType.Base1, match.HomeClub.PlayingList[3].GetPositionId());
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

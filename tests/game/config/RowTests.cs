@@ -61,6 +61,17 @@ public sealed class RowTests : ContentFixture
     }
 
     [Fact]
+    public void A_league_draws_its_crowd_from_the_range_its_cell_holds_now()
+    {
+        var league = new LeagueConfig { SpectatorRound = "40|40" };
+        Assert.Equal(40, league.GetSpectatorRound());
+
+        league.SpectatorRound = "7|7";
+        Assert.Equal(7, league.GetSpectatorRound());
+        Assert.InRange(new LeagueConfig { SpectatorRound = "1|3" }.GetSpectatorRound(), 1, 3);
+    }
+
+    [Fact]
     public void A_season_target_reads_its_own_text_or_that_of_the_level_above()
     {
         Sheet(ConfigTableName.cfg_clubTarget_lang, ("target_11", "Win it"), ("target_12", "Top four"),

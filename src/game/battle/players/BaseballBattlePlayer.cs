@@ -88,7 +88,11 @@ public sealed partial class BaseballBattlePlayer(IPlayer player)
     internal ref int Count(LineCount count) => ref _line.Counts[(int)count];
 
     /// <summary>Where the user fielded, by inning number.</summary>
-    public Dictionary<int, int> InningUserFieldPosition { get; set; } = [];
+    /// <remarks>
+    /// Made when first asked for: the whole world's wrappers are made one after another, and without a table each
+    /// between them a club's roster takes less memory to go through for every match.
+    /// </remarks>
+    public Dictionary<int, int> InningUserFieldPosition { get => field ??= []; set; }
 
     public int GetId() => _npc is { } npc ? npc.GetID() : _Player.GetID();
     public int GetPositionId() => _npc is { } npc ? npc.GetPositionId() : _Player.GetPositionId();

@@ -9,7 +9,10 @@ public sealed partial class BaseballBattleClub
     // The user cannot be hurt before he has played more matches than this.
     private const int UninjurableFirstMatches = 2;
 
-    private readonly XShakeBucket<int> _hurtRander = new();
+    // The injury draw of one side at a time; every match of the world draws two, so the bucket is kept rather than made.
+    [ThreadStatic]
+    private static XShakeBucket<int>? t_hurtDraw;
+
     private BaseballMatchResult? _matchResult;
     private int _score;
     private int _opponentScore;
@@ -21,17 +24,20 @@ public sealed partial class BaseballBattleClub
     public int ResultType { get; set; }
     public TeamStat TeamStat { get => field ??= new(); set; }
 
+    // The world plays thousands of matches a season and most lists of a side are replaced or never read: each is made
+    // when first asked for.
+
     /// <summary>Runs per inning.</summary>
-    public List<int> Scores { get; set; } = [];
+    public List<int> Scores { get => field ??= []; set; }
 
     /// <summary>A quick match's runs allowed by this side, laid over nine innings to name its pitchers of record.</summary>
-    public List<int> QuickRunsAllowed { get; set; } = [];
+    public List<int> QuickRunsAllowed { get => field ??= []; set; }
 
     /// <summary>Hits per inning.</summary>
-    public List<int> Hits { get; set; } = [];
+    public List<int> Hits { get => field ??= []; set; }
 
     /// <summary>Errors by inning number.</summary>
-    public Dictionary<int, int> Errors { get; set; } = [];
+    public Dictionary<int, int> Errors { get => field ??= []; set; }
 
     public int B_AtBats { get; set; }
     public int B_Runs { get; set; }
@@ -87,8 +93,10 @@ public sealed partial class BaseballBattleClub
 
     public void BattleResult(bool isPlayByPlay)
     {
-        PreparePlayerHurtRandList();
-        CalculatePlayerHurt();
+        var hurtDraw = t_hurtDraw ??= new();
+        hurtDraw.Clear();
+        PreparePlayerHurtRandList(hurtDraw);
+        CalculatePlayerHurt(hurtDraw);
         if (!isPlayByPlay)
         {
             SetPlayingPlayerMatchData();
@@ -159,30 +167,30 @@ public sealed partial class BaseballBattleClub
         }
     }
 
-    private void PreparePlayerHurtRandList()
+    private void PreparePlayerHurtRandList(XShakeBucket<int> hurtDraw)
     {
         foreach (var player in PlayingList)
         {
-            AddPlayerToHurtRandList(player);
+            AddPlayerToHurtRandList(player, hurtDraw);
         }
     }
 
-    private void AddPlayerToHurtRandList(BaseballBattlePlayer player)
+    private static void AddPlayerToHurtRandList(BaseballBattlePlayer player, XShakeBucket<int> hurtDraw)
     {
         var isProtected = player.Player is UserModel career
             && (career.NoInjuredBattleCount > 0 || User.Instance.BattleManager.TotalPlayTimes <= UninjurableFirstMatches);
         if (!isProtected)
         {
-            _hurtRander.AddItem(player.GetHurtWeight(), player.GetId());
+            hurtDraw.AddItem(player.GetHurtWeight(), player.GetId());
         }
     }
 
-    private void CalculatePlayerHurt()
+    private void CalculatePlayerHurt(XShakeBucket<int> hurtDraw)
     {
         _hurtNum = GetHurtNum();
         for (var injury = 0; injury < _hurtNum; injury++)
         {
-            AddPlayerHurt(_hurtRander.GetOne());
+            AddPlayerHurt(hurtDraw.GetOne());
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace DiamondYears.Battles;
 
 /// <summary>One side of one match: the club's roster, its lineup and, afterwards, its result.</summary>
@@ -41,7 +43,7 @@ public sealed partial class BaseballBattleClub
     public List<BaseballBattlePlayer> PlayingList { get; } = new(16);
 
     /// <summary>The pitchers who took the mound in a play-by-play match.</summary>
-    public List<BaseballBattlePlayer> PlayingPitchers { get; set; } = [];
+    public List<BaseballBattlePlayer> PlayingPitchers { get => field ??= []; set; }
 
     /// <summary>The user's player when he is on this roster, in the lineup or not.</summary>
     public BaseballBattlePlayer? UserPlayer { get; private set; }
@@ -108,7 +110,7 @@ public sealed partial class BaseballBattleClub
 
     public void AddToPlaying(BaseballBattlePlayer player, int playingTime)
     {
-        if (PlayingList.Contains(player))
+        if (IsInLineup(player))
         {
             throw new ArgumentException($"Player {player.GetId()} is in the lineup already.", nameof(player));
         }
@@ -209,6 +211,21 @@ public sealed partial class BaseballBattleClub
     {
         var percent = StrengthPercent(needUserBuff);
         return (percent * StartersAttack() / 100, percent * StartersDefense() / 100);
+    }
+
+    // By reference: the lineup of every match in the world is filled through here, and the default comparer is a
+    // virtual call for each player already in it.
+    private bool IsInLineup(BaseballBattlePlayer player)
+    {
+        foreach (var starter in CollectionsMarshal.AsSpan(PlayingList))
+        {
+            if (ReferenceEquals(starter, player))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Enrol(BaseballBattlePlayer player, int clubId, int rosterNumber)

@@ -66,17 +66,8 @@ public sealed partial class FormationHelper
     /// <summary>Draws among the club's formations that it can fill; without any, the backup formation serves.</summary>
     public void PrepareFormation()
     {
-        var pool = _formationPool;
-        pool.Clear();
-        foreach (var formation in FormationsOf(Side.Club.Id))
-        {
-            if (CanFill(formation.Needs))
-            {
-                pool.AddItem(formation.Row.weight, formation);
-            }
-        }
-
-        _formation = pool.GetOne();
+        var formations = FormationsOf(Side.Club.Id);
+        _formation = CanFillAll(formations) ? formations.All.GetOne() : DrawFillable(formations);
         _formationCfg = _formation?.Row;
     }
 
@@ -190,6 +181,35 @@ public sealed partial class FormationHelper
         }
 
         pool.GetN(num, drawn);
+    }
+
+    private bool CanFillAll(ClubFormations formations)
+    {
+        foreach (var demand in formations.Demands)
+        {
+            if (!CanFill(demand))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // The same draw as among all of them, with those left out that the roster cannot fill.
+    private ClubFormation? DrawFillable(ClubFormations formations)
+    {
+        var pool = _formationPool;
+        pool.Clear();
+        foreach (var formation in formations.Formations)
+        {
+            if (CanFill(formation.Needs))
+            {
+                pool.AddItem(formation.Row.weight, formation);
+            }
+        }
+
+        return pool.GetOne();
     }
 
     // While a two-way user is on the mound, somebody else has to field his position.

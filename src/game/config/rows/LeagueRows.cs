@@ -5,6 +5,7 @@ public sealed class LeagueConfig : BaseConfig
 {
     private int[]? _roundBattleRuleUsArray;
     private int[]? _roundBattleRuleTwArray;
+    private (string? Cell, (int Low, int High) Ends) _spectatorRange;
 
     /// <summary>A key of the league text sheet.</summary>
     public string Name { get; set; } = "";
@@ -36,7 +37,13 @@ public sealed class LeagueConfig : BaseConfig
     public int[] RoundBattleRuleTwArray => _roundBattleRuleTwArray ??= ParseRules(RoundBattleRuleTW, nameof(RoundBattleRuleTW));
 
     /// <summary>Draws the random part of a match's attendance.</summary>
-    public int GetSpectatorRound() => PackedCell.Draw(SpectatorRound);
+    public int GetSpectatorRound()
+    {
+        // Every match of the world draws its crowd, so the cell is read again only when it has changed.
+        if (!ReferenceEquals(_spectatorRange.Cell, SpectatorRound))
+            _spectatorRange = (SpectatorRound, PackedCell.Range(SpectatorRound));
+        return XShake.GetPointBetween(_spectatorRange.Ends.Low, _spectatorRange.Ends.High);
+    }
 
     private static int[] ParseRules(string cell, string column)
     {

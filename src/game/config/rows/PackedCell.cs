@@ -25,7 +25,14 @@ internal static class PackedCell
     /// <summary>A uniform draw from the range "a|b", both ends included.</summary>
     public static int Draw(string range)
     {
+        var (low, high) = Range(range);
+        return XShake.GetPointBetween(low, high);
+    }
+
+    /// <summary>The two ends of the range "a|b".</summary>
+    public static (int Low, int High) Range(string range)
+    {
         var ends = range.Split('|');
-        return XShake.GetPointBetween(Int(ends[0]), Int(ends[1]));
+        return (Int(ends[0]), Int(ends[1]));
     }
 }

@@ -22,16 +22,24 @@ public sealed partial class Season
         return thread;
     }
 
-    public List<CourseRound> GetRoundsByDate(long date) =>
-        [.. Courses.Values.Where(round => round.IsUnplayed() && round.Time >= date && round.Time < date + TimeStamp.DAY)];
+    // Every league asks this for every day of the year, and most days of most leagues have no round left.
+    public List<CourseRound> GetRoundsByDate(long date)
+    {
+        List<CourseRound> rounds = [];
+        foreach (var round in Courses.Values)
+        {
+            if (round.IsUnplayed() && round.Time >= date && round.Time < date + TimeStamp.DAY) rounds.Add(round);
+        }
+
+        return rounds;
+    }
 
     public BattleMiniData? GetUserBattleByDate(long date) => GetRoundsByDate(date).Games().UsersGame();
 
     /// <summary>Closes the regular season once its rounds are over; true when the knockout is over as well.</summary>
     public bool CheckSeasonEnd()
     {
-        var today = Schedule.Today;
-        if (Courses.Count == 0 || Courses.Values.Any(round => round.IsUnplayed() && round.Time >= today)) return false;
+        if (Courses.Count == 0 || HasRoundsFrom(Schedule.Today)) return false;
 
         if (!isNormalEndExecute) NormalEnd();
         return EliminationStage is { IsEnd: true };
@@ -52,6 +60,16 @@ public sealed partial class Season
             .TakeWhile(game => game is not null)
             .OfType<BattleMiniData>(),
     ];
+
+    private bool HasRoundsFrom(long date)
+    {
+        foreach (var round in Courses.Values)
+        {
+            if (round.IsUnplayed() && round.Time >= date) return true;
+        }
+
+        return false;
+    }
 
     private void DoRound(CourseRound round, bool isSkip)
     {
