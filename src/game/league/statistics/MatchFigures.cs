@@ -2,8 +2,9 @@ namespace DiamondYears.Leagues;
 
 /// <summary>
 /// Books the figures of one match into its season. Each player brings the same score of types, so the table of a type is
-/// found at its first figure and kept for the rest of the match, and a player's row is found at his first figure and kept
-/// for the rest of his. Use it for one match only: the season's tables may be cleared or replaced between matches.
+/// found at its first figure and kept for the rest of the match. A player's row is the one he remembers from his last match
+/// in the same season's store, or else is found at his first figure, and is kept for the rest of his. Use it for one match
+/// only: the season's tables may be cleared or replaced between matches.
 /// </summary>
 public sealed class MatchFigures
 {
