@@ -5,6 +5,7 @@ public static class WorldGenerator
 {
     public static List<Table> Generate()
     {
+        PeopleNames.Forget();
         var clubs = ClubMaker.Make();
         return
         [

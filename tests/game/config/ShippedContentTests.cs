@@ -1,3 +1,4 @@
+using DiamondYears.ContentGen;
 using DiamondYears.Harness;
 
 namespace DiamondYears.Tests.Configuration;
@@ -6,6 +7,14 @@ public sealed class ShippedContentTests : ContentFixture
 {
     [Fact]
     public void The_shipped_content_has_no_problem() => Assert.Equal("", string.Join('\n', ContentVerb.Problems()));
+
+    [Fact]
+    public void The_world_comes_out_the_same_each_time_that_it_is_generated()
+    {
+        var first = WorldGenerator.Generate().Select(table => table.Text).ToList();
+
+        Assert.Equal(first, WorldGenerator.Generate().Select(table => table.Text));
+    }
 
     [Fact]
     public void A_broken_cell_is_named_by_file_row_and_column()

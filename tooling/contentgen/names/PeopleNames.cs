@@ -5,6 +5,9 @@ internal static class PeopleNames
 {
     private static readonly Dictionary<string, WorldNames> s_world = [];
 
+    /// <summary>Starts a new world, in which no club has taken a name yet.</summary>
+    public static void Forget() => s_world.Clear();
+
     /// <summary>Names that all differ; they share no family name while the list has enough of those.</summary>
     public static List<string> Draw(string people, int count, string purpose)
     {
