@@ -35,9 +35,33 @@ public sealed class ShippedContentTests : ContentFixture
         Assert.Contains("cfg_formation.csv line 9: is not what the generator writes", problems);
     }
 
-    private void Spoil(string table, string cell, string replacement)
+    [Fact]
+    public void A_term_that_a_language_has_a_word_of_its_own_for_is_named_with_that_word()
     {
-        var path = $"Baseball/Config/{table}";
-        Ship(path, Resources.LoadText(path)?.Replace(cell, replacement) ?? "");
+        SpoilSheet("LocalizationConfig/cfg_skillTrainDesc_lang", "Reduz as bases por bolas.", "Reduz os walks.");
+        SpoilSheet("ScreenTexts/match", ",Salvamento,", ",Saves,");
+        SpoilSheet("ScreenTexts/homerun", "COUP DE CIRCUIT\u00a0!", "HOME RUN\u00a0!");
+        SpoilSheet("LocalizationConfig/cfg_lootbox_lang", "直接入帳", "直接到賬");
+        SpoilSheet("ScreenTexts/shop", "Vale-refeição diário", "Vale do Walker"); // a name that only begins with one
+
+        string[] named =
+        [
+            "cfg_skillTrainDesc_lang row 12 column pt-BR: writes \"walks\" for \"base por bolas\"",
+            "Baseball/ScreenTexts/match row 13 column pt-BR: writes \"Saves\" for \"salvamento\"",
+            "Baseball/ScreenTexts/homerun row 16 column fr-FR: writes \"HOME RUN\" for \"coup de circuit\"",
+            "cfg_lootbox_lang row 7 column zh-TW: writes \"賬\" for \"帳\"",
+        ];
+        Assert.Equal(named.Order(StringComparer.Ordinal), ContentVerb.Problems().Order(StringComparer.Ordinal));
+    }
+
+    private void Spoil(string table, string cell, string replacement) => Replace($"Baseball/Config/{table}", cell, replacement);
+
+    private void SpoilSheet(string sheet, string text, string replacement) => Replace($"Baseball/{sheet}", text, replacement);
+
+    private void Replace(string path, string text, string replacement)
+    {
+        var shipped = Resources.LoadText(path) ?? "";
+        Assert.Contains(text, shipped);
+        Ship(path, shipped.Replace(text, replacement));
     }
 }

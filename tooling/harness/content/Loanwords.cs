@@ -1,6 +1,11 @@
+using System.Text.RegularExpressions;
+
 namespace DiamondYears.Harness;
 
-/// <summary>Texts that a language writes as English does: baseball's own terms, and words that the two happen to share.</summary>
+/// <summary>
+/// Texts that a language writes as English does: baseball's own terms, and words that the two happen to share. And the
+/// words that a language must not write, because its baseball writing has a word of its own.
+/// </summary>
 internal static class Loanwords
 {
     private static readonly string[] s_everywhere = ["Diamond Years", "Atlas", "Nova", "Lv.{0}", "{0}ft", "{0} m", "{0}m"];
@@ -15,29 +20,61 @@ internal static class Loanwords
         ],
         ["fr-FR"] =
         [
-            "Champion", "Champions", "Chances", "Club", "Coach", "Date", "Double", "Extras", "Fans", "Fortune", "Home runs",
-            "Manager", "Place", "Plan A", "Plan B", "Pos", "Prairies", "Score", "Splitter", "Strikeout", "Strikeouts",
-            "Total", "Triple", "fans",
+            "Champion", "Champions", "Chances", "Club", "Coach", "Date", "Double", "Extras", "Fans", "Fortune", "Manager",
+            "Place", "Plan A", "Plan B", "Pos", "Prairies", "Score", "Splitter", "Total", "Triple", "fans",
         ],
+        ["id"] = ["Bonus", "Bunt", "Home Run", "Home run!", "Save", "Stamina", "Strike!", "Strikeout"],
+        ["pt-BR"] =
+        [
+            "Central", "Chances", "Changeup", "Cutter", "Extras", "Final", "Forkball", "Home run!", "Home runs",
+            "Knuckleball", "Outs: {0}", "Play ball!", "Playoffs", "Pos", "Rankings", "Semifinal", "Sinker", "Slider",
+            "Splitter", "Strike!", "Strikes: {0}", "Total",
+        ],
+        ["vi-VN"] = ["Strike!", "Strikeout"],
+    };
+
+    // Each word with the one that the language writes in its place. An English word is found whole, in any case and
+    // with a plural ending; the others wherever they stand.
+    private static readonly Dictionary<string, (string Word, string Instead)[]> s_notWritten = new()
+    {
+        ["fr-FR"] = [("strikeout", "retrait au bâton"), ("home run", "coup de circuit")],
         ["id"] =
         [
-            "Bonus", "Bunt", "Changeup", "Curveball", "Cutter", "Forkball", "Four-Seam", "Home Run", "Home run!",
-            "Knuckleball", "Save", "Shortstop", "Sinker", "Slider", "Splitter", "Stamina", "Strike!", "Strikeout", "Two-Seam",
+            ("earned run", "angka bersih"), ("shortstop", "antarbase"), ("fastball", "bola cepat"),
+            ("four-seam", "bola cepat 4 jahitan"), ("two-seam", "bola cepat 2 jahitan"), ("changeup", "bola lambat"),
+            ("slider", "bola geser"), ("curveball", "bola lengkung"), ("curve", "bola lengkung"), ("sinker", "bola menukik"),
+            ("cutter", "bola potong"), ("splitter", "bola belah"), ("knuckleball", "bola buku jari"),
+            ("forkball", "bola garpu"),
         ],
         ["pt-BR"] =
         [
-            "Bullpen", "Bunt", "Central", "Chances", "Changeup", "Cutter", "Extras", "Final", "Forkball", "Home run!",
-            "Home runs", "Knuckleball", "Outs: {0}", "Play ball!", "Playoffs", "Pos", "Rankings", "Save", "Saves",
-            "Semifinal", "Sinker", "Slider", "Splitter", "Strike!", "Strikeout", "Strikeouts", "Strikes: {0}", "Total",
-            "Walks",
+            ("walk", "base por bolas"), ("strikeout", "eliminação por strikes"), ("save", "salvamento"), ("bunt", "toque"),
+            ("bullpen", "área de aquecimento"),
         ],
         ["vi-VN"] =
         [
-            "Changeup", "Cutter", "Forkball", "Home run!", "Knuckleball", "Sinker", "Slider", "Splitter", "Strike!",
-            "Strikeout",
+            ("four-seam", "bóng nhanh 4 đường may"), ("two-seam", "bóng nhanh 2 đường may"),
+            ("changeup", "bóng đổi tốc"), ("slider", "bóng trượt"), ("sinker", "bóng chìm"), ("cutter", "bóng cắt"),
+            ("splitter", "bóng tách ngón"), ("knuckleball", "bóng không xoáy"), ("forkball", "bóng kẹp ngón"),
+            ("điểm tự thua", "điểm thua do tay ném"),
         ],
+        ["zh-TW"] = [("傢俬", "家私"), ("賬", "帳"), ("迴歸", "回歸")],
     };
+
+    private static readonly Dictionary<string, (Regex Word, string Instead)[]> s_notWrittenFound = s_notWritten.ToDictionary(
+        language => language.Key, language => language.Value.Select(pair => (Found(pair.Word), pair.Instead)).ToArray());
 
     public static bool Has(string language, string text) =>
         s_everywhere.Contains(text) || s_byLanguage.GetValueOrDefault(language, []).Contains(text);
+
+    /// <summary>The words of <paramref name="text"/> that its language writes otherwise, each with the word to write.</summary>
+    public static IEnumerable<(string Word, string Instead)> NotWrittenIn(string language, string text) =>
+        s_notWrittenFound.GetValueOrDefault(language, [])
+            .Select(pair => (Match: pair.Word.Match(text), pair.Instead))
+            .Where(found => found.Match.Success)
+            .Select(found => (found.Match.Value, found.Instead));
+
+    private static Regex Found(string word) => word.All(char.IsAscii)
+        ? new Regex($@"(?<![\p{{L}}\p{{N}}]){Regex.Escape(word)}(s|es)?(?![\p{{L}}\p{{N}}])", RegexOptions.IgnoreCase)
+        : new Regex(Regex.Escape(word), RegexOptions.IgnoreCase);
 }

@@ -6,7 +6,7 @@ namespace DiamondYears.Harness;
 /// <summary>The text sheets of the world and of the screens, and that every sheet is loaded.</summary>
 internal sealed partial class SheetCheck : ContentCheck
 {
-    protected override Action[] Steps => [Listed, WorldNames, ScreenKeys, SameMarksInEveryLanguage];
+    protected override Action[] Steps => [Listed, WorldNames, ScreenKeys, SameMarksInEveryLanguage, OwnWords];
 
     private static IEnumerable<LocalizationConfigTable<DictionaryConfig>> LoadedSheets() =>
         LocalizationConfigManager.ListedSheets()
@@ -24,7 +24,7 @@ internal sealed partial class SheetCheck : ContentCheck
     /// </summary>
     public static int Untranslated((string Name, DictionaryConfig Texts) sheet)
     {
-        if (sheet.Name is cfg_players_lang or cfg_name_lang or cfg_personalTrainer_lang or cfg_socialUserName_lang)
+        if (IsNames(sheet.Name))
             return 0;
 
         return LocalizationConfig.Languages.Except([English]).Sum(language => Column(sheet.Texts, language)
@@ -74,6 +74,25 @@ internal sealed partial class SheetCheck : ContentCheck
             }
         }
     }
+
+    // A language that has its own word for a baseball term writes it everywhere; names may be what they like.
+    private void OwnWords()
+    {
+        foreach (var (name, texts) in AllSheets().Where(sheet => !IsNames(sheet.Name)))
+        {
+            foreach (var language in LocalizationConfig.Languages)
+            {
+                foreach (var (row, text) in Column(texts, language).Index())
+                {
+                    foreach (var (word, instead) in Loanwords.NotWrittenIn(language, text))
+                        Expect(false, $"{name} row {row + 1} column {language}", $"writes \"{word}\" for \"{instead}\"");
+                }
+            }
+        }
+    }
+
+    private static bool IsNames(string sheet) =>
+        sheet is cfg_players_lang or cfg_name_lang or cfg_personalTrainer_lang or cfg_socialUserName_lang;
 
     private static IEnumerable<string> MarksOf(string text) => Mark().Matches(text).Select(match => match.Value).Order();
 
