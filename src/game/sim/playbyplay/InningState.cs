@@ -11,6 +11,9 @@ public sealed class InningState
     public RunnerState?[] Bases { get; } = new RunnerState?[BaseCount];
     public int Outs { get; set; }
 
+    /// <summary>The pitcher charged with each run of this half inning, in the order the runs scored.</summary>
+    public List<Pitcher> RunsChargedTo { get; } = [];
+
     public void ClearBases() => Array.Clear(Bases);
 
     public void SetRunner(int baseNumber, RunnerState runner)
@@ -90,6 +93,7 @@ public sealed class InningState
         else
         {
             ScoreRunner(runner, pitcher);
+            RunsChargedTo.Add(runner.Pitcher ?? pitcher);
         }
 
         return true;
@@ -127,6 +131,7 @@ public sealed class InningState
                 pitcher.Stats.RecordHomeRunAllowed();
                 pitcher.Stats.AddEarnedRun(1);
                 pitcher.Stats.RunsAllowed++;
+                RunsChargedTo.Add(pitcher);
                 break;
             case HitResult.SacFly:
                 runs = ScoreRunners(1, pitcher);

@@ -21,6 +21,9 @@ public sealed partial class Team
     /// <summary>The batters who came up, by inning number.</summary>
     public Dictionary<int, List<BaseballBattlePlayer>> InningOffensePlayerIds { get; } = [];
 
+    /// <summary>The opposing pitcher charged with each of this side's runs, in the order they scored.</summary>
+    public List<Pitcher> RunsChargedTo { get; } = [];
+
     /// <summary>This side's pitcher of record when it last went ahead: the one pitching, or the last to pitch.</summary>
     public Pitcher? LeadTakenUnder { get; set; }
 
