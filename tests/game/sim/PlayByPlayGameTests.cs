@@ -54,6 +54,29 @@ public sealed class PlayByPlayGameTests : IDisposable
         Assert.Empty(_park.Faults);
     }
 
+    // Relievers come in with runners on, so a run is often scored off one pitcher and charged to another.
+    [Fact]
+    public void The_runs_and_the_loss_go_to_the_pitcher_who_put_the_runner_on()
+    {
+        var (lossesNotCharged, earnedOverRuns, runsOffRecord, cameInWithRunnersOn) = (0, 0, 0, 0);
+        for (var game = 0; game < 1000; game++)
+        {
+            var match = _park.TopLeague.NextMatch();
+            match.BeginBattle(isPlayByPlay: true);
+            lossesNotCharged += Scorebook.LossNotCharged(match, isPlayByPlay: true) ? 1 : 0;
+            earnedOverRuns += Scorebook.EarnedOverRuns(match);
+            foreach (var (batting, pitching) in new[] { (match.HomeClub, match.AwayClub), (match.AwayClub, match.HomeClub) })
+            {
+                var charged = batting.TeamStat.RunsChargedTo;
+                runsOffRecord += pitching.PlayingPitchers.Count(pitcher => pitcher.P_Runs != charged.Count(p => p == pitcher));
+                cameInWithRunnersOn += pitching.TeamStat.InheritedRunners.Values.Count(runners => runners > 0);
+            }
+        }
+
+        Assert.Equal((0, 0, 0), (lossesNotCharged, earnedOverRuns, runsOffRecord));
+        Assert.True(cameInWithRunnersOn > 100, $"{cameInWithRunnersOn} relievers came in with runners on");
+    }
+
     [Fact]
     public void Every_pitcher_who_threw_counts_in_the_team_figures()
     {
@@ -123,7 +146,7 @@ public sealed class PlayByPlayGameTests : IDisposable
         Assert.Equal(best.Max(Rating), Rating(mvp));
     }
 
-    // The loser was on the mound in the half inning in which the winners went ahead for good, and the winner was their
+    // The loser pitched in the half inning in which the winners went ahead for good, and the winner was their
     // pitcher of record then, the last to pitch for them, unless he was a starter short of five innings. Extra innings and
     // the away side's wins in its last turn are among the games.
     private static void AssertPitchersOfRecord(BaseballBattleClub home, BaseballBattleClub away)
