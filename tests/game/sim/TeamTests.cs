@@ -146,6 +146,9 @@ public sealed class TeamTests : IDisposable
             (15, 0, 9, 0, [2], 1, 0, "win:starter save"),
             (15, 0, 11, 0, [3], 1, 0, "win:starter"),
             (15, 0, 11, 0, [3], 1, 1, "win:starter save"),
+            (15, 0, 9, 0, [4], 3, 2, "win:starter save"),
+            (15, 0, 11, 0, [5], 1, 3, "win:starter save"),
+            (15, 0, 9, 0, [5], 3, 2, "win:starter"),
             (15, 0, 9, 0, [2, 0], 3, 0, "win:starter blown"),
             (27, 0, 0, 0, [], 0, 0, "win:starter complete"),
         ];
