@@ -77,6 +77,31 @@ public sealed class PlayByPlayGameTests : IDisposable
         Assert.True(cameInWithRunnersOn > 100, $"{cameInWithRunnersOn} relievers came in with runners on");
     }
 
+    // The home side's closer comes into the ninth that many runs ahead; the check cannot see the batters, so it
+    // counts a save only when none of the rule's three cases can have held.
+    [Theory]
+    [InlineData(4, 2, 1.0f, 0)]
+    [InlineData(4, 1, 1.0f, 1)]
+    [InlineData(5, 3, 0.1f, 0)]
+    [InlineData(6, 3, 2.0f, 1)]
+    [InlineData(3, 0, 1.0f, 0)]
+    [InlineData(3, 0, 0.2f, 1)]
+    [InlineData(2, 0, 0.1f, 0)]
+    public void The_scorebook_check_counts_a_save_wrong_only_when_none_of_the_three_cases_held(
+        int lead, int runners, float innings, int wrongSaves)
+    {
+        var match = _park.TopLeague.NextMatch();
+        Exhibition.PickLineups(match);
+        var (home, away) = (match.HomeClub, match.AwayClub);
+        var (starter, closer) = (home.GetPitchers()[0], home.GetPitchers()[1]);
+        home.PlayingPitchers = [starter, closer];
+        (closer.IsSavePitcher, closer.P_InningsPitched) = (true, innings);
+        home.TeamStat = new TeamStat { PlayedPlayers = { [9] = [closer] }, InheritedRunners = { [closer] = runners } };
+        (home.Scores, away.Scores) = ([lead, 0, 0, 0, 0, 0, 0, 0, 0], [0, 0, 0, 0, 0, 0, 0, 0, 0]);
+
+        Assert.Equal(wrongSaves, Scorebook.BigLeadSaves(match, isPlayByPlay: true));
+    }
+
     [Fact]
     public void Every_pitcher_who_threw_counts_in_the_team_figures()
     {
