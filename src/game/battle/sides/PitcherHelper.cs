@@ -33,6 +33,7 @@ public static class PitcherHelper
     {
         var pitchers = WhoPitched(winners);
         var inning = InningOfLastLead(scored, allowed, winnersBatFirst);
+        // Batting first, the winners went ahead under the pitcher of the inning before, or their starter in the first.
         var ofRecord = winnersBatFirst ? inning - 1 : inning;
         var winningPitcher = GetWinningPitcher(pitchers, ofRecord < 1 ? 1 : ofRecord);
         var losingPitcher = PitcherIn(WhoPitched(losers), inning) ?? MostRunsAllowed(losers.PitchersForNow());
@@ -94,7 +95,7 @@ public static class PitcherHelper
             foreach (var runs in (ReadOnlySpan<int>)[first, second])
             {
                 inning = lead <= 0 && lead + runs > 0 ? i + 1 : inning;
-                lead += runs;
+                lead = checked(lead + runs);
             }
         }
 
@@ -147,7 +148,7 @@ public static class PitcherHelper
         return most;
     }
 
-    private static int OutsOf(BaseballBattlePlayer pitcher) => PitchersOfRecord.OutsPerInning * (int)pitcher.P_InningsPitched;
+    private static int OutsOf(BaseballBattlePlayer pitcher) => InningState.OutsPerInning * (int)pitcher.P_InningsPitched;
 
     private static int Runs(List<int> line, int index) => index < line.Count ? line[index] : 0;
 
