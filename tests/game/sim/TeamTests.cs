@@ -132,8 +132,8 @@ public sealed class TeamTests : IDisposable
     [Fact]
     public void Decisions_go_to_the_pitchers_of_record_of_the_lead_that_held()
     {
-        // The home side wins 5-4 with its starter, a middle reliever and a closer; the away side's second pitcher was on
-        // the mound when it fell behind for good.
+        // The home side wins 5-4 with its starter, a middle reliever and a closer; the away side's second pitcher was
+        // charged with the run that put it behind for good.
         (int StarterOuts, int AheadUnder, int MiddleOuts, int MiddleRuns, int[] CloserLog, int CloserOuts, int Runners,
             string Awarded)[] games =
         [
