@@ -22,6 +22,7 @@ public sealed class MatchTests
 
             Assert.False(Scorebook.HasNoWinner(match));
             Assert.Equal(0, Scorebook.BigLeadSaves(match, isPlayByPlay: false));
+            Assert.False(Scorebook.LossNotCharged(match, isPlayByPlay: false));
             Assert.Single(match.GetAllPlayingPlayers(), player => player.IsLosingPitcher);
             var mvp = Assert.Single(match.GetAllPlayingPlayers(), player => player.Mvp);
             Assert.Same((homeWon ? match.HomeClub : match.AwayClub).PlayingList.MaxBy(player => player.Score), mvp);
@@ -273,31 +274,48 @@ public sealed class MatchTests
         Assert.Equal(0, home.WinCount + away.WinCount);
     }
 
+    // Pitchers of two runs or fewer have them laid in their last inning, so these lines are fixed. The home side bats
+    // first: its pitcher of record as it goes ahead is the one who pitched the inning before.
     [Theory]
-    [InlineData(new[] { 5, 2, 2 }, new[] { 0, 0, 0, 0, 0, 0, 2, 0, 1 }, "1 2 1")]
-    [InlineData(new[] { 5, 2, 2 }, new[] { 1, 0, 0, 0, 0, 0, 0, 0, 5 }, "0 2 0")]
-    [InlineData(new[] { 4, 3, 2 }, new[] { 1, 0, 0, 0, 0, 0, 0, 0, 0 }, "1 2 0")]
-    [InlineData(new[] { 5, 2, 2 }, new[] { 4, 0, 0, 0, 0, 0, 0, 0, 0 }, "0 - 0")]
-    [InlineData(new[] { 5, 1, 3 }, new[] { 4, 0, 0, 0, 0, 0, 0, 0, 0 }, "0 2 0")]
-    public void Decision_pitchers_of_a_quick_match_are_those_of_the_inning_in_which_the_lead_held(
-        int[] innings, int[] runsScored, string winSaveLoss)
+    [InlineData(false, "7 1 1", "0 2 0", "5 3 1", "1 2 0", "1 2 1")]
+    [InlineData(true, "6 1 2", "0 0 0", "6 1 2", "0 1 0", "0 2 1")]
+    [InlineData(true, "4 3 2", "0 0 0", "1 8", "1 0", "1 2 0")]
+    [InlineData(true, "5 2 2", "0 0 0", "1 1 7", "2 2 0", "0 - 0")]
+    [InlineData(true, "5 1 3", "0 0 0", "1 1 7", "2 2 0", "0 2 0")]
+    public void Decision_pitchers_of_a_quick_match_are_those_of_the_half_inning_in_which_the_lead_held(
+        bool homeWon, string winnersInnings, string winnersRuns, string losersInnings, string losersRuns, string winSaveLoss)
     {
         using var park = new Ballpark();
         var match = park.TopLeague.NextMatch();
         Exhibition.PickLineups(match);
-        var (winners, losers) = (match.HomeClub.GetPitchers(), match.AwayClub.GetPitchers());
-        for (var i = 0; i < innings.Length; i++)
-            winners[i].P_InningsPitched = innings[i];
-        (losers[0].P_InningsPitched, losers[1].P_InningsPitched) = (6, 3);
-        match.HomeTeamStat.BatterTotal.Runs = runsScored.Sum();
-        match.HomeClub.Scores = [0, 0, 0, 0, 0, 0, 0, 0, 0];
-        match.AwayClub.Scores = [.. runsScored];
+        var (winningSide, losingSide) = homeWon ? (match.HomeClub, match.AwayClub) : (match.AwayClub, match.HomeClub);
+        var (winners, losers) = (winningSide.GetPitchers(), losingSide.GetPitchers());
+        Pitch(winners, winnersInnings, winnersRuns);
+        Pitch(losers, losersInnings, losersRuns);
 
-        var (win, save, loss) = match.GetKeyPitcher();
+        PitcherHelper.DecideQuickMatch(winningSide, losingSide, winnersBatFirst: homeWon);
 
-        string Index(List<BaseballBattlePlayer> pitchers, BaseballBattlePlayer? pitcher) =>
-            pitcher is null ? "-" : $"{pitchers.IndexOf(pitcher)}";
-        Assert.Equal(winSaveLoss, $"{Index(winners, win)} {Index(winners, save)} {Index(losers, loss)}");
+        string Index(List<BaseballBattlePlayer> pitchers, Func<BaseballBattlePlayer, bool> flag) =>
+            pitchers.FindIndex(pitcher => flag(pitcher)) is var i and >= 0 ? $"{i}" : "-";
+        string Decisions() => $"{Index(winners, p => p.IsWinningPitcher)} {Index(winners, p => p.IsSavePitcher)} "
+            + Index(losers, p => p.IsLosingPitcher);
+        Assert.Equal(winSaveLoss, Decisions());
+
+        // The entry point that reads the sides' lines of runs allowed asks the same rule.
+        (match.HomeClub.Scores, match.AwayClub.Scores) = (match.HomeClub.QuickRunsAllowed, match.AwayClub.QuickRunsAllowed);
+        (match.HomeTeamStat.BatterTotal.Runs, match.AwayTeamStat.BatterTotal.Runs) =
+            (match.AwayClub.Scores.Sum(), match.HomeClub.Scores.Sum());
+        foreach (var pitcher in winners.Concat(losers))
+            pitcher.IsWinningPitcher = pitcher.IsSavePitcher = pitcher.IsLosingPitcher = false;
+        match.GetKeyPitcher();
+        Assert.Equal(winSaveLoss, Decisions());
+    }
+
+    private static void Pitch(List<BaseballBattlePlayer> pitchers, string innings, string runs)
+    {
+        var (inningsEach, runsEach) = (innings.Split(' ').Select(int.Parse).ToList(), runs.Split(' ').Select(int.Parse).ToList());
+        for (var i = 0; i < inningsEach.Count; i++)
+            (pitchers[i].P_InningsPitched, pitchers[i].P_Runs) = (inningsEach[i], runsEach[i]);
     }
 
     [Theory]

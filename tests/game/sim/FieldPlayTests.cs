@@ -60,14 +60,17 @@ public sealed class FieldPlayTests : IDisposable
     }
 
     [Fact]
-    public void An_inherited_runner_is_earned_by_the_pitcher_who_put_him_on()
+    public void An_inherited_runner_who_scores_is_charged_to_the_pitcher_who_put_him_on()
     {
         var reliever = _defense.Pitchers[1];
+        var state = BasesLike("--3");
 
-        BasesLike("--3").RunsScoredOnHit(HitResult.Single, Batter, reliever);
+        state.RunsScoredOnHit(HitResult.Single, Batter, reliever);
+        state.RunsScoredOnHit(HitResult.HomeRun, Batter, reliever);
 
-        Assert.Equal((1, 0), (Starter.Stats.EarnedRuns, Starter.Stats.RunsAllowed));
-        Assert.Equal((0, 1), (reliever.Stats.EarnedRuns, reliever.Stats.RunsAllowed));
+        Assert.Equal((1, 1), (Starter.Stats.EarnedRuns, Starter.Stats.RunsAllowed));
+        Assert.Equal((2, 2), (reliever.Stats.EarnedRuns, reliever.Stats.RunsAllowed));
+        Assert.Equal([Starter, reliever, reliever], state.RunsChargedTo);
     }
 
     [Fact]

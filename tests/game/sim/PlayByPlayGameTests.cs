@@ -54,6 +54,54 @@ public sealed class PlayByPlayGameTests : IDisposable
         Assert.Empty(_park.Faults);
     }
 
+    // Relievers come in with runners on, so a run is often scored off one pitcher and charged to another.
+    [Fact]
+    public void The_runs_and_the_loss_go_to_the_pitcher_who_put_the_runner_on()
+    {
+        var (lossesNotCharged, earnedOverRuns, runsOffRecord, cameInWithRunnersOn) = (0, 0, 0, 0);
+        for (var game = 0; game < 1000; game++)
+        {
+            var match = _park.TopLeague.NextMatch();
+            match.BeginBattle(isPlayByPlay: true);
+            lossesNotCharged += Scorebook.LossNotCharged(match, isPlayByPlay: true) ? 1 : 0;
+            earnedOverRuns += Scorebook.EarnedOverRuns(match);
+            foreach (var (batting, pitching) in new[] { (match.HomeClub, match.AwayClub), (match.AwayClub, match.HomeClub) })
+            {
+                var charged = batting.TeamStat.RunsChargedTo;
+                runsOffRecord += pitching.PlayingPitchers.Count(pitcher => pitcher.P_Runs != charged.Count(p => p == pitcher));
+                cameInWithRunnersOn += pitching.TeamStat.InheritedRunners.Values.Count(runners => runners > 0);
+            }
+        }
+
+        Assert.Equal((0, 0, 0), (lossesNotCharged, earnedOverRuns, runsOffRecord));
+        Assert.True(cameInWithRunnersOn > 100, $"{cameInWithRunnersOn} relievers came in with runners on");
+    }
+
+    // The home side's closer comes into the ninth that many runs ahead; the check cannot see the batters, so it
+    // counts a save only when none of the rule's three cases can have held.
+    [Theory]
+    [InlineData(4, 2, 1.0f, 0)]
+    [InlineData(4, 1, 1.0f, 1)]
+    [InlineData(5, 3, 0.1f, 0)]
+    [InlineData(6, 3, 2.0f, 1)]
+    [InlineData(3, 0, 1.0f, 0)]
+    [InlineData(3, 0, 0.2f, 1)]
+    [InlineData(2, 0, 0.1f, 0)]
+    public void The_scorebook_check_counts_a_save_wrong_only_when_none_of_the_three_cases_held(
+        int lead, int runners, float innings, int wrongSaves)
+    {
+        var match = _park.TopLeague.NextMatch();
+        Exhibition.PickLineups(match);
+        var (home, away) = (match.HomeClub, match.AwayClub);
+        var (starter, closer) = (home.GetPitchers()[0], home.GetPitchers()[1]);
+        home.PlayingPitchers = [starter, closer];
+        (closer.IsSavePitcher, closer.P_InningsPitched) = (true, innings);
+        home.TeamStat = new TeamStat { PlayedPlayers = { [9] = [closer] }, InheritedRunners = { [closer] = runners } };
+        (home.Scores, away.Scores) = ([lead, 0, 0, 0, 0, 0, 0, 0, 0], [0, 0, 0, 0, 0, 0, 0, 0, 0]);
+
+        Assert.Equal(wrongSaves, Scorebook.BigLeadSaves(match, isPlayByPlay: true));
+    }
+
     [Fact]
     public void Every_pitcher_who_threw_counts_in_the_team_figures()
     {
@@ -123,7 +171,7 @@ public sealed class PlayByPlayGameTests : IDisposable
         Assert.Equal(best.Max(Rating), Rating(mvp));
     }
 
-    // The loser was on the mound in the half inning in which the winners went ahead for good, and the winner was their
+    // The loser pitched in the half inning in which the winners went ahead for good, and the winner was their
     // pitcher of record then, the last to pitch for them, unless he was a starter short of five innings. Extra innings and
     // the away side's wins in its last turn are among the games.
     private static void AssertPitchersOfRecord(BaseballBattleClub home, BaseballBattleClub away)

@@ -132,8 +132,8 @@ public sealed class TeamTests : IDisposable
     [Fact]
     public void Decisions_go_to_the_pitchers_of_record_of_the_lead_that_held()
     {
-        // The home side wins 5-4 with its starter, a middle reliever and a closer; the away side's second pitcher was on
-        // the mound when it fell behind for good.
+        // The home side wins 5-4 with its starter, a middle reliever and a closer; the away side's second pitcher was
+        // charged with the run that put it behind for good.
         (int StarterOuts, int AheadUnder, int MiddleOuts, int MiddleRuns, int[] CloserLog, int CloserOuts, int Runners,
             string Awarded)[] games =
         [
@@ -146,6 +146,9 @@ public sealed class TeamTests : IDisposable
             (15, 0, 9, 0, [2], 1, 0, "win:starter save"),
             (15, 0, 11, 0, [3], 1, 0, "win:starter"),
             (15, 0, 11, 0, [3], 1, 1, "win:starter save"),
+            (15, 0, 9, 0, [4], 3, 2, "win:starter save"),
+            (15, 0, 11, 0, [5], 1, 3, "win:starter save"),
+            (15, 0, 9, 0, [5], 3, 2, "win:starter"),
             (15, 0, 9, 0, [2, 0], 3, 0, "win:starter blown"),
             (27, 0, 0, 0, [], 0, 0, "win:starter complete"),
         ];

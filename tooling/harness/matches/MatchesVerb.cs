@@ -79,7 +79,8 @@ public sealed class MatchesVerb : IVerb
         clock.Reset();
         Rng.Seed(seed);
         var sides = new List<BatterStat>();
-        int pitches = 0, strikes = 0, noWinner = 0, linesOffTotals = 0, bigLeadSaves = 0;
+        int pitches = 0, strikes = 0, noWinner = 0, linesOffTotals = 0, bigLeadSaves = 0, lossesNotCharged = 0;
+        var earnedOverRuns = 0;
         for (var game = 0; game < Games; game++)
         {
             var (match, result) = play(league, clock);
@@ -94,6 +95,8 @@ public sealed class MatchesVerb : IVerb
 
             noWinner += Scorebook.HasNoWinner(match) ? 1 : 0;
             bigLeadSaves += Scorebook.BigLeadSaves(match, isPlayByPlay);
+            lossesNotCharged += Scorebook.LossNotCharged(match, isPlayByPlay) ? 1 : 0;
+            earnedOverRuns += Scorebook.EarnedOverRuns(match);
         }
 
         double PerSide(Func<BatterStat, int> figure) => Math.Round(sides.Average(figure), 2);
@@ -109,6 +112,8 @@ public sealed class MatchesVerb : IVerb
             noWinner,
             linesOffTotals,
             bigLeadSaves,
+            lossesNotCharged,
+            earnedOverRuns,
         };
     }
 }

@@ -3,9 +3,10 @@ namespace DiamondYears.Harness;
 /// <summary>What a fan checks in the box score of a finished match. In this game the home side bats first.</summary>
 public static class Scorebook
 {
-    // A reliever who comes in more than three runs ahead earns a save only by going three innings.
+    // A save needs a lead of three or fewer and an inning, the tying run on base, at bat or on deck, or three innings.
     private const int MostSaveLead = 3;
     private const float LongSaveInnings = 3;
+    private const int AtBatAndOnDeck = 2;
 
     /// <summary>The pitchers as the box score prints them; a quick match names its pitchers by role.</summary>
     public static List<BaseballBattlePlayer> PitchingRows(BaseballBattleClub side) =>
@@ -42,12 +43,57 @@ public static class Scorebook
     }
 
     /// <summary>
-    /// Saves given to a reliever who came in more than three runs ahead and pitched less than three innings. The lead on
-    /// entry is taken at its least: the lead as his half inning began, less every run the other side scored in it.
+    /// Saves given when none of the rule's three cases held as the reliever came in: a lead of three or fewer with an
+    /// inning pitched, the tying run on base, at bat or on deck, or three innings pitched. The lead on entry is taken at its
+    /// least: the lead as his half inning began, less every run the other side scored in it.
     /// </summary>
     public static int BigLeadSaves(BattleBase match, bool isPlayByPlay) =>
         BigLeadSaves(match.HomeClub, match.AwayClub, isHome: true, isPlayByPlay)
         + BigLeadSaves(match.AwayClub, match.HomeClub, isHome: false, isPlayByPlay);
+
+    /// <summary>
+    /// Whether the loss went to someone other than the pitcher charged with the go-ahead run: the run that last put the
+    /// winners ahead. Pitch by pitch, each run names the pitcher who put its runner on; a quick match changes pitchers
+    /// only between innings, so each run is charged to the pitcher of its inning. A quick match whose innings do not add
+    /// up to its result shows no go-ahead run and is not judged.
+    /// </summary>
+    public static bool LossNotCharged(BattleBase match, bool isPlayByPlay)
+    {
+        var (home, away) = (match.HomeClub, match.AwayClub);
+        if (match.HomeClubGoal == match.AwayClubGoal)
+        {
+            return false;
+        }
+
+        var (winners, losers) = match.HomeClubGoal > match.AwayClubGoal ? (home, away) : (away, home);
+        var runsCounted = new Dictionary<BaseballBattleClub, int> { [home] = 0, [away] = 0 };
+        var (lead, innings) = (0, Math.Max(RunsByInning(home, away, isPlayByPlay).Count, RunsByInning(away, home, isPlayByPlay).Count));
+        BaseballBattlePlayer? charged = null;
+        for (var inning = 1; inning <= innings; inning++)
+        {
+            foreach (var (batting, fielding) in new[] { (home, away), (away, home) })
+            {
+                for (var run = RunsByInning(batting, fielding, isPlayByPlay).ElementAtOrDefault(inning - 1); run > 0; run--)
+                {
+                    lead += batting == winners ? 1 : -1;
+                    if (lead == 1 && batting == winners)
+                    {
+                        charged = isPlayByPlay
+                            ? batting.TeamStat.RunsChargedTo.ElementAtOrDefault(runsCounted[batting])
+                            : QuickPitcherIn(fielding, inning);
+                    }
+
+                    runsCounted[batting]++;
+                }
+            }
+        }
+
+        return lead > 0 && !losers.PlayingList.Exists(pitcher => pitcher.IsLosingPitcher && pitcher == charged);
+    }
+
+    /// <summary>Pitchers charged with more earned runs than runs.</summary>
+    public static int EarnedOverRuns(BattleBase match) =>
+        PitchingRows(match.HomeClub).Concat(PitchingRows(match.AwayClub)).Count(p => p.P_EarnedRuns > p.P_Runs);
 
     private static int BigLeadSaves(BaseballBattleClub side, BaseballBattleClub other, bool isHome, bool isPlayByPlay)
     {
@@ -57,10 +103,26 @@ public static class Scorebook
             var leastLead = isPlayByPlay
                 ? LeastLeadOnEntry(side, other, pitcher, isHome)
                 : QuickLeadOnEntry(side, other, pitcher);
-            saves += leastLead > MostSaveLead ? 1 : 0;
+
+            // A quick match brings its relievers in at the start of an inning.
+            var runners = isPlayByPlay ? side.TeamStat.InheritedRunners.GetValueOrDefault(pitcher) : 0;
+            var smallLead = leastLead <= MostSaveLead && pitcher.P_InningsPitched >= 1;
+            var tyingRunNear = leastLead <= runners + AtBatAndOnDeck;
+            saves += smallLead || tyingRunNear ? 0 : 1;
         }
 
         return saves;
+    }
+
+    // The runs a side scored in each inning: as it batted, or as a quick match laid the other side's runs allowed.
+    private static List<int> RunsByInning(BaseballBattleClub batting, BaseballBattleClub fielding, bool isPlayByPlay) =>
+        isPlayByPlay ? batting.Scores : fielding.QuickRunsAllowed;
+
+    // The pitcher of that inning of a quick match, his side's pitchers following one another in list order.
+    private static BaseballBattlePlayer? QuickPitcherIn(BaseballBattleClub side, int inning)
+    {
+        var end = 0;
+        return side.GetPitchers().FirstOrDefault(pitcher => inning <= (end += (int)pitcher.P_InningsPitched));
     }
 
     // The home side bats in the first half of each inning, so it takes the field in the second.

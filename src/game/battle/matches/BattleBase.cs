@@ -61,7 +61,7 @@ public abstract partial class BattleBase
         CalculateBattleClubResult(isPlayByPlay);
         if (!isPlayByPlay && HomeClubGoal != AwayClubGoal)
         {
-            PitcherHelper.DecideQuickMatch(Winner, Loser);
+            PitcherHelper.DecideQuickMatch(Winner, Loser, winnersBatFirst: Winner == HomeClub);
         }
 
         BattleEnd();

@@ -1,39 +1,41 @@
 namespace DiamondYears.Battles;
 
-/// <summary>Names the winning, losing and save pitchers of a quick match from its lines of runs allowed.</summary>
+/// <summary>
+/// Names the winning, losing and save pitchers of a quick match from its lines of runs allowed, by the rules the
+/// pitch-by-pitch engine follows (<see cref="PitchersOfRecord"/>). The home side bats first in each inning, and pitchers
+/// change only between innings, so each run is charged to the pitcher of its inning.
+/// </summary>
 public static class PitcherHelper
 {
-    // A starter must go five innings to be credited with the win.
-    private const int StarterInningsForWin = 5;
-
-    // A save needs a lead of three runs or fewer on entry, unless the reliever goes three innings.
-    private const int MostSaveLead = 3;
-    private const int LongSaveInnings = 3;
-
     /// <summary>Each side's <c>Scores</c> must hold its line from <see cref="ScoreAllocator"/>.</summary>
     public static void DeterminePitchers(BaseballBattleClub homeClub, BaseballBattleClub awayClub)
     {
-        var (winners, losers) = Total(awayClub.Scores) > Total(homeClub.Scores) ? (homeClub, awayClub) : (awayClub, homeClub);
-        Decide(winners, losers, allowed: winners.Scores, scored: losers.Scores);
+        var homeWon = Total(awayClub.Scores) > Total(homeClub.Scores);
+        var (winners, losers) = homeWon ? (homeClub, awayClub) : (awayClub, homeClub);
+        Decide(winners, losers, allowed: winners.Scores, scored: losers.Scores, winnersBatFirst: homeWon);
     }
 
     /// <summary>
     /// Lays each side's runs allowed over nine innings, keeping them in its <c>QuickRunsAllowed</c>, and names the
-    /// decisions of a match that <paramref name="winners"/> won.
+    /// decisions of a match that <paramref name="winners"/> won; <paramref name="winnersBatFirst"/> when they were at home.
     /// </summary>
-    public static void DecideQuickMatch(BaseballBattleClub winners, BaseballBattleClub losers)
+    public static void DecideQuickMatch(BaseballBattleClub winners, BaseballBattleClub losers, bool winnersBatFirst)
     {
         winners.QuickRunsAllowed = ScoreAllocator.AllocateScores(winners.PitchersForNow());
         losers.QuickRunsAllowed = ScoreAllocator.AllocateScores(losers.PitchersForNow());
-        Decide(winners, losers, allowed: winners.QuickRunsAllowed, scored: losers.QuickRunsAllowed);
+        Decide(winners, losers, allowed: winners.QuickRunsAllowed, scored: losers.QuickRunsAllowed, winnersBatFirst);
     }
 
-    // The win and the loss go to the pitchers in the inning in which the winners went ahead for good.
-    private static void Decide(BaseballBattleClub winners, BaseballBattleClub losers, List<int> allowed, List<int> scored)
+    // The loss goes to the losers' pitcher of the inning in which the winners scored the run that put them ahead for
+    // good, the win to the winners' pitcher of record then: the one pitching, or the last to pitch.
+    private static void Decide(
+        BaseballBattleClub winners, BaseballBattleClub losers, List<int> allowed, List<int> scored, bool winnersBatFirst)
     {
         var pitchers = WhoPitched(winners);
-        var inning = InningOfLastLead(scored, allowed);
-        var winningPitcher = GetWinningPitcher(pitchers, inning);
+        var inning = InningOfLastLead(scored, allowed, winnersBatFirst);
+        // Batting first, the winners went ahead under the pitcher of the inning before, or their starter in the first.
+        var ofRecord = winnersBatFirst ? inning - 1 : inning;
+        var winningPitcher = GetWinningPitcher(pitchers, ofRecord < 1 ? 1 : ofRecord);
         var losingPitcher = PitcherIn(WhoPitched(losers), inning) ?? MostRunsAllowed(losers.PitchersForNow());
 
         winningPitcher?.IsWinningPitcher = true;
@@ -45,27 +47,16 @@ public static class PitcherHelper
     private static BaseballBattlePlayer? GetWinningPitcher(List<BaseballBattlePlayer> pitchers, int? inning)
     {
         var record = PitcherIn(pitchers, inning) ?? pitchers.FirstOrDefault();
-        if (record is null || record != pitchers[0] || (int)record.P_InningsPitched >= StarterInningsForWin)
+        if (record is null || record != pitchers[0] || PitchersOfRecord.StarterCanWin(OutsOf(record)))
         {
             return record;
         }
 
-        // Of the relievers with the best margin, the first.
-        BaseballBattlePlayer? best = null;
-        var bestMargin = 0;
-        for (var i = 1; i < pitchers.Count; i++)
-        {
-            var margin = (int)pitchers[i].P_InningsPitched - pitchers[i].P_Runs;
-            if (best is null || margin > bestMargin)
-            {
-                (best, bestMargin) = (pitchers[i], margin);
-            }
-        }
-
-        return best ?? record;
+        return PitchersOfRecord.MostEffective(pitchers.Skip(1), OutsOf, pitcher => pitcher.P_Runs) ?? record;
     }
 
-    // The pitcher who finished, if he came in with a lead of one to three runs, or went three innings, and kept it.
+    // The pitcher who finished, if he came in with a save to earn and kept the lead to the end of each of his innings.
+    // He comes in at the start of an inning, with nobody on.
     private static BaseballBattlePlayer? GetSavePitcher(
         List<BaseballBattlePlayer> pitchers, BaseballBattlePlayer? winningPitcher, List<int> scored, List<int> allowed)
     {
@@ -88,25 +79,27 @@ public static class PitcherHelper
             keptLead = Lead(scored, allowed, after) > 0;
         }
 
-        return leadOnEntry >= 1 && (leadOnEntry <= MostSaveLead || innings >= LongSaveInnings) && keptLead ? finisher : null;
+        return keptLead && PitchersOfRecord.IsSaveSituation(leadOnEntry, runnersOnEntry: 0, OutsOf(finisher)) ? finisher : null;
     }
 
-    // The inning, from 1, after which the winners led to the end; none when their line never shows them ahead at the end.
-    private static int? InningOfLastLead(List<int> scored, List<int> allowed)
+    // The inning, from 1, in which the winners scored the run that put them ahead to the end, each inning's first half
+    // before its second; none when their line never shows them ahead at the end.
+    private static int? InningOfLastLead(List<int> scored, List<int> allowed, bool winnersBatFirst)
     {
         var innings = Math.Max(scored.Count, allowed.Count);
-        if (Lead(scored, allowed, innings) <= 0)
+        int? inning = null;
+        var lead = 0;
+        for (var i = 0; i < innings; i++)
         {
-            return null;
+            var (first, second) = winnersBatFirst ? (Runs(scored, i), -Runs(allowed, i)) : (-Runs(allowed, i), Runs(scored, i));
+            foreach (var runs in (ReadOnlySpan<int>)[first, second])
+            {
+                inning = lead <= 0 && lead + runs > 0 ? i + 1 : inning;
+                lead = checked(lead + runs);
+            }
         }
 
-        var inning = innings;
-        while (inning > 1 && Lead(scored, allowed, inning - 1) > 0)
-        {
-            inning--;
-        }
-
-        return inning;
+        return lead > 0 ? inning : null;
     }
 
     // The pitcher in the game in that inning, his side's pitchers following one another in list order.
@@ -154,6 +147,10 @@ public static class PitcherHelper
 
         return most;
     }
+
+    private static int OutsOf(BaseballBattlePlayer pitcher) => InningState.OutsPerInning * (int)pitcher.P_InningsPitched;
+
+    private static int Runs(List<int> line, int index) => index < line.Count ? line[index] : 0;
 
     private static int Lead(List<int> scored, List<int> allowed, int innings) =>
         RunsIn(scored, innings) - RunsIn(allowed, innings);

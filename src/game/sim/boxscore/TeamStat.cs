@@ -26,6 +26,12 @@ public sealed class TeamStat
     /// <summary>Who came to bat, in order, by inning number.</summary>
     public Dictionary<int, List<BaseballBattlePlayer>> InningOffensePlayerIds { get => field ??= []; set; }
 
+    /// <summary>The opposing pitcher charged with each of this side's runs, in the order they scored; pitch by pitch only.</summary>
+    public List<BaseballBattlePlayer> RunsChargedTo { get => field ??= []; set; }
+
+    /// <summary>The runners on base as each of this side's relievers came in; pitch by pitch only.</summary>
+    public Dictionary<BaseballBattlePlayer, int> InheritedRunners { get => field ??= []; set; }
+
     /// <summary>The engine's rating of each player, by player id.</summary>
     public Dictionary<int, float> PlayerScoreRating { get => field ??= []; set; }
 }

@@ -10,12 +10,14 @@ public sealed partial class GameSimulator
     {
         var batter = offense.GetNextBatter(inning);
         var pitcher = defense.GetCurrentPitcher();
+        var chargedBefore = state.RunsChargedTo.Count;
         var play = SimulateAtBatPitchByPitch(batter, pitcher, offense, defense, state, inning);
         var outsBefore = state.Outs;
 
         state.Outs += play.OutsAdded;
         var wasAhead = offense.Score > defense.Score;
         offense.UpdateInningScore(inning, play.RunsScored, play.IsHit ? 1 : 0);
+        offense.RunsChargedTo.AddRange(state.RunsChargedTo.GetRange(chargedBefore, state.RunsChargedTo.Count - chargedBefore));
         if (!wasAhead && offense.Score > defense.Score)
         {
             offense.TakeLead(from: defense);

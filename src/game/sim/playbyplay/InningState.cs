@@ -11,6 +11,9 @@ public sealed class InningState
     public RunnerState?[] Bases { get; } = new RunnerState?[BaseCount];
     public int Outs { get; set; }
 
+    /// <summary>The pitcher charged with each run of this half inning, in the order the runs scored.</summary>
+    public List<Pitcher> RunsChargedTo { get; } = [];
+
     public void ClearBases() => Array.Clear(Bases);
 
     public void SetRunner(int baseNumber, RunnerState runner)
@@ -45,16 +48,20 @@ public sealed class InningState
     /// <summary>Whether that base holds a runner who has to run, every base behind him being taken.</summary>
     public bool IsForcePlay(int baseIndex) => HasRunnerOnBase(baseIndex) && (baseIndex == 0 || IsForcePlay(baseIndex - 1));
 
-    /// <summary>The earned run goes to the pitcher who put the runner on, the run allowed to the one on the mound.</summary>
+    /// <summary>
+    /// The run, and the earned run if it is one, go to the pitcher who put the runner on; to the one on the mound when
+    /// nobody did.
+    /// </summary>
     public static void ScoreRunner(RunnerState runner, Pitcher? pitcher)
     {
         runner.Batter.Stats.AddRunScored();
+        var charged = runner.Pitcher ?? pitcher;
         if (runner.IsEarned)
         {
-            runner.Pitcher?.Stats.AddEarnedRun(1);
+            charged?.Stats.AddEarnedRun(1);
         }
 
-        pitcher?.Stats.RunsAllowed += 1;
+        charged?.Stats.RunsAllowed += 1;
         runner.IsScored = true;
     }
 
@@ -90,6 +97,7 @@ public sealed class InningState
         else
         {
             ScoreRunner(runner, pitcher);
+            RunsChargedTo.Add(runner.Pitcher ?? pitcher);
         }
 
         return true;
@@ -127,6 +135,7 @@ public sealed class InningState
                 pitcher.Stats.RecordHomeRunAllowed();
                 pitcher.Stats.AddEarnedRun(1);
                 pitcher.Stats.RunsAllowed++;
+                RunsChargedTo.Add(pitcher);
                 break;
             case HitResult.SacFly:
                 runs = ScoreRunners(1, pitcher);

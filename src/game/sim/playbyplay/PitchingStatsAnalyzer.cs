@@ -3,16 +3,6 @@ namespace DiamondYears.Sim;
 /// <summary>Awards the wins, losses, saves and pitching feats of a finished match.</summary>
 public static class PitchingStatsAnalyzer
 {
-    // A starter must go five innings to be credited with the win.
-    private const int StarterOutsForWin = 15;
-
-    // A save needs a lead of three runs or fewer on entry, unless the reliever goes three innings.
-    private const int MostSaveLead = 3;
-    private const float LongSaveInnings = 3;
-
-    // With this many runners on, the tying run is on deck or nearer.
-    private const int TyingRunOnDeck = 2;
-
     public static void Analyze(Team? home, Team? away)
     {
         if (home is not { Pitchers.Count: > 0 } || away is not { Pitchers.Count: > 0 })
@@ -38,16 +28,17 @@ public static class PitchingStatsAnalyzer
     public static Pitcher GetWinningPitcher(Team winners)
     {
         var record = winners.LeadTakenUnder ?? winners.Pitchers[0];
-        if (!record.Stats.IsStarter || record.Stats.InningsPitchedOuts >= StarterOutsForWin)
+        if (!record.Stats.IsStarter || PitchersOfRecord.StarterCanWin(record.Stats.InningsPitchedOuts))
         {
             return record;
         }
 
-        return winners.Pitchers.Where(pitcher => pitcher.Stats is { IsActive: true, IsStarter: false })
-            .MaxBy(pitcher => pitcher.Stats.InningsPitchedOuts - 3 * pitcher.Stats.RunsAllowed) ?? record;
+        var relievers = winners.Pitchers.Where(pitcher => pitcher.Stats is { IsActive: true, IsStarter: false });
+        return PitchersOfRecord.MostEffective(
+            relievers, pitcher => pitcher.Stats.InningsPitchedOuts, pitcher => pitcher.Stats.RunsAllowed) ?? record;
     }
 
-    /// <summary>The pitcher on the mound when his side fell behind for good.</summary>
+    /// <summary>The pitcher charged with the run that put his side behind for good.</summary>
     public static Pitcher GetLosingPitcher(Team losers) => losers.LeadLostUnder ?? losers.Pitchers[0];
 
     /// <summary>Awards a save or a blown save; <paramref name="isFinalPitcher"/> means that he finished in relief.</summary>
@@ -58,10 +49,7 @@ public static class PitchingStatsAnalyzer
             return;
         }
 
-        var tyingRunNear = inherited <= stats.EnteringBaseRunners + TyingRunOnDeck;
-        var isSaveSituation = stats.InningsPitched >= LongSaveInnings
-            || (inherited <= MostSaveLead && (stats.InningsPitched >= 1 || tyingRunNear));
-        if (!isSaveSituation)
+        if (!PitchersOfRecord.IsSaveSituation(inherited, stats.EnteringBaseRunners, stats.InningsPitchedOuts))
         {
             return;
         }

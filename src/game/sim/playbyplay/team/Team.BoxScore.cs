@@ -17,6 +17,7 @@ public sealed partial class Team
             InningErrors = InningErrors,
             InningOffensePlayerIds = InningOffensePlayerIds,
             PlayedPlayers = PlayedPlayers,
+            RunsChargedTo = RunsChargedTo.ConvertAll(pitcher => pitcher.Player),
         };
 
         foreach (var batter in BatterStarting)
@@ -29,6 +30,11 @@ public sealed partial class Team
         foreach (var pitcher in Pitchers.FindAll(pitcher => pitcher.Stats.IsActive))
         {
             Club.PlayingPitchers.Add(pitcher.Player);
+            if (!pitcher.Stats.IsStarter)
+            {
+                box.InheritedRunners[pitcher.Player] = pitcher.Stats.EnteringBaseRunners;
+            }
+
             WritePitchingLine(pitcher.Player, pitcher.Stats);
             Rate(box, pitcher.Player, pitcher.Stats.RatePitcher(pitcher.Player.IsUser()), isWin);
         }

@@ -21,17 +21,24 @@ public sealed partial class Team
     /// <summary>The batters who came up, by inning number.</summary>
     public Dictionary<int, List<BaseballBattlePlayer>> InningOffensePlayerIds { get; } = [];
 
+    /// <summary>The opposing pitcher charged with each of this side's runs, in the order they scored.</summary>
+    public List<Pitcher> RunsChargedTo { get; } = [];
+
     /// <summary>This side's pitcher of record when it last went ahead: the one pitching, or the last to pitch.</summary>
     public Pitcher? LeadTakenUnder { get; set; }
 
-    /// <summary>This side's pitcher on the mound when it last fell behind.</summary>
+    /// <summary>This side's pitcher charged with the run that last put the other side ahead.</summary>
     public Pitcher? LeadLostUnder { get; set; }
 
-    /// <summary>Notes the pitchers of record of both sides as this one goes ahead.</summary>
+    /// <summary>
+    /// Notes the pitchers of record of both sides as this one goes ahead: the other side's is the pitcher charged with the
+    /// go-ahead run, which is this side's run one more than the other side's score. Call it once the runs are charged.
+    /// </summary>
     public void TakeLead(Team from)
     {
         LeadTakenUnder = HasCurrentPitcher ? GetCurrentPitcher() : null;
-        from.LeadLostUnder = from.HasCurrentPitcher ? from.GetCurrentPitcher() : null;
+        from.LeadLostUnder = RunsChargedTo.ElementAtOrDefault(from.Score)
+            ?? (from.HasCurrentPitcher ? from.GetCurrentPitcher() : null);
     }
 
     public int RunsIn(int inning) => inning <= InningScores.Count ? InningScores[inning - 1] : 0;
