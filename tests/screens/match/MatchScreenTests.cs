@@ -57,6 +57,24 @@ public sealed class MatchScreenTests : IDisposable
         Assert.Equal(2031, Game.Screen<HelpTipsUI>().Properties.id);
     }
 
+    // His rating may earn him no experience at all; whoever took part has still played, and only a player who was
+    // left out is told why.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_board_tells_only_a_player_who_sat_out_why(bool played)
+    {
+        var user = _battle.GetUserPlayer()!;
+        if (!played)
+            (user.State, user.NotPlayReason) = (BattlePlayerState.NOT_PLAYING, NoPlayReason.Competition);
+        User.Instance.AssignedExp = 0;
+
+        Game.Open<SimulatedScoreboardUI_v2>(new SimulatedScoreboardProperties(_battle));
+        Game.Click("Skip", seconds: 2);
+
+        Assert.Equal(!played, Pilot.Labels.Any(label => BenchReasons().Contains(label.PlainText)));
+    }
+
     // His secondary position is catcher; the box score names the place he took in this match.
     [Theory]
     [InlineData(PlayerPositionType.LF, false, "LF")]
@@ -168,6 +186,14 @@ public sealed class MatchScreenTests : IDisposable
     }
 
     private static string Text(LineScore.Side side) => string.Concat(side.Cells.Select(cell => cell.Text));
+
+    private static HashSet<string> BenchReasons() =>
+    [
+        Texts.Common("NotPlayCompete"),
+        .. from age in new[] { "before23", "after23" }
+           from variant in Enumerable.Range(1, 5)
+           select Texts.Common($"NotPlayCompetetiveMessage_{variant}_{age}"),
+    ];
 
     private void SetInnings(List<int> home, List<int> away) => (_battle.HomeClub.Scores, _battle.AwayClub.Scores) = (home, away);
 }

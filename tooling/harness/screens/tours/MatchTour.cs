@@ -46,7 +46,8 @@ public sealed class MatchTour : ITour
         album.Take<GroupStageSummaryUI>(new GroupStageSummaryProperties(battle), "nations");
         album.Take<LeagueRankUI>(new LeagueRankUIProperties(battle.LeagueId), "groups");
 
-        User.Instance.AssignedExp = 0;
+        var user = battle.GetUserPlayer()!;
+        (user.State, user.NotPlayReason, User.Instance.AssignedExp) = (BattlePlayerState.NOT_PLAYING, NoPlayReason.Competition, 0);
         var board = Game.Open<SimulatedScoreboardUI_v2>(new SimulatedScoreboardProperties(battle));
         Game.Click("Skip", 3.5f);
         album.Take(board.Id + "-benched");

@@ -107,7 +107,7 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
 
     protected void SetBenchAlert(bool withVariants)
     {
-        benchAlertText.Active = User.Instance.AssignedExp * User.Instance.AssignedExpCount <= 0;
+        benchAlertText.Active = CurrentBattle.GetUserPlayer()?.IsPlaying() != true;
         if (!benchAlertText.Active)
             return;
         benchAlertText.KillTweens(complete: true);
