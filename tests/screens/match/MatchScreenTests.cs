@@ -11,6 +11,7 @@ public sealed class MatchScreenTests : IDisposable
         _game.Dispose();
     }
 
+    // An eleven-inning match: the board holds nine innings, the last nine once it is over.
     [Theory]
     [InlineData(0.2f)]
     [InlineData(5f)]
@@ -23,10 +24,24 @@ public sealed class MatchScreenTests : IDisposable
             Game.Click("Skip", seconds: 2.5f);
 
         var line = board.FindAll<LineScore>().Single();
-        Assert.Equal(("102000034", "060000001"), (Text(line.Home), Text(line.Away)));
+        Assert.Equal(("3 4 5 6 7 8 9 10 11", "200003004", "000000001"), Columns(line));
         Game.Run(2);
         Game.Click("Next");
         Assert.False(board.IsVisible);
+    }
+
+    // Each half-inning takes a second after half a second of introduction: 20 s in, the home half of the tenth is on
+    // the board and the away half is being played.
+    [Fact]
+    public void In_extra_innings_the_board_slides_along_so_that_every_cell_sits_under_its_inning()
+    {
+        SetInnings([1, 0, 2, 0, 0, 0, 0, 3, 0, 5, 4], [0, 6, 0, 0, 0, 0, 0, 0, 0, 7, 1]);
+        var board = Game.Open<SimulatedScoreboardUI_v2>(new SimulatedScoreboardProperties(_battle), seconds: 20);
+
+        var line = board.FindAll<LineScore>().Single();
+        Assert.Equal(("2 3 4 5 6 7 8 9 10", "020000305", "60000000"), Columns(line));
+        Assert.Equal(Color.White, line.Home.Cells[^1].Color);
+        Assert.Equal(Words.Number(11), line.Home.Totals[0].Text);
     }
 
     [Fact]
@@ -34,8 +49,11 @@ public sealed class MatchScreenTests : IDisposable
     {
         SetInnings([1, 0, 2, 0, 0, 0, 0, 3, 0, 0, 4], [0, 6, 0, 0, 0, 0, 0, 0, 0, 0, 1]);
         var sliding = Game.Open<SimulatedScoreboardUI>(new SimulatedScoreboardProperties(_battle), seconds: 24);
-        Assert.Equal("200003004", Text(sliding.FindAll<LineScore>().Single().Home));
+        Assert.Equal(("3 4 5 6 7 8 9 10 11", "200003004", "000000001"), Columns(sliding.FindAll<LineScore>().Single()));
         sliding.Hide();
+        var extra = Game.Open<SimulatedScoreboardUI_Lite>(new SimulatedScoreboardProperties(_battle), seconds: 5);
+        Assert.Equal(("3 4 5 6 7 8 9 10 11", "200003004", "000000001"), Columns(extra.FindAll<LineScore>().Single()));
+        extra.Hide();
 
         SetInnings([0, 0, 0, 0, 0, 0, 0, 0, 1], [9, 0, 0, 9, 0, 0, 9, 0]);
         var lite = Game.Open<SimulatedScoreboardUI_Lite>(new SimulatedScoreboardProperties(_battle), seconds: 5);
@@ -194,6 +212,9 @@ public sealed class MatchScreenTests : IDisposable
            from variant in Enumerable.Range(1, 5)
            select Texts.Common($"NotPlayCompetetiveMessage_{variant}_{age}"),
     ];
+
+    private static (string Innings, string Home, string Away) Columns(LineScore line) =>
+        (string.Join(' ', line.Numbers.Select(number => number.Text)), Text(line.Home), Text(line.Away));
 
     private void SetInnings(List<int> home, List<int> away) => (_battle.HomeClub.Scores, _battle.AwayClub.Scores) = (home, away);
 }

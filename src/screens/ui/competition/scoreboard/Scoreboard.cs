@@ -52,7 +52,6 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
         this.KillTweens();
         Sounds.Music(MusicId.GAME_START);
         ClearScoreboard();
-        Board.NumberInnings(first: 1);
         (gameInProgressText.Active, decoratorText.Active, gameOverText.Active) = (true, true, false);
         (Overlay.Active, _NextBtn.Alpha, _NextBtn.Interactable) = (false, 0, false);
         InitBenchAlertText();
