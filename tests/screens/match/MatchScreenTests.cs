@@ -75,6 +75,26 @@ public sealed class MatchScreenTests : IDisposable
         Assert.Equal(2031, Game.Screen<HelpTipsUI>().Properties.id);
     }
 
+    // 5.2, 2.1 and 2.0 innings are seventeen, seven and six outs: ten innings, in a match that went into the eleventh.
+    // A quick match lists no pitchers, and its total is the side's own.
+    [Fact]
+    public void The_pitching_total_adds_up_the_outs_of_its_rows()
+    {
+        var side = _battle.HomeClub;
+        side.PlayingPitchers = [.. side.PlayingList.Take(3)];
+        foreach (var (pitcher, innings) in side.PlayingPitchers.Zip([5.2f, 2.1f, 2.0f]))
+            pitcher.P_InningsPitched = innings;
+        side.P_InningsPitched = 11;
+
+        Game.Open<BoxScoreUI>(new BoxScoreProperties(_battle));
+
+        Assert.Equal(["5.2", "2.1", "2.0", "10.0"], BoxScoreLine.Pitching(side).Select(line => line.Figures[0]));
+        Assert.Contains("10.0", Pilot.Labels.Select(label => label.PlainText));
+
+        side.PlayingPitchers = [];
+        Assert.Equal("11.0", BoxScoreLine.Pitching(side).Single().Figures[0]);
+    }
+
     // His rating may earn him no experience at all; whoever took part has still played, and only a player who was
     // left out is told why.
     [Theory]
