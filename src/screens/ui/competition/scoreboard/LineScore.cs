@@ -11,6 +11,9 @@ public sealed class LineScore : Column
 
     private const string SCORE_INIT = " ";
 
+    // The inning, from 0, in the first column.
+    private int _firstInning;
+
     private readonly Label[] _InningTexts =
         [.. Enumerable.Range(0, Innings).Select(_ => Kit.Note().CenterText().OneLine().Growing())];
 
@@ -30,16 +33,13 @@ public sealed class LineScore : Column
     /// <summary>The numbers of the innings above the cells.</summary>
     public IReadOnlyList<Label> Numbers => _InningTexts;
 
-    /// <summary>The inning, from 0, in the first column.</summary>
-    public int FirstInning { get; private set; }
-
     /// <summary>Empties the cells and the totals, and numbers the columns from the first inning again.</summary>
     public void Clear()
     {
         foreach (var label in new[] { Home, Away }.SelectMany(side => side.Cells.Concat(side.Totals)))
             label.Text = SCORE_INIT;
         ResetScoreTextColor();
-        FirstInning = 0;
+        _firstInning = 0;
         NumberInnings();
     }
 
@@ -49,20 +49,20 @@ public sealed class LineScore : Column
     /// </summary>
     public void ShowUpTo(int inning, List<int> home, List<int> away, int shown)
     {
-        FirstInning = Math.Max(inning + 1 - Innings, 0);
+        _firstInning = Math.Max(inning + 1 - Innings, 0);
         NumberInnings();
         ResetScoreTextColor();
         for (var cell = 0; cell < Innings; cell++)
         {
-            Home.ShowInning(cell, home, FirstInning + cell, shown);
-            Away.ShowInning(cell, away, FirstInning + cell, shown);
+            Home.ShowInning(cell, home, _firstInning + cell, shown);
+            Away.ShowInning(cell, away, _firstInning + cell, shown);
         }
     }
 
     /// <summary>Writes a half-inning's runs into the column of its inning, from 0, and returns that cell.</summary>
     public Label ShowHalf(Side side, List<int> scores, int inning)
     {
-        var cell = inning - FirstInning;
+        var cell = inning - _firstInning;
         side.ShowInning(cell, scores, inning, shown: inning + 1);
         return side.Cells[cell];
     }
@@ -84,7 +84,7 @@ public sealed class LineScore : Column
     private void NumberInnings()
     {
         for (var i = 0; i < Innings; i++)
-            _InningTexts[i].Text = Words.Number(FirstInning + i + 1);
+            _InningTexts[i].Text = Words.Number(_firstInning + i + 1);
     }
 
     private static Row Line(Element club, IEnumerable<Label> innings, IEnumerable<Label> totals) =>
