@@ -5,15 +5,18 @@ namespace DiamondYears.Tests.ScreenFlow;
 
 public class ResultQueueTests
 {
+    // A newcomer is always fielded in his first matches. However poor his game, and however little experience its
+    // rating earns him, a match he played is followed by his report and his experience, and counts as played.
     [Theory]
-    [InlineData(User.PositionType.Batter, 1012, new[] { StatAllocationUIWithBatter, TeamMorale })]
-    [InlineData(User.PositionType.Both, 1033, new[] { StatAllocationUI, StatAllocationUIWithBatter })]
-    public void A_match_is_followed_by_its_screens_in_order(User.PositionType role, int league, string[] last)
+    [InlineData(User.PositionType.Batter, 1012, 10, new[] { StatAllocationUIWithBatter, TeamMorale })]
+    [InlineData(User.PositionType.Both, 1033, 10, new[] { StatAllocationUI, StatAllocationUIWithBatter })]
+    [InlineData(User.PositionType.Both, 1033, 0, new[] { StatAllocationUI, StatAllocationUIWithBatter })]
+    public void A_match_is_followed_by_its_screens_in_order(User.PositionType role, int league, int experience, string[] last)
     {
         using var game = new CareerFixture(role: role);
         game.MoveToLeague(league);
-        game.PlayNextMatch();
-        game.User.AssignedExp = 10;
+        Assert.True(game.PlayNextMatch().GetUserPlayer()?.IsPlaying());
+        (game.User.AssignedExp, var played) = (experience, game.User.Model.TotalPlayedMatches);
 
         game.Results.MakeBattleResultUIList();
 
@@ -23,6 +26,21 @@ public class ResultQueueTests
                 .. last,
             ],
             Waiting(game));
+        Assert.Equal(played + 1, game.User.Model.TotalPlayedMatches);
+    }
+
+    [Fact]
+    public void A_match_he_sat_out_shows_the_result_but_neither_his_report_nor_experience()
+    {
+        using var game = new CareerFixture();
+        var user = game.PlayNextMatch().GetUserPlayer()!;
+        (user.State, user.NotPlayReason, game.User.AssignedExp) = (BattlePlayerState.NOT_PLAYING, NoPlayReason.Competition, 0);
+        var played = game.User.Model.TotalPlayedMatches;
+
+        game.Results.MakeBattleResultUIList();
+
+        Assert.Equal([SimulatedScoreboardUI_v2, GameSummaryUI, BoxScoreUI, GroupStageSummaryUI, LeagueRankUI], Waiting(game));
+        Assert.Equal(played, game.User.Model.TotalPlayedMatches);
     }
 
     [Fact]

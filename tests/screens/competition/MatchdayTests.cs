@@ -20,7 +20,8 @@ public sealed class MatchdayTests
     {
         using var game = TestGame.InCareer();
         var battle = MatchTour.PlayMatch();
-        (User.Instance.AssignedExp, battle.GetUserPlayer()!.NotPlayReason) = (0, NoPlayReason.Ban);
+        var user = battle.GetUserPlayer()!;
+        (User.Instance.AssignedExp, user.State, user.NotPlayReason) = (0, BattlePlayerState.NOT_PLAYING, NoPlayReason.Ban);
 
         var board = Game.Open<SimulatedScoreboardUI>(new SimulatedScoreboardProperties(battle));
         Game.Click("Skip", 3);

@@ -11,6 +11,7 @@ public sealed class MatchScreenTests : IDisposable
         _game.Dispose();
     }
 
+    // An eleven-inning match: the board holds nine innings, the last nine once it is over.
     [Theory]
     [InlineData(0.2f)]
     [InlineData(5f)]
@@ -23,10 +24,24 @@ public sealed class MatchScreenTests : IDisposable
             Game.Click("Skip", seconds: 2.5f);
 
         var line = board.FindAll<LineScore>().Single();
-        Assert.Equal(("102000034", "060000001"), (Text(line.Home), Text(line.Away)));
+        Assert.Equal(("3 4 5 6 7 8 9 10 11", "200003004", "000000001"), Columns(line));
         Game.Run(2);
         Game.Click("Next");
         Assert.False(board.IsVisible);
+    }
+
+    // Each half-inning takes a second after half a second of introduction: 20 s in, the home half of the tenth is on
+    // the board and the away half is being played.
+    [Fact]
+    public void In_extra_innings_the_board_slides_along_so_that_every_cell_sits_under_its_inning()
+    {
+        SetInnings([1, 0, 2, 0, 0, 0, 0, 3, 0, 5, 4], [0, 6, 0, 0, 0, 0, 0, 0, 0, 7, 1]);
+        var board = Game.Open<SimulatedScoreboardUI_v2>(new SimulatedScoreboardProperties(_battle), seconds: 20);
+
+        var line = board.FindAll<LineScore>().Single();
+        Assert.Equal(("2 3 4 5 6 7 8 9 10", "020000305", "60000000"), Columns(line));
+        Assert.Equal(Color.White, line.Home.Cells[^1].Color);
+        Assert.Equal(Words.Number(11), line.Home.Totals[0].Text);
     }
 
     [Fact]
@@ -34,8 +49,11 @@ public sealed class MatchScreenTests : IDisposable
     {
         SetInnings([1, 0, 2, 0, 0, 0, 0, 3, 0, 0, 4], [0, 6, 0, 0, 0, 0, 0, 0, 0, 0, 1]);
         var sliding = Game.Open<SimulatedScoreboardUI>(new SimulatedScoreboardProperties(_battle), seconds: 24);
-        Assert.Equal("200003004", Text(sliding.FindAll<LineScore>().Single().Home));
+        Assert.Equal(("3 4 5 6 7 8 9 10 11", "200003004", "000000001"), Columns(sliding.FindAll<LineScore>().Single()));
         sliding.Hide();
+        var extra = Game.Open<SimulatedScoreboardUI_Lite>(new SimulatedScoreboardProperties(_battle), seconds: 5);
+        Assert.Equal(("3 4 5 6 7 8 9 10 11", "200003004", "000000001"), Columns(extra.FindAll<LineScore>().Single()));
+        extra.Hide();
 
         SetInnings([0, 0, 0, 0, 0, 0, 0, 0, 1], [9, 0, 0, 9, 0, 0, 9, 0]);
         var lite = Game.Open<SimulatedScoreboardUI_Lite>(new SimulatedScoreboardProperties(_battle), seconds: 5);
@@ -55,6 +73,44 @@ public sealed class MatchScreenTests : IDisposable
         Game.Click("IP");
 
         Assert.Equal(2031, Game.Screen<HelpTipsUI>().Properties.id);
+    }
+
+    // 5.2, 2.1 and 2.0 innings are seventeen, seven and six outs: ten innings, in a match that went into the eleventh.
+    // A quick match lists no pitchers, and its total is the side's own.
+    [Fact]
+    public void The_pitching_total_adds_up_the_outs_of_its_rows()
+    {
+        var side = _battle.HomeClub;
+        side.PlayingPitchers = [.. side.PlayingList.Take(3)];
+        foreach (var (pitcher, innings) in side.PlayingPitchers.Zip([5.2f, 2.1f, 2.0f]))
+            pitcher.P_InningsPitched = innings;
+        side.P_InningsPitched = 11;
+
+        Game.Open<BoxScoreUI>(new BoxScoreProperties(_battle));
+
+        Assert.Equal(["5.2", "2.1", "2.0", "10.0"], BoxScoreLine.Pitching(side).Select(line => line.Figures[0]));
+        Assert.Contains("10.0", Pilot.Labels.Select(label => label.PlainText));
+
+        side.PlayingPitchers = [];
+        Assert.Equal("11.0", BoxScoreLine.Pitching(side).Single().Figures[0]);
+    }
+
+    // His rating may earn him no experience at all; whoever took part has still played, and only a player who was
+    // left out is told why.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_board_tells_only_a_player_who_sat_out_why(bool played)
+    {
+        var user = _battle.GetUserPlayer()!;
+        if (!played)
+            (user.State, user.NotPlayReason) = (BattlePlayerState.NOT_PLAYING, NoPlayReason.Competition);
+        User.Instance.AssignedExp = 0;
+
+        Game.Open<SimulatedScoreboardUI_v2>(new SimulatedScoreboardProperties(_battle));
+        Game.Click("Skip", seconds: 2);
+
+        Assert.Equal(!played, Pilot.Labels.Any(label => BenchReasons().Contains(label.PlainText)));
     }
 
     // His secondary position is catcher; the box score names the place he took in this match.
@@ -168,6 +224,17 @@ public sealed class MatchScreenTests : IDisposable
     }
 
     private static string Text(LineScore.Side side) => string.Concat(side.Cells.Select(cell => cell.Text));
+
+    private static HashSet<string> BenchReasons() =>
+    [
+        Texts.Common("NotPlayCompete"),
+        .. from age in new[] { "before23", "after23" }
+           from variant in Enumerable.Range(1, 5)
+           select Texts.Common($"NotPlayCompetetiveMessage_{variant}_{age}"),
+    ];
+
+    private static (string Innings, string Home, string Away) Columns(LineScore line) =>
+        (string.Join(' ', line.Numbers.Select(number => number.Text)), Text(line.Home), Text(line.Away));
 
     private void SetInnings(List<int> home, List<int> away) => (_battle.HomeClub.Scores, _battle.AwayClub.Scores) = (home, away);
 }

@@ -15,6 +15,7 @@ public sealed class CareerVerb : IVerb
     private readonly List<double> _saveStallMs = [];
     private int _highestLeague = LeagueIds.HighSchoolRegionalLeagueDIII;
     private int _userLinesMissing;
+    private int _playedUnreported;
 
     public string Name => "career";
 
@@ -46,6 +47,7 @@ public sealed class CareerVerb : IVerb
             retired = Player.Model.IsRetire,
             highestLeague = _highestLeague,
             userLinesMissing = _userLinesMissing,
+            playedUnreported = _playedUnreported,
             errors = bench.Errors,
             seconds = Math.Round(started.Elapsed.TotalSeconds, 1),
             advanceMsP50 = Math.Round(_advanceMs.ElementAtOrDefault(_advanceMs.Count / 2), 1),
@@ -91,7 +93,24 @@ public sealed class CareerVerb : IVerb
     // the advance is over, is a box score that no screen prints. The quick simulator does not mark who took part in
     // the match (only the play-by-play one does), so in such a match the mark is whatever the last match played pitch
     // by pitch left: after a reload the lines are new and unmarked.
-    private void CountUserLine(BattleBase match) => _userLinesMissing += LacksUserLine(match) ? 1 : 0;
+    private void CountUserLine(BattleBase match)
+    {
+        _userLinesMissing += LacksUserLine(match) ? 1 : 0;
+        _playedUnreported += TookPart(match) && !ReportFollows() ? 1 : 0;
+    }
+
+    // By the match's own record of who batted, pitched and fielded in each inning, which is new for every match.
+    private static bool TookPart(BattleBase match)
+    {
+        if (match.GetUserClub() is not { UserPlayer: { } user } side)
+            return false;
+        var stat = side.TeamStat;
+        return side.PlayingPitchers.Contains(user)
+            || stat.InningOffensePlayerIds.Values.Concat(stat.PlayedPlayers.Values).Any(inning => inning.Contains(user));
+    }
+
+    private static bool ReportFollows() =>
+        BaseballBattleResultUIManager.Instance.Waiting.Any(screen => screen.ScreenId == ScreenIds.PerformanceDashboardUI);
 
     // He came to the plate, by the scorer's list or by his own line, and the box score prints no row for him.
     private static bool LacksUserLine(BattleBase match)

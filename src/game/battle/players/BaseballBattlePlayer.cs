@@ -113,6 +113,7 @@ public sealed partial class BaseballBattlePlayer(IPlayer player)
     /// <summary>A <see cref="PositionKind"/>.</summary>
     public int GetPositionType() => PositionKind.Of(GetPositionId());
 
+    /// <summary>Started or came in: he has played the match, however well, and whatever experience it earned him.</summary>
     public bool IsPlaying() => State is BattlePlayerState.SUBSTITUTE_PLAYING or BattlePlayerState.FIRST;
     public bool IsPlayingToEnd() => State == BattlePlayerState.SUBSTITUTE_PLAYING || PlaysWholeGame();
     public bool PlaysWholeGame() => State == BattlePlayerState.FIRST && BattleTime == WholeGame;

@@ -11,7 +11,8 @@ public sealed partial class BaseballBattleResultUIManager
     private void QueueMatch(BattleBase battle, Club club)
     {
         var user = User.Instance;
-        var played = user.AssignedExp > 0;
+        // A rating low enough earns him no experience, but whoever took part has played.
+        var played = battle.GetUserPlayer()?.IsPlaying() == true;
         var isKnockout = battle.Stage != BattleStage.GroupStage;
 
         QueueWindow(ScreenIds.SimulatedScoreboardUI_v2, new SimulatedScoreboardProperties(battle));

@@ -46,7 +46,8 @@ public sealed class MatchTour : ITour
         album.Take<GroupStageSummaryUI>(new GroupStageSummaryProperties(battle), "nations");
         album.Take<LeagueRankUI>(new LeagueRankUIProperties(battle.LeagueId), "groups");
 
-        User.Instance.AssignedExp = 0;
+        var user = battle.GetUserPlayer()!;
+        (user.State, user.NotPlayReason, User.Instance.AssignedExp) = (BattlePlayerState.NOT_PLAYING, NoPlayReason.Competition, 0);
         var board = Game.Open<SimulatedScoreboardUI_v2>(new SimulatedScoreboardProperties(battle));
         Game.Click("Skip", 3.5f);
         album.Take(board.Id + "-benched");
@@ -66,6 +67,32 @@ public sealed class MatchTour : ITour
         album.Take<SimulatedScoreboardUI>(properties, seconds: 9.2f);
         album.Take<SimulatedScoreboardUI_Lite>(properties, seconds: 5);
         album.Take<MatchRecordUI>(new MatchRecordUIProperties());
+        ExtraInnings(album, battle);
+    }
+
+    // Into the eleventh, and into two digits: the boards end on innings 3 to 11.
+    private static void ExtraInnings(Album album, BattleBase battle)
+    {
+        var (home, away) = (battle.HomeClub, battle.AwayClub);
+        var kept = (home.Scores, away.Scores);
+        (home.Scores, away.Scores) = ([1, 0, 2, 0, 0, 0, 0, 3, 0, 0, 14], [0, 6, 0, 0, 0, 0, 0, 0, 0, 0, 1]);
+        var properties = new SimulatedScoreboardProperties(battle);
+        var board = Game.Open<SimulatedScoreboardUI_v2>(properties, seconds: 20);
+        album.Take(board.Id + "-extra");
+        Game.Click("Skip", 3.5f);
+        album.Take(board.Id + "-extra-final");
+        board.Hide(animate: false);
+        album.Take<SimulatedScoreboardUI>(properties, "extra", seconds: 24);
+        album.Take<SimulatedScoreboardUI_Lite>(properties, "extra", seconds: 5);
+        (home.Scores, away.Scores) = kept;
+
+        // Two more innings for the home starter make the staff's total a number of two digits.
+        if (home.PlayingPitchers is [var starter, ..])
+        {
+            starter.P_InningsPitched += 2;
+            album.Take<BoxScoreUI>(new BoxScoreProperties(battle), "extra");
+            starter.P_InningsPitched -= 2;
+        }
     }
 
     private static void Season(Album album)

@@ -32,15 +32,10 @@ public abstract class AnimatedScoreboard : Scoreboard
         });
     }
 
-    /// <summary>Puts one half-inning's runs on the board. Innings count from 0.</summary>
-    protected abstract void ShowRuns(LineScore.Side line, List<int> scores, int inning);
-
-    /// <summary>Leaves the cells as they would be once the last inning has been shown.</summary>
-    protected abstract void ShowAllInnings();
+    /// <summary>What the board does once a half-inning's runs are in their cell.</summary>
+    protected abstract void OnRunsShown(LineScore.Side line, Label cell, int runs);
 
     protected abstract void ShowResult();
-
-    protected virtual void BeginInning(int inning) { }
 
     protected void OnClickForegroundButton() => Overlay.Active = false;
 
@@ -55,6 +50,17 @@ public abstract class AnimatedScoreboard : Scoreboard
         }
         pointSequence.AppendCallback(ShowResult).OnComplete(OfferNext);
     }
+
+    // From the tenth inning on, the columns slide along as it begins, with its cells empty until they are revealed.
+    private void BeginInning(int inning)
+    {
+        if (inning >= LineScore.Innings)
+            Board.ShowUpTo(inning, CurrentBattle.HomeClub.Scores, CurrentBattle.AwayClub.Scores, shown: inning);
+    }
+
+    // The cells as they stand once the last inning has been shown.
+    private void ShowAllInnings() =>
+        Board.ShowUpTo(InningCount - 1, CurrentBattle.HomeClub.Scores, CurrentBattle.AwayClub.Scores, shown: InningCount);
 
     private void AppendHalf(Sequence sequence, bool isHome, int inning)
     {
@@ -75,7 +81,7 @@ public abstract class AnimatedScoreboard : Scoreboard
         });
         sequence.AppendInterval(1).AppendCallback(() =>
         {
-            ShowRuns(battingLine, batting.Scores, inning);
+            OnRunsShown(battingLine, Board.ShowHalf(battingLine, batting.Scores, inning), batting.Scores[inning]);
             battingLine.ShowBatting(batting.Scores.Take(inning + 1).Sum(), batting.Hits.Take(inning + 1).Sum());
             fieldingLine.ShowErrors(fielding.Errors.Where(errors => errors.Key <= inning + 1).Sum(errors => errors.Value));
         });

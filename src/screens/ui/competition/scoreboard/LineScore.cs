@@ -1,11 +1,18 @@
 namespace DiamondYears.Screens;
 
-/// <summary>The runs of each inning with the totals of runs, hits and errors, one row for each club.</summary>
+/// <summary>
+/// The runs of each inning with the totals of runs, hits and errors, one row for each club. It has nine columns: from
+/// the tenth inning on they slide along, so that the latest inning is the last column and each column is numbered with
+/// the inning whose runs it holds.
+/// </summary>
 public sealed class LineScore : Column
 {
     public const int Innings = 9;
 
     private const string SCORE_INIT = " ";
+
+    // The inning, from 0, in the first column.
+    private int _firstInning;
 
     private readonly Label[] _InningTexts =
         [.. Enumerable.Range(0, Innings).Select(_ => Kit.Note().CenterText().OneLine().Growing())];
@@ -16,24 +23,48 @@ public sealed class LineScore : Column
         var totals = new[] { "Stat.R", "Stat.H", "Stat.E" }
             .Select(key => Kit.Note(Words.Of(key)).Weighted(Weight.Bold).CenterText().OneLine());
         Add([Line(new Element(), _InningTexts, totals), Kit.Divider(), Home.Row, Kit.Divider(), Away.Row]);
-        NumberInnings(first: 1);
+        NumberInnings();
     }
 
     public Side Home { get; } = new();
 
     public Side Away { get; } = new();
 
-    public void NumberInnings(int first)
-    {
-        for (var i = 0; i < Innings; i++)
-            _InningTexts[i].Text = Words.Number(first + i);
-    }
+    /// <summary>The numbers of the innings above the cells.</summary>
+    public IReadOnlyList<Label> Numbers => _InningTexts;
 
+    /// <summary>Empties the cells and the totals, and numbers the columns from the first inning again.</summary>
     public void Clear()
     {
         foreach (var label in new[] { Home, Away }.SelectMany(side => side.Cells.Concat(side.Totals)))
             label.Text = SCORE_INIT;
         ResetScoreTextColor();
+        _firstInning = 0;
+        NumberInnings();
+    }
+
+    /// <summary>
+    /// Slides the columns along, once past the ninth, so that <paramref name="inning"/> (from 0) is the last, and writes
+    /// the runs of the innings before <paramref name="shown"/> into them; the later ones stay empty.
+    /// </summary>
+    public void ShowUpTo(int inning, List<int> home, List<int> away, int shown)
+    {
+        _firstInning = Math.Max(inning + 1 - Innings, 0);
+        NumberInnings();
+        ResetScoreTextColor();
+        for (var cell = 0; cell < Innings; cell++)
+        {
+            Home.ShowInning(cell, home, _firstInning + cell, shown);
+            Away.ShowInning(cell, away, _firstInning + cell, shown);
+        }
+    }
+
+    /// <summary>Writes a half-inning's runs into the column of its inning, from 0, and returns that cell.</summary>
+    public Label ShowHalf(Side side, List<int> scores, int inning)
+    {
+        var cell = inning - _firstInning;
+        side.ShowInning(cell, scores, inning, shown: inning + 1);
+        return side.Cells[cell];
     }
 
     /// <summary>Every cell in black, with nothing behind it.</summary>
@@ -48,6 +79,12 @@ public sealed class LineScore : Column
     {
         ResetScoreTextColor();
         (latest.Color, latest.Background) = (Color.White, new Surface(Theme.Selected, 8));
+    }
+
+    private void NumberInnings()
+    {
+        for (var i = 0; i < Innings; i++)
+            _InningTexts[i].Text = Words.Number(_firstInning + i + 1);
     }
 
     private static Row Line(Element club, IEnumerable<Label> innings, IEnumerable<Label> totals) =>
@@ -72,8 +109,8 @@ public sealed class LineScore : Column
 
         public void ShowErrors(int errors) => Totals[2].Text = Words.Number(errors);
 
-        /// <summary>Writes an inning's runs, or nothing when the club did not bat in it.</summary>
-        public void ShowInning(int cell, List<int> scores, int inning) =>
-            Cells[cell].Text = inning < scores.Count ? Words.Number(scores[inning]) : "";
+        /// <summary>Writes an inning's runs, or nothing when the club did not bat in it or it is not yet shown.</summary>
+        internal void ShowInning(int cell, List<int> scores, int inning, int shown) =>
+            Cells[cell].Text = inning < Math.Min(scores.Count, shown) ? Words.Number(scores[inning]) : "";
     }
 }

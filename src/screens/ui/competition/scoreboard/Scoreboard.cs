@@ -52,7 +52,6 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
         this.KillTweens();
         Sounds.Music(MusicId.GAME_START);
         ClearScoreboard();
-        Board.NumberInnings(first: 1);
         (gameInProgressText.Active, decoratorText.Active, gameOverText.Active) = (true, true, false);
         (Overlay.Active, _NextBtn.Alpha, _NextBtn.Interactable) = (false, 0, false);
         InitBenchAlertText();
@@ -107,7 +106,7 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
 
     protected void SetBenchAlert(bool withVariants)
     {
-        benchAlertText.Active = User.Instance.AssignedExp * User.Instance.AssignedExpCount <= 0;
+        benchAlertText.Active = CurrentBattle.GetUserPlayer()?.IsPlaying() != true;
         if (!benchAlertText.Active)
             return;
         benchAlertText.KillTweens(complete: true);

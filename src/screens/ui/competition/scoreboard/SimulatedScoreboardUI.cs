@@ -1,6 +1,6 @@
 namespace DiamondYears.Screens;
 
-/// <summary>A scoreboard with a running score in lamps, whose columns slide along in extra innings.</summary>
+/// <summary>A scoreboard with a running score in lamps.</summary>
 public sealed class SimulatedScoreboardUI : AnimatedScoreboard
 {
     private static readonly Sprite[] _goldenNumbers = LampDigits.Set(LampDigits.Golden);
@@ -36,22 +36,13 @@ public sealed class SimulatedScoreboardUI : AnimatedScoreboard
         ShowBigScore(_homeRuns = 0, _awayRuns = 0);
     }
 
-    protected override void BeginInning(int inning)
+    protected override void OnRunsShown(LineScore.Side line, Label cell, int runs)
     {
-        if (inning >= LineScore.Innings)
-            UpdateInningText(inning, shown: inning);
-    }
-
-    protected override void ShowRuns(LineScore.Side line, List<int> scores, int inning)
-    {
-        line.ShowInning(Math.Min(inning, LineScore.Innings - 1), scores, inning);
         if (line == Board.Home)
-            UpdateHomeScoreDisplay(_homeRuns + scores[inning]);
+            UpdateHomeScoreDisplay(_homeRuns + runs);
         else
-            UpdateAwayScoreDisplay(_awayRuns + scores[inning]);
+            UpdateAwayScoreDisplay(_awayRuns + runs);
     }
-
-    protected override void ShowAllInnings() => UpdateInningText(InningCount - 1, shown: InningCount);
 
     protected override void ShowResult() => DisplayRest(afterResult: null);
 
@@ -64,17 +55,5 @@ public sealed class SimulatedScoreboardUI : AnimatedScoreboard
         ShowBigScore(_homeRuns, _awayRuns = runs);
         if (runs > 0)
             Sounds.Play(SoundId.SCORE_UP);
-    }
-
-    /// <summary>Makes the inning the last column, with the runs of the first <paramref name="shown"/> innings.</summary>
-    private void UpdateInningText(int inning, int shown)
-    {
-        var first = Math.Max(inning + 1 - LineScore.Innings, 0);
-        Board.NumberInnings(first + 1);
-        for (var cell = 0; cell < LineScore.Innings; cell++)
-        {
-            Board.Home.ShowInning(cell, [.. CurrentBattle.HomeClub.Scores.Take(shown)], first + cell);
-            Board.Away.ShowInning(cell, [.. CurrentBattle.AwayClub.Scores.Take(shown)], first + cell);
-        }
     }
 }

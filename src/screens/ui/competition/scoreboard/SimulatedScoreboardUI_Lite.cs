@@ -39,12 +39,11 @@ public sealed class SimulatedScoreboardUI_Lite : Scoreboard
     private void DisplayScores()
     {
         var (home, away) = (CurrentBattle.HomeClub, CurrentBattle.AwayClub);
+        Board.ShowUpTo(home.Scores.Count - 1, home.Scores, away.Scores, shown: home.Scores.Count);
         foreach (var (line, side, other) in new[] { (Board.Home, home, away), (Board.Away, away, home) })
         {
             var (hits, errors) =
                 GenerateInningData(home.Scores.Count, side.B_Hits, Rng.Range(0, MostErrors + 1), side.Scores, other.Scores);
-            for (var inning = 0; inning < home.Scores.Count; inning++)
-                line.ShowInning(Math.Min(inning, LineScore.Innings - 1), side.Scores, inning);
             line.ShowBatting(side.Scores.Sum(), hits.LastOrDefault());
             line.ShowErrors(errors.LastOrDefault());
         }

@@ -35,7 +35,13 @@ public sealed record BoxScoreLine(BaseballBattlePlayer? Player, string Position,
         }
         var all = $"{side.PlayingPitchers.Sum(p => p.totalPitchCount)}-{side.PlayingPitchers.Sum(p => p.totalStrikeCount)}";
         yield return new(null, "", Cells(
-            side.P_InningsPitched, side.P_Hits, side.P_EarnedRuns, side.P_Walks, side.P_Strikeouts, all,
+            TotalInnings(side), side.P_Hits, side.P_EarnedRuns, side.P_Walks, side.P_Strikeouts, all,
             "-", side.P_HomeRuns, side.P_Runs));
     }
+
+    // The innings that the rows add up to. The side's own count is of the innings it took the field in, a walk-off's
+    // unfinished one among them; it stands only for a match whose pitchers are not listed, one played by the quick engine.
+    private static string TotalInnings(BaseballBattleClub side) => side.PlayingPitchers.Count > 0
+        ? InningsPitched(side.PlayingPitchers)
+        : Fixed(side.P_InningsPitched, 1);
 }

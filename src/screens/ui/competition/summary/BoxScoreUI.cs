@@ -13,7 +13,7 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
     private readonly Table<Line> _hitting = NewTable("Score.Batting", FirstBattingTip,
         ("HAB", 60), ("R", 28), ("HR", 60), ("RBI", 40), ("AVG", 60), ("SB", 32), ("BB", 32), ("K", 28), ("OPS", 60));
     private readonly Table<Line> _pitching = NewTable("Summary.Pitching", FirstPitchingTip,
-        ("IP", 38), ("H", 28), ("ER", 32), ("BB", 32), ("K", 28), ("PCST", 96), ("ERA", 72), ("HR", 66), ("RA", 28));
+        ("IP", 50), ("H", 28), ("ER", 32), ("BB", 32), ("K", 28), ("PCST", 84), ("ERA", 72), ("HR", 66), ("RA", 28));
     private readonly Crest[] _crests = [new(52), new(52)];
     private readonly Label[] _names = [Kit.Strong().FontSize(24).Lines(2), Kit.Strong().FontSize(24).Lines(2)];
     private readonly Crest clubHittingIconBg = new(36), clubPitchingIconBg = new(36);
