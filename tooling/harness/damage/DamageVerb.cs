@@ -9,7 +9,8 @@ namespace DiamondYears.Harness;
 /// A try counts as a hang when the game shows neither a screen that takes input nor a message within 20 seconds, and as
 /// a crash when it dies on its own. Careers not listed any more are hidden, a good career whose bytes changed or went is
 /// lost, and a failure that the player is not told of is silent: a start that ends without a message, a career left out
-/// of the list without a word, or a file set aside that nobody mentions.
+/// of the list without a word, or a file set aside that nobody mentions. A start whose wallet or leaderboards cannot answer
+/// leaves the wallet dead.
 /// </summary>
 public sealed class DamageVerb : IVerb
 {
@@ -55,6 +56,7 @@ public sealed class DamageVerb : IVerb
             hidden = verdicts.Count(verdict => verdict.Fault == "hidden"),
             lost = verdicts.Count(verdict => verdict.Fault == "lost"),
             silent = verdicts.Count(verdict => verdict.Fault == "silent"),
+            walletDead = verdicts.Count(verdict => verdict.Fault == "wallet dead"),
         };
         return new Outcome(figures, Passed: verdicts.All(verdict => verdict.Clean));
     }
@@ -98,7 +100,7 @@ public sealed class DamageVerb : IVerb
         var setAside = Aside(folder).Except(asideBefore).Any(file => !file.StartsWith(GameSave.configPath, StringComparison.Ordinal));
         if ((leftOut || setAside) && report.Told.Length == 0)
             return new(damage.Name, "silent");
-        return new(damage.Name, null);
+        return new(damage.Name, report.WalletAnswers ? null : "wallet dead");
     }
 
     private static Victim? Launch(string folder, int seed, string role)
@@ -147,5 +149,5 @@ public sealed class DamageVerb : IVerb
     private sealed record Victim(int ExitCode, Report? Report);
 
     /// <summary>The last line of a victim: what the player could see once the game had started, or why it did not.</summary>
-    internal sealed record Report(bool Ready, string? Refused, int[] Listed, string[] Told);
+    internal sealed record Report(bool Ready, string? Refused, int[] Listed, string[] Told, bool WalletAnswers);
 }

@@ -13,6 +13,9 @@ internal static class DamageVictim
 
     private static readonly TimeSpan SignInPatience = TimeSpan.FromSeconds(5);
 
+    // A server that can answer at all answers within moments; the start must end well inside the verb's patience.
+    private const float WalletPatience = 4;
+
     /// <summary>Careers in play, each with a club and a few days behind it, and a player signed in at the server.</summary>
     public static Outcome MakeCareers(int careers)
     {
@@ -41,13 +44,14 @@ internal static class DamageVictim
         if (StartupCheck.HasFailed)
         {
             Game.Run(SettlingSeconds);
-            return new(new DamageVerb.Report(Ready: false, App.Shell.LastAlert ?? "", Listed: [], [.. told]));
+            return new(new DamageVerb.Report(Ready: false, App.Shell.LastAlert ?? "", Listed: [], [.. told], WalletAnswers: true));
         }
 
         var ready = loaded && Game.RunUntil(() => Pilot.Reachable.Any(), LoadingSeconds);
         WaitForSignIn();
         Game.Run(SettlingSeconds);
-        var report = new DamageVerb.Report(ready, Refused: null, [.. RecordManager.Instance.GetRecords()], [.. told]);
+        var wallet = AccountLogin.AccountId != "" && WalletAnswers() && BoardsAnswer();
+        var report = new DamageVerb.Report(ready, Refused: null, [.. RecordManager.Instance.GetRecords()], [.. told], wallet);
         Runtime.Quit();
         return new(report);
     }
@@ -58,6 +62,23 @@ internal static class DamageVictim
         SecondaryConfirmationProperties confirmation => confirmation.ToString(),
         _ => null,
     };
+
+    // Through the game's own client, as the home screen and the shop ask.
+    private static bool WalletAnswers()
+    {
+        int? answer = null;
+        DiamondServiceManager.Instance.QueryDiamond((code, _) => answer = code);
+        return Game.RunUntil(() => answer is not null, WalletPatience) && answer == HttpResponseCode.Success;
+    }
+
+    // As entering a career reads them; a read that fails keeps the boards as they were, so they start out empty here.
+    private static bool BoardsAnswer()
+    {
+        var asked = Stopwatch.StartNew();
+        RankInfoManager.GetRankInfo();
+        Game.RunUntil(() => RankInfoManager.RankDatas.Count > 0 || asked.Elapsed.TotalSeconds > WalletPatience, WalletPatience);
+        return RankInfoManager.RankDatas.Count > 0 && RankInfoManager.RankDatas.All(board => board is not null);
+    }
 
     private static void WaitForSignIn()
     {
