@@ -80,8 +80,14 @@ internal static class DamageVictim
         return RankInfoManager.RankDatas.Count > 0 && RankInfoManager.RankDatas.All(board => board is not null);
     }
 
+    // As the loading screen does when the game is connected to its server.
     private static void WaitForSignIn()
     {
+        if (AccountLogin.AccountId == "")
+        {
+            AccountLogin.CheckLogin();
+            LoginHelper.SdkLoginWithHttp(AccountLogin.UserId);
+        }
         for (var waited = Stopwatch.StartNew(); AccountLogin.AccountId == "" && waited.Elapsed < SignInPatience;)
             Game.Run(0.1f);
     }
