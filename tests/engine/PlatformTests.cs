@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Versioning;
 
 namespace DiamondYears.Tests.Engine;
 
@@ -107,6 +108,19 @@ public sealed class PlatformTests : EngineTest
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
         Assert.Matches("^[0-9a-f]{32}$", id);
         Assert.Equal(id, File.ReadAllText(file));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_file_written_over_a_stale_temporary_one_that_anyone_could_open_is_the_owners_alone()
+    {
+        var file = Path.Combine(Folder, "device-id");
+        File.WriteAllText(file + ".tmp", "left over by a write that died");
+        File.SetUnixFileMode(file + ".tmp", (UnixFileMode)0b110_110_110);
+
+        _ = Device.Id;
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
 
     [Theory]

@@ -23,12 +23,28 @@ public static class PrivateFiles
             File.SetUnixFileMode(folder, FolderMode);
     }
 
-    /// <summary>Opens a file that, when it is made here, only its owner can read.</summary>
+    /// <summary>
+    /// Opens a file that only its owner can read, whether it is made here or was already there: the mode of a new file
+    /// holds only when the system makes it, and a file that a dead write or another program left keeps its own.
+    /// </summary>
     public static FileStream Open(string path, System.IO.FileMode mode, FileAccess access, FileShare share = FileShare.None)
     {
         var options = new FileStreamOptions { Mode = mode, Access = access, Share = share, BufferSize = 0 };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = FileMode;
-        return new FileStream(path, options);
+        if (OperatingSystem.IsWindows())
+            return new FileStream(path, options);
+
+        options.UnixCreateMode = FileMode;
+        var file = new FileStream(path, options);
+        try
+        {
+            if (File.GetUnixFileMode(file.SafeFileHandle) != FileMode)
+                File.SetUnixFileMode(file.SafeFileHandle, FileMode);
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 }
