@@ -16,7 +16,10 @@ public static class PrivateFiles
     public static DirectoryInfo CreateFolder(string path) =>
         OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, FolderMode);
 
-    /// <summary>Takes from others any access that an older version left them to the folder.</summary>
+    /// <summary>
+    /// Takes from others any access that an older version left them to the folder. Only for a folder that is the game's
+    /// own: one that the player names may be shared, as a temporary folder is.
+    /// </summary>
     public static void Close(string folder)
     {
         if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(folder) & Shared) != 0)

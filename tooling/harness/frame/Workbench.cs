@@ -19,7 +19,7 @@ public sealed class Workbench : IDisposable
         Options = options;
         Seed = options.Number("seed") ?? 1;
         DataFolder = options.Text("data") is { } folder
-            ? Directory.CreateDirectory(folder).FullName
+            ? PrivateFiles.CreateFolder(folder).FullName
             : Directory.CreateTempSubdirectory("diamond-years-").FullName;
 
         Log.Written += OnLogWritten;
