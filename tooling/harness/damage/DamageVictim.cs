@@ -11,7 +11,7 @@ internal static class DamageVictim
     private const float LoadingSeconds = 120;
     private const float SettlingSeconds = 3;
 
-    private static readonly TimeSpan SignInPatience = TimeSpan.FromSeconds(5);
+    private const float SignInPatience = 8;
 
     // A server that can answer at all answers within moments; the start must end well inside the verb's patience.
     private const float WalletPatience = 4;
@@ -88,7 +88,6 @@ internal static class DamageVictim
             AccountLogin.CheckLogin();
             LoginHelper.SdkLoginWithHttp(AccountLogin.UserId);
         }
-        for (var waited = Stopwatch.StartNew(); AccountLogin.AccountId == "" && waited.Elapsed < SignInPatience;)
-            Game.Run(0.1f);
+        Game.RunUntil(() => AccountLogin.AccountId != "", SignInPatience);
     }
 }
