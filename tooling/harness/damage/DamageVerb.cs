@@ -18,7 +18,11 @@ public sealed class DamageVerb : IVerb
     private const int TriesAtOnce = 4;
     private const int TriesPerProgressLine = 25;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    /// <summary>How long a start may take to show a screen that takes input, or a message.</summary>
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    // After that the game signs in and asks its wallet and boards, each of which may wait for its time-out.
+    private static readonly TimeSpan WalletPatience = TimeSpan.FromSeconds(40);
 
     public string Name => "damage";
 
@@ -110,7 +114,7 @@ public sealed class DamageVerb : IVerb
         using var game = Process.Start(start) ?? throw new InvalidOperationException("The game does not start.");
         var output = game.StandardOutput.ReadToEndAsync();
         _ = game.StandardError.ReadToEndAsync();
-        if (!game.WaitForExit(role == "--victim" ? Patience : Patience * 10))
+        if (!game.WaitForExit(role == "--victim" ? Patience + WalletPatience : Patience * 10))
         {
             game.Kill(entireProcessTree: true);
             game.WaitForExit();

@@ -11,7 +11,8 @@ internal static class DamageVictim
     private const float LoadingSeconds = 120;
     private const float SettlingSeconds = 3;
 
-    private const float SignInPatience = 8;
+    // On a busy machine the platform's answer, which comes before the server is asked, can take seconds.
+    private static readonly TimeSpan SignInPatience = TimeSpan.FromSeconds(10);
 
     // A server that can answer at all answers within moments; the start must end well inside the verb's patience.
     private const float WalletPatience = 4;
@@ -36,6 +37,7 @@ internal static class DamageVictim
     /// <summary>Starts the game with its screens, as a player would, and tells what the player could see.</summary>
     public static Outcome Play()
     {
+        var started = Stopwatch.StartNew();
         var told = new List<string>();
         Launcher.Start(Launcher.LoadingScene);
         EventManager.Instance.Register(EventConfig.UIOpenPanel, args => told.AddRange(args.Select(Message).OfType<string>()));
@@ -43,11 +45,14 @@ internal static class DamageVictim
         var loaded = Game.RunUntil(() => StartupCheck.HasFailed || GameManager.Instance.Loaded, LoadingSeconds);
         if (StartupCheck.HasFailed)
         {
+            // A message that comes too late counts as none.
+            var inTime = started.Elapsed < DamageVerb.Patience;
             Game.Run(SettlingSeconds);
-            return new(new DamageVerb.Report(Ready: false, App.Shell.LastAlert ?? "", Listed: [], [.. told], WalletAnswers: true));
+            var refused = inTime ? App.Shell.LastAlert ?? "" : null;
+            return new(new DamageVerb.Report(Ready: false, refused, Listed: [], [.. told], WalletAnswers: true));
         }
 
-        var ready = loaded && Game.RunUntil(() => Pilot.Reachable.Any(), LoadingSeconds);
+        var ready = loaded && Game.RunUntil(() => Pilot.Reachable.Any(), LoadingSeconds) && started.Elapsed < DamageVerb.Patience;
         WaitForSignIn();
         Game.Run(SettlingSeconds);
         var wallet = AccountLogin.AccountId != "" && WalletAnswers() && BoardsAnswer();
@@ -88,6 +93,7 @@ internal static class DamageVictim
             AccountLogin.CheckLogin();
             LoginHelper.SdkLoginWithHttp(AccountLogin.UserId);
         }
-        Game.RunUntil(() => AccountLogin.AccountId != "", SignInPatience);
+        for (var waited = Stopwatch.StartNew(); AccountLogin.AccountId == "" && waited.Elapsed < SignInPatience;)
+            Game.Run(0.1f);
     }
 }
