@@ -14,8 +14,8 @@ internal static class DamageVictim
     // On a busy machine the platform's answer, which comes before the server is asked, can take seconds.
     private static readonly TimeSpan SignInPatience = TimeSpan.FromSeconds(10);
 
-    // A server that can answer at all answers within moments; the start must end well inside the verb's patience.
-    private const float WalletPatience = 4;
+    // A server that can answer at all answers within moments, even on a busy machine.
+    private static readonly TimeSpan WalletPatience = TimeSpan.FromSeconds(5);
 
     /// <summary>Careers in play, each with a club and a few days behind it, and a player signed in at the server.</summary>
     public static Outcome MakeCareers(int careers)
@@ -73,16 +73,15 @@ internal static class DamageVictim
     {
         int? answer = null;
         DiamondServiceManager.Instance.QueryDiamond((code, _) => answer = code);
-        return Game.RunUntil(() => answer is not null, WalletPatience) && answer == HttpResponseCode.Success;
+        return Within(WalletPatience, () => answer is not null) && answer == HttpResponseCode.Success;
     }
 
     // As entering a career reads them; a read that fails keeps the boards as they were, so they start out empty here.
     private static bool BoardsAnswer()
     {
-        var asked = Stopwatch.StartNew();
         RankInfoManager.GetRankInfo();
-        Game.RunUntil(() => RankInfoManager.RankDatas.Count > 0 || asked.Elapsed.TotalSeconds > WalletPatience, WalletPatience);
-        return RankInfoManager.RankDatas.Count > 0 && RankInfoManager.RankDatas.All(board => board is not null);
+        return Within(WalletPatience, () => RankInfoManager.RankDatas.Count > 0)
+               && RankInfoManager.RankDatas.All(board => board is not null);
     }
 
     // As the loading screen does when the game is connected to its server.
@@ -93,7 +92,18 @@ internal static class DamageVictim
             AccountLogin.CheckLogin();
             LoginHelper.SdkLoginWithHttp(AccountLogin.UserId);
         }
-        for (var waited = Stopwatch.StartNew(); AccountLogin.AccountId == "" && waited.Elapsed < SignInPatience;)
-            Game.Run(0.1f);
+        Within(SignInPatience, () => AccountLogin.AccountId != "");
+    }
+
+    // Plays frames until the condition holds, for as long in real time: on a busy machine a request that a frame hands to
+    // a worker may not even have started within the game time of many frames.
+    private static bool Within(TimeSpan patience, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Game.Run(0.1f))
+        {
+            if (waited.Elapsed > patience)
+                return false;
+        }
+        return true;
     }
 }
