@@ -4,7 +4,9 @@ namespace DiamondYears.Desktop;
 internal static class DataFolderLock
 {
     /// <summary>Holds the folder until disposed; the system lets go of it however the process ends.</summary>
-    public static IDisposable Take(string folder)
+    /// <param name="folder">The data folder, made for the player alone when it is missing.</param>
+    /// <param name="isOwn">Whether the folder is the game's own, which is closed to others whoever opened it.</param>
+    public static IDisposable Take(string folder, bool isOwn)
     {
         if (File.Exists(folder))
             throw new CannotStartException($"{folder} is a file, where Diamond Years keeps its data folder. Name another " +
@@ -12,7 +14,10 @@ internal static class DataFolderLock
 
         try
         {
+            var made = !Directory.Exists(folder);
             PrivateFiles.CreateFolder(folder);
+            if (made || isOwn)
+                PrivateFiles.Close(folder);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)

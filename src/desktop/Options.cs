@@ -5,6 +5,9 @@ namespace DiamondYears.Desktop;
 /// <summary>The command line.</summary>
 internal sealed record Options(string DataFolder, string Scene)
 {
+    /// <summary>Whether the data folder is the game's own choice rather than one named with --data.</summary>
+    public bool IsOwnFolder { get; private init; }
+
     private const string Usage = "Usage: run [--data DIR] [--scene NAME]";
 
     public static Options Parse(string[] args)
@@ -20,14 +23,15 @@ internal sealed record Options(string DataFolder, string Scene)
             }
         }
         if (scene is null)
-            return new(data ?? UsualDataFolder(), Launcher.SplashScene);
+            return new(data ?? UsualDataFolder(), Launcher.SplashScene) { IsOwnFolder = data is null };
 
         var scenes = Launcher.DeveloperScenes.Select(known => known.Name).ToList();
         if (!scenes.Contains(scene))
             throw new CannotStartException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", scenes)}");
 
         // A developer scene must not touch a real career by accident.
-        return new(data ?? Directory.CreateTempSubdirectory("diamond-years-").FullName, scene);
+        var scratch = data ?? Directory.CreateTempSubdirectory("diamond-years-").FullName;
+        return new(scratch, scene) { IsOwnFolder = data is null };
     }
 
     private static string UsualDataFolder() => Path.Combine(

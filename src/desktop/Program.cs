@@ -12,7 +12,7 @@ using DiamondYears.Services;
 try
 {
     var options = Options.Parse(args);
-    using var dataFolder = DataFolderLock.Take(options.DataFolder);
+    using var dataFolder = DataFolderLock.Take(options.DataFolder, options.IsOwnFolder);
     Runtime.Reset(options.DataFolder);
     StartupCheck.Run();
     Device.Culture = CultureInfo.CurrentCulture;

@@ -10,6 +10,12 @@ internal static class PassFile
 
     private const int PassLength = 64;
 
+    // Room for a line break or spaces that an editor may add.
+    private const int LongestStoredPass = 2 * PassLength;
+
+    private const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+                                        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
     public static string LoadOrMake(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
@@ -21,12 +27,16 @@ internal static class PassFile
         return pass;
     }
 
-    // A damaged pass is simply replaced: the game learns the new one when the server starts.
+    // A damaged pass is simply replaced: the game learns the new one when the server starts. So is one that others could
+    // read, for they may have.
     private static string? Read(string path)
     {
         try
         {
-            var text = File.Exists(path) ? File.ReadAllText(path).Trim() : "";
+            if (!File.Exists(path) || IsOpenToOthers(path))
+                return null;
+            using var file = File.OpenRead(path);
+            var text = file.Length <= LongestStoredPass ? new StreamReader(file).ReadToEnd().Trim() : "";
             return text.Length == PassLength && text.All(char.IsAsciiHexDigitLower) ? text : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -34,4 +44,7 @@ internal static class PassFile
             return null;
         }
     }
+
+    private static bool IsOpenToOthers(string path) =>
+        !OperatingSystem.IsWindows() && (File.GetUnixFileMode(path) & Others) != 0;
 }

@@ -8,6 +8,23 @@ internal sealed class ServerState
     public List<RankEntry> Ranks { get; } = [];
 
     public PlayerAccount? FindAccount(string? userId) => Accounts.Find(account => account.UserId == userId);
+
+    /// <summary>
+    /// What a stored state lacks that every command relies on, or null when it is whole. The file can hold nulls where
+    /// the server itself never writes any: in place of an account, a row or a charged operation, or for a name.
+    /// </summary>
+    public static string? FlawOf(ServerState state)
+    {
+        if (state.Accounts.Any(account => account is null))
+            return "An account is missing.";
+        if (state.Accounts.Find(account => account.UserId is null || account.Charged.Contains(null!)) is { } broken)
+            return $"The account {broken.Id} has no user id or a charge without its operation id.";
+        if (state.Ranks.Any(row => row is null))
+            return "A row of the leaderboards is missing.";
+        if (state.Ranks.Find(row => row.Name is null || row.Icon is null || row.Nation is null) is { } unnamed)
+            return $"The leaderboard row {unnamed.Id} lacks its name, icon or nation.";
+        return null;
+    }
 }
 
 /// <summary>One player's wallet and sign-in.</summary>

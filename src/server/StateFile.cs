@@ -43,7 +43,8 @@ internal sealed class StateFile(string path, Action<string> logError)
             if (JToken.Parse(File.ReadAllText(path)) is not JObject stored
                 || stored.GetValue(accounts, StringComparison.OrdinalIgnoreCase) is not JArray)
                 throw new JsonException($"It holds no list of {nameof(ServerState.Accounts)}.");
-            return stored.ToObject<ServerState>() ?? throw new JsonException("It is empty.");
+            var state = stored.ToObject<ServerState>() ?? throw new JsonException("It is empty.");
+            return ServerState.FlawOf(state) is { } flaw ? throw new JsonException(flaw) : state;
         }
         catch (JsonException e)
         {

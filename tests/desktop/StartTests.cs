@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace DiamondYears.Tests.Desktop;
 
@@ -56,6 +57,44 @@ public sealed class StartTests : IDisposable
         Directory.CreateDirectory(_desktop.DataFolder);
         File.WriteAllText(Path.Combine(_desktop.DataFolder, "settings.ini"), "storage.key = short\n");
         AssertRefused(_desktop.StartGame(), "The setting storage.key", inBox: true);
+    }
+
+    // A folder that the player names may be shared, as /tmp is; the game's own usual folder may have been left open by an
+    // older version. Either way nothing of the game's inside is open to others.
+    [LinuxFact]
+    [UnsupportedOSPlatform("windows")]
+    public void Only_the_games_own_folder_is_closed_to_others_and_its_files_are_private_in_any_folder()
+    {
+        const UnixFileMode open = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+                                  | UnixFileMode.GroupRead | UnixFileMode.GroupExecute
+                                  | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        const UnixFileMode shared = open | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite | UnixFileMode.StickyBit;
+        var home = Path.Combine(_desktop.DataFolder, "home");
+        var usual = Directory.CreateDirectory(Path.Combine(home, "DiamondYears")).FullName;
+        var named = Directory.CreateDirectory(Path.Combine(_desktop.DataFolder, "shared")).FullName;
+        var someoneElses = Path.Combine(named, "notes.txt");
+        File.WriteAllText(someoneElses, "not the game's");
+        File.SetUnixFileMode(someoneElses, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
+        File.SetUnixFileMode(usual, open);
+        File.SetUnixFileMode(named, shared);
+
+        PlayUntilItsServerRuns(_desktop.StartGameAtHome(home), usual);
+        PlayUntilItsServerRuns(_desktop.StartGame(named), named);
+
+        Assert.Equal((Engine.PrivateFiles.FolderMode, shared), (File.GetUnixFileMode(usual), File.GetUnixFileMode(named)));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead, File.GetUnixFileMode(someoneElses));
+        var ours = Directory.GetFileSystemEntries(named, "*", SearchOption.AllDirectories).Where(entry => entry != someoneElses);
+        Assert.All(ours, entry =>
+        {
+            var expected = Directory.Exists(entry) ? Engine.PrivateFiles.FolderMode : Engine.PrivateFiles.FileMode;
+            Assert.Equal((entry, expected), (entry, File.GetUnixFileMode(entry)));
+        });
+    }
+
+    private void PlayUntilItsServerRuns(Process game, string folder)
+    {
+        _desktop.WaitFor(() => File.Exists(Path.Combine(folder, "server.pass")), "the game's server");
+        Assert.Equal(0, _desktop.Terminate(game));
     }
 
     private void AssertRefused(Process game, string reason, bool inBox = false)

@@ -50,6 +50,10 @@ public sealed class VirtualDesktop : IDisposable
             withDisplay);
     }
 
+    /// <summary>Starts the game on its usual data folder, which lies in <paramref name="home"/> as the player's own data does.</summary>
+    public Process StartGameAtHome(string home) =>
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "DiamondYears.dll")], home: home);
+
     public Process OpenGame()
     {
         var game = StartGame();
@@ -175,9 +179,11 @@ public sealed class VirtualDesktop : IDisposable
 
     private string Xdotool(params string[] arguments) => Start("xdotool", arguments).StandardOutput.ReadToEnd();
 
-    private Process Start(string program, string[] arguments, bool withDisplay = true)
+    private Process Start(string program, string[] arguments, bool withDisplay = true, string? home = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (home is not null)
+            start.Environment["XDG_DATA_HOME"] = home;
         start.Environment["DISPLAY"] = withDisplay ? _display : null;
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["XDG_RUNTIME_DIR"] = _folder;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Versioning;
 
 namespace DiamondYears.Tests.Engine;
 
@@ -84,6 +85,42 @@ public sealed class PlatformTests : EngineTest
         File.WriteAllText(Path.Combine(Folder, Settings.FileName), "# note = no\nwindow.renderer = a=b\n");
 
         Assert.Equal((5, "a=b", ""), (Preferences.GetInt("any", 5), Settings.Get("window.renderer"), Settings.Get("# note")));
+    }
+
+    // The game makes 32 hexadecimal digits; the id goes with every request to the wallet, whose server takes 64 KB at most.
+    [Theory]
+    [InlineData("not an id", 1)]
+    [InlineData("a", 70_000)]
+    [InlineData("\0", 60 << 20)]
+    public void A_device_id_that_the_game_did_not_make_is_replaced_without_reading_it_whole(string text, int repeats)
+    {
+        var file = Path.Combine(Folder, "device-id");
+        using (var writer = File.CreateText(file))
+        {
+            for (var written = 0; written < repeats; written += 1 << 16)
+                writer.Write(string.Concat(Enumerable.Repeat(text, Math.Min(1 << 16, repeats - written))));
+        }
+        Runtime.Reset(Folder);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var id = Device.Id;
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Equal(id, File.ReadAllText(file));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_file_written_over_a_stale_temporary_one_that_anyone_could_open_is_the_owners_alone()
+    {
+        var file = Path.Combine(Folder, "device-id");
+        File.WriteAllText(file + ".tmp", "left over by a write that died");
+        File.SetUnixFileMode(file + ".tmp", (UnixFileMode)0b110_110_110);
+
+        _ = Device.Id;
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
 
     [Theory]

@@ -27,7 +27,6 @@ public static class App
     internal static void Reset(string dataFolder)
     {
         DataFolder = PrivateFiles.CreateFolder(dataFolder).FullName;
-        PrivateFiles.Close(DataFolder);
         Shell = new();
     }
 }

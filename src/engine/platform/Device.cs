@@ -7,6 +7,11 @@ public static class Device
 {
     private const string FallbackCountry = "en-US";
 
+    // A GUID's 32 hexadecimal digits, and room for a line break or spaces that an editor may add.
+    private const string IdFormat = "N";
+    private const int IdDigits = 32;
+    private const int LongestStoredId = 64;
+
     private static readonly Lock s_lock = new();
     private static string? s_id;
 
@@ -35,10 +40,26 @@ public static class Device
     private static string ReadOrMakeId()
     {
         var file = Path.Combine(App.DataFolder, "device-id");
-        if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: > 0 } stored)
+        if (ReadMadeId(file) is { } stored)
             return stored;
-        var id = Guid.NewGuid().ToString("N");
+        if (File.Exists(file))
+            Log.Warning("The device id was not one that the game makes, and is replaced.");
+        var id = Guid.NewGuid().ToString(IdFormat);
         AtomicFile.Write(file, id);
         return id;
+    }
+
+    // The id goes with every request to the wallet, so it must be one that the game made: anything else, of any length,
+    // could be refused. The file is looked at only as far as such an id reaches.
+    private static string? ReadMadeId(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+
+        using var stream = File.OpenRead(file);
+        if (stream.Length > LongestStoredId)
+            return null;
+        var stored = new StreamReader(stream).ReadToEnd().Trim();
+        return stored.Length == IdDigits && stored.All(char.IsAsciiHexDigitLower) ? stored : null;
     }
 }

@@ -15,6 +15,7 @@ public sealed class StartupTests : IDisposable
         { "the slot list is a folder", "GameSave/SaveConfig.json", "SaveConfig.json is a folder" },
         { "the achievements are a folder", "GameSave/Achievement.json", "Achievement.json is a folder" },
         { "the device id is a folder", "device-id", "device-id is a folder" },
+        { "the server's pass is a folder", "server.pass", "server.pass is a folder" },
         { "the purchases' folder is a file", "Storage", "Storage is a file" },
         { "the ledger of spends is a folder", "Storage/operate_ids.log", "operate_ids.log is a folder" },
         { "the journal of spends is a folder", "Storage/pending_spends.log", "pending_spends.log is a folder" },
@@ -24,6 +25,7 @@ public sealed class StartupTests : IDisposable
         { "another valid key", "storage.key = Zz9Yy8Xx", "does not open the careers" },
         { "a renderer that does not exist", "window.renderer = fastest", "window.renderer" },
         { "a starting purse that is no number", "local_server.starting_diamonds = lots", "starting_diamonds" },
+        { "a starting purse beyond what a wallet holds", "local_server.starting_diamonds = 99999999999999", "starting_diamonds" },
     };
 
     [Theory]

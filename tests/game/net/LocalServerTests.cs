@@ -99,16 +99,6 @@ public sealed class LocalServerTests : OnlineTest
     }
 
     [Fact]
-    public void A_folder_that_others_could_read_is_closed_to_them_at_the_next_start()
-    {
-        File.SetUnixFileMode(DataFolder, OwnersFolder | UnixFileMode.GroupRead | UnixFileMode.OtherExecute);
-
-        Restart();
-
-        Assert.Equal(OwnersFolder, File.GetUnixFileMode(DataFolder));
-    }
-
-    [Fact]
     public void Reading_writes_nothing()
     {
         SignIn();

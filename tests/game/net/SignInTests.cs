@@ -111,6 +111,11 @@ public sealed class SignInTests : OnlineTest
     [InlineData("""{"Accounts":7}""")]
     [InlineData("[]")]
     [InlineData("null")]
+    [InlineData("""{"Accounts":[null,{"Id":1,"UserId":"slugger","Diamonds":10000}],"Ranks":[]}""")]
+    [InlineData("""{"Accounts":[],"Ranks":[null]}""")]
+    [InlineData("""{"Accounts":[{"Id":1,"UserId":null,"Diamonds":10000}]}""")]
+    [InlineData("""{"Accounts":[{"Id":1,"UserId":"slugger","Charged":["bat",null]}]}""")]
+    [InlineData("""{"Accounts":[],"Ranks":[{"Id":1,"Board":0,"SaveId":7,"Name":null,"Icon":"1","Nation":"us","Champs":1,"Mvp":0}]}""")]
     public void A_server_file_of_the_wrong_shape_is_kept_as_the_saves_are_before_the_server_starts_afresh(string json)
     {
         var file = Path.Combine(DataFolder, LocalServer.FileName);
@@ -122,6 +127,12 @@ public sealed class SignInTests : OnlineTest
         Assert.Equal(json, File.ReadAllText(file + ".damaged-2"));
         Assert.Equal("an older one", File.ReadAllText(file + ".damaged-1"));
         Assert.Equal(2, Directory.GetFiles(DataFolder, LocalServer.FileName + ".damaged*").Length);
+
+        // The wallet and the boards answer from the fresh start.
+        Assert.Equal(StartingDiamonds, QueryBalance());
+        RankInfoManager.GetRankInfo();
+        WaitFor(() => RankInfoManager.RankDatas.Count > 0);
+        Assert.All(RankInfoManager.RankDatas, Assert.NotNull);
     }
 
     [Fact]

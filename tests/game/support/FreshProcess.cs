@@ -12,7 +12,7 @@ public class FreshProcess : IDisposable
 
     private readonly ConcurrentQueue<LogEntry> _log = new();
     private readonly int _seed;
-    private LocalServer _server;
+    private LocalServer? _server;
 
     public FreshProcess(int seed = 1)
     {
@@ -44,7 +44,7 @@ public class FreshProcess : IDisposable
         _server = Start();
     }
 
-    public void StopServer() => _server.Dispose();
+    public void StopServer() => _server?.Dispose();
 
     /// <summary>The arguments of every event of that name that is delivered from now on.</summary>
     public List<object?[]> Listen(string eventName)
@@ -75,12 +75,21 @@ public class FreshProcess : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private LocalServer Start()
+    // As the program does, a server that cannot start is logged and the game goes on without it; its start-up check tells.
+    private LocalServer? Start()
     {
         Runtime.Reset(DataFolder, _seed);
-        var server = LocalServer.Start(DataFolder, Settings.Get, () => Clock.UtcNow, Log.Error);
-        OnlineSettings.UseLocalServer(server.Address, server.Pass);
-        return server;
+        try
+        {
+            var server = LocalServer.Start(DataFolder, Settings.Get, () => Clock.UtcNow, Log.Error);
+            OnlineSettings.UseLocalServer(server.Address, server.Pass);
+            return server;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(error);
+            return null;
+        }
     }
 
     private void OnCrashReport(Exception report) => _log.Enqueue(new(LogType.Exception, report.Message, report.ToString()));

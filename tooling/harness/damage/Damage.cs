@@ -1,4 +1,5 @@
 using System.Text;
+using Newtonsoft.Json.Linq;
 
 namespace DiamondYears.Harness;
 
@@ -7,15 +8,29 @@ internal sealed class Damage
 {
     private const int HugeBytes = 8 << 20;
 
+    // Longer than any request that the server takes; now and then as long as a careless copy could make it.
+    private const int LongIdChars = 70_000;
+    private const int VeryLongIdBytes = 60 << 20;
+
+    private const UnixFileMode ForAll = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
+                                           | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
+
     private static readonly string[] Files =
     [
         "GameSave/Save1.json", "GameSave/Save2.json", "GameSave/SaveConfig.json", "GameSave/Achievement.json",
         "Storage/operate_ids.log", "Storage/pending_spends.log", "settings.ini", "preferences.json", "device-id", "server.json",
+        "server.pass",
     ];
 
     private static readonly string[] Folders = ["GameSave", "Storage"];
 
     private static readonly string[] Kinds = ["cut", "flipped", "wrong shape", "huge", "wrong encoding", "a folder"];
+
+    // What befalls a file that holds JSON, the device id and the server's pass, beyond the kinds above.
+    private static readonly string[] JsonKinds = [.. Kinds, "null entries", "null entries"];
+    private static readonly string[] DeviceIdKinds = [.. Kinds, "long", "long"];
+    private static readonly string[] PassKinds =
+        ["cut", "flipped", "huge", "wrong encoding", "a folder", "empty", "wrong mode", "stale temporary"];
 
     private static readonly string[] WrongShapes =
         ["{}", "[]", "\"text\"", "5", "null", """{"records":"many","User":7,"Accounts":{}}""", "[{}]"];
@@ -50,7 +65,14 @@ internal sealed class Damage
         if (thing >= Files.Length)
             return new(dice, folder, Folders[thing - Files.Length], "a file");
         var target = Files[thing];
-        var kind = target == "settings.ini" && dice.Next(2) == 0 ? "bad value" : Kinds[dice.Next(Kinds.Length)];
+        var kinds = target switch
+        {
+            "server.pass" => PassKinds,
+            "device-id" => DeviceIdKinds,
+            _ when target.EndsWith(".json", StringComparison.Ordinal) => JsonKinds,
+            _ => Kinds,
+        };
+        var kind = target == "settings.ini" && dice.Next(2) == 0 ? "bad value" : kinds[dice.Next(kinds.Length)];
         return new(dice, folder, target, kind);
     }
 
@@ -74,6 +96,18 @@ internal sealed class Damage
             case "bad value":
                 File.WriteAllText(FullPath, BadSettings[_dice.Next(BadSettings.Length)] + "\n");
                 return;
+            case "long":
+                WriteLongId();
+                return;
+            case "wrong mode":
+                OpenToAll(FullPath);
+                return;
+            case "stale temporary":
+                // A write that died before its rename, by a program that made the file for anyone; the pass must be made anew.
+                File.Delete(FullPath);
+                File.WriteAllText(FullPath + ".tmp", "left over");
+                OpenToAll(FullPath + ".tmp");
+                return;
         }
 
         File.WriteAllBytes(FullPath, _kind switch
@@ -82,6 +116,8 @@ internal sealed class Damage
             "flipped" => Flip(bytes),
             "wrong shape" => Sealed(Encoding.UTF8.GetBytes(WrongShapes[_dice.Next(WrongShapes.Length)])),
             "huge" => Huge(),
+            "empty" => [],
+            "null entries" => Sealed(Encoding.UTF8.GetBytes(WithNullEntries(Opened(bytes)))),
             _ => Sealed(Encoding.Unicode.GetBytes(Opened(bytes))),
         });
     }
@@ -105,6 +141,59 @@ internal sealed class Damage
 
         var text = $$"""{"records":[1,2],"note":"{{new string('a', HugeBytes)}}"}""";
         return Sealed(Encoding.UTF8.GetBytes(text));
+    }
+
+    // A null in place of an element of a list, or beside them, in a file that is otherwise as the game wrote it.
+    private string WithNullEntries(string json)
+    {
+        JContainer root;
+        try
+        {
+            if (JToken.Parse(json) is not JContainer parsed)
+                return "[null]";
+            root = parsed;
+        }
+        catch (Newtonsoft.Json.JsonException)
+        {
+            return "[null]";
+        }
+
+        // A file without lists gets a null in place of one of its values.
+        var lists = root.DescendantsAndSelf().OfType<JArray>().ToList();
+        if (lists.Count == 0)
+        {
+            var values = root.Descendants().OfType<JProperty>().ToList();
+            if (values.Count == 0)
+                return "[null]";
+            values[_dice.Next(values.Count)].Value = JValue.CreateNull();
+            return root.ToString(Newtonsoft.Json.Formatting.None);
+        }
+
+        // Now and then every list at once.
+        foreach (var list in _dice.Next(4) == 0 ? lists : [lists[_dice.Next(lists.Count)]])
+        {
+            var place = _dice.Next(list.Count + 1);
+            if (place < list.Count && _dice.Next(2) == 0)
+                list[place] = JValue.CreateNull();
+            else
+                list.Insert(place, JValue.CreateNull());
+        }
+        return root.ToString(Newtonsoft.Json.Formatting.None);
+    }
+
+    private static void OpenToAll(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, ForAll);
+    }
+
+    private void WriteLongId()
+    {
+        using var file = File.Create(FullPath);
+        var chunk = Encoding.ASCII.GetBytes(new string('a', 1 << 16));
+        var length = _dice.Next(4) == 0 ? VeryLongIdBytes : LongIdChars;
+        for (var written = 0; written < length; written += chunk.Length)
+            file.Write(chunk, 0, Math.Min(chunk.Length, length - written));
     }
 
     // As the game would have written it: encrypted where its files are.

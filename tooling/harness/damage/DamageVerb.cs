@@ -9,7 +9,8 @@ namespace DiamondYears.Harness;
 /// A try counts as a hang when the game shows neither a screen that takes input nor a message within 20 seconds, and as
 /// a crash when it dies on its own. Careers not listed any more are hidden, a good career whose bytes changed or went is
 /// lost, and a failure that the player is not told of is silent: a start that ends without a message, a career left out
-/// of the list without a word, or a file set aside that nobody mentions.
+/// of the list without a word, or a file set aside that nobody mentions. A start whose wallet or leaderboards cannot answer
+/// leaves the wallet dead.
 /// </summary>
 public sealed class DamageVerb : IVerb
 {
@@ -17,7 +18,11 @@ public sealed class DamageVerb : IVerb
     private const int TriesAtOnce = 4;
     private const int TriesPerProgressLine = 25;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    /// <summary>How long a start may take to show a screen that takes input, or a message.</summary>
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    // After that the game signs in and asks its wallet and boards, each of which may wait for its time-out.
+    private static readonly TimeSpan WalletPatience = TimeSpan.FromSeconds(40);
 
     public string Name => "damage";
 
@@ -55,6 +60,7 @@ public sealed class DamageVerb : IVerb
             hidden = verdicts.Count(verdict => verdict.Fault == "hidden"),
             lost = verdicts.Count(verdict => verdict.Fault == "lost"),
             silent = verdicts.Count(verdict => verdict.Fault == "silent"),
+            walletDead = verdicts.Count(verdict => verdict.Fault == "wallet dead"),
         };
         return new Outcome(figures, Passed: verdicts.All(verdict => verdict.Clean));
     }
@@ -98,7 +104,7 @@ public sealed class DamageVerb : IVerb
         var setAside = Aside(folder).Except(asideBefore).Any(file => !file.StartsWith(GameSave.configPath, StringComparison.Ordinal));
         if ((leftOut || setAside) && report.Told.Length == 0)
             return new(damage.Name, "silent");
-        return new(damage.Name, null);
+        return new(damage.Name, report.WalletAnswers ? null : "wallet dead");
     }
 
     private static Victim? Launch(string folder, int seed, string role)
@@ -108,7 +114,7 @@ public sealed class DamageVerb : IVerb
         using var game = Process.Start(start) ?? throw new InvalidOperationException("The game does not start.");
         var output = game.StandardOutput.ReadToEndAsync();
         _ = game.StandardError.ReadToEndAsync();
-        if (!game.WaitForExit(role == "--victim" ? Patience : Patience * 10))
+        if (!game.WaitForExit(role == "--victim" ? Patience + WalletPatience : Patience * 10))
         {
             game.Kill(entireProcessTree: true);
             game.WaitForExit();
@@ -147,5 +153,5 @@ public sealed class DamageVerb : IVerb
     private sealed record Victim(int ExitCode, Report? Report);
 
     /// <summary>The last line of a victim: what the player could see once the game had started, or why it did not.</summary>
-    internal sealed record Report(bool Ready, string? Refused, int[] Listed, string[] Told);
+    internal sealed record Report(bool Ready, string? Refused, int[] Listed, string[] Told, bool WalletAnswers);
 }

@@ -10,7 +10,7 @@ public sealed class Workbench : IDisposable
     // One fault tends to repeat itself a thousand times.
     private const int ErrorsShown = 20;
 
-    private LocalServer _server;
+    private LocalServer? _server;
     private string _activeFolder;
     private int _errors;
 
@@ -19,7 +19,7 @@ public sealed class Workbench : IDisposable
         Options = options;
         Seed = options.Number("seed") ?? 1;
         DataFolder = options.Text("data") is { } folder
-            ? Directory.CreateDirectory(folder).FullName
+            ? PrivateFiles.CreateFolder(folder).FullName
             : Directory.CreateTempSubdirectory("diamond-years-").FullName;
 
         Log.Written += OnLogWritten;
@@ -38,14 +38,14 @@ public sealed class Workbench : IDisposable
     public void Restart(string? freshFolder = null)
     {
         Runtime.Quit();
-        _server.Dispose();
+        _server?.Dispose();
         _server = Start(_activeFolder = freshFolder is null ? _activeFolder : Path.Combine(DataFolder, freshFolder));
     }
 
     public void Dispose()
     {
         Runtime.Quit();
-        _server.Dispose();
+        _server?.Dispose();
 
         // Closes whatever files the game still holds open.
         Runtime.Reset(DataFolder, Seed);
@@ -55,13 +55,22 @@ public sealed class Workbench : IDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
-    private LocalServer Start(string folder)
+    // As the program does: a server that cannot start is logged, and the game goes on without it.
+    private LocalServer? Start(string folder)
     {
         Runtime.Reset(folder, Seed);
-        var server = LocalServer.Start(folder, Settings.Get, () => Clock.UtcNow, Log.Error);
-        server.FileKeptAside += keptAs => Runtime.Post(() => ErrorTips.FileKeptAside(keptAs));
-        OnlineSettings.UseLocalServer(server.Address, server.Pass);
-        return server;
+        try
+        {
+            var server = LocalServer.Start(folder, Settings.Get, () => Clock.UtcNow, Log.Error);
+            server.FileKeptAside += keptAs => Runtime.Post(() => ErrorTips.FileKeptAside(keptAs));
+            OnlineSettings.UseLocalServer(server.Address, server.Pass);
+            return server;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(error);
+            return null;
+        }
     }
 
     private void OnLogWritten(LogEntry entry)

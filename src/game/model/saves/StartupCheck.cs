@@ -23,7 +23,10 @@ public static class StartupCheck
             text => text == "" || BaseballHttpService.BaseAddress != ""),
         ("socket.check_a", "a whole number", IsWhole),
         ("socket.check_b", "a whole number", IsWhole),
-        ("local_server.starting_diamonds", "a whole number, 0 or more", text => IsWhole(text) && !text.StartsWith('-')),
+        // A new account's purse, which a wallet holds as a 32-bit count.
+        ("local_server.starting_diamonds", "a whole number from 0 to 2147483647",
+            text => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var count)
+                    && count >= 0),
         ("local_server.force_update", "true or false", text => bool.TryParse(text, out _)),
         ("remote.config_hurt_ratio", "empty or a whole number", text => text == "" || IsWhole(text)),
         ("remote.config_base_exp_discount", "empty or a whole number", text => text == "" || IsWhole(text)),
@@ -32,7 +35,8 @@ public static class StartupCheck
     ];
 
     // The files that the game reads from its data folder and from the careers' folder.
-    private static readonly string[] DataFiles = [Settings.FileName, "preferences.json", "device-id", "server.json"];
+    private static readonly string[] DataFiles =
+        [Settings.FileName, "preferences.json", "device-id", "server.json", "server.pass"];
     private static readonly string[] CareerFiles = [GameSave.configPath, "Achievement.json"];
 
     // The folder of the wallet's records, and the files in it.
