@@ -208,6 +208,7 @@ public sealed class LocalServerTests : OnlineTest
 
         // The server counts a connection no more before it closes it, so the moment the last is seen closed the game fits.
         WaitFor(() => idle.All(IsClosed));
+        LocalServer.IdleLimit = TimeSpan.FromSeconds(5);
         SignIn();
 
         Assert.Equal(StartingDiamonds, QueryBalance());
