@@ -58,7 +58,7 @@ static LocalServer? StartServerUnlessOneIsNamed()
     {
         server = LocalServer.Start(App.DataFolder, Settings.Get, () => Clock.UtcNow, Log.Error);
         server.FileKeptAside += keptAs => Runtime.Post(() => ErrorTips.FileKeptAside(keptAs));
-        OnlineSettings.UseLocalServer(server.Address, server.Pass);
+        OnlineSettings.UseLocalServer(server.SocketPath, server.Pass);
     });
     return server;
 }

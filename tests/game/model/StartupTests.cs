@@ -101,9 +101,9 @@ public sealed class StartupTests : IDisposable
         }
     }
 
-    // Every file of the data folder but the log, by its path within it.
+    // Every file of the data folder but the log and the server's socket, by its path within it.
     private Dictionary<string, byte[]> Snapshot() => Directory
         .EnumerateFiles(_game.DataFolder, "*", SearchOption.AllDirectories)
-        .Where(file => Path.GetFileName(file) != Logger.LOG_FILE_NAME)
+        .Where(file => Path.GetFileName(file) != Logger.LOG_FILE_NAME && file != OnlineSettings.ServerSocket)
         .ToDictionary(file => Path.GetRelativePath(_game.DataFolder, file), File.ReadAllBytes);
 }

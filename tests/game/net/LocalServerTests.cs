@@ -15,7 +15,11 @@ public sealed class LocalServerTests : OnlineTest
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     private const UnixFileMode OwnersFolder = OwnerOnly | UnixFileMode.UserExecute;
 
-    private static readonly HttpClient Outsider = new();
+    // Another program of the player's own account, which can open the socket but has no pass.
+    private static readonly HttpClient Outsider = new(new SocketsHttpHandler
+    {
+        ConnectCallback = (_, _) => ValueTask.FromResult<Stream>(new NetworkStream(Connect(), ownsSocket: true)),
+    });
 
     private static string Pass => Settings.Get("server.pass");
 
@@ -54,12 +58,11 @@ public sealed class LocalServerTests : OnlineTest
             Content = new StringContent(new string(' ', 200_000), Encoding.UTF8, "application/json"),
             Headers = { { "X-Diamond-Years-Pass", Pass } },
         };
-        var address = new Uri(BaseballHttpService.BaseAddress);
-        using var rubbish = new TcpClient(address.Host, address.Port);
-        rubbish.GetStream().Write("GET\r\n\r\n"u8);
+        using var rubbish = new NetworkStream(Connect(), ownsSocket: true);
+        rubbish.Write("GET\r\n\r\n"u8);
 
         Assert.Contains("\"Msg\":\"Too long\"", new StreamReader(Outsider.Send(request).Content.ReadAsStream()).ReadToEnd());
-        Assert.StartsWith("HTTP/1.1 400 ", new StreamReader(rubbish.GetStream()).ReadLine());
+        Assert.StartsWith("HTTP/1.1 400 ", new StreamReader(rubbish).ReadLine());
         SignIn();
         Assert.Equal(StartingDiamonds, QueryBalance());
     }
@@ -116,17 +119,88 @@ public sealed class LocalServerTests : OnlineTest
     }
 
     [Fact]
-    public void Idle_connections_beyond_a_few_are_turned_away_and_the_rest_are_closed_after_a_while()
+    public void No_other_account_can_reach_the_server_which_listens_on_no_port()
     {
-        var address = new Uri(BaseballHttpService.BaseAddress);
-        var idle = Enumerable.Range(0, 200).Select(_ => Connect(address)).ToList();
+        var socket = Settings.Get("server.socket");
 
-        var turnedAway = ClosedWithin(idle, TimeSpan.FromSeconds(1));
-        var closedLater = ClosedWithin(idle, TimeSpan.FromSeconds(10));
-
-        Assert.InRange(turnedAway, 150, 199);
-        Assert.Equal(200, closedLater);
+        Assert.True(new Uri(BaseballHttpService.BaseAddress).IsDefaultPort, BaseballHttpService.BaseAddress);
+        Assert.True(File.Exists(socket), $"No socket file at \"{socket}\".");
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(socket));
+        Assert.Equal(OwnersFolder, File.GetUnixFileMode(Path.GetDirectoryName(socket)!));
         SignIn();
+        Assert.Equal(StartingDiamonds, QueryBalance());
+    }
+
+    [Theory]
+    [InlineData("a path too long for a socket")]
+    [InlineData("a folder open to others")]
+    public void The_socket_lies_in_a_folder_of_its_own_when_the_data_folder_cannot_hold_it(string why)
+    {
+        var folder = Path.Combine(DataFolder, why.StartsWith("a path") ? new string('d', 120) : "shared");
+        Directory.CreateDirectory(folder);
+        if (why.StartsWith("a folder"))
+            File.SetUnixFileMode(folder, OwnersFolder | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute);
+
+        string socket;
+        using (var server = LocalServer.Start(folder, Settings.Get, () => Clock.UtcNow, Log.Error))
+        {
+            socket = server.SocketPath;
+            OnlineSettings.UseLocalServer(socket, server.Pass);
+            SignIn();
+
+            Assert.Equal(StartingDiamonds, QueryBalance());
+            Assert.DoesNotContain(folder, socket);
+            Assert.Equal(OwnersFolder, File.GetUnixFileMode(Path.GetDirectoryName(socket)!));
+        }
+
+        Assert.False(Path.Exists(Path.GetDirectoryName(socket)));
+    }
+
+    [Fact]
+    public void A_socket_left_by_a_game_that_was_killed_does_not_stop_the_next_start()
+    {
+        var socket = Settings.Get("server.socket");
+        StopServer();
+        using var leftOver = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        leftOver.Bind(new UnixDomainSocketEndPoint(socket));
+        Assert.True(File.Exists(socket));
+
+        using var server = LocalServer.Start(DataFolder, Settings.Get, () => Clock.UtcNow, Log.Error);
+        OnlineSettings.UseLocalServer(server.SocketPath, server.Pass);
+        SignIn();
+
+        Assert.Equal(socket, server.SocketPath);
+        Assert.Equal(StartingDiamonds, QueryBalance());
+    }
+
+    [Fact]
+    public void Connections_beyond_a_few_are_turned_away_and_the_game_gets_in_once_they_are_gone()
+    {
+        LocalServer.IdleLimit = Timeout.InfiniteTimeSpan;
+        var taken = Server.Taken;
+        var held = Enumerable.Range(0, 200).Select(_ => Connect()).ToList();
+        WaitFor(() => Server.Taken == taken + held.Count);
+
+        Assert.Equal(200 - 32, held.Count(IsClosed));
+        Assert.Equal(32, Server.Open);
+
+        held.ForEach(socket => socket.Dispose());
+        WaitFor(() => Server.Open == 0);
+        SignIn();
+        Assert.Equal(StartingDiamonds, QueryBalance());
+    }
+
+    [Fact]
+    public void Idle_connections_are_closed_and_the_game_gets_in_as_soon_as_they_are()
+    {
+        LocalServer.IdleLimit = TimeSpan.FromMilliseconds(50);
+        var idle = Enumerable.Range(0, 32).Select(_ => Connect()).ToList();
+
+        // The server counts a connection no more before it closes it, so the moment the last is seen closed the game fits.
+        WaitFor(() => idle.All(IsClosed));
+        LocalServer.IdleLimit = TimeSpan.FromSeconds(5);
+        SignIn();
+
         Assert.Equal(StartingDiamonds, QueryBalance());
         idle.ForEach(socket => socket.Dispose());
     }
@@ -134,16 +208,22 @@ public sealed class LocalServerTests : OnlineTest
     [Fact]
     public void A_request_that_trickles_in_is_cut_off_as_an_idle_connection_is()
     {
-        using var slow = Connect(new Uri(BaseballHttpService.BaseAddress));
+        LocalServer.IdleLimit = TimeSpan.FromSeconds(1);
+        using var slow = Connect();
         var request = Encoding.ASCII.GetBytes("POST /game/api?command=diamond_query HTTP/1.1\r\nContent-Type: application/json\r\n"
                                               + $"{LocalServer.PassHeader}: {Pass}\r\nContent-Length: 2\r\n\r\n{{}}");
 
-        // At a byte a tenth of a second, the whole request would take many times the idle limit.
+        // The limit runs from when the server begins to serve; from then, at a byte a tenth of a second, the whole request
+        // would take many times the limit.
+        WaitFor(() => Server.Open == 1);
         var sent = 0;
         try
         {
-            for (; sent < request.Length && !slow.Poll(0, SelectMode.SelectRead); sent++, Thread.Sleep(100))
+            for (; sent < request.Length && !IsClosed(slow); sent++)
+            {
                 slow.Send(request.AsSpan(sent, 1));
+                Thread.Sleep(LocalServer.IdleLimit / 10);
+            }
         }
         catch (SocketException)
         {
@@ -154,20 +234,69 @@ public sealed class LocalServerTests : OnlineTest
         Assert.Equal(0, slow.Available);
     }
 
-    private static Socket Connect(Uri address)
+    [Fact]
+    public void A_failed_accept_is_logged_once_and_the_server_takes_the_next_connection()
     {
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        socket.Connect(address.Host, address.Port);
+        SignIn();
+        var failures = 0;
+        LocalServer.Accept = (listener, cancel) => Interlocked.Increment(ref failures) <= 3
+            ? ValueTask.FromException<Socket>(new SocketException((int)SocketError.TooManyOpenSockets))
+            : listener.AcceptAsync(cancel);
+
+        Assert.Equal(StartingDiamonds, QueryBalance());
+        Assert.Equal(StartingDiamonds, QueryBalance());
+
+        Assert.True(failures > 3);
+        var logged = Assert.Single(Errors);
+        Assert.StartsWith("The local server could not take a connection and tries again: ", logged);
+    }
+
+    [Theory]
+    [InlineData("game_notification")]
+    [InlineData("/migrate_token")]
+    public void A_command_that_fails_inside_answers_an_error_and_is_logged(string command)
+    {
+        var errors = new List<string>();
+        var folder = Directory.CreateDirectory(Path.Combine(DataFolder, "broken")).FullName;
+        using var broken = LocalServer.Start(folder, key => key switch
+        {
+            "local_server.notice" or "server.migration_token" => throw new InvalidOperationException("The setting is gone."),
+            _ => Settings.Get(key),
+        }, () => Clock.UtcNow, errors.Add);
+        var pass = File.ReadAllText(Path.Combine(folder, "server.pass"));
+
+        Assert.StartsWith("HTTP/1.1 500 ", Post(broken.SocketPath, pass, command));
+        Assert.StartsWith("HTTP/1.1 200 ", Post(broken.SocketPath, pass, "timestamp_query"));
+
+        var logged = Assert.Single(errors);
+        Assert.Contains("InvalidOperationException: The setting is gone.", logged);
+        Assert.DoesNotContain("token", logged);
+    }
+
+    public override void Dispose()
+    {
+        LocalServer.IdleLimit = TimeSpan.FromSeconds(5);
+        LocalServer.Accept = (listener, cancel) => listener.AcceptAsync(cancel);
+        base.Dispose();
+    }
+
+    // A connection to the server's socket, as any program of the player's account can open.
+    private static Socket Connect(string? socketPath = null)
+    {
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Connect(new UnixDomainSocketEndPoint(socketPath ?? Settings.Get("server.socket")));
         return socket;
     }
 
-    // How many the server has closed by then; an idle one that the server keeps open stays unreadable.
-    private static int ClosedWithin(List<Socket> sockets, TimeSpan patience)
+    // The status line of the reply to a command with an empty body; null when the connection was dropped without one.
+    private static string? Post(string socketPath, string pass, string command)
     {
-        var deadline = DateTime.UtcNow + patience;
-        var closed = 0;
-        for (; DateTime.UtcNow < deadline && closed < sockets.Count; Thread.Sleep(50))
-            closed = sockets.Count(socket => socket.Poll(0, SelectMode.SelectRead));
-        return closed;
+        using var stream = new NetworkStream(Connect(socketPath), ownsSocket: true);
+        stream.Write(Encoding.ASCII.GetBytes($"POST /game/api?command={command} HTTP/1.1\r\nContent-Type: application/json\r\n"
+                                             + $"{LocalServer.PassHeader}: {pass}\r\nContent-Length: 2\r\n\r\n{{}}"));
+        return new StreamReader(stream).ReadLine();
     }
+
+    // A socket that the server closed reads as ready, with nothing to read; one that it keeps open does not.
+    private static bool IsClosed(Socket socket) => socket.Poll(0, SelectMode.SelectRead);
 }

@@ -20,7 +20,8 @@ public sealed class SignInTests : OnlineTest
 
         // The preferences are written by a worker; this waits until they are on disk.
         Preferences.Save();
-        Assert.All(Directory.GetFiles(DataFolder), file => Assert.DoesNotContain(token, File.ReadAllText(file)));
+        var files = Directory.GetFiles(DataFolder).Where(file => file != OnlineSettings.ServerSocket);
+        Assert.All(files, file => Assert.DoesNotContain(token, File.ReadAllText(file)));
     }
 
     [Fact]

@@ -46,6 +46,9 @@ public class FreshProcess : IDisposable
 
     public void StopServer() => _server?.Dispose();
 
+    /// <summary>The game's own server, as it runs now.</summary>
+    public LocalServer Server => _server ?? throw new InvalidOperationException("The game's server did not start.");
+
     /// <summary>The arguments of every event of that name that is delivered from now on.</summary>
     public List<object?[]> Listen(string eventName)
     {
@@ -82,7 +85,7 @@ public class FreshProcess : IDisposable
         try
         {
             var server = LocalServer.Start(DataFolder, Settings.Get, () => Clock.UtcNow, Log.Error);
-            OnlineSettings.UseLocalServer(server.Address, server.Pass);
+            OnlineSettings.UseLocalServer(server.SocketPath, server.Pass);
             return server;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

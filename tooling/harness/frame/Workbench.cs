@@ -63,7 +63,7 @@ public sealed class Workbench : IDisposable
         {
             var server = LocalServer.Start(folder, Settings.Get, () => Clock.UtcNow, Log.Error);
             server.FileKeptAside += keptAs => Runtime.Post(() => ErrorTips.FileKeptAside(keptAs));
-            OnlineSettings.UseLocalServer(server.Address, server.Pass);
+            OnlineSettings.UseLocalServer(server.SocketPath, server.Pass);
             return server;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

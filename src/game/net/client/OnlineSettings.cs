@@ -9,6 +9,12 @@ public static class OnlineSettings
     /// <summary>The setting that holds the pass of the program's own server; it is never written to a file.</summary>
     public const string ServerPassKey = "server.pass";
 
+    /// <summary>The setting that holds the socket file of the program's own server; it is never written to a file.</summary>
+    public const string ServerSocketKey = "server.socket";
+
+    /// <summary>The address of the program's own server. It names no port: its requests go through the socket file.</summary>
+    public const string LocalServerAddress = "http://localhost";
+
     /// <summary>The header that carries the pass to the program's own server, and to no other.</summary>
     public const string ServerPassHeader = "X-Diamond-Years-Pass";
 
@@ -24,10 +30,13 @@ public static class OnlineSettings
 
     public static string ServerPass => Settings.Get(ServerPassKey);
 
-    /// <summary>Sends the game's requests to the program's own server.</summary>
-    public static void UseLocalServer(string address, string pass)
+    public static string ServerSocket => Settings.Get(ServerSocketKey);
+
+    /// <summary>Sends the game's requests to the program's own server, which listens on that socket file.</summary>
+    public static void UseLocalServer(string socket, string pass)
     {
-        Settings.Set(ServerAddressKey, address);
+        Settings.Set(ServerAddressKey, LocalServerAddress);
+        Settings.Set(ServerSocketKey, socket);
         Settings.Set(ServerPassKey, pass);
     }
 }

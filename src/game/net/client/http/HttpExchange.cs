@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 
 namespace DiamondYears.Net;
 
@@ -97,10 +98,47 @@ public static class HttpExchange
             || request.Content?.Headers.TryAddWithoutValidation(name, value) == true);
 
     private static HttpClient CreateClient(DecompressionMethods decompression) =>
-        new(new SocketsHttpHandler { AutomaticDecompression = decompression, UseCookies = false, Proxy = new OutsideOnlyProxy() })
+        new(new SocketsHttpHandler
+        {
+            AutomaticDecompression = decompression,
+            UseCookies = false,
+            Proxy = new OutsideOnlyProxy(),
+            ConnectCallback = Connect,
+        })
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };
+
+    /// <summary>
+    /// The program's own server is reached through its socket file, which only the player's account can open; every other
+    /// address over TCP, as the handler itself would.
+    /// </summary>
+    private static async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancel)
+    {
+        var local = LocalServerSocket(context.DnsEndPoint);
+        var socket = local is null
+            ? new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true }
+            : new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        try
+        {
+            await socket.ConnectAsync(local ?? (EndPoint)context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+
+    private static UnixDomainSocketEndPoint? LocalServerSocket(DnsEndPoint target)
+    {
+        if (OnlineSettings.ServerSocket is not { Length: > 0 } path)
+            return null;
+        var local = new Uri(OnlineSettings.LocalServerAddress);
+        var isLocal = target.Host.Equals(local.Host, StringComparison.OrdinalIgnoreCase) && target.Port == local.Port;
+        return isLocal ? new UnixDomainSocketEndPoint(path) : null;
+    }
 
     /// <summary>The machine's proxy, except for the game's own server, which a proxy could not reach.</summary>
     private sealed class OutsideOnlyProxy : IWebProxy
