@@ -18,8 +18,8 @@ internal static class SpendVictim
 
     // Should its killer have gone away, or a purchase never be answered.
     private static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(1);
-    private const float LongestPurchaseSeconds = 5;
-    private const float LongestSettlingSeconds = 3;
+    private static readonly TimeSpan LongestPurchase = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan LongestSettling = TimeSpan.FromSeconds(5);
 
     public static CashPack Cash => IAPConst.CashPackDic[10];
 
@@ -36,7 +36,7 @@ internal static class SpendVictim
             return new Outcome(new { loaded = false }, Passed: false);
 
         // What the entry hands out, or asks the server again, is done before the goods are counted.
-        Runtime.RunUntil(() => !StorageManager.Instance.Exists("pending_spends.log"), LongestSettlingSeconds);
+        PlayUntil(() => !StorageManager.Instance.Exists("pending_spends.log"), LongestSettling);
         Console.WriteLine($"{Goods}{User.Instance.Money} {User.Instance.Model.ExperienceBuffCount}");
         if (Console.ReadLine() != Go)
             return new Outcome(new { loaded = true });
@@ -59,7 +59,7 @@ internal static class SpendVictim
 
         var answered = false;
         wallet.AddDiamond(TopUp, (_, _) => answered = true);
-        Runtime.RunUntil(() => answered, LongestPurchaseSeconds);
+        PlayUntil(() => answered, LongestPurchase);
     }
 
     // 0 buys cash, 1 a medal, 2 both in one frame.
@@ -82,6 +82,14 @@ internal static class SpendVictim
             ZevIvoRuve.Purchases.BuyMedal(MedalType.Copper, _ => open--, () => open--);
         }
 
-        Runtime.RunUntil(() => open == 0, LongestPurchaseSeconds);
+        PlayUntil(() => open == 0, LongestPurchase);
+    }
+
+    // The server answers on other threads, in real time, whatever the game's clock says.
+    private static void PlayUntil(Func<bool> done, TimeSpan patience)
+    {
+        var waited = Stopwatch.StartNew();
+        for (var spinner = new SpinWait(); !done() && waited.Elapsed < patience; spinner.SpinOnce())
+            Runtime.Step(0);
     }
 }
