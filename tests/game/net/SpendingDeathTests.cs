@@ -186,9 +186,10 @@ public sealed class SpendingDeathTests : CareerFixture
             (code, _) => spentTheRest = code == DiamondServiceManager.Error.Succ);
         WaitFor(() => spentTheRest);
 
-        // The reply to the question the next entry asks again is lost as well.
+        // The reply to the question that the next entry asks again is lost as well.
         var (server, relay) = ("", (ScriptedServer?)null);
-        SpeedUpWhileTheChargesReplyIsLost(afterDeath: () => (server, relay) = (BaseballHttpService.BaseAddress, RelayLosingChargeReplies()));
+        SpeedUpWhileTheChargesReplyIsLost(afterDeath: () =>
+            (server, relay) = (BaseballHttpService.BaseAddress, RelayLosingChargeReplies()));
         Assert.Equal((false, 1), (Course.Speedup, DiamondServiceManager.Instance.Diamond));
         relay?.Dispose();
         Settings.Set(OnlineSettings.ServerAddressKey, server);

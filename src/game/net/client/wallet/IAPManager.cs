@@ -125,10 +125,10 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
         });
     }
 
-    // The entered career's entries, in the order they were noted. Entries written before they named their career are
-    // known by the slot alone.
+    // The entered career's entries, in the order they were noted. Entries written before they named their career, or by
+    // a career that had no id of its own yet (it gets one when it first goes on a leaderboard), are known by the slot.
     private List<PendingSpend> OwnEntries() => _career is var (slot, uniId)
-        ? [.. _journal.Entries.Where(entry => entry.Slot == slot && (entry.Career ?? uniId) == uniId)]
+        ? [.. _journal.Entries.Where(entry => entry.Slot == slot && (entry.Career is null or 0 || entry.Career == uniId))]
         : [];
 
     private static bool IsHandedOut(PendingSpend spend)
