@@ -58,7 +58,7 @@ internal static class SaveKeys
         StatisticsSaveData: FirstStartCount Mvp BestTeam LeagueMvp ContinuousHealthSeason diamondCost TotalPlayingCount
             ContinuousSeasonReward LeagueChampion LeagueMvpDic AllProTeamDic LeagueFMvpDic ContinuousFirst StatisticsBest
             HonorDic YearLogData NewYearLogData WorldPlayer ChampionsLeagueGameDataManager NormalLeagueGameDataManager
-            ContinuousCLChampion RecordBenchmarks;
+            ContinuousCLChampion RecordBenchmarks SpendsHandedOut;
         TeamBuffData: PackId AbilityBoostAmount OriginalSessions RemainingSessions;
         TimeSaveData: NowTime WeekSettleTime;
         TrainSaveData: RoutineTrainPoint Routines Skills HitPT HitPTSettleTime PitchPT PitchPTSettleTime DefensePT

@@ -105,15 +105,75 @@ public sealed class SpendingDeathTests : CareerFixture
     }
 
     [Fact]
-    public void A_purchase_whose_reply_died_with_the_program_is_charged_once_when_bought_again()
+    public void Two_spendings_charged_in_one_frame_and_never_saved_are_each_handed_out_once()
+    {
+        var (pack, medal) = (IAPConst.CashPackDic[10], IAPConst.medicineDic[(int)MedalType.Copper]);
+        var money = User.Money;
+        var blocked = Directory.CreateDirectory(SlotFile + ".tmp");
+
+        // The dearer one first: a career's total of diamonds spent then covers the price of the second as well.
+        ZevIvoRuve.Purchases.BuyMedal(MedalType.Copper, _ => _outcomes.Add("medal"), null);
+        BuyCash(pack);
+        WaitFor(() => _outcomes.Count == 2);
+        DieAndEnterAgain(afterDeath: blocked.Delete);
+        DieAndEnterAgain();
+
+        Assert.Equal((money + pack.count, medal.count), (User.Money, User.GetExpBuffCount()));
+        Assert.Equal(pack.cost + medal.cost, User.StatisticsManager.diamondCost);
+        Assert.Equal(StartingDiamonds - pack.cost - medal.cost, DiamondServiceManager.Instance.Diamond);
+    }
+
+    [Fact]
+    public void A_deleted_careers_spendings_end_with_it_and_never_reach_the_new_career_in_its_slot()
+    {
+        var pack = IAPConst.CashPackDic[10];
+        var blocked = Directory.CreateDirectory(SlotFile + ".tmp");
+        BuyCash(pack);
+        WaitFor(() => _outcomes.Count > 0);
+        blocked.Delete();
+
+        Assert.True(RecordManager.Instance.DeleteAllRecords());
+        GameManager.Instance.LogoutWithDeleteAllRecord();
+        var newcomer = NewPlayer.Describe("en-US", User.PositionType.Both);
+        newcomer.UniID = RankingListReq.SpawnUniID();
+        HeadlessGame.BeginCareer(newcomer);
+        var money = User.Money;
+        DieAndEnterAgain();
+
+        Assert.Equal((1, money, 0), (RecordManager.Instance.RecordId, User.Money, User.StatisticsManager.diamondCost));
+        Assert.False(StorageManager.Instance.Exists(SpendJournal.FileName));
+    }
+
+    [Fact]
+    public void A_charge_whose_reply_died_with_the_program_is_handed_out_once_at_the_next_entry()
     {
         SpeedUpWhileTheChargesReplyIsLost();
-        Assert.False(Course.Speedup);
-        Assert.Equal(StartingDiamonds - UserTrainManager.SpeedUpPrice, DiamondServiceManager.Instance.Diamond);
-        SpeedUpAndWait();
-        Assert.Equal(["sped up"], _outcomes);
+        WaitFor(() => Course.Speedup);
+        DieAndEnterAgain();
 
         Assert.Equal((true, DaysLeftWhenSpedUp), (Course.Speedup, CourseDaysLeft));
+        Assert.Equal(UserTrainManager.SpeedUpPrice, User.StatisticsManager.diamondCost);
+        Assert.Equal(StartingDiamonds - UserTrainManager.SpeedUpPrice, DiamondServiceManager.Instance.Diamond);
+    }
+
+    [Fact]
+    public void A_charge_whose_reply_was_lost_is_handed_out_once_when_the_server_answers_again()
+    {
+        var server = BaseballHttpService.BaseAddress;
+        using (RelayLosingChargeReplies())
+        {
+            User.TrainManager.SpeedUpSkill(null, () => _outcomes.Add("sped up"));
+            WaitFor(() => LogLines.Contains("[IAPManager] Buy Failed, Error: 404"));
+        }
+
+        Assert.False(Course.Speedup);
+        Settings.Set(OnlineSettings.ServerAddressKey, server);
+        DiamondServiceManager.Instance.QueryDiamond();
+        WaitFor(() => Course.Speedup);
+        DieAndEnterAgain();
+
+        Assert.Equal((true, DaysLeftWhenSpedUp), (Course.Speedup, CourseDaysLeft));
+        Assert.Equal(UserTrainManager.SpeedUpPrice, User.StatisticsManager.diamondCost);
         Assert.Equal(StartingDiamonds - UserTrainManager.SpeedUpPrice, DiamondServiceManager.Instance.Diamond);
     }
 
@@ -125,8 +185,14 @@ public sealed class SpendingDeathTests : CareerFixture
         DiamondServiceManager.Instance.CostDiamond("the rest", StartingDiamonds - UserTrainManager.SpeedUpPrice - 1, 0,
             (code, _) => spentTheRest = code == DiamondServiceManager.Error.Succ);
         WaitFor(() => spentTheRest);
-        SpeedUpWhileTheChargesReplyIsLost();
+
+        // The reply to the question that the next entry asks again is lost as well.
+        var (server, relay) = ("", (ScriptedServer?)null);
+        SpeedUpWhileTheChargesReplyIsLost(afterDeath: () =>
+            (server, relay) = (BaseballHttpService.BaseAddress, RelayLosingChargeReplies()));
         Assert.Equal((false, 1), (Course.Speedup, DiamondServiceManager.Instance.Diamond));
+        relay?.Dispose();
+        Settings.Set(OnlineSettings.ServerAddressKey, server);
         SpeedUpAndWait();
 
         Assert.Equal(["sped up"], _outcomes);
@@ -170,10 +236,7 @@ public sealed class SpendingDeathTests : CareerFixture
                 promotion.BuyPlanB(promotion.DrawPlan(DataPromotionManager.PlanB), () => _outcomes.Add("plan B"));
                 break;
             case SpendGoods.Cash:
-                var cashier = new GemCashier(pack.cost, pack.operatoinId, new Goods(SpendGoods.Cash, pack.count));
-                cashier.OnPurchaseSucceed += new CashShipper(pack.count).Ship;
-                cashier.OnPurchaseSucceed += () => _outcomes.Add("cash");
-                cashier.TryProcessTransaction();
+                BuyCash(pack);
                 break;
             case SpendGoods.Treatment:
                 User.TreatmentWithDiamond();
@@ -198,24 +261,39 @@ public sealed class SpendingDeathTests : CareerFixture
     }
 
     /// <summary>Buys the speed-up through a relay that lets the server charge it and then drops the reply, and dies.</summary>
-    private void SpeedUpWhileTheChargesReplyIsLost()
+    private void SpeedUpWhileTheChargesReplyIsLost(Action? afterDeath = null)
+    {
+        using var charged = new ManualResetEventSlim();
+        using var relay = RelayLosingChargeReplies(charged);
+        User.TrainManager.SpeedUpSkill(null, () => _outcomes.Add("sped up"));
+        WaitFor(() => charged.IsSet);
+
+        DieAndEnterAgain(afterDeath);
+    }
+
+    /// <summary>From now on the game talks to the server through a relay that passes on charges but not their replies.</summary>
+    private static ScriptedServer RelayLosingChargeReplies(ManualResetEventSlim? charged = null)
     {
         var server = BaseballHttpService.BaseAddress;
-        using var charged = new ManualResetEventSlim();
-        using var relay = new ScriptedServer();
+        var relay = new ScriptedServer();
         relay.Script = request =>
         {
             var reply = HttpService2.Post(server + request.Target, "application/json", request.Pass, request.Body, timeout: 10);
             if (!request.Target.EndsWith("cost_diamond"))
                 return new(reply);
-            charged.Set();
+            charged?.Set();
             return null;
         };
         Settings.Set(OnlineSettings.ServerAddressKey, relay.Address);
-        User.TrainManager.SpeedUpSkill(null, () => _outcomes.Add("sped up"));
-        WaitFor(() => charged.IsSet);
+        return relay;
+    }
 
-        DieAndEnterAgain();
+    private void BuyCash(CashPack pack)
+    {
+        var cashier = new GemCashier(pack.cost, pack.operatoinId, new Goods(SpendGoods.Cash, pack.count));
+        cashier.OnPurchaseSucceed += new CashShipper(pack.count).Ship;
+        cashier.OnPurchaseSucceed += () => _outcomes.Add("cash");
+        cashier.TryProcessTransaction();
     }
 
     private void SpeedUpAndWait()

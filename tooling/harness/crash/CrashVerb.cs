@@ -4,7 +4,8 @@ namespace DiamondYears.Harness;
 
 /// <summary>
 /// Kills a game that does little else but save, starts it again and sees what is left. A career is lost when it does not
-/// load, or is older than the last save that the game had called finished.
+/// load, or is older than the last save that the game had called finished. With --spends it kills the game during
+/// purchases instead, and holds the goods in the career against the server's charges.
 /// </summary>
 public sealed class CrashVerb : IVerb
 {
@@ -14,15 +15,18 @@ public sealed class CrashVerb : IVerb
 
     public string Name => "crash";
 
-    public string Usage => "--kills N [--victim]";
+    public string Usage => "--kills N [--spends] [--victim]";
 
     public Outcome Run(Workbench bench)
     {
+        var spends = bench.Options.Has("spends");
         if (bench.Options.Has("victim"))
-            return CrashVictim.Play();
+            return spends ? SpendVictim.Play() : CrashVictim.Play();
 
         var kills = bench.Options.Number("kills") ?? throw new UsageException("--kills is required.");
         var folder = Path.Combine(bench.DataFolder, $"crash-{Guid.NewGuid():N}");
+        if (spends)
+            return KillDuringPurchases(folder, bench.Seed, kills);
         var (lost, midWrite, lastFinished) = (0, 0, 0);
 
         // One start more than there are kills, to look at what the last kill left.
@@ -44,6 +48,14 @@ public sealed class CrashVerb : IVerb
         }
 
         return new Outcome(new { kills, lost, midWrite }, Passed: lost == 0);
+    }
+
+    private static Outcome KillDuringPurchases(string folder, int seed, int kills)
+    {
+        var run = new SpendKills(folder, seed);
+        run.Run(kills);
+        var (goodsLost, doubleGrants, lost) = (run.GoodsLost, run.DoubleGrants, run.Lost);
+        return new Outcome(new { kills, goodsLost, doubleGrants, lost }, Passed: goodsLost + doubleGrants + lost == 0);
     }
 
     /// <summary>The number of the save that the game came up with, and of the last one that it finished.</summary>

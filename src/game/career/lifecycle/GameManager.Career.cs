@@ -54,6 +54,7 @@ public sealed partial class GameManager
         NpcPlayerManager.Instance.AddBaseballUserPlayer();
         records.BeginSaving();
         records.SaveRecord(true);
+        IAPManager.Instance.SettleUnfinished();
         AppEvent.CreateRole(
             playerData.name, playerData.primaryPosition, playerData.secondaryPosition,
             playerData.countryName, playerData.portrait);
@@ -90,6 +91,7 @@ public sealed partial class GameManager
     private static void LeaveCareer(bool isReborn)
     {
         RecordManager.Instance.EndSaving();
+        IAPManager.Instance.LeaveCareer();
         User.Instance.Logout(isReborn);
         ClubManager.Instance.Logout();
         LeagueManager.Instance.Logout();

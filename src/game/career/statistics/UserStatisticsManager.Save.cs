@@ -25,6 +25,7 @@ public sealed partial class UserStatisticsManager
         NormalLeagueGameDataManager = NormalLeagueGameDataManager,
         ContinuousCLChampion = ContinuousCLChampion,
         RecordBenchmarks = RecordBenchmarks.ToDictionary(best => (int)best.Key, best => best.Value),
+        SpendsHandedOut = SpendsHandedOut,
     };
 
     public void LoadData(StatisticsSaveData? data)
@@ -56,6 +57,7 @@ public sealed partial class UserStatisticsManager
         ContinuousCLChampion = data.ContinuousCLChampion ?? ContinuousCLChampion;
         if (data.RecordBenchmarks is { Count: > 0 } bests)
             RecordBenchmarks = bests.ToDictionary(best => (RecordBenchmarkType)best.Key, best => best.Value);
+        SpendsHandedOut = data.SpendsHandedOut ?? [];
         if (data.YearLogData is { CTime: not 0 } oldLog)
             CarryOver(oldLog);
     }
@@ -74,6 +76,7 @@ public sealed partial class UserStatisticsManager
         NormalLeagueGameDataManager = new();
         ChampionsLeagueGameDataManager = new();
         ContinuousCLChampion = new();
+        SpendsHandedOut = [];
     }
 
     private void CarryOver(YearLogData oldLog)

@@ -55,6 +55,9 @@ public sealed partial class UserStatisticsManager
 
     public int diamondCost { get; set; }
 
+    /// <summary>The operation ids of the spendings handed out, saved with their goods (see <c>IAPManager</c>).</summary>
+    public List<string> SpendsHandedOut { get; private set; } = [];
+
     public Dictionary<int, int> LeagueChampion { get; private set; } = [];
 
     public Dictionary<int, int> LeagueMvpDic { get; private set; } = [];

@@ -200,6 +200,7 @@ public sealed partial class RecordManager : Singleton<RecordManager>
     {
         FinishWrite();
         Files.DeleteFile(SlotFileName(id));
+        IAPManager.Instance.EndSpendsOf(id);
         if (id == RecordId)
             StopSaving();
 

@@ -123,6 +123,9 @@ public sealed class StatisticsSaveData : ISaveData
     public GameDataManager NormalLeagueGameDataManager { get; set; } = new();
     public ContinuousCountWithClub? ContinuousCLChampion { get; set; }
     public Dictionary<int, float> RecordBenchmarks { get; set; } = [];
+
+    /// <summary>The operation ids of the diamond spendings whose goods the career holds, while their journal may ask.</summary>
+    public List<string> SpendsHandedOut { get; set; } = [];
 }
 
 /// <summary>The bracket of the knockout stage that the player follows.</summary>

@@ -26,7 +26,11 @@ public sealed partial class DiamondServiceManager : SceneSingleton<DiamondServic
 
     public void Init() => _ledger.LoadCostOperateIds();
 
-    public void SetDiamondWithLogin(int diamond) => SetDiamond(diamond);
+    public void SetDiamondWithLogin(int diamond)
+    {
+        SetDiamond(diamond);
+        ServerAnswered();
+    }
 
     /// <summary>Whether the server has confirmed that it charged this operation.</summary>
     public bool HasSpent(string operateId) => _ledger.HasCostOperateId(operateId);
@@ -71,6 +75,10 @@ public sealed partial class DiamondServiceManager : SceneSingleton<DiamondServic
                 ? Settle(spending, text)
                 : (HttpResponseCode.RequestFailed, BaseballHttpService.RequestError);
             callback?.Invoke(code, detail);
+
+            // Only a settled spending counts, so that an id the server keeps refusing is not sent round and round.
+            if (code is Error.Succ or Error.NoEnougnDiamond)
+                ServerAnswered();
         }, SpendingTimeout);
     }
 
@@ -84,6 +92,7 @@ public sealed partial class DiamondServiceManager : SceneSingleton<DiamondServic
                 callback?.Invoke(code, message);
                 SetDiamond(balance);
                 stored(message);
+                ServerAnswered();
                 return;
             }
 
@@ -126,6 +135,9 @@ public sealed partial class DiamondServiceManager : SceneSingleton<DiamondServic
         Runtime.Guard(() => AppEvent.Money(
             MONEY_TYPE.DIAMOND, MONEY_ADD_OR_REDUCE.REDUCE, spending.Cost, balance, spending.OperateId, spending.OldBalance));
     }
+
+    // Spendings whose reply was lost are asked about again whenever the server is heard from.
+    private static void ServerAnswered() => Runtime.Guard(IAPManager.Instance.ResendUnanswered);
 
     private void SetDiamond(int diamond)
     {

@@ -14,9 +14,15 @@ public sealed record Goods(string Kind, int Item = 0, int Target = 0, double Amo
 /// A spending that has been asked of the server and whose goods may not be in the career's file yet.
 /// </summary>
 /// <param name="SpentBefore">
-/// The career's total of diamonds spent before this spending: the goods are in a saved career whose total has passed it.
+/// The career's total of diamonds spent before this spending. Only an entry without <paramref name="Career"/> is judged by
+/// it: its goods are in a saved career whose total has passed it.
 /// </param>
-public sealed record PendingSpend(string OperateId, IAPOperation Operation, int Cost, int Slot, int SpentBefore, Goods? Goods);
+/// <param name="Career">
+/// The career's own id (<c>uniID</c>), which a new career in the slot of a deleted one does not share. The goods are in a
+/// saved career whose file names the operation id. Null in entries written before entries named their career.
+/// </param>
+public sealed record PendingSpend(
+    string OperateId, IAPOperation Operation, int Cost, int Slot, int SpentBefore, Goods? Goods, int? Career = null);
 
 /// <summary>
 /// The spendings begun and not yet known to be in a saved career, kept in an encrypted file beside the ledger. An entry is

@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using DiamondYears.Server;
+using Newtonsoft.Json.Linq;
+
+namespace DiamondYears.Harness;
+
+/// <summary>
+/// Kills the game during purchases, starts it twice, and holds the goods in its career against what the server charged.
+/// Goods are lost when the server charged more purchases of a kind than the career holds, and granted twice when it
+/// holds more than were charged.
+/// </summary>
+internal sealed class SpendKills(string folder, int seed)
+{
+    // Purchases follow one another, so a kill this long after the first tap falls anywhere from a tap to its save.
+    private const int LatestKillMs = 300;
+    private const int KillsPerProgressLine = 10;
+
+    private readonly Dictionary<string, int> _owed = [];
+    private (long Money, int MedalUses) _start;
+    private int _lives;
+
+    public int GoodsLost { get; private set; }
+
+    public int DoubleGrants { get; private set; }
+
+    public int Lost { get; private set; }
+
+    public void Run(int kills)
+    {
+        var buyer = Launch();
+        if (buyer.Goods is not { } start)
+        {
+            Lost++;
+            buyer.Dispose();
+            return;
+        }
+
+        _start = start;
+        for (var kill = 1; kill <= kills; kill++)
+        {
+            buyer.BuyAndDie(Rng.Range(0, LatestKillMs));
+            using (var settler = Launch())
+            {
+                if (settler.Goods is null)
+                {
+                    Lost++;
+                    Console.WriteLine($"kill {kill}: the first start after it did not load the career");
+                }
+            }
+
+            buyer = Launch();
+            if (buyer.Goods is not { } goods)
+            {
+                Lost++;
+                Console.WriteLine($"kill {kill}: the career does not load");
+                buyer.Dispose();
+                return;
+            }
+
+            Compare(kill, goods);
+            if (kill % KillsPerProgressLine == 0)
+                Console.WriteLine($"{kill} kills, {GoodsLost} goods lost, {DoubleGrants} granted twice, {Lost} lost");
+        }
+
+        buyer.Dispose();
+    }
+
+    // Only what a kill newly lost or granted twice counts: goods lost and delivered later are counted lost once.
+    private void Compare(int kill, (long Money, int MedalUses) goods)
+    {
+        var charged = ServerCharges();
+        var granted = new Dictionary<string, long>
+        {
+            [SpendVictim.Cash.operatoinId.ToString()] = (goods.Money - _start.Money) / SpendVictim.Cash.count,
+            [SpendVictim.Medal.operatoinId.ToString()] = (goods.MedalUses - _start.MedalUses) / SpendVictim.Medal.count,
+        };
+
+        foreach (var (kind, count) in granted)
+        {
+            var owed = (int)(charged.GetValueOrDefault(kind) - count);
+            var before = _owed.GetValueOrDefault(kind);
+            var (newlyLost, newlyDoubled) = (Math.Max(owed, 0) - Math.Max(before, 0), Math.Max(-owed, 0) - Math.Max(-before, 0));
+            if (newlyLost > 0 || newlyDoubled > 0)
+                Console.WriteLine($"kill {kill}: {kind} charged {charged.GetValueOrDefault(kind)} times, held {count} times");
+            GoodsLost += Math.Max(newlyLost, 0);
+            DoubleGrants += Math.Max(newlyDoubled, 0);
+            _owed[kind] = owed;
+        }
+    }
+
+    /// <summary>How many operations of each kind the server has charged.</summary>
+    private Dictionary<string, int> ServerCharges()
+    {
+        var state = JObject.Parse(File.ReadAllText(Path.Combine(folder, LocalServer.FileName)));
+        return (state["Accounts"] ?? new JArray())
+            .SelectMany(account => account["Charged"]?.Values<string>() ?? [])
+            .OfType<string>()
+            .GroupBy(id => id[..id.LastIndexOf('_')])
+            .ToDictionary(kind => kind.Key, kind => kind.Count());
+    }
+
+    private Life Launch() => new(folder, seed + _lives++);
+
+    /// <summary>One start of the game, which waits to be told to buy once it has counted its goods.</summary>
+    private sealed class Life : IDisposable
+    {
+        private readonly Process _game;
+
+        public Life(string folder, int seed)
+        {
+            string[] arguments =
+                [typeof(CrashVerb).Assembly.Location, "crash", "--victim", "--spends", "--data", folder, "--seed", $"{seed}"];
+            _game = Process.Start(new ProcessStartInfo("dotnet", arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardInput = true,
+            }) ?? throw new InvalidOperationException("The game does not start.");
+            Goods = ReadGoods();
+        }
+
+        /// <summary>The money and medal uses of the career entered; null when it did not load.</summary>
+        public (long Money, int MedalUses)? Goods { get; }
+
+        public void BuyAndDie(int afterMs)
+        {
+            _game.StandardInput.WriteLine(SpendVictim.Go);
+            _game.StandardInput.Flush();
+            while (_game.StandardOutput.ReadLine() is { } line && line != SpendVictim.Tap)
+            {
+            }
+
+            Thread.Sleep(afterMs);
+            Dispose();
+        }
+
+        public void Dispose()
+        {
+            if (!_game.HasExited)
+                _game.Kill();
+            _game.WaitForExit();
+            _game.Dispose();
+        }
+
+        private (long, int)? ReadGoods()
+        {
+            while (_game.StandardOutput.ReadLine() is { } line)
+            {
+                if (!line.StartsWith(SpendVictim.Goods, StringComparison.Ordinal))
+                    continue;
+                var words = line[SpendVictim.Goods.Length..].Split(' ');
+                return (long.Parse(words[0]), int.Parse(words[1]));
+            }
+
+            return null;
+        }
+    }
+}
