@@ -19,6 +19,6 @@ public static class Innings
         return OutsPerInning * innings + (int)MathF.Round(10 * (inningsPitched - innings));
     }
 
-    /// <summary>So many a full inning over so many outs: ten walks and hits in twenty outs are 1.5; 0 without an out.</summary>
+    /// <summary>A count per full inning of so many outs: ten walks and hits in twenty outs are 1.5; 0 without an out.</summary>
     public static double PerInning(double count, int outs) => outs > 0 ? OutsPerInning * count / outs : 0;
 }
