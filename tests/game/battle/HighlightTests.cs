@@ -19,6 +19,23 @@ public sealed class HighlightTests : IDisposable
         Assert.Equal(3, Categorize().Highlights.Count);
     }
 
+    // Walks and hits per inning, the innings counted by their outs: 5.2 is 5 2/3 and 6.2 is 6 2/3.
+    [Theory]
+    [InlineData(5.2f, 6, 0, 1.0588, true, false)]
+    [InlineData(6.2f, 10, 4, 1.5, false, false)]
+    [InlineData(4.1f, 5, 4, 1.1538, false, false)]
+    [InlineData(3.0f, 6, 4, 2.0, false, true)]
+    public void The_whip_of_a_highlight_divides_by_the_innings_that_the_outs_make(
+        float innings, int walksAndHits, int earnedRuns, double whip, bool low, bool high)
+    {
+        (_user.IsPitcher, _user.totalPitchCount, _user.P_InningsPitched) = (true, 90, innings);
+        (_user.P_Hits, _user.P_Walks, _user.P_EarnedRuns, _user.P_EarnedRunAverage) = (walksAndHits - 2, 2, earnedRuns, 4);
+
+        var highlights = new UserHighlights(_user, 0, 0, 0);
+
+        Assert.Equal((whip, low, high), (Math.Round(_user.P_WHIP(), 4), highlights.IsLowWhip, highlights.IsHighWHIP));
+    }
+
     [Fact]
     public void Lowlights_show_only_without_a_highlight_and_the_mvp_is_never_thinned_out()
     {

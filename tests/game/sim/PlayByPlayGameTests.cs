@@ -111,8 +111,31 @@ public sealed class PlayByPlayGameTests : IDisposable
         var side = match.AwayClub;
         Assert.True(side.PlayingPitchers.Count > 1);
         Assert.All(side.PlayingPitchers, pitcher => Assert.True(pitcher.IsActive));
-        var innings = side.PlayingPitchers.Sum(pitcher => pitcher.P_InningsPitched);
-        Assert.Equal(9 * side.P_EarnedRuns / innings, side.CalculateTeamPitchingStats().Era, 3);
+        Assert.Equal(27f * side.P_EarnedRuns / OutsRecordedBy(side), side.CalculateTeamPitchingStats().Era, 3);
+    }
+
+    // 5.2 and 2.1 are seventeen and seven outs, eight innings; added as decimals they would make 7.3.
+    [Theory]
+    [InlineData(new[] { 5.2f, 2.1f }, 4, 8, 4.5, 1.0)]
+    [InlineData(new[] { 6.2f, 2.1f }, 3, 9, 3.0, 1.0)]
+    [InlineData(new[] { 0.1f }, 1, 1, 27.0, 3.0)]
+    [InlineData(new[] { 7.0f, 2.0f }, 2, 9, 2.0, 1.0)]
+    public void The_team_figures_of_the_summary_count_innings_by_their_outs(
+        float[] innings, int earnedRuns, int walksAndHits, double era, double whip)
+    {
+        var match = _park.TopLeague.NextMatch();
+        match.BeginBattle(isPlayByPlay: true);
+        var side = match.AwayClub;
+        side.PlayingList.ForEach(player => player.IsActive = false);
+        var pitchers = side.PlayingList.Take(innings.Length).ToList();
+        foreach (var (pitcher, outing) in pitchers.Zip(innings))
+            (pitcher.IsActive, pitcher.P_InningsPitched, pitcher.P_EarnedRuns, pitcher.P_Hits, pitcher.P_Walks) =
+                (true, outing, 0, 0, 0);
+        (pitchers[0].P_EarnedRuns, pitchers[0].P_Hits, pitchers[0].P_Walks) = (earnedRuns, walksAndHits - 1, 1);
+
+        var figures = side.CalculateTeamPitchingStats();
+
+        Assert.Equal((era, whip), (Math.Round(figures.Era, 4), Math.Round(figures.Whip, 4)));
     }
 
     [Fact]

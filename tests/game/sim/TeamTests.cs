@@ -204,6 +204,15 @@ public sealed class TeamTests : IDisposable
         Assert.Equal((6.2f, 8.0), (pitcher.P_InningsPitched, Math.Round(pitcher.Score, 4)));
     }
 
+    // Twenty outs are 6.2 in the scorebook and 6 2/3 innings to divide by.
+    [Fact]
+    public void A_pitchers_rates_divide_by_the_innings_that_his_outs_make()
+    {
+        var stats = new PlayerStats { InningsPitchedOuts = 20, EarnedRuns = 4, HitsAllowed = 8, WalksAllowed = 2 };
+
+        Assert.Equal((6.2f, 5.4, 1.5), (stats.InningsPitched, Math.Round(stats.ERA, 6), Math.Round(stats.WHIP, 6)));
+    }
+
     [Theory]
     [InlineData(14, 7.6, 7.9)]
     [InlineData(15, 9.7, 10)]

@@ -15,8 +15,8 @@ public sealed partial class BaseballBattlePlayer
     /// <summary>Strikeouts per walk; 0 without a walk.</summary>
     public double P_KBB() => P_Walks == 0 ? 0 : (double)P_Strikeouts / P_Walks;
 
-    /// <summary>Walks and hits per inning pitched; 0 without an out.</summary>
-    public double P_WHIP() => P_InningsPitched == 0 ? 0 : (P_Walks + P_Hits) / (double)P_InningsPitched;
+    /// <summary>Walks and hits per inning pitched, by his outs: 5.2 innings are 5 2/3; 0 without an out.</summary>
+    public double P_WHIP() => Innings.PerInning(P_Walks + P_Hits, Innings.OutsOf(P_InningsPitched));
 
     // What this match adds to the season's figures.
     public float SeasonTotalAVG() => B_Average;

@@ -38,11 +38,11 @@ public sealed partial class BaseballBattleClub
     public (float Era, int QualityStarts, float Whip) CalculateTeamPitchingStats()
     {
         var active = PlayingList.FindAll(player => player.IsActive);
-        var innings = active.Sum(player => player.P_InningsPitched);
+        var outs = active.Sum(player => Innings.OutsOf(player.P_InningsPitched));
         return (
-            Ratio(9 * active.Sum(player => player.P_EarnedRuns), innings),
+            (float)Innings.PerInning(9 * active.Sum(player => player.P_EarnedRuns), outs),
             active.Count(player => player.P_InningsPitched >= 6 && player.P_EarnedRuns < 4),
-            Ratio(active.Sum(player => player.P_Walks + player.P_Hits), innings));
+            (float)Innings.PerInning(active.Sum(player => player.P_Walks + player.P_Hits), outs));
     }
 
     /// <summary>Starters, then substitutes. When the captain does not play, the strongest starter stands in.</summary>

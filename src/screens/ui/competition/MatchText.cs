@@ -40,16 +40,6 @@ public static class MatchText
     public static string Fixed(double value, int decimals) => new DecimalFormatter(decimals).Format(value);
 
     /// <summary>The innings of several pitchers added up by their outs, as the scorebook writes them: 5.2 and 2.1 make 8.0.</summary>
-    public static string InningsPitched(IEnumerable<BaseballBattlePlayer> pitchers)
-    {
-        var outs = pitchers.Sum(pitcher => OutsOf(pitcher.P_InningsPitched));
-        return Fixed(outs / 3 + outs % 3 / 10.0, 1);
-    }
-
-    // 6.2 is six innings and two outs.
-    private static int OutsOf(float inningsPitched)
-    {
-        var innings = (int)inningsPitched;
-        return 3 * innings + (int)MathF.Round(10 * (inningsPitched - innings));
-    }
+    public static string InningsPitched(IEnumerable<BaseballBattlePlayer> pitchers) =>
+        Fixed(Innings.Pitched(pitchers.Sum(pitcher => Innings.OutsOf(pitcher.P_InningsPitched))), 1);
 }

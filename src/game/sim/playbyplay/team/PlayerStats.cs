@@ -65,9 +65,9 @@ public sealed class PlayerStats
     public double OPS => OnBasePercentage + SluggingPercentage;
 
     /// <summary>In scorebook notation: 20 outs are 6.2.</summary>
-    public float InningsPitched => InningsPitchedOuts / 3 + InningsPitchedOuts % 3 * 0.1f;
+    public float InningsPitched => Innings.Pitched(InningsPitchedOuts);
     public double ERA => Ratio(9 * EarnedRuns, InningsPitchedOuts / 3.0);
-    public double WHIP => Ratio(HitsAllowed + WalksAllowed, InningsPitched);
+    public double WHIP => Innings.PerInning(HitsAllowed + WalksAllowed, InningsPitchedOuts);
 
     public float GetInningsPitched() => InningsPitched;
 
