@@ -275,13 +275,15 @@ public sealed class MatchTests
     }
 
     // Pitchers of two runs or fewer have them laid in their last inning, so these lines are fixed. The home side bats
-    // first: its pitcher of record as it goes ahead is the one who pitched the inning before.
+    // first: its pitcher of record as it goes ahead is the one who pitched the inning before, and its closer comes in
+    // once it has batted: two runs up after eight innings and two more in the ninth is a lead of four, and no save.
     [Theory]
     [InlineData(false, "7 1 1", "0 2 0", "5 3 1", "1 2 0", "1 2 1")]
     [InlineData(true, "6 1 2", "0 0 0", "6 1 2", "0 1 0", "0 2 1")]
     [InlineData(true, "4 3 2", "0 0 0", "1 8", "1 0", "1 2 0")]
     [InlineData(true, "5 2 2", "0 0 0", "1 1 7", "2 2 0", "0 - 0")]
     [InlineData(true, "5 1 3", "0 0 0", "1 1 7", "2 2 0", "0 2 0")]
+    [InlineData(true, "6 2 1", "0 0 0", "8 1", "2 2", "1 - 0")]
     public void Decision_pitchers_of_a_quick_match_are_those_of_the_half_inning_in_which_the_lead_held(
         bool homeWon, string winnersInnings, string winnersRuns, string losersInnings, string losersRuns, string winSaveLoss)
     {

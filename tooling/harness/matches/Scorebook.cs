@@ -102,7 +102,7 @@ public static class Scorebook
         {
             var leastLead = isPlayByPlay
                 ? LeastLeadOnEntry(side, other, pitcher, isHome)
-                : QuickLeadOnEntry(side, other, pitcher);
+                : QuickLeadOnEntry(side, other, pitcher, isHome);
 
             // A quick match brings its relievers in at the start of an inning.
             var runners = isPlayByPlay ? side.TeamStat.InheritedRunners.GetValueOrDefault(pitcher) : 0;
@@ -135,11 +135,14 @@ public static class Scorebook
         return leadAsHalfBegan - other.Scores.ElementAtOrDefault(inning - 1);
     }
 
-    // A quick match lays each side's runs allowed over nine innings, its pitchers following one another in list order.
-    private static int QuickLeadOnEntry(BaseballBattleClub side, BaseballBattleClub other, BaseballBattlePlayer pitcher)
+    // A quick match lays each side's runs allowed over nine innings, its pitchers following one another in list order
+    // and coming in as an inning begins. The home side bats first, so its reliever comes in after its half of the inning.
+    private static int QuickLeadOnEntry(
+        BaseballBattleClub side, BaseballBattleClub other, BaseballBattlePlayer pitcher, bool isHome)
     {
         var pitchers = side.GetPitchers();
         var inningsBefore = pitchers.TakeWhile(p => p != pitcher).Sum(p => (int)p.P_InningsPitched);
-        return other.QuickRunsAllowed.Take(inningsBefore).Sum() - side.QuickRunsAllowed.Take(inningsBefore).Sum();
+        var scored = other.QuickRunsAllowed.Take(isHome ? inningsBefore + 1 : inningsBefore).Sum();
+        return scored - side.QuickRunsAllowed.Take(inningsBefore).Sum();
     }
 }

@@ -40,7 +40,7 @@ public static class PitcherHelper
 
         winningPitcher?.IsWinningPitcher = true;
         losingPitcher?.IsLosingPitcher = true;
-        GetSavePitcher(pitchers, winningPitcher, scored, allowed)?.IsSavePitcher = true;
+        GetSavePitcher(pitchers, winningPitcher, scored, allowed, winnersBatFirst)?.IsSavePitcher = true;
     }
 
     // A starter who did not go five innings gives way to the reliever who gave up least for the innings he pitched.
@@ -56,9 +56,11 @@ public static class PitcherHelper
     }
 
     // The pitcher who finished, if he came in with a save to earn and kept the lead to the end of each of his innings.
-    // He comes in at the start of an inning, with nobody on.
+    // He comes in at the start of his side's half of an inning, with nobody on: batting first, his side has already
+    // added that inning's runs to the lead.
     private static BaseballBattlePlayer? GetSavePitcher(
-        List<BaseballBattlePlayer> pitchers, BaseballBattlePlayer? winningPitcher, List<int> scored, List<int> allowed)
+        List<BaseballBattlePlayer> pitchers, BaseballBattlePlayer? winningPitcher, List<int> scored, List<int> allowed,
+        bool winnersBatFirst)
     {
         if (pitchers is not [_, .., var finisher] || finisher == winningPitcher)
         {
@@ -72,7 +74,7 @@ public static class PitcherHelper
             entered += (int)pitcher.P_InningsPitched;
         }
 
-        var leadOnEntry = Lead(scored, allowed, entered);
+        var leadOnEntry = Lead(scored, allowed, entered) + (winnersBatFirst ? Runs(scored, entered) : 0);
         var keptLead = true;
         for (var after = entered + 1; after <= entered + innings && keptLead; after++)
         {
