@@ -16,6 +16,7 @@ public sealed class StartupTests : IDisposable
         { "the achievements are a folder", "GameSave/Achievement.json", "Achievement.json is a folder" },
         { "the device id is a folder", "device-id", "device-id is a folder" },
         { "the server's pass is a folder", "server.pass", "server.pass is a folder" },
+        { "the server's socket is a folder", "server.sock", "server.sock is a folder" },
         { "the purchases' folder is a file", "Storage", "Storage is a file" },
         { "the ledger of spends is a folder", "Storage/operate_ids.log", "operate_ids.log is a folder" },
         { "the journal of spends is a folder", "Storage/pending_spends.log", "pending_spends.log is a folder" },

@@ -178,6 +178,31 @@ public sealed class SpendingDeathTests : CareerFixture
     }
 
     [Fact]
+    public void A_spending_whose_journal_entry_could_not_be_closed_is_not_handed_out_again_after_the_career_is_reentered()
+    {
+        // A purchase without goods in words whose reply is lost keeps its entry in the journal until it is bought again.
+        var server = BaseballHttpService.BaseAddress;
+        using (RelayLosingChargeReplies())
+        {
+            IAPManager.Instance.Buy(IAPOperation.BUYTOKEN, 10, null);
+            WaitFor(() => LogLines.Contains("[IAPManager] Buy Failed, Error: 404"));
+        }
+
+        // The speed-up is noted, and then the journal cannot be written until the career has been saved with its goods.
+        Settings.Set(OnlineSettings.ServerAddressKey, server);
+        User.TrainManager.SpeedUpSkill(null, () => _outcomes.Add("sped up"));
+        var blocked = Directory.CreateDirectory(Path.Combine(DataFolder, "Storage", SpendJournal.FileName + ".tmp"));
+        WaitFor(() => _outcomes.Count > 0);
+        blocked.Delete();
+        HeadlessGame.Reload();
+        RecordManager.Instance.SaveNow();
+        DieAndEnterAgain();
+
+        Assert.Equal((true, DaysLeftWhenSpedUp), (Course.Speedup, CourseDaysLeft));
+        Assert.Equal(UserTrainManager.SpeedUpPrice, User.StatisticsManager.diamondCost);
+    }
+
+    [Fact]
     public void A_purchase_that_took_the_last_diamonds_before_its_reply_died_can_still_be_bought_again()
     {
         // One diamond is left once the course is paid for, too few to pay for it a second time.

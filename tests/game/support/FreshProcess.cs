@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net.Sockets;
 using DiamondYears.Server;
 
 namespace DiamondYears.Tests;
@@ -88,7 +89,7 @@ public class FreshProcess : IDisposable
             OnlineSettings.UseLocalServer(server.SocketPath, server.Pass);
             return server;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SocketException)
         {
             Log.Exception(error);
             return null;

@@ -34,9 +34,9 @@ public static class StartupCheck
         ("remote.config_light_mode", "empty, true or false", text => text == "" || bool.TryParse(text, out _)),
     ];
 
-    // The files that the game reads from its data folder and from the careers' folder.
+    // The files that the game and its server keep in the data folder, and those of the careers' folder.
     private static readonly string[] DataFiles =
-        [Settings.FileName, "preferences.json", "device-id", "server.json", "server.pass"];
+        [Settings.FileName, "preferences.json", "device-id", "server.json", "server.pass", "server.sock"];
     private static readonly string[] CareerFiles = [GameSave.configPath, "Achievement.json"];
 
     // The folder of the wallet's records, and the files in it.

@@ -50,9 +50,10 @@ internal sealed class SpendJournal
         if (Entries.All(entry => entry.OperateId != operateId))
             return;
 
+        // Forgotten only once the file has forgotten it too, for a career keeps only the handed-out ids that the journal holds.
         var entries = Entries.Where(entry => entry.OperateId != operateId).ToList();
-        _entries = entries;
         Store(entries);
+        _entries = entries;
     }
 
     private static void Store(List<PendingSpend> entries)
