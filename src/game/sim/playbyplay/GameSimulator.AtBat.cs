@@ -11,6 +11,7 @@ public sealed partial class GameSimulator
         var batter = offense.GetNextBatter(inning);
         var pitcher = defense.GetCurrentPitcher();
         var chargedBefore = state.RunsChargedTo.Count;
+        var (errorsBefore, earnedBefore) = PlayLog is null ? default : (Errors(defense), EarnedRuns(defense));
         var play = SimulateAtBatPitchByPitch(batter, pitcher, offense, defense, state, inning);
         var outsBefore = state.Outs;
 
@@ -39,7 +40,21 @@ public sealed partial class GameSimulator
         }
 
         pitcher.Stats.AddOutAsPitcher(state.Outs - outsBefore);
+        PlayLog?.Add(new GamePlayEvent(inning, _top, pitcher, batter, play.Result)
+        {
+            RunsScored = play.RunsScored,
+            OutsRecorded = state.Outs - outsBefore,
+            IsHit = play.IsHit,
+            Description = play.OutDescription,
+            Errors = Errors(defense) - errorsBefore,
+            EarnedRuns = EarnedRuns(defense) - earnedBefore,
+            OutsBefore = outsBefore,
+        });
     }
+
+    private static int Errors(Team defense) => defense.InningErrors.Values.Sum();
+
+    private static int EarnedRuns(Team defense) => defense.Pitchers.Sum(pitcher => pitcher.Stats.EarnedRuns);
 
     private static bool InvitesSteal(HitResult result) => result is HitResult.Ball or HitResult.StrikeLooking
         or HitResult.StrikeSwinging or HitResult.GroundOut or HitResult.SacFly or HitResult.SacBunt;
