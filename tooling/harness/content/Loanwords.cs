@@ -25,8 +25,8 @@ internal static class Loanwords
         ],
         ["id"] =
         [
-            "Bonus", "Bunt", "Home Run", "Home run!", "Knuckleball", "Save", "Shortstop", "Splitter", "Stamina", "Strike!",
-            "Strikeout",
+            "Bonus", "Bullpen", "Bunt", "Home Run", "Home run!", "Knuckleball", "Save", "Shortstop", "Splitter", "Stamina",
+            "Strike!", "Strikeout",
         ],
         ["pt-BR"] =
         [
