@@ -10,7 +10,7 @@ public sealed class EvaluateUI : Panel<EvaluateProperties>
     protected override Node Build()
     {
         var refuseBtn = Kit.SecondaryButton(Words.Of("Evaluate.Refuse"), OnRefuse);
-        var evaluateBtn = Kit.PrimaryButton(Words.Of("Evaluate.Accept"), OnEvaluate);
+        var evaluateBtn = Kit.PrimaryButton(Words.Of("Evaluate.Accept"), OnEvaluate).Named("Rate");
         return Kit.Dialog(Words.Of("Evaluate.Title"), desText, Kit.Footer(refuseBtn, evaluateBtn)).WithClose(OnClose);
     }
 
