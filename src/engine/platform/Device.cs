@@ -53,13 +53,10 @@ public static class Device
     // could be refused. The file is looked at only as far as such an id reaches.
     private static string? ReadMadeId(string file)
     {
-        if (!File.Exists(file))
+        if (!File.Exists(file) || DataFile.ReadUpTo(file, LongestStoredId) is not { } bytes)
             return null;
 
-        using var stream = File.OpenRead(file);
-        if (stream.Length > LongestStoredId)
-            return null;
-        var stored = new StreamReader(stream).ReadToEnd().Trim();
+        var stored = System.Text.Encoding.UTF8.GetString(bytes).Trim();
         return stored.Length == IdDigits && stored.All(char.IsAsciiHexDigitLower) ? stored : null;
     }
 }
