@@ -15,8 +15,9 @@ internal sealed class SpendKills(string folder, int seed, bool loseReplies = fal
     // Purchases follow one another, so a kill this long after the first tap falls anywhere from a tap to its save.
     private const int LatestKillMs = 300;
 
-    // With lost replies a purchase may wait for seconds, and a second tap, a balance and a new entry come between.
-    private const int LatestKillWhileLosingMs = 4_000;
+    // With lost replies a purchase may wait for seconds, and a second tap, a balance and a new entry come between: a
+    // life lasts long enough for the game to tell of purchases that never ended.
+    private const int LatestKillWhileLosingMs = 10_000;
     private const int KillsPerProgressLine = 10;
 
     private readonly Dictionary<string, int> _owed = [];

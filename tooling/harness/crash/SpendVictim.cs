@@ -29,8 +29,8 @@ internal static class SpendVictim
     private static readonly TimeSpan LongestPurchase = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan LongestSettling = TimeSpan.FromSeconds(5);
 
-    // A lost reply is given up after two seconds, and one delayed by the relay may take three: long enough for both.
-    private static readonly TimeSpan LongestLosingPurchase = TimeSpan.FromSeconds(12);
+    // A spending's reply is given up after two seconds, and a tap that waited for a lost one is asked for once more.
+    private static readonly TimeSpan LongestLosingPurchase = TimeSpan.FromSeconds(7);
 
     // The goods each id was first noted with, as the journal tells.
     private static readonly Dictionary<string, Goods?> s_noted = [];
