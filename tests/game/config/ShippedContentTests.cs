@@ -55,6 +55,21 @@ public sealed class ShippedContentTests : ContentFixture
     }
 
     [Fact]
+    public void A_space_between_a_number_and_its_count_word_is_named_in_chinese_japanese_and_korean()
+    {
+        SpoilSheet("ScreenTexts/career", "{0}年ドラフト", "{0} 年ドラフト");
+        SpoilSheet("ScreenTexts/match", "4년에 한", "4 년에 한");
+
+        string[] named =
+        [
+            "Baseball/ScreenTexts/career row 105 column ja: writes \"{0} 年\" with a space",
+            "Baseball/ScreenTexts/match row 35 column ko: writes \"4 년\" with a space",
+        ];
+        // A name of a cup and a plain figure keep their space: U-23 네이션스컵, 2 늘어납니다.
+        Assert.Equal(named, ContentVerb.Problems().Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void A_count_that_begins_with_a_capital_after_a_number_and_a_second_dot_in_names_are_named()
     {
         SpoilSheet("LocalizationConfig/cfg_commonText_lang", ",anos,", ",Anos,"); // the game writes "2 anos"
