@@ -128,6 +128,22 @@ public sealed class TutorialTests
             Assert.DoesNotContain(words, word => word.Overlaps(glove.WorldBounds));
     }
 
+    [Fact]
+    public void The_hand_that_comes_down_onto_the_talks_button_keeps_touching_it()
+    {
+        using var game = TestGame.InCareer();
+        TutorialManager.Instance.Clear();
+        TutorialManager.Instance.Save(TutorialId.FirstMatch);
+        Game.Open<ClubUI>();
+        Game.Click("CoachTap");
+        Game.Click("CoachTap");
+        var talks = Assert.IsAssignableFrom<Control>(Overlay.PointedAt);
+        Assert.Equal("Talks", talks.Name);
+        var glove = Assert.Single(Pilot.Shown<Picture>(Assert.Single(Pilot.Shown<PointingHand>())));
+        for (var frame = 0; frame < 40; frame++, Game.Run(0.05f))
+            Assert.True(talks.WorldBounds.Contains(glove.WorldPosition), $"The finger is at {glove.WorldPosition}.");
+    }
+
     [Theory]
     [InlineData(TutorialId.TrainStart, 0, 1, false)]
     [InlineData(TutorialId.TrainStart, 0, 2, true)]
