@@ -94,6 +94,27 @@ public sealed class DrillTests
     }
 
     [Fact]
+    public void A_pull_begun_while_the_last_ball_is_still_in_the_air_is_measured_from_where_it_began()
+    {
+        using var game = TestGame.InCareer();
+        var drill = Open<MiniGame5UI>(5);
+        Game.Click("Start", seconds: 1.5f);
+        Pilot.Drag(new(-56, -500), new(-56, -600));
+        Game.Run(0.4f);
+        Assert.False(drill.CanThrow);
+
+        // Grabbed higher up on the pitcher before the ball is back in his hand, and pulled down once it is.
+        Pilot.Press(new(-56, -350));
+        Assert.True(Game.RunUntil(() => drill.CanThrow, withinSeconds: 2));
+        for (var step = 1; step <= 8; step++, Game.Run(1 / 30f))
+            Pilot.MoveTo(new(-56, -350 - step * 10));
+        Pilot.Release();
+        Game.Run(0.1f);
+
+        Assert.False(drill.CanThrow);
+    }
+
+    [Fact]
     public void A_double_click_on_the_rules_starts_one_clock_which_stands_still_under_the_exit_panel()
     {
         using var game = TestGame.InCareer();
