@@ -69,6 +69,25 @@ public sealed class TutorialTests
         }
     }
 
+    [Fact]
+    public void The_club_name_field_counts_its_letters_and_says_when_it_is_full()
+    {
+        using var game = TestGame.Launched();
+        CareerEntry.Begin(NewPlayer.Describe("es-VE", User.PositionType.Both));
+        var club = ClubManager.Instance.GetClubs().First(club => club.IsInHighSchool());
+        Game.Open<CustomizeClubUI>(new CustomizeClubProperties(club));
+        Assert.True(Pilot.Sees("0/24"));
+
+        Game.Click("ClubName");
+        Pilot.Type("Tiburones de La Guaira de Macuto");
+
+        Assert.True(Pilot.Sees("Tiburones de La Guaira d"));
+        var count = Assert.Single(Pilot.Labels, label => label.PlainText == "24/24");
+        Assert.Equal(Theme.Bad, count.Color);
+        Pilot.Strike(Key.Backspace);
+        Assert.True(Pilot.Sees("23/24"));
+    }
+
     [Theory]
     [InlineData("en-US")]
     [InlineData("ja-JP")]

@@ -9,6 +9,9 @@ public sealed class Album(string folder, string? locale = null)
 
     public int Missing { get; private set; }
 
+    /// <summary>Codes meant for the rules that a Chinese, Japanese or Korean screen shows: a lone Latin letter.</summary>
+    public int RawCodes { get; private set; }
+
     public List<double> FrameTimes { get; } = [];
 
     /// <summary>
@@ -34,7 +37,14 @@ public sealed class Album(string folder, string? locale = null)
         Console.WriteLine($"  {name} {FrameTimes[^1]:0.0} ms");
         Overflows += Report(Inspector.Overflows());
         Missing += Report(Inspector.Missing());
+        RawCodes += Report(ShownCodes());
     }
+
+    // Positions keep their letters: C and 1B are how these languages' box scores write them too.
+    private List<string> ShownCodes() => (locale ?? "").Split('-')[0] is not ("zh" or "ja" or "ko")
+        ? []
+        : [.. Pilot.Labels.Select(label => label.PlainText.Trim()).Where(text => text is [>= 'A' and <= 'Z' or >= 'a' and <= 'z'])
+            .Except(GameConst.PositionAbbreviationType).Distinct().Select(code => $"\"{code}\" is a code, not a word")];
 
     /// <summary>Opens a screen, lets it play, takes its picture and shuts it.</summary>
     public void Take<T>(ScreenProperties? properties = null, string? state = null, float seconds = 2) where T : Screen
