@@ -69,6 +69,22 @@ public sealed class ShippedContentTests : ContentFixture
         Assert.Equal(named, ContentVerb.Problems().Order(StringComparer.Ordinal));
     }
 
+    [Fact]
+    public void A_count_that_begins_with_a_capital_after_a_number_and_a_second_dot_in_names_are_named()
+    {
+        SpoilSheet("LocalizationConfig/cfg_commonText_lang", ",anos,", ",Anos,"); // the game writes "2 anos"
+        SpoilSheet("ScreenTexts/career", "{0} dias ·", "{0} Dias ·");
+        SpoilSheet("LocalizationConfig/cfg_name_lang", ",泰特·洛克里奇,テイト", ",泰特・洛克里奇,テイト");
+
+        string[] named =
+        [
+            "cfg_commonText_lang key Year column pt-BR: writes \"Anos\" with a capital, and the game puts it after a number",
+            "Baseball/ScreenTexts/career row 7 column pt-BR: writes \"Dias\" after a number with a capital",
+            "cfg_name_lang row 31 column zh-TW: separates a name with \"・\" where the rest of the language writes \"·\"",
+        ];
+        Assert.Equal(named.Order(StringComparer.Ordinal), ContentVerb.Problems().Order(StringComparer.Ordinal));
+    }
+
     private void Spoil(string table, string cell, string replacement) => Replace($"Baseball/Config/{table}", cell, replacement);
 
     private void SpoilSheet(string sheet, string text, string replacement) => Replace($"Baseball/{sheet}", text, replacement);

@@ -95,6 +95,18 @@ public sealed class CareerListTests
         Assert.False(Pilot.Sees("日本"));
     }
 
+    [Fact]
+    public void The_card_gives_the_real_day_a_career_was_made_as_its_creation_not_as_a_debut()
+    {
+        using var game = WithCareers("fr-FR");
+        var created = RecordManager.Instance.GetPlayerMiniSaveData(RecordManager.Instance.GetRecords().Single())!.CreateTime;
+        Game.Open<RoleSelectionUI>();
+
+        var date = Assert.Single(Pilot.Labels, label => label.PlainText == Dates.Full(created));
+        var name = Assert.IsAssignableFrom<Label>(date.Parent!.Children[0]);
+        Assert.Equal("Created", name.PlainText, ignoreCase: true);
+    }
+
     private static TestGame WithCareers(params string[] countries)
     {
         var game = TestGame.Launched();

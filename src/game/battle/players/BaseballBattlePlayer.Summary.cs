@@ -86,7 +86,7 @@ public sealed partial class BaseballBattlePlayer
         career.HomeRuns += B_HomeRuns;
         career.RBIs += B_RunsBattedIn;
         career.RunCount += B_Runs;
-        career.PitcherIPCount += P_InningsPitched;
+        career.PitcherIPCount = Innings.Add(career.PitcherIPCount, P_InningsPitched);
         career.StrikeOutCount += P_Strikeouts;
         career.PitcherHitCount += P_Hits;
         career.PitcherWalkCount += P_Walks;
