@@ -62,6 +62,58 @@ public sealed class DrawingTests : ToolkitTest
         Assert.Empty(Errors);
     }
 
+    // Widths are in letters of the label's size, since a Japanese letter is as wide as the type is tall.
+    [Theory]
+    [InlineData("高校3部リーグレギュラーシーズン", 13.5, "高校3部|リーグレギュラーシーズン")]
+    [InlineData("チェンジアップ", 6.5, "チェンジアップ")]
+    [InlineData("君が噂の選手か。ロッカーを選べ。", 8.5, "君が噂の選手か。|ロッカーを選べ。")]
+    [InlineData("ジョン・スミスとトーマス・ミラー", 8.5, "ジョン・スミスと|トーマス・ミラー")]
+    public void Japanese_breaks_between_words_and_keeps_a_katakana_word_whole(string text, float letters, string lines)
+    {
+        Fonts.Locale = "ja";
+        try
+        {
+            var label = Show(Text(text).Sized(letters * 26, 200).Centered());
+
+            Assert.Equal(lines.Split('|'), label.BrokenLines);
+        }
+        finally
+        {
+            Fonts.Locale = "en";
+        }
+    }
+
+    [Fact]
+    public void No_line_of_Japanese_opens_on_a_small_kana_a_long_vowel_or_closing_punctuation_at_any_width()
+    {
+        const string neverFirst = "、。）」ーぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+        string[] texts =
+        [
+            "君が噂の選手か。ロッカーを選べ。ちゃんと閉まるやつは先約済みだ。",
+            "ストレートとスライダー、チェックスイングで「ボール」。",
+            "キャッチャーミットにフォーシームがシュッと入った。",
+        ];
+        Fonts.Locale = "ja";
+        try
+        {
+            foreach (var text in texts)
+            {
+                for (var letters = 2; letters <= 14; letters++)
+                {
+                    var label = Show(Text(text).Sized(letters * 26 + 4, 2000).Centered());
+                    var lines = label.BrokenLines;
+
+                    Assert.Equal(text, string.Concat(lines));
+                    Assert.All(lines.Skip(1), line => Assert.DoesNotContain(line[0], neverFirst));
+                }
+            }
+        }
+        finally
+        {
+            Fonts.Locale = "en";
+        }
+    }
+
     [Fact]
     public void Texts_that_collide_and_pictures_that_are_absent_are_found()
     {

@@ -26,11 +26,18 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>, IDisposabl
         }
     }
 
-    public void InitNormalLeaguesSeason() => DoSeasonBegin();
-
-    public void DoSeasonBegin()
+    public void InitNormalLeaguesSeason()
     {
         foreach (var league in _normalList) league.NewSeason();
+    }
+
+    /// <summary>Opens the year's season in every league that is not already playing one of this year.</summary>
+    public void DoSeasonBegin()
+    {
+        // A new career's leagues got this year's season when it was registered, the day before the opening, and the
+        // player has been shown its fixtures: drawing them again would change his first opponent.
+        var year = Schedule.YearOf(Schedule.Today);
+        foreach (var league in _normalList.Where(league => league.NowSeason?.GetBeginYear() != year)) league.NewSeason();
     }
 
     /// <summary>Plays one day in the whole world: leagues first, then tournaments.</summary>

@@ -57,6 +57,16 @@ public class Label(Caption caption, TextStyle style) : Element
 
     internal bool Overflows => Fitted.Overflows;
 
+    /// <summary>The text as it is broken into lines in the label's room.</summary>
+    public IReadOnlyList<string> BrokenLines
+    {
+        get
+        {
+            UpdateLayout();
+            return Fitted.LineTexts;
+        }
+    }
+
     internal bool LacksGlyphs => Letters.Exists(letter => letter.Glyph.Id == 0);
 
     /// <summary>Where the letters are, from the element's centre.</summary>

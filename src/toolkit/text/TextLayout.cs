@@ -8,8 +8,10 @@ internal sealed class TextLayout
 {
     private const float ShrinkStep = 0.96f;
     private const float Tolerance = 0.5f;
-    private const string NeverFirst = "、。，．！？：；）」』】〉》”’ー～…・ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
-    private const string NeverLast = "（「『【〈《“‘(";
+    // Letters that may not open a line, and letters that may not close one.
+    private const string NeverFirst =
+        "、。，．！？：；）〕］｝」』】〉》〙〗”’〟ー～〜…‥・々ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶｧｨｩｪｫｯｬｭｮｰ,.!?:;)%";
+    private const string NeverLast = "（〔［｛「『【〈《〘〖“‘〝(";
 
     private const char Ellipsis = '…';
 
@@ -53,6 +55,10 @@ internal sealed class TextLayout
     public Vector2 Size { get; private set; }
 
     public bool Overflows { get; }
+
+    /// <summary>The text of each line as broken.</summary>
+    public List<string> LineTexts =>
+        [.. _lines.Select(line => string.Concat(_letters[line.Start..line.End].Select(letter => letter.Character.ToString())))];
 
     private int HardLines => 1 + _letters.Count(letter => letter.Character.Value == '\n');
 
@@ -160,7 +166,7 @@ internal sealed class TextLayout
             else if (used > width + Tolerance && i > start && character.Value != ' ')
             {
                 _splitsWord |= lastBreak <= start;
-                var end = lastBreak > start ? lastBreak : i;
+                var end = lastBreak > start ? lastBreak : InsideWord(start, i);
                 AddLine(start, end);
                 (start, used, i) = (end, 0, end - 1);
             }
@@ -178,10 +184,23 @@ internal sealed class TextLayout
             letters.Count == 0 ? _style.Size : letters.Max(letter => letter.Size)));
     }
 
-    // Chinese and Japanese break between any two characters; Korean, like the rest, at spaces.
+    /// <summary>
+    /// Where a word too long for its line is cut: at the letter that overflowed, or one sooner when that letter may not
+    /// open a line, such as a small kana or a long-vowel mark.
+    /// </summary>
+    private int InsideWord(int start, int overflowing) =>
+        overflowing - 1 > start && NeverFirst.Contains((char)_letters[overflowing].Character.Value) ? overflowing - 1 : overflowing;
+
+    // Chinese and Japanese break between any two characters but inside a katakana word, which is kept whole like a
+    // word of spaced scripts; Korean, like the rest, breaks at spaces.
     private static bool MayBreakBetween(Rune before, Rune after) => after.Value != ' ' && (before.Value is ' ' or '-' or '–'
-        || ((IsIdeographic(before) || IsIdeographic(after))
+        || ((IsIdeographic(before) || IsIdeographic(after)) && !(IsKatakana(before) && IsKatakana(after))
             && !NeverFirst.Contains((char)after.Value) && !NeverLast.Contains((char)before.Value)));
+
+    // The middle dot between the words of a katakana name is left out, so that a line may break after it.
+    private static bool IsKatakana(Rune rune) =>
+        rune.Value is (>= 0x30A1 and <= 0x30FA) or (>= 0x30FC and <= 0x30FF) or (>= 0x31F0 and <= 0x31FF)
+            or (>= 0xFF66 and <= 0xFF9F);
 
     private static bool IsIdeographic(Rune rune) =>
         rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);

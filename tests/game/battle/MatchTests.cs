@@ -114,6 +114,67 @@ public sealed class MatchTests
         Assert.False(line.Hurt);
     }
 
+    // 5.2, 2.1 and 0.2 are seventeen, seven and two outs: 8.2 innings, where added as decimals they would make 7.5.
+    [Fact]
+    public void The_users_innings_add_up_by_their_outs_in_his_season_his_year_and_his_career()
+    {
+        using var park = new Ballpark(User.PositionType.Pitcher);
+        var (career, league) = (park.User.Model, ZevIvoRuve.Leagues.Get(park.Club.LeagueId)!);
+        var season = league.GetNowSeason()!;
+        foreach (var innings in new[] { 5.2f, 2.1f, 0.2f })
+        {
+            var line = new BaseballBattlePlayer(career) { ClubId = park.Club.Id, IsPitcher = true, P_InningsPitched = innings };
+            line.DoBattleSummary(league, season.Id, MatchFigures.Of(league, season.Id));
+        }
+
+        var year = career.UserYearRecord[TimeManager.Instance.GetNowTimeYearInt()];
+        Assert.Equal(8.2, Math.Round(career.PitcherIPCount, 4));
+        Assert.Equal(8.2, Math.Round(season.StatisticsHelper.GetPlayerCount(StatisticsType.InningPitched, career.Id), 4));
+        Assert.Equal(8.2, Math.Round(year[StatisticsType.InningPitched], 4));
+    }
+
+    // The career check holds each total against the outs of the lines booked so far: one that lost an out is off.
+    [Fact]
+    public void The_innings_tally_finds_each_total_that_differs_from_the_outs_of_its_matches()
+    {
+        using var park = new Ballpark(User.PositionType.Pitcher);
+        var (career, league) = (park.User.Model, ZevIvoRuve.Leagues.Get(park.Club.LeagueId)!);
+        var tally = new Harness.InningsTally();
+        BaseballBattlePlayer.UserLineBooked += tally.Check;
+        try
+        {
+            foreach (var innings in new[] { 5.2f, 2.1f })
+            {
+                new BaseballBattlePlayer(career) { ClubId = park.Club.Id, IsPitcher = true, P_InningsPitched = innings }
+                    .DoBattleSummary(league, league.GetNowSeasonId(), figures: null);
+            }
+
+            Assert.Equal(0, tally.Off);
+            career.PitcherIPCount = 7.2f;
+            tally.Check(new BaseballBattlePlayer(career), league);
+            Assert.Equal(1, tally.Off);
+        }
+        finally
+        {
+            BaseballBattlePlayer.UserLineBooked -= tally.Check;
+        }
+    }
+
+    // A total that an older version added up as decimals is read as the figure it shows, and carried on by outs.
+    [Fact]
+    public void A_career_total_saved_by_an_older_version_is_kept_and_carried_on_by_outs()
+    {
+        using var park = new Ballpark(User.PositionType.Pitcher);
+        var career = park.User.Model;
+        career.PitcherIPCount = 7.3f;
+        career.LoadData(career.PackData());
+        Assert.Equal(7.3f, career.PitcherIPCount);
+
+        new BaseballBattlePlayer(career) { P_InningsPitched = 0.2f }.SetUserData();
+
+        Assert.Equal(8.2, Math.Round(career.PitcherIPCount, 4));
+    }
+
     [Fact]
     public void An_injured_pitcher_sits_out_without_pitch_speeds_or_his_last_line()
     {

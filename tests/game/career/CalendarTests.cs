@@ -18,6 +18,23 @@ public class CalendarTests
         Assert.Equal(game.Calendar.NowTime, GameTime.NowTime);
     }
 
+    [Fact]
+    public void The_fixtures_shown_before_the_season_opens_are_those_played_and_next_year_brings_new_ones()
+    {
+        using var game = new CareerFixture();
+        var shown = Fixtures(game);
+
+        game.Calendar.Next(30);
+
+        Assert.Equal(shown, Fixtures(game));
+        game.JumpTo(2026, 2, 24);
+        game.Calendar.Next(1);
+        Assert.All(Fixtures(game), fixture => Assert.Equal(2026, DateTimeOffset.FromUnixTimeSeconds(fixture.Time).Year));
+
+        static List<(long Time, int Home, int Away)> Fixtures(CareerFixture game) =>
+            [.. game.Club.GetSeasonCourse()!.Select(match => (match.Time, match.HomeId, match.AwayId))];
+    }
+
     [Theory]
     [InlineData("en-US", 1033, 10, 20, "1119")]
     [InlineData("ko-KR", 1033, 10, 20, "1026")]

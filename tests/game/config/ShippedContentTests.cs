@@ -54,6 +54,37 @@ public sealed class ShippedContentTests : ContentFixture
         Assert.Equal(named.Order(StringComparer.Ordinal), ContentVerb.Problems().Order(StringComparer.Ordinal));
     }
 
+    [Fact]
+    public void A_space_between_a_number_and_its_count_word_is_named_in_chinese_japanese_and_korean()
+    {
+        SpoilSheet("ScreenTexts/career", "{0}年ドラフト", "{0} 年ドラフト");
+        SpoilSheet("ScreenTexts/match", "4년에 한", "4 년에 한");
+
+        string[] named =
+        [
+            "Baseball/ScreenTexts/career row 105 column ja: writes \"{0} 年\" with a space",
+            "Baseball/ScreenTexts/match row 35 column ko: writes \"4 년\" with a space",
+        ];
+        // A name of a cup and a plain figure keep their space: U-23 네이션스컵, 2 늘어납니다.
+        Assert.Equal(named, ContentVerb.Problems().Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_count_that_begins_with_a_capital_after_a_number_and_a_second_dot_in_names_are_named()
+    {
+        SpoilSheet("LocalizationConfig/cfg_commonText_lang", ",anos,", ",Anos,"); // the game writes "2 anos"
+        SpoilSheet("ScreenTexts/career", "{0} dias ·", "{0} Dias ·");
+        SpoilSheet("LocalizationConfig/cfg_name_lang", ",泰特·洛克里奇,テイト", ",泰特・洛克里奇,テイト");
+
+        string[] named =
+        [
+            "cfg_commonText_lang key Year column pt-BR: writes \"Anos\" with a capital, and the game puts it after a number",
+            "Baseball/ScreenTexts/career row 7 column pt-BR: writes \"Dias\" after a number with a capital",
+            "cfg_name_lang row 31 column zh-TW: separates a name with \"・\" where the rest of the language writes \"·\"",
+        ];
+        Assert.Equal(named.Order(StringComparer.Ordinal), ContentVerb.Problems().Order(StringComparer.Ordinal));
+    }
+
     private void Spoil(string table, string cell, string replacement) => Replace($"Baseball/Config/{table}", cell, replacement);
 
     private void SpoilSheet(string sheet, string text, string replacement) => Replace($"Baseball/{sheet}", text, replacement);

@@ -76,6 +76,22 @@ public class StatisticsTests
         Assert.Equal((double)Games(batting).Sum(game => game.Item4), club.HomeRuns);
     }
 
+    // 4.2 and 0.2 innings are fourteen and two outs, 5.1; with another 4.2 the club has thirty outs, ten innings.
+    [Fact]
+    public void Innings_add_up_by_their_outs_for_the_pitcher_and_for_his_club()
+    {
+        using var world = new LeagueWorld();
+        var (first, second) = (world.Club.Players[0].GetID(), world.Club.Players[1].GetID());
+        Record(first, (InningPitched, 4.2f), (P_ER, 5), (HitAllowedCount, 8));
+        Record(first, (InningPitched, 0.2f));
+        Record(second, (InningPitched, 4.2f), (P_ER, 4));
+
+        var club = _season.GetCurrentClubStatistics(world.Club);
+
+        Assert.Equal(5.1, Math.Round(_season.GetPlayerCount(InningPitched, first), 4));
+        Assert.Equal((8.1, 0.8), (Math.Round(club.Era, 6), Math.Round(club.Whip, 6)));
+    }
+
     // Players come to each figure in an order of their own, and one figure has a type beyond the usual ones.
     [Fact]
     public void A_season_saves_its_figures_as_maps_in_the_order_players_first_had_them_and_loads_them_back()

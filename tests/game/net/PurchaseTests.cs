@@ -53,18 +53,17 @@ public sealed class PurchaseTests : CareerFixture
     [Fact]
     public void A_double_press_pays_and_gives_once_but_a_later_purchase_is_a_new_one()
     {
+        // The second press waits for the first one's answer: each ends in one callback, and one id is sent once.
         Buy(Price);
         Buy(Price);
-        WaitFor(() => DesEncryptor.DecryptToString(LedgerBytes(), Des.key).Contains('\n'));
-        Assert.Equal(["goods"], _outcomes);
+        WaitFor(() => _outcomes.Count == 2);
+        Assert.Equal(["goods", "failed"], _outcomes);
+        Assert.Single(SentOperationIds);
 
         BuyAndWait(Price);
 
         Assert.Equal(StartingDiamonds - 2 * Price, Wallet.Diamond);
-
-        static byte[] LedgerBytes() => StorageManager.Instance.Exists("operate_ids.log")
-            ? StorageManager.Instance.LoadBytes("operate_ids.log")
-            : DesEncryptor.Encrypt("", Des.key);
+        Assert.Equal(2, SentOperationIds.Distinct().Count());
     }
 
     [Fact]

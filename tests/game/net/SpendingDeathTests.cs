@@ -156,9 +156,15 @@ public sealed class SpendingDeathTests : CareerFixture
         Assert.Equal(StartingDiamonds - UserTrainManager.SpeedUpPrice, DiamondServiceManager.Instance.Diamond);
     }
 
-    [Fact]
-    public void A_charge_whose_reply_was_lost_is_handed_out_once_when_the_server_answers_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_charge_whose_reply_was_lost_is_handed_out_once_when_the_server_answers_again(bool careerGetsItsIdFirst)
     {
+        // A career has no id of its own until it first goes on a leaderboard, which may happen in the middle of a session.
+        Assert.Equal(0, User.UniID);
+        if (careerGetsItsIdFirst)
+            User.UniID = RankingListReq.SpawnUniID();
         var server = BaseballHttpService.BaseAddress;
         using (RelayLosingChargeReplies())
         {
@@ -175,6 +181,94 @@ public sealed class SpendingDeathTests : CareerFixture
         Assert.Equal((true, DaysLeftWhenSpedUp), (Course.Speedup, CourseDaysLeft));
         Assert.Equal(UserTrainManager.SpeedUpPrice, User.StatisticsManager.diamondCost);
         Assert.Equal(StartingDiamonds - UserTrainManager.SpeedUpPrice, DiamondServiceManager.Instance.Diamond);
+    }
+
+    [Fact]
+    public void A_second_tap_while_a_lost_reply_is_asked_again_ends_in_one_callback_and_hands_out_once()
+    {
+        var (pack, money, server) = (IAPConst.CashPackDic[10], User.Money, BaseballHttpService.BaseAddress);
+        using (var relay = RelayLosingChargeReplies())
+        {
+            TapCash(pack);
+            WaitFor(() => _outcomes.Count > 0);
+
+            // The server is heard from, so the lost one is asked again; its answer is held until the player has tapped again.
+            using var held = new ManualResetEventSlim();
+            relay.Script = request =>
+            {
+                var reply = HttpService2.Post(server + request.Target, "application/json", request.Pass, request.Body, 10);
+                if (request.Target.EndsWith("cost_diamond"))
+                    held.Wait(TimeSpan.FromSeconds(1));
+                return new(reply);
+            };
+            var asked = relay.Requests.Count;
+            DiamondServiceManager.Instance.QueryDiamond();
+            WaitFor(() => relay.Requests.Skip(asked).Any(request => request.Target.EndsWith("cost_diamond")));
+            TapCash(pack);
+            Runtime.Step(0);
+            held.Set();
+            WaitFor(() => _outcomes.Count > 1);
+        }
+
+        DieAndEnterAgain();
+
+        Assert.Equal(["failure", "success"], _outcomes);
+        Assert.Equal(money + pack.count, User.Money);
+        Assert.Equal(StartingDiamonds - pack.cost, DiamondServiceManager.Instance.Diamond);
+    }
+
+    [Theory]
+    [InlineData(75, 1_000, 75, 2_000)]
+    [InlineData(75, 1_000, 80, 1_000)]
+    public void Other_goods_or_another_price_after_a_lost_reply_are_a_spending_of_their_own(
+        int firstCost, int firstGoods, int secondCost, int secondGoods)
+    {
+        var money = User.Money;
+        var server = BaseballHttpService.BaseAddress;
+        using (RelayLosingChargeReplies())
+        {
+            BuyPrize(firstCost, firstGoods);
+            WaitFor(() => LogLines.Contains("[IAPManager] Buy Failed, Error: 404"));
+        }
+
+        Settings.Set(OnlineSettings.ServerAddressKey, server);
+        BuyPrize(secondCost, secondGoods);
+        WaitFor(() => _outcomes.Count > 0 && !StorageManager.Instance.Exists(SpendJournal.FileName));
+        DieAndEnterAgain();
+
+        Assert.Equal(money + firstGoods + secondGoods, User.Money);
+        Assert.Equal(StartingDiamonds - firstCost - secondCost, DiamondServiceManager.Instance.Diamond);
+        Assert.Equal(firstCost + secondCost, User.StatisticsManager.diamondCost);
+    }
+
+    [Fact]
+    public void A_journal_that_cannot_be_read_or_set_aside_keeps_the_ids_of_goods_handed_out()
+    {
+        // Tokens whose reply was lost keep the journal on disk; the cash is handed out and saved, but its entry stays.
+        var (pack, money, server) = (IAPConst.CashPackDic[10], User.Money, BaseballHttpService.BaseAddress);
+        var journal = Path.Combine(DataFolder, "Storage", SpendJournal.FileName);
+        using (RelayLosingChargeReplies())
+        {
+            IAPManager.Instance.Buy(IAPOperation.BUYTOKEN, 10, null);
+            WaitFor(() => LogLines.Contains("[IAPManager] Buy Failed, Error: 404"));
+        }
+
+        Settings.Set(OnlineSettings.ServerAddressKey, server);
+        BuyCash(pack);
+        var blocked = Directory.CreateDirectory(journal + ".tmp");
+        WaitFor(() => _outcomes.Count > 0);
+        blocked.Delete();
+        Assert.True(File.Exists(journal));
+
+        // Another program holds the journal while the career is entered: it can neither be read nor copied aside.
+        FileStream? held = null;
+        DieAndEnterAgain(afterDeath: () => held = new FileStream(journal, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
+        Assert.True(RecordManager.Instance.SaveNow());
+        held?.Dispose();
+        DieAndEnterAgain();
+
+        Assert.Equal(money + pack.count, User.Money);
+        Assert.Equal(pack.cost, User.StatisticsManager.diamondCost);
     }
 
     [Fact]
@@ -312,6 +406,20 @@ public sealed class SpendingDeathTests : CareerFixture
         Settings.Set(OnlineSettings.ServerAddressKey, relay.Address);
         return relay;
     }
+
+    // Cash as a mini-game's triple pays it, for goods that differ by their amount alone.
+    private void BuyPrize(int cost, int amount) => IAPManager.Instance.Buy(
+        IAPOperation.MINIGAME_THREE_TIMES_REWARD, cost, _ =>
+        {
+            new CashShipper(amount).Ship();
+            _outcomes.Add("prize");
+        }, goods: new Goods(SpendGoods.Cash, amount));
+
+    private void TapCash(CashPack pack) => IAPManager.Instance.Buy(pack.operatoinId, pack.cost, _ =>
+    {
+        new CashShipper(pack.count).Ship();
+        _outcomes.Add("success");
+    }, () => _outcomes.Add("failure"), new Goods(SpendGoods.Cash, pack.count));
 
     private void BuyCash(CashPack pack)
     {

@@ -99,6 +99,43 @@ public sealed class FieldPlayTests : IDisposable
     }
 
     [Fact]
+    public void A_fumbled_ball_or_first_throw_puts_the_batter_on_by_error_and_never_as_a_hit()
+    {
+        foreach (var fielder in _defense.FielderStarting.Values)
+        {
+            fielder.Attributes.TotalRating = 0;
+        }
+
+        HitResult[] Outcomes(Func<BattedBall, HitResult> play, string bases) =>
+            [.. Enumerable.Range(0, 3_000).Select(_ => play(Grounder(BasesLike(bases)))).Distinct().Order()];
+
+        Assert.Equal([HitResult.GroundOut, HitResult.ReachedOnError],
+            Outcomes(ball => HitSimulator.SimulateForceOutChain(ball, Position.B2), "1--"));
+        Assert.Equal([HitResult.Single], Outcomes(ball => HitSimulator.SimulateForceOutChain(ball, Position.B2), "-23"));
+        Assert.Equal([HitResult.FlyOut, HitResult.SacFly, HitResult.ReachedOnError],
+            Outcomes(ball => HitSimulator.AfterFlyOut(ball), "1--"));
+    }
+
+    // Safe on an error with that many outs and a runner on third; the next batter homers.
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 2)]
+    [InlineData(2, 0)]
+    public void On_an_error_the_batter_has_an_at_bat_but_no_hit_and_runs_after_the_missed_third_out_are_not_earned(
+        int outs, int earnedRuns)
+    {
+        var state = BasesLike("--3", outs);
+        var next = _offense.BatterStarting[3];
+
+        Assert.Equal((1, "1--"), (state.RunsScoredOnHit(HitResult.ReachedOnError, Batter, Starter), Picture(state)));
+        Assert.Equal((1, 0, 1), (Batter.Stats.AtBats, Batter.Stats.Hits, Batter.Stats.RBIs));
+        Assert.Equal(0, Starter.Stats.HitsAllowed);
+        Assert.Equal(2, state.RunsScoredOnHit(HitResult.HomeRun, next, Starter));
+
+        Assert.Equal((3, earnedRuns, 1), (Starter.Stats.RunsAllowed, Starter.Stats.EarnedRuns, Starter.Stats.HitsAllowed));
+    }
+
+    [Fact]
     public void A_runner_steals_only_free_bases_and_being_caught_costs_no_at_bat()
     {
         var outcomes = Enumerable.Range(0, 2_000).Select(_ =>

@@ -77,6 +77,32 @@ public sealed class PlayByPlayGameTests : IDisposable
         Assert.True(cameInWithRunnersOn > 100, $"{cameInWithRunnersOn} relievers came in with runners on");
     }
 
+    [Fact]
+    public void Errors_give_no_hits_appearances_are_the_batters_own_and_no_run_after_the_missed_third_out_is_earned()
+    {
+        var (errors, sacrifices, appearances) = (0, 0, 0);
+        var plays = GameSimulator.Instance.PlayLog = [];
+        for (var game = 0; game < 300; game++)
+        {
+            plays.Clear();
+            _park.TopLeague.NextMatch().BeginBattle(isPlayByPlay: true);
+
+            Assert.Equal((0, 0, 0),
+                (Scorebook.ErrorHits(plays), Scorebook.AppearancesOff(plays), Scorebook.EarnedAfterThirdOut(plays)));
+            errors += plays.Sum(play => play.Errors);
+            sacrifices += plays.Count(play => play.Result is HitResult.SacBunt or HitResult.BuntOut);
+            appearances += plays.Select(play => play.Batter).Distinct().Sum(batter => batter.Stats.PlateAppearances);
+            Assert.All(plays.Select(play => play.Batter).Distinct(), batter => Assert.Equal(
+                (double)(batter.Stats.Hits + batter.Stats.Walks) / (batter.Stats.AtBats + batter.Stats.Walks
+                    + batter.Stats.SacrificeFlies), batter.Stats.OnBasePercentage, 9));
+            Assert.Equal(plays.Count, appearances);
+            appearances = 0;
+        }
+
+        GameSimulator.Instance.PlayLog = null;
+        Assert.True(errors > 5 && sacrifices > 5, $"{errors} errors and {sacrifices} bunts");
+    }
+
     // The home side's closer comes into the ninth that many runs ahead; the check cannot see the batters, so it
     // counts a save only when none of the rule's three cases can have held.
     [Theory]

@@ -5,7 +5,7 @@ public sealed class RatingPromptTests
     [Theory]
     [InlineData("Rate it", true)]
     [InlineData("Not now", false)]
-    public void Either_answer_moves_the_result_queue_on_once_and_only_a_rating_is_remembered(string answer, bool remembered)
+    public void Either_answer_moves_the_result_queue_on_once_and_only_a_rating_is_remembered_and_thanked(string answer, bool rated)
     {
         using var game = TestGame.InCareer();
         var queue = BaseballBattleResultUIManager.Instance;
@@ -17,7 +17,9 @@ public sealed class RatingPromptTests
 
         Assert.False(Game.IsOpen<EvaluateUI>());
         Assert.Single(queue.Waiting);
-        Assert.Equal(remembered, RecordManager.Instance.IsEvaluated());
+        Assert.Equal(rated, RecordManager.Instance.IsEvaluated());
+        // Without a store no rating dialog follows, so the game itself says thank you.
+        Assert.Equal(rated, Pilot.Sees(Texts.Screen("Evaluate.Thanks")));
         game.AssertNoFaults();
     }
 }

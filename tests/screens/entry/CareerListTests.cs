@@ -77,6 +77,36 @@ public sealed class CareerListTests
         Assert.True(Game.IsOpen<SaveCreationUI>());
     }
 
+    [Fact]
+    public void The_card_gives_the_real_day_a_career_was_made_as_its_creation_not_as_a_debut()
+    {
+        using var game = WithCareers("fr-FR");
+        var created = RecordManager.Instance.GetPlayerMiniSaveData(RecordManager.Instance.GetRecords().Single())!.CreateTime;
+        Game.Open<RoleSelectionUI>();
+
+        var date = Assert.Single(Pilot.Labels, label => label.PlainText == Dates.Full(created));
+        var name = Assert.IsAssignableFrom<Label>(date.Parent!.Children[0]);
+        Assert.Equal("Created", name.PlainText, ignoreCase: true);
+    }
+
+    [Theory]
+    [InlineData("fr-FR", "Japon")]
+    [InlineData("es-DO", "Japón")]
+    [InlineData("ko", "일본")]
+    public void The_country_of_birth_is_named_in_the_language_of_the_moment(string locale, string japan)
+    {
+        // The career was begun in Japanese, and its save keeps the name 日本.
+        using var game = WithCareers("ja-JP");
+        LocaleManager.SelectLocale(locale);
+
+        Game.Open<RoleSelectionUI>();
+        Game.Click(Pilot.Shown<SaveItemViewsHolder>().First().Name, 1);
+
+        Assert.Equal("日本", RecordManager.Instance.GetPlayerMiniSaveData(RecordManager.Instance.GetRecords()[0])?.CountryName);
+        Assert.True(Pilot.Sees(japan));
+        Assert.False(Pilot.Sees("日本"));
+    }
+
     private static TestGame WithCareers(params string[] countries)
     {
         var game = TestGame.Launched();

@@ -41,6 +41,24 @@ public sealed class CreationTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void Each_face_promises_the_two_abilities_that_it_raises(int face)
+    {
+        using var game = TestGame.Launched();
+        Click($"Face{face}");
+        var promise = Assert.Single(Pilot.Labels, label => label.PlainText.Contains(
+            Texts.Screen("Creation.HeadStart", "", "").Split('<')[0], StringComparison.Ordinal)).PlainText;
+
+        Click("dice", "Create", "SP", "BeginCareer");
+
+        var raised = User.Instance.AbilityManager.AbilityDic.Values.Where(ability => ability.Level > 1)
+            .Select(ability => TrainingTexts.AbilityName(ability.Id)).ToList();
+        Assert.Equal(2, raised.Count);
+        Assert.All(raised, name => Assert.Contains(name, promise, StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("   ")]
     [InlineData("\u200B\u200C\u200D")]
     [InlineData(" \u2060\uFEFF\u3000 ")]

@@ -69,6 +69,25 @@ public sealed class TutorialTests
         }
     }
 
+    [Fact]
+    public void The_club_name_field_counts_its_letters_and_says_when_it_is_full()
+    {
+        using var game = TestGame.Launched();
+        CareerEntry.Begin(NewPlayer.Describe("es-VE", User.PositionType.Both));
+        var club = ClubManager.Instance.GetClubs().First(club => club.IsInHighSchool());
+        Game.Open<CustomizeClubUI>(new CustomizeClubProperties(club));
+        Assert.True(Pilot.Sees("0/24"));
+
+        Game.Click("ClubName");
+        Pilot.Type("Tiburones de La Guaira de Macuto");
+
+        Assert.True(Pilot.Sees("Tiburones de La Guaira d"));
+        var count = Assert.Single(Pilot.Labels, label => label.PlainText == "24/24");
+        Assert.Equal(Theme.Bad, count.Color);
+        Pilot.Strike(Key.Backspace);
+        Assert.True(Pilot.Sees("23/24"));
+    }
+
     [Theory]
     [InlineData("en-US")]
     [InlineData("ja-JP")]
@@ -107,6 +126,34 @@ public sealed class TutorialTests
         var words = Pilot.Shown<Label>(Overlay.PointedAt).Select(label => label.WorldBounds).ToList();
         for (var frame = 0; frame < 40; frame++, Game.Run(0.05f))
             Assert.DoesNotContain(words, word => word.Overlaps(glove.WorldBounds));
+    }
+
+    [Fact]
+    public void The_hand_that_comes_down_onto_the_talks_button_keeps_touching_it()
+    {
+        using var game = TestGame.InCareer();
+        TutorialManager.Instance.Clear();
+        TutorialManager.Instance.Save(TutorialId.FirstMatch);
+        Game.Open<ClubUI>();
+        Game.Click("CoachTap");
+        Game.Click("CoachTap");
+        var talks = Assert.IsAssignableFrom<Control>(Overlay.PointedAt);
+        Assert.Equal("Talks", talks.Name);
+        var glove = Assert.Single(Pilot.Shown<Picture>(Assert.Single(Pilot.Shown<PointingHand>())));
+        for (var frame = 0; frame < 40; frame++, Game.Run(0.05f))
+            Assert.True(talks.WorldBounds.Contains(glove.WorldPosition), $"The finger is at {glove.WorldPosition}.");
+    }
+
+    [Fact]
+    public void The_hand_beside_the_coachs_words_on_the_season_target_leaves_the_line_it_points_at_readable()
+    {
+        using var game = TestGame.InCareer();
+        TutorialManager.Instance.Clear();
+        var screen = Game.Open<SeasonTargetUI>(new SeasonTargetUIProperties(User.Instance.ClubManager.Club?.GetSeasonTarget(), 0));
+
+        var hand = Assert.Single(Pilot.Shown<Picture>(screen), picture => picture.Sprite?.Path == "UI/Tutorial/hand");
+        var line = Assert.Single(Pilot.Shown<Label>(screen), label => label.PlainText == "Click to continue");
+        Assert.False(line.WorldBounds.Overlaps(hand.WorldBounds));
     }
 
     [Theory]

@@ -26,6 +26,28 @@ public sealed class MainScreenTests
         game.AssertNoFaults();
     }
 
+    [Fact]
+    public void Red_dots_for_unread_news_come_back_when_the_game_is_opened_again()
+    {
+        using var game = TestGame.InCareer();
+        var unearned = AchievementManager.Instance.AchievementDic.Values.First(achievement => !achievement.IsComplete());
+        unearned.SetProgress(unearned.Cfg.target);
+        Player.TrainManager.ChangeRedPointNotice(true);
+        Game.Run(1);
+        Assert.Equal(["achievementRedPoint", "trainRedPoint"], Dots());
+
+        game.Reload();
+
+        Assert.Equal(["achievementRedPoint", "trainRedPoint"], Dots());
+        Game.Click("Achievements", 1);
+        Game.GoHome();
+        Assert.Equal(["trainRedPoint"], Dots());
+        game.AssertNoFaults();
+
+        static string[] Dots() =>
+            [.. Pilot.Shown<Element>().Select(dot => dot.Name).Where(name => name.EndsWith("RedPoint", StringComparison.Ordinal)).Order()];
+    }
+
     [Theory]
     [InlineData("en-US", "03/01/2024")]
     [InlineData("es-ES", "01/03/2024")]

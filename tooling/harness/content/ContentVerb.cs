@@ -35,7 +35,7 @@ public sealed class ContentVerb : IVerb
         ContentCheck[] checks =
         [
             new TableFileCheck(), new SheetCheck(), new ScheduleCheck(), new ClubCheck(), new NationalTeamCheck(),
-            new PlayerCheck(), new SoundCheck(), new PictureCheck(),
+            new PlayerCheck(), new SoundCheck(), new PictureCheck(), new CountWordCheck(),
         ];
         return [.. Load(), .. checks.SelectMany(check => check.Run()), .. CareerContent.Problems()];
     }

@@ -23,12 +23,16 @@ internal static class Loanwords
             "Champion", "Champions", "Chances", "Club", "Coach", "Date", "Double", "Extras", "Fans", "Fortune", "Manager",
             "Place", "Plan A", "Plan B", "Pos", "Prairies", "Score", "Splitter", "Total", "Triple", "fans",
         ],
-        ["id"] = ["Bonus", "Bunt", "Home Run", "Home run!", "Save", "Stamina", "Strike!", "Strikeout"],
+        ["id"] =
+        [
+            "Bonus", "Bullpen", "Bunt", "Home Run", "Home run!", "Knuckleball", "Save", "Shortstop", "Splitter", "Stamina",
+            "Strike!", "Strikeout",
+        ],
         ["pt-BR"] =
         [
-            "Central", "Chances", "Changeup", "Cutter", "Extras", "Final", "Forkball", "Home run!", "Home runs",
-            "Knuckleball", "Outs: {0}", "Play ball!", "Playoffs", "Pos", "Rankings", "Semifinal", "Sinker", "Slider",
-            "Splitter", "Strike!", "Strikes: {0}", "Total",
+            "Bullpen", "Central", "Chances", "Changeup", "Cutter", "Extras", "Final", "Forkball", "Home run!",
+            "Home runs", "Knuckleball", "Outs: {0}", "Play ball!", "Playoffs", "Pos", "Rankings", "Semifinal", "Sinker",
+            "Slider", "Splitter", "Strike!", "Strikeout", "Strikeouts", "Strikes: {0}", "Total",
         ],
         ["vi-VN"] = ["Strike!", "Strikeout"],
     };
@@ -40,16 +44,14 @@ internal static class Loanwords
         ["fr-FR"] = [("strikeout", "retrait au bâton"), ("home run", "coup de circuit")],
         ["id"] =
         [
-            ("earned run", "angka bersih"), ("shortstop", "antarbase"), ("fastball", "bola cepat"),
+            ("angka bersih", "earned run"), ("antarbase", "shortstop"), ("penyelamatan", "save"), ("fastball", "bola cepat"),
             ("four-seam", "bola cepat 4 jahitan"), ("two-seam", "bola cepat 2 jahitan"), ("changeup", "bola lambat"),
             ("slider", "bola geser"), ("curveball", "bola lengkung"), ("curve", "bola lengkung"), ("sinker", "bola menukik"),
-            ("cutter", "bola potong"), ("splitter", "bola belah"), ("knuckleball", "bola buku jari"),
-            ("forkball", "bola garpu"),
+            ("cutter", "bola potong"), ("bola belah", "splitter"), ("buku jari", "knuckleball"), ("forkball", "bola garpu"),
         ],
         ["pt-BR"] =
         [
-            ("walk", "base por bolas"), ("strikeout", "eliminação por strikes"), ("save", "salvamento"), ("bunt", "toque"),
-            ("bullpen", "área de aquecimento"),
+            ("walk", "base por bolas"), ("por strikes", "strikeout"), ("save", "salvamento"), ("bunt", "toque"),
         ],
         ["vi-VN"] =
         [

@@ -6,7 +6,8 @@ namespace DiamondYears.Harness;
 /// <summary>The text sheets of the world and of the screens, and that every sheet is loaded.</summary>
 internal sealed partial class SheetCheck : ContentCheck
 {
-    protected override Action[] Steps => [Listed, WorldNames, ScreenKeys, SameMarksInEveryLanguage, OwnWords];
+    protected override Action[] Steps =>
+        [Listed, WorldNames, ScreenKeys, SameMarksInEveryLanguage, OwnWords, SmallCounts, OneNameSeparator];
 
     private static IEnumerable<LocalizationConfigTable<DictionaryConfig>> LoadedSheets() =>
         LocalizationConfigManager.ListedSheets()
@@ -91,8 +92,53 @@ internal sealed partial class SheetCheck : ContentCheck
         }
     }
 
+    // "2 anos", not "2 Anos": in the cells, and in the cells that the game itself writes after a number.
+    private void SmallCounts()
+    {
+        foreach (var (name, texts) in AllSheets())
+        {
+            foreach (var language in LocalizationConfig.Languages)
+            {
+                foreach (var (row, text) in Column(texts, language).Index())
+                {
+                    foreach (var word in Typography.CapitalCounts(language, text))
+                        Expect(false, $"{name} row {row + 1} column {language}", $"writes \"{word}\" after a number with a capital");
+                }
+            }
+        }
+
+        foreach (var (sheet, key) in Typography.WrittenAfterANumber)
+        {
+            foreach (var language in LocalizationConfig.Languages)
+            {
+                foreach (var word in Typography.CapitalCounts(language, $"2 {Sheet(sheet)[language, key]}"))
+                {
+                    Expect(false, $"{sheet} key {key} column {language}",
+                        $"writes \"{word}\" with a capital, and the game puts it after a number");
+                }
+            }
+        }
+    }
+
+    // A language writes the dot between the parts of a foreign name one way, in the player table as in the stories.
+    private void OneNameSeparator()
+    {
+        foreach (var language in LocalizationConfig.Languages)
+        {
+            var cells = AllSheets()
+                .SelectMany(sheet => Column(sheet.Texts, language).Index()
+                    .Select(cell => (Where: $"{sheet.Name} row {cell.Index + 1} column {language}", cell.Item)))
+                .SelectMany(cell => Typography.NameSeparators(cell.Item).Select(mark => (cell.Where, Mark: mark)))
+                .ToList();
+            var usual = cells.CountBy(cell => cell.Mark).OrderByDescending(mark => mark.Value).FirstOrDefault().Key;
+            foreach (var (where, mark) in cells.Where(cell => cell.Mark != usual))
+                Expect(false, where, $"separates a name with \"{mark}\" where the rest of the language writes \"{usual}\"");
+        }
+    }
+
     private static bool IsNames(string sheet) =>
-        sheet is cfg_players_lang or cfg_name_lang or cfg_personalTrainer_lang or cfg_socialUserName_lang;
+        sheet is cfg_players_lang or cfg_name_lang or cfg_personalTrainer_lang or cfg_socialUserName_lang
+            or ScreenTexts.Folder + "/countries";
 
     private static IEnumerable<string> MarksOf(string text) => Mark().Matches(text).Select(match => match.Value).Order();
 

@@ -5,7 +5,8 @@ namespace DiamondYears.Harness;
 /// <summary>
 /// Kills a game that does little else but save, starts it again and sees what is left. A career is lost when it does not
 /// load, or is older than the last save that the game had called finished. With --spends it kills the game during
-/// purchases instead, and holds the goods in the career against the server's charges.
+/// purchases instead, and holds the goods in the career against the server's charges; --lose-replies then also loses or
+/// delays the replies of the wallet's requests, and counts the purchases that ended in no callback or two, and wrong goods.
 /// </summary>
 public sealed class CrashVerb : IVerb
 {
@@ -15,18 +16,18 @@ public sealed class CrashVerb : IVerb
 
     public string Name => "crash";
 
-    public string Usage => "--kills N [--spends] [--victim]";
+    public string Usage => "--kills N [--spends [--lose-replies]] [--victim]";
 
     public Outcome Run(Workbench bench)
     {
         var spends = bench.Options.Has("spends");
         if (bench.Options.Has("victim"))
-            return spends ? SpendVictim.Play() : CrashVictim.Play();
+            return spends ? SpendVictim.Play(bench.Options.Has("lose-replies")) : CrashVictim.Play();
 
         var kills = bench.Options.Number("kills") ?? throw new UsageException("--kills is required.");
         var folder = Path.Combine(bench.DataFolder, $"crash-{Guid.NewGuid():N}");
         if (spends)
-            return KillDuringPurchases(folder, bench.Seed, kills);
+            return KillDuringPurchases(folder, bench.Seed, kills, bench.Options.Has("lose-replies"));
         var (lost, midWrite, lastFinished) = (0, 0, 0);
 
         // One start more than there are kills, to look at what the last kill left.
@@ -50,12 +51,18 @@ public sealed class CrashVerb : IVerb
         return new Outcome(new { kills, lost, midWrite }, Passed: lost == 0);
     }
 
-    private static Outcome KillDuringPurchases(string folder, int seed, int kills)
+    private static Outcome KillDuringPurchases(string folder, int seed, int kills, bool loseReplies)
     {
-        var run = new SpendKills(folder, seed);
+        var run = new SpendKills(folder, seed, loseReplies);
         run.Run(kills);
         var (goodsLost, doubleGrants, lost) = (run.GoodsLost, run.DoubleGrants, run.Lost);
-        return new Outcome(new { kills, goodsLost, doubleGrants, lost }, Passed: goodsLost + doubleGrants + lost == 0);
+        if (!loseReplies)
+            return new Outcome(new { kills, goodsLost, doubleGrants, lost }, Passed: goodsLost + doubleGrants + lost == 0);
+
+        var (callbacksMissing, wrongGoods) = (run.CallbacksMissing, run.WrongGoods);
+        return new Outcome(
+            new { kills, goodsLost, doubleGrants, lost, callbacksMissing, wrongGoods },
+            Passed: goodsLost + doubleGrants + lost + callbacksMissing + wrongGoods == 0);
     }
 
     /// <summary>The number of the save that the game came up with, and of the last one that it finished.</summary>

@@ -7,12 +7,17 @@ namespace DiamondYears.Harness;
 /// <summary>
 /// Kills the game during purchases, starts it twice, and holds the goods in its career against what the server charged.
 /// Goods are lost when the server charged more purchases of a kind than the career holds, and granted twice when it
-/// holds more than were charged.
+/// holds more than were charged. With lost replies it also counts the purchases that ended in no callback or in two, and
+/// the goods handed out for an id that was noted with other goods, as the game tells of them before it dies.
 /// </summary>
-internal sealed class SpendKills(string folder, int seed)
+internal sealed class SpendKills(string folder, int seed, bool loseReplies = false)
 {
     // Purchases follow one another, so a kill this long after the first tap falls anywhere from a tap to its save.
     private const int LatestKillMs = 300;
+
+    // With lost replies a purchase may wait for seconds, and a second tap, a balance and a new entry come between: a
+    // life lasts long enough for the game to tell of purchases that never ended.
+    private const int LatestKillWhileLosingMs = 10_000;
     private const int KillsPerProgressLine = 10;
 
     private readonly Dictionary<string, int> _owed = [];
@@ -24,6 +29,10 @@ internal sealed class SpendKills(string folder, int seed)
     public int DoubleGrants { get; private set; }
 
     public int Lost { get; private set; }
+
+    public int CallbacksMissing { get; private set; }
+
+    public int WrongGoods { get; private set; }
 
     public void Run(int kills)
     {
@@ -38,7 +47,11 @@ internal sealed class SpendKills(string folder, int seed)
         _start = start;
         for (var kill = 1; kill <= kills; kill++)
         {
-            buyer.BuyAndDie(Rng.Range(0, LatestKillMs));
+            var told = buyer.BuyAndDie(Rng.Range(0, loseReplies ? LatestKillWhileLosingMs : LatestKillMs));
+            CallbacksMissing += told.Count(line => line is SpendVictim.CallbackMissing or SpendVictim.CallbackTwice);
+            WrongGoods += told.Count(line => line.StartsWith(SpendVictim.WrongGoods, StringComparison.Ordinal));
+            foreach (var line in told)
+                Console.WriteLine($"kill {kill}: {line}");
             using (var settler = Launch())
             {
                 if (settler.Goods is null)
@@ -59,7 +72,8 @@ internal sealed class SpendKills(string folder, int seed)
 
             Compare(kill, goods);
             if (kill % KillsPerProgressLine == 0)
-                Console.WriteLine($"{kill} kills, {GoodsLost} goods lost, {DoubleGrants} granted twice, {Lost} lost");
+                Console.WriteLine($"{kill} kills, {GoodsLost} goods lost, {DoubleGrants} granted twice, {Lost} lost, "
+                                  + $"{CallbacksMissing} callbacks missing, {WrongGoods} wrong goods");
         }
 
         buyer.Dispose();
@@ -99,17 +113,20 @@ internal sealed class SpendKills(string folder, int seed)
             .ToDictionary(kind => kind.Key, kind => kind.Count());
     }
 
-    private Life Launch() => new(folder, seed + _lives++);
+    private Life Launch() => new(folder, seed + _lives++, loseReplies);
 
     /// <summary>One start of the game, which waits to be told to buy once it has counted its goods.</summary>
     private sealed class Life : IDisposable
     {
         private readonly Process _game;
 
-        public Life(string folder, int seed)
+        public Life(string folder, int seed, bool loseReplies)
         {
             string[] arguments =
-                [typeof(CrashVerb).Assembly.Location, "crash", "--victim", "--spends", "--data", folder, "--seed", $"{seed}"];
+            [
+                typeof(CrashVerb).Assembly.Location, "crash", "--victim", "--spends", "--data", folder, "--seed", $"{seed}",
+                .. loseReplies ? ["--lose-replies"] : Array.Empty<string>(),
+            ];
             _game = Process.Start(new ProcessStartInfo("dotnet", arguments)
             {
                 RedirectStandardOutput = true,
@@ -121,16 +138,30 @@ internal sealed class SpendKills(string folder, int seed)
         /// <summary>The money and medal uses of the career entered; null when it did not load.</summary>
         public (long Money, int MedalUses)? Goods { get; }
 
-        public void BuyAndDie(int afterMs)
+        /// <summary>Buys until it is killed; returns what the game told of its purchases' callbacks and goods.</summary>
+        public List<string> BuyAndDie(int afterMs)
         {
+            var told = new List<string>();
             _game.StandardInput.WriteLine(SpendVictim.Go);
             _game.StandardInput.Flush();
             while (_game.StandardOutput.ReadLine() is { } line && line != SpendVictim.Tap)
             {
             }
 
+            // Read while it buys, so that its output never fills the pipe.
+            var reading = Task.Run(() =>
+            {
+                while (_game.StandardOutput.ReadLine() is { } line)
+                {
+                    if (line is SpendVictim.CallbackMissing or SpendVictim.CallbackTwice
+                        || line.StartsWith(SpendVictim.WrongGoods, StringComparison.Ordinal))
+                        told.Add(line);
+                }
+            });
             Thread.Sleep(afterMs);
             Dispose();
+            reading.Wait();
+            return told;
         }
 
         public void Dispose()

@@ -80,18 +80,27 @@ public sealed class MatchesVerb : IVerb
         Rng.Seed(seed);
         var sides = new List<BatterStat>();
         int pitches = 0, strikes = 0, noWinner = 0, linesOffTotals = 0, bigLeadSaves = 0, lossesNotCharged = 0;
-        var earnedOverRuns = 0;
+        int earnedOverRuns = 0, appearancesOff = 0, errorHits = 0, earnedAfterThirdOut = 0, earnedRuns = 0, outs = 0;
         for (var game = 0; game < Games; game++)
         {
+            // Only the play-by-play engine has plays; a quick match has neither errors nor appearances to judge.
+            var plays = GameSimulator.Instance.PlayLog = isPlayByPlay ? [] : null;
             var (match, result) = play(league, clock);
+            GameSimulator.Instance.PlayLog = null;
             sides.AddRange(result.HomeTeamStat.BatterTotal, result.AwayTeamStat.BatterTotal);
             foreach (var side in new[] { match.HomeClub, match.AwayClub })
             {
                 var pitchers = Scorebook.PitchingRows(side);
                 pitches += pitchers.Sum(p => p.totalPitchCount);
                 strikes += pitchers.Sum(p => p.totalStrikeCount);
+                earnedRuns += pitchers.Sum(p => p.P_EarnedRuns);
+                outs += pitchers.Sum(p => Innings.OutsOf(p.P_InningsPitched));
                 linesOffTotals += Scorebook.LinesOffTotals(side) ? 1 : 0;
             }
+
+            appearancesOff += Scorebook.AppearancesOff(plays ?? []);
+            errorHits += Scorebook.ErrorHits(plays ?? []);
+            earnedAfterThirdOut += Scorebook.EarnedAfterThirdOut(plays ?? []);
 
             noWinner += Scorebook.HasNoWinner(match) ? 1 : 0;
             bigLeadSaves += Scorebook.BigLeadSaves(match, isPlayByPlay);
@@ -105,15 +114,20 @@ public sealed class MatchesVerb : IVerb
             msPerGame = Math.Round(clock.Elapsed.TotalMilliseconds / Games, 3),
             average = Math.Round((double)sides.Sum(side => side.Hits) / sides.Sum(side => side.AtBats), 3),
             runs = PerSide(side => side.Runs),
+            hits = PerSide(side => side.Hits),
             homeRuns = PerSide(side => side.HomeRuns),
             strikeouts = PerSide(side => side.Strikeouts),
             walks = PerSide(side => side.Walks),
             strikeShare = Math.Round((double)strikes / pitches, 3),
+            era = Math.Round(27.0 * earnedRuns / outs, 2),
             noWinner,
             linesOffTotals,
             bigLeadSaves,
             lossesNotCharged,
             earnedOverRuns,
+            appearancesOff,
+            errorHits,
+            earnedAfterThirdOut,
         };
     }
 }

@@ -95,6 +95,38 @@ public static class Scorebook
     public static int EarnedOverRuns(BattleBase match) =>
         PitchingRows(match.HomeClub).Concat(PitchingRows(match.AwayClub)).Count(p => p.P_EarnedRuns > p.P_Runs);
 
+    /// <summary>
+    /// Batters of these plays whose appearances are not their at-bats, walks, times hit by a pitch and sacrifices.
+    /// </summary>
+    public static int AppearancesOff(List<GamePlayEvent> plays) => plays.Select(play => play.Batter).Distinct().Count(batter =>
+        batter.Stats is var line
+        && line.PlateAppearances
+            != line.AtBats + line.Walks + line.HitByPitch + line.SacrificeFlies + line.SacrificeBunts);
+
+    /// <summary>Plays on which a fielder erred and the batter was still given a hit.</summary>
+    public static int ErrorHits(List<GamePlayEvent> plays) => plays.Count(play => play.Errors > 0 && play.IsHit);
+
+    /// <summary>
+    /// Earned runs that scored once the fielders had had their chances at the third out of a half inning: the outs made,
+    /// and one for every error on which the batter was safe instead of out. The error's own play counts among them.
+    /// </summary>
+    public static int EarnedAfterThirdOut(List<GamePlayEvent> plays)
+    {
+        var (count, missed, half) = (0, 0, (Inning: 0, IsTop: false));
+        foreach (var play in plays)
+        {
+            if ((play.Inning, play.IsTop) != half)
+            {
+                (missed, half) = (0, (play.Inning, play.IsTop));
+            }
+
+            missed += play.Errors > 0 && play.OutsRecorded == 0 ? 1 : 0;
+            count += play.OutsBefore + missed >= InningState.OutsPerInning ? play.EarnedRuns : 0;
+        }
+
+        return count;
+    }
+
     private static int BigLeadSaves(BaseballBattleClub side, BaseballBattleClub other, bool isHome, bool isPlayByPlay)
     {
         var saves = 0;

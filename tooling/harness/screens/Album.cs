@@ -1,3 +1,4 @@
+using DiamondYears.Screens;
 using DiamondYears.Toolkit;
 
 namespace DiamondYears.Harness;
@@ -8,6 +9,9 @@ public sealed class Album(string folder, string? locale = null)
     public int Overflows { get; private set; }
 
     public int Missing { get; private set; }
+
+    /// <summary>Codes meant for the rules that a Chinese, Japanese or Korean screen shows: a lone Latin letter.</summary>
+    public int RawCodes { get; private set; }
 
     public List<double> FrameTimes { get; } = [];
 
@@ -34,7 +38,15 @@ public sealed class Album(string folder, string? locale = null)
         Console.WriteLine($"  {name} {FrameTimes[^1]:0.0} ms");
         Overflows += Report(Inspector.Overflows());
         Missing += Report(Inspector.Missing());
+        RawCodes += Report(ShownCodes());
     }
+
+    // Positions keep their letters, C and 1B, as these languages' box scores write them, and so does a game's grade.
+    private List<string> ShownCodes() => (locale ?? "").Split('-')[0] is not ("zh" or "ja" or "ko")
+        ? []
+        : [.. Pilot.Labels.Where(label => label.FindAncestor<RankAnimation>() is null)
+            .Select(label => label.PlainText.Trim()).Where(text => text is [>= 'A' and <= 'Z' or >= 'a' and <= 'z'])
+            .Except(GameConst.PositionAbbreviationType).Distinct().Select(code => $"\"{code}\" is a code, not a word")];
 
     /// <summary>Opens a screen, lets it play, takes its picture and shuts it.</summary>
     public void Take<T>(ScreenProperties? properties = null, string? state = null, float seconds = 2) where T : Screen

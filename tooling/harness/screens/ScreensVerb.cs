@@ -39,10 +39,11 @@ public sealed class ScreensVerb : IVerb
                 screens = album.FrameTimes.Count,
                 album.Overflows,
                 album.Missing,
+                album.RawCodes,
                 bench.Errors,
                 frameMsP50 = Math.Round(times[times.Count / 2], 1),
                 frameMsMax = Math.Round(times[^1], 1),
             },
-            Passed: album is { Overflows: 0, Missing: 0, FrameTimes.Count: > 0 });
+            Passed: album is { Overflows: 0, Missing: 0, RawCodes: 0, FrameTimes.Count: > 0 });
     }
 }

@@ -47,6 +47,16 @@ public static class NumberFormatter
     public static string GetFormattedSpeed(int speed) =>
         InMilesAndFeet ? Format(speed / KilometresPerMile, "N0") : Format(speed, "N0");
 
+    /// <summary>Whether the player's language writes a count word straight after its number: 14勝, 2년.</summary>
+    public static bool JoinsCountWords => LocaleManager.UILocale.Split('-')[0] is "zh" or "ja" or "ko";
+
+    /// <summary>Numbers, each followed by the word it counts: "14 Wins 11 Losses", "14勝11敗".</summary>
+    public static string Counted(params (long Count, string Word)[] counts)
+    {
+        var gap = JoinsCountWords ? "" : " ";
+        return string.Join(gap, counts.Select(count => Format(count.Count, "D") + gap + count.Word));
+    }
+
     internal static string Tiered(Currency currency, double dollars, string tierFormat, string smallFormat)
     {
         var amount = dollars * currency.PerDollar;

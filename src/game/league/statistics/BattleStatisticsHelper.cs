@@ -144,7 +144,8 @@ public sealed class BattleStatisticsHelper : ISavedCopy
     public ClubStatistics GetCurrentClubStatistics(Club club)
     {
         var (atBats, hits, walks, homeRuns) = (Sum(AtBat), Sum(SeasonHit), Sum(Walks), Sum(B_HR));
-        var innings = Sum(InningPitched);
+        var innings = club.Players.Sum(player => Innings.OutsOf((float)GetPlayerCount(InningPitched, player.GetID())))
+            / (double)InningState.OutsPerInning;
         return new ClubStatistics(
             Average: Rate(hits, atBats),
             Ops: Rate(hits + walks, atBats + walks) + Rate(hits + HomeRunExtraBases * homeRuns, atBats),

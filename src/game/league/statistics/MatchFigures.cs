@@ -57,7 +57,7 @@ public sealed class MatchFigures
     private void AddToRow(int type, int column, double value)
     {
         var table = _tables[column] ??= _season.TableToAddTo(type);
-        table.Dic.EntryInRow(_row).Add(_playerId, value);
+        table.Dic.EntryInRow(_row).Add(type, _playerId, value);
     }
 }
 

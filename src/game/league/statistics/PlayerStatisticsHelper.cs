@@ -25,6 +25,20 @@ public struct PlayerStatisticsMin
         Total += value;
         Count++;
     }
+
+    /// <summary>Adds one value of the player's to the figure of that type: innings pitched add up by their outs.</summary>
+    internal void Add(int type, int playerId, double value)
+    {
+        if (type != StatisticsType.InningPitched)
+        {
+            Add(playerId, value);
+            return;
+        }
+
+        Id = playerId;
+        Total = Innings.Add(Total, value);
+        Count++;
+    }
 }
 
 /// <summary>Every player's season values of one <see cref="StatisticsType"/>, and their rankings.</summary>
@@ -38,7 +52,7 @@ public sealed class PlayerStatisticsHelper
     public StatisticsTable Dic { get; set; } = new();
 
     // One lookup instead of two: a year of matches adds some four million values.
-    public void Add(int playerId, double value) => Dic.Entry(playerId).Add(playerId, value);
+    public void Add(int playerId, double value) => Dic.Entry(playerId).Add(Type, playerId, value);
 
     public double GetPlayerCount(int playerId) => Dic.GetValueOrDefault(playerId).Total;
 

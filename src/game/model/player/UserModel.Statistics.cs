@@ -89,7 +89,8 @@ public sealed partial class UserModel
     {
         if (!UserYearRecord.TryGetValue(year, out var sums))
             UserYearRecord[year] = sums = [];
-        sums[type] = sums.GetValueOrDefault(type) + value;
+        var sum = sums.GetValueOrDefault(type);
+        sums[type] = type == StatisticsType.InningPitched ? Innings.Add(sum, value) : sum + value;
     }
 
     public void AddAssignedSeasons()

@@ -19,6 +19,15 @@ public static class Innings
         return OutsPerInning * innings + (int)MathF.Round(10 * (inningsPitched - innings));
     }
 
+    /// <summary>
+    /// A total of innings with more added, both in scorebook figures, added by their outs: 5.2 and 2.1 make 8.0. A total
+    /// that was once added up as decimals is read as the figure it shows.
+    /// </summary>
+    public static float Add(float total, float inningsPitched) => Pitched(OutsOf(total) + OutsOf(inningsPitched));
+
+    /// <summary>The same for totals kept in double precision.</summary>
+    public static double Add(double total, double inningsPitched) => Add((float)total, (float)inningsPitched);
+
     /// <summary>A count per full inning of so many outs: ten walks and hits in twenty outs are 1.5; 0 without an out.</summary>
     public static double PerInning(double count, int outs) => outs > 0 ? OutsPerInning * count / outs : 0;
 }

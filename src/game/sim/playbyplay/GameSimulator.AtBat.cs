@@ -11,6 +11,7 @@ public sealed partial class GameSimulator
         var batter = offense.GetNextBatter(inning);
         var pitcher = defense.GetCurrentPitcher();
         var chargedBefore = state.RunsChargedTo.Count;
+        var (errorsBefore, earnedBefore) = PlayLog is null ? default : (defense.Errors, EarnedRuns(defense));
         var play = SimulateAtBatPitchByPitch(batter, pitcher, offense, defense, state, inning);
         var outsBefore = state.Outs;
 
@@ -39,6 +40,28 @@ public sealed partial class GameSimulator
         }
 
         pitcher.Stats.AddOutAsPitcher(state.Outs - outsBefore);
+        batter.Stats.PlateAppearances++;
+        PlayLog?.Add(new GamePlayEvent(inning, _top, pitcher, batter, play.Result)
+        {
+            RunsScored = play.RunsScored,
+            OutsRecorded = state.Outs - outsBefore,
+            IsHit = play.IsHit,
+            Description = play.OutDescription,
+            Errors = defense.Errors - errorsBefore,
+            EarnedRuns = EarnedRuns(defense) - earnedBefore,
+            OutsBefore = outsBefore,
+        });
+    }
+
+    private static int EarnedRuns(Team defense)
+    {
+        var earned = 0;
+        foreach (var pitcher in defense.Pitchers)
+        {
+            earned += pitcher.Stats.EarnedRuns;
+        }
+
+        return earned;
     }
 
     private static bool InvitesSteal(HitResult result) => result is HitResult.Ball or HitResult.StrikeLooking
@@ -97,7 +120,8 @@ public sealed partial class GameSimulator
             HitResult.DoublePlay => Retire(code, batter, defence, "双杀打", outs: 2),
             HitResult.TriplePlay => Retire(code, batter, defence, "三杀打", outs: 3),
             HitResult.BuntOut => Retire(code, batter, defence, "觸擊出局"),
-            HitResult.SacBunt => new(code, OutsAdded: 1, OutDescription: "犧牲觸擊"),
+            HitResult.SacBunt => SacrificeBunt(code, batter),
+            HitResult.ReachedOnError => new(code, state.RunsScoredOnHit(code, batter, pitcher)),
             HitResult.SacFly =>
                 new(code, state.RunsScoredOnHit(code, batter, pitcher), OutsAdded: 1, OutDescription: "犧牲飛球"),
             HitResult.BuntSingle =>
@@ -105,12 +129,16 @@ public sealed partial class GameSimulator
             _ => new(code, state.RunsScoredOnHit(code, batter, pitcher), IsHit: true),
         };
 
+    private static AtBatResult SacrificeBunt(HitResult code, Batter batter)
+    {
+        batter.Stats.AddSacrificeBunt();
+        return new AtBatResult(code, OutsAdded: 1, OutDescription: "犧牲觸擊");
+    }
+
+    // A bunt that is caught or thrown out without moving a runner up is an at-bat like any other out.
     private static AtBatResult Retire(HitResult code, Batter batter, Team defence, string description, int outs = 1)
     {
-        if (code != HitResult.BuntOut)
-        {
-            batter.Stats.AtBats++;
-        }
+        batter.Stats.AtBats++;
 
         if (code == HitResult.GroundOut)
         {

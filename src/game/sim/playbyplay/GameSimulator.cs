@@ -17,6 +17,9 @@ public sealed partial class GameSimulator : SceneSingleton<GameSimulator>
     private int _inning = 1;
     private bool _top = true;
 
+    /// <summary>When set, every plate appearance of the matches played from then on is written down in it.</summary>
+    public List<GamePlayEvent>? PlayLog { get; set; }
+
     private Team Home => _home ?? throw NoMatchSet();
     private Team Away => _away ?? throw NoMatchSet();
 

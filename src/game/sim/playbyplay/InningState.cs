@@ -11,6 +11,15 @@ public sealed class InningState
     public RunnerState?[] Bases { get; } = new RunnerState?[BaseCount];
     public int Outs { get; set; }
 
+    /// <summary>
+    /// The outs that errors cost the fielders in this half inning. Once they and the outs made come to three, the inning
+    /// should have been over, and no run that scores after that is earned.
+    /// </summary>
+    public int OutsMissed { get; private set; }
+
+    /// <summary>Whether the fielders have had their chances at the third out.</summary>
+    public bool IsPastThirdOut => Outs + OutsMissed >= OutsPerInning;
+
     /// <summary>The pitcher charged with each run of this half inning, in the order the runs scored.</summary>
     public List<Pitcher> RunsChargedTo { get; } = [];
 
@@ -52,11 +61,11 @@ public sealed class InningState
     /// The run, and the earned run if it is one, go to the pitcher who put the runner on; to the one on the mound when
     /// nobody did.
     /// </summary>
-    public static void ScoreRunner(RunnerState runner, Pitcher? pitcher)
+    public void ScoreRunner(RunnerState runner, Pitcher? pitcher)
     {
         runner.Batter.Stats.AddRunScored();
         var charged = runner.Pitcher ?? pitcher;
-        if (runner.IsEarned)
+        if (runner.IsEarned && !IsPastThirdOut)
         {
             charged?.Stats.AddEarnedRun(1);
         }
@@ -111,7 +120,7 @@ public sealed class InningState
         return runs;
     }
 
-    /// <summary>Runs the bases after a batted ball, books it to batter and pitcher, and returns the runs.</summary>
+    /// <summary>Runs the bases after a batted ball or an error, books it to batter and pitcher, and returns the runs.</summary>
     public int RunsScoredOnHit(HitResult hitResult, Batter batter, Pitcher pitcher)
     {
         var runs = 0;
@@ -133,9 +142,17 @@ public sealed class InningState
                 runs = BaseHit(AllTheWayRound, batter, pitcher);
                 batter.Stats.AddHomeRun(runs);
                 pitcher.Stats.RecordHomeRunAllowed();
-                pitcher.Stats.AddEarnedRun(1);
+                pitcher.Stats.AddEarnedRun(IsPastThirdOut ? 0 : 1);
                 pitcher.Stats.RunsAllowed++;
                 RunsChargedTo.Add(pitcher);
+                break;
+            case HitResult.ReachedOnError:
+                // The error cost an out; the runners move as on a single, but the batter has no hit and his run is
+                // not earned.
+                OutsMissed++;
+                runs = ScoreRunners(1, pitcher);
+                SetRunner(1, RunnerState.FromBatter(batter, false, pitcher));
+                batter.Stats.AddReachedOnError(runs);
                 break;
             case HitResult.SacFly:
                 runs = ScoreRunners(1, pitcher);

@@ -16,6 +16,15 @@ public sealed record GamePlayEvent(int Inning, bool IsTop, Pitcher Pitcher, Batt
     public int RunsScored { get; init; }
     public int OutsRecorded { get; init; }
     public bool IsHit { get; init; }
-    public List<RunnerState> RunnersInvolved { get; } = [];
+    public List<RunnerState> RunnersInvolved => field ??= [];
     public string Description { get; init; } = "";
+
+    /// <summary>Errors the fielders made on the play.</summary>
+    public int Errors { get; init; }
+
+    /// <summary>Earned runs charged for the runs of the play.</summary>
+    public int EarnedRuns { get; init; }
+
+    /// <summary>Outs in the half inning before the play.</summary>
+    public int OutsBefore { get; init; }
 }

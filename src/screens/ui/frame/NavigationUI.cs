@@ -72,7 +72,8 @@ public sealed class NavigationUI : Panel
     {
         _selectedImage.KillTweens();
         (_selectedImage.X, _curPanel) = (PlaceOf(_mainMenu), _mainMenu.PanelId);
-        trainRedPoint.Active = false;
+        // Both marks are kept in the save, so news left unread is still marked after the game is opened again.
+        trainRedPoint.Active = User.Instance.TrainManager.RedPointNotice;
         userRedPoint.Active = User.Instance.ClubManager.RedPointNotice;
         EventManager.Instance.Dispatch(EventConfig.ClubOfferPoint);
         UpdateButtonImageForCurrentPanel();

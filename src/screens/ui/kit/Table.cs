@@ -9,13 +9,16 @@ public sealed class Table<T> : Column
     private const float SidePadding = 20;
 
     private readonly List<Func<Cell>> _columns = [];
-    private readonly Row _header = new Row(gap: 8).High(64).Padded((SidePadding, 0));
+    private readonly Row _header;
     private readonly Column _body = new();
     private readonly Label _empty = Kit.EmptyNote(Words.Of("Empty"));
 
-    public Table(float rowHeight = 68, float textSize = 26)
+    /// <param name="gap">The room between two columns; a table of many figures may want less, and smaller headers.</param>
+    public Table(float rowHeight = 68, float textSize = 26, float gap = 8, float headerSize = 20)
     {
-        (RowHeight, TextSize, Background, Clips, Padding) = (rowHeight, textSize, Theme.CardFace, true, new(Bottom: 12));
+        (RowHeight, TextSize, ColumnGap, HeaderSize) = (rowHeight, textSize, gap, headerSize);
+        (Background, Clips, Padding) = (Theme.CardFace, true, new(Bottom: 12));
+        _header = new Row(gap: gap).High(64).Padded((SidePadding, 0));
         View = new ScrollView(new Column { _body, _empty });
         Add([_header, View]);
     }
@@ -37,6 +40,10 @@ public sealed class Table<T> : Column
     private float RowHeight { get; }
 
     private float TextSize { get; }
+
+    private float ColumnGap { get; }
+
+    private float HeaderSize { get; }
 
     /// <summary>Left-aligned text, such as a name, shown as it stands. Without a width it takes the room that is left.</summary>
     public Table<T> Text(Caption header, Func<T, string> text, float? width = null) =>
@@ -75,8 +82,8 @@ public sealed class Table<T> : Column
             View.ScrollTo(own);
     }
 
-    private static Label Header(Caption text, Align align) =>
-        Kit.Overline(text).Set(label => (label.TextAlign, label.Style) = (align, new(20, Weight.Bold) { Capitals = true }));
+    private Label Header(Caption text, Align align) =>
+        Kit.Overline(text).Set(label => (label.TextAlign, label.Style) = (align, new(HeaderSize, Weight.Bold) { Capitals = true }));
 
     private static TElement Fitted<TElement>(TElement element, float? width) where TElement : Element =>
         width is { } fixedWidth ? element.Wide(fixedWidth) : element.Growing();
@@ -121,7 +128,7 @@ public sealed class Table<T> : Column
         public TableRow(Table<T> table)
         {
             (_table, _cells) = (table, table._columns.ConvertAll(newCell => newCell()));
-            _row = new Row(gap: 8).Holding(_cells.Select(cell => cell.Element)).High(table.RowHeight).Padded((SidePadding, 0));
+            _row = new Row(gap: table.ColumnGap).Holding(_cells.Select(cell => cell.Element)).High(table.RowHeight).Padded((SidePadding, 0));
             Add([_before, _row, _after]);
         }
 

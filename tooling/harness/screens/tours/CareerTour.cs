@@ -1,4 +1,5 @@
 using DiamondYears.Screens;
+using DiamondYears.Toolkit;
 
 namespace DiamondYears.Harness;
 
@@ -86,6 +87,11 @@ public sealed class CareerTour : ITour
         album.Take<ClubLineupsUI>();
         album.Take<ClubRotationUI>();
         album.Take<CustomizeClubUI>(new CustomizeClubProperties(Player.ClubManager.Club));
+        var design = Game.Open<CustomizeClubUI>(new CustomizeClubProperties(Player.ClubManager.Club));
+        Game.Click("ClubName");
+        Pilot.Type("Tiburones de La Guaira de Macuto");
+        album.Take("CustomizeClubUI-full");
+        design.Hide(animate: false);
     }
 
     private static void TakeContracts(Album album)

@@ -17,5 +17,10 @@ public sealed class PopupTour : ITour
         album.Take<HelpTipsUI>(new HelpTipProperties(2001), seconds: 1);
         album.Take<TipsUI>(new TipProperties(Texts.Common("NoClubTips"), 2), seconds: 1);
         album.Take<NetworkDelayUI>(new NetworkDelayProperties(true, Texts.Common("NetSnag"), true), seconds: 1);
+
+        Game.Open<EvaluateUI>(new EvaluateProperties(1), seconds: 1);
+        album.Take(nameof(EvaluateUI));
+        Game.Click("Rate", 0.5f);
+        album.Take("EvaluateUI-thanks");
     }
 }

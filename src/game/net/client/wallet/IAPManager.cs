@@ -1,26 +1,41 @@
+using static DiamondYears.Net.DiamondServiceManager.Error;
+
 namespace DiamondYears.Net;
 
-/// <summary>The one way to spend diamonds. The caller hands out the goods in its success callback and nowhere else.</summary>
+/// <summary>
+/// The one way to spend diamonds. The caller hands out the goods in its success callback and nowhere else. Each spending
+/// is one <see cref="Spending"/>, and one step, <see cref="Settle"/>, moves it on whenever something is learnt of it: a
+/// reply, the entry into its career, or the career's deletion. Only that step hands out goods, once.
+/// </summary>
 public sealed class IAPManager : SceneSingleton<IAPManager>
 {
     private const int DiamondSpenderAchievement = 105007;
 
-    // An id stays here until the server has settled it, so that trying again after a lost reply is charged only once.
-    private readonly Dictionary<IAPOperation, string> operationDic = [];
+    // The spendings known in this run: those begun, and those of the careers entered that the journal still holds.
+    private readonly Dictionary<string, Spending> _spendings = [];
 
     // The same, on disk, with what each spending buys: the program may die between the charge and the career's save.
     private readonly SpendJournal _journal = new();
 
-    // The ids sent and not yet answered, so that none is sent again while it is on its way.
-    private readonly HashSet<string> _asked = [];
+    // Ids made by GetOperationId, which the next purchase of their kind is asked under.
+    private readonly Dictionary<IAPOperation, string> _nextIds = [];
 
-    // The career entered, by its slot and its own id: a slot is used again once its career is deleted.
-    private (int Slot, int UniID)? _career;
+    private bool _isInCareer;
 
-    /// <summary>Makes a new id the pending one of its kind.</summary>
-    public string GetOperationId(IAPOperation operation) => operationDic[operation] = $"{operation}_{Guid.NewGuid()}";
+    // What was learnt of a spending.
+    private enum News
+    {
+        Answered,
+        Entered,
+        Deleted,
+    }
 
-    /// <summary>Returns at once. <paramref name="onSuccess"/> gets the operation id.</summary>
+    /// <summary>Makes a new id, which the next purchase of its kind is asked under.</summary>
+    public string GetOperationId(IAPOperation operation) => _nextIds[operation] = NewId(operation);
+
+    /// <summary>
+    /// Returns at once, and ends in exactly one of the callbacks. <paramref name="onSuccess"/> gets the operation id.
+    /// </summary>
     /// <param name="goods">
     /// What the success callback hands out, when that can be said in words: it is then handed out at the next entry into
     /// the career if the program dies before the career has been saved with it, and when the server answers again if the
@@ -29,11 +44,12 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
     public void Buy(
         IAPOperation operation, int cost, Action<string>? onSuccess, Action? onFailure = null, Goods? goods = null)
     {
-        var wallet = DiamondServiceManager.Instance;
-
-        // An id whose reply was lost may be charged already, and then costs nothing more: the server tells.
-        var pending = operationDic.GetValueOrDefault(operation);
-        if (pending is null && wallet.Diamond < cost)
+        // A spending whose reply was lost may be charged already, and then costs nothing more: the server tells.
+        var spending = _nextIds.ContainsKey(operation)
+            ? null
+            : _spendings.Values.FirstOrDefault(spending => spending.State is SpendState.Noted or SpendState.Asked
+                                                           && spending.Buys(operation, cost, goods) && IsOwn(spending.Noted));
+        if (spending is null && DiamondServiceManager.Instance.Diamond < cost)
         {
             ErrorTips.DiamondNotEnoughError();
             onFailure?.Invoke();
@@ -41,62 +57,66 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
             return;
         }
 
-        var operateId = pending ?? GetOperationId(operation);
-        if (!TryNote(operateId, operation, cost, goods))
+        if (spending is null)
         {
-            onFailure?.Invoke();
-            return;
+            var operateId = _nextIds.Remove(operation, out var made) ? made : NewId(operation);
+            if (TryNote(operateId, operation, cost, goods) is not { } noted)
+            {
+                onFailure?.Invoke();
+                return;
+            }
+
+            spending = _spendings[operateId] = noted;
         }
 
+        spending.Waiting.Add(new(onSuccess, onFailure));
         ScreenEvents.OpenPanel(ScreenIds.NetworkDelayUI, new NetworkDelayProperties(true, "", true));
-        Ask(operateId, cost, operation, code =>
-        {
-            if (code == DiamondServiceManager.Error.Succ)
-                OnSpent(operation, cost, operateId, onSuccess);
-            else
-                OnFailed(operation, code, onFailure);
-        });
+
+        // One already on its way settles this purchase with its answer.
+        if (spending.State == SpendState.Noted)
+            Ask(spending);
     }
 
     /// <summary>
     /// On entering or beginning a career: hands out, once, the goods of its spendings that the server charged but that its
-    /// file lacks, makes the ids of unanswered ones pending again, so that buying again is not charged twice, and asks the
-    /// server about those once more.
+    /// file lacks, and asks the server again about those whose reply never came, so that buying again is not charged twice.
     /// </summary>
     public void SettleUnfinished()
     {
-        operationDic.Clear();
-        _career = (RecordManager.Instance.RecordId, User.Instance.UniID);
-        foreach (var spend in OwnEntries())
+        _isInCareer = true;
+        var wallet = DiamondServiceManager.Instance;
+        foreach (var noted in _journal.Entries.Where(IsOwn).ToList())
         {
-            if (IsHandedOut(spend))
-                Runtime.Guard(() => _journal.Close(spend.OperateId));
-            else if (DiamondServiceManager.Instance.HasSpent(spend.OperateId))
-                Deliver(spend);
-            else
-                operationDic.TryAdd(spend.Operation, spend.OperateId);
+            if (!_spendings.TryGetValue(noted.OperateId, out var spending))
+                spending = _spendings[noted.OperateId] = new(noted);
+            if (spending.State == SpendState.Asked)
+                continue;
+
+            // Where it stands is read again from what is stored: the career in memory is the one its file holds.
+            spending.State = SpendState.Noted;
+            Settle(spending, News.Entered, wallet.HasSpent(noted.OperateId) ? Succ : Unknown);
         }
 
-        // An id is kept with the goods only while the journal may still ask about it.
-        User.Instance.StatisticsManager.SpendsHandedOut.RemoveAll(id => _journal.Entries.All(entry => entry.OperateId != id));
+        // An id is kept with the goods only while the journal may still ask about it, as the file itself tells.
+        if (_journal.StoredIds() is { } stored)
+            User.Instance.StatisticsManager.SpendsHandedOut.RemoveAll(id => !stored.Contains(id));
         ResendUnanswered();
     }
 
-    /// <summary>Leaving a career: its pending ids stay in the journal, and come back when it is entered again.</summary>
-    public void LeaveCareer()
-    {
-        _career = null;
-        operationDic.Clear();
-    }
+    /// <summary>Leaving a career: its unanswered spendings stay in the journal, and come back when it is entered again.</summary>
+    public void LeaveCareer() => _isInCareer = false;
 
     /// <summary>A deleted career's spendings end with it: their goods have nowhere to go.</summary>
     public void EndSpendsOf(int slot)
     {
-        foreach (var spend in _journal.Entries.Where(entry => entry.Slot == slot).ToList())
+        var ending = _journal.Entries.Where(entry => entry.Slot == slot).Select(entry => entry.OperateId)
+            .Concat(_spendings.Values.Where(spending => spending.Noted.Slot == slot).Select(spending => spending.OperateId))
+            .Distinct().ToList();
+        foreach (var operateId in ending)
         {
-            if (operationDic.GetValueOrDefault(spend.Operation) == spend.OperateId)
-                operationDic.Remove(spend.Operation);
-            Runtime.Guard(() => _journal.Close(spend.OperateId));
+            var noted = _journal.Entries.FirstOrDefault(entry => entry.OperateId == operateId);
+            var spending = _spendings.GetValueOrDefault(operateId) ?? new(noted!);
+            Settle(spending, News.Deleted);
         }
     }
 
@@ -106,134 +126,170 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
     /// </summary>
     internal void ResendUnanswered()
     {
-        if (_career is null)
+        if (!_isInCareer)
             return;
 
-        var wallet = DiamondServiceManager.Instance;
-        foreach (var spend in OwnEntries().Where(spend => spend.Goods is not null && !_asked.Contains(spend.OperateId)
-                                                          && !wallet.HasSpent(spend.OperateId)))
-            Ask(spend.OperateId, spend.Cost, spend.Operation, code => OnResent(spend, code));
+        // Without goods in words a charge could not be handed out: such a spending waits to be bought again.
+        foreach (var spending in _spendings.Values.Where(spending => spending is { State: SpendState.Noted, Goods: not null }
+                                                                     && IsOwn(spending.Noted)).ToList())
+            Ask(spending);
     }
 
-    private void Ask(string operateId, int cost, IAPOperation operation, Action<int> onAnswer)
+    private static string NewId(IAPOperation operation) => $"{operation}_{Guid.NewGuid()}";
+
+    private void Ask(Spending spending)
     {
-        _asked.Add(operateId);
-        DiamondServiceManager.Instance.CostDiamond(operateId, cost, (int)operation, (code, _) =>
+        spending.State = SpendState.Asked;
+        spending.Waiting.ForEach(purchase => purchase.IsAsked = true);
+        DiamondServiceManager.Instance.CostDiamond(spending.OperateId, spending.Cost, (int)spending.Noted.Operation,
+            (code, _) => Settle(spending, News.Answered, code));
+    }
+
+    // The one step that moves a spending on. "Handed out" is decided here alone: once, for the career that paid.
+    private void Settle(Spending spending, News news, int code = Unknown)
+    {
+        if (news == News.Deleted)
         {
-            _asked.Remove(operateId);
-            onAnswer(code);
-        });
-    }
-
-    // The entered career's entries, in the order they were noted. Entries written before they named their career, or by
-    // a career that had no id of its own yet (it gets one when it first goes on a leaderboard), are known by the slot.
-    private List<PendingSpend> OwnEntries() => _career is var (slot, uniId)
-        ? [.. _journal.Entries.Where(entry => entry.Slot == slot && (entry.Career is null or 0 || entry.Career == uniId))]
-        : [];
-
-    private static bool IsHandedOut(PendingSpend spend)
-    {
-        var statistics = User.Instance.StatisticsManager;
-        return spend.Career is null
-            ? statistics.diamondCost >= spend.SpentBefore + spend.Cost
-            : statistics.SpendsHandedOut.Contains(spend.OperateId);
-    }
-
-    private void Deliver(PendingSpend spend)
-    {
-        Log.Info($"[IAPManager] Handing out the goods of {spend.OperateId}, charged before the program stopped");
-        if (operationDic.GetValueOrDefault(spend.Operation) == spend.OperateId)
-            operationDic.Remove(spend.Operation);
-        HandOut(spend.OperateId, spend.Cost, () =>
-        {
-            if (spend.Goods is { } goods)
-                SpendGoods.Apply(goods);
-            else
-                Log.Error($"[IAPManager] The goods of {spend.OperateId} cannot be handed out again");
-        });
-    }
-
-    private void OnResent(PendingSpend spend, int code)
-    {
-        if (OwnEntries().All(entry => entry.OperateId != spend.OperateId) || IsHandedOut(spend))
+            End(spending, SpendState.Refused);
+            EndWaiting(spending, code);
             return;
-
-        if (code == DiamondServiceManager.Error.Succ)
-        {
-            Deliver(spend);
         }
-        else if (code == DiamondServiceManager.Error.NoEnougnDiamond)
+
+        if (spending.IsOver)
         {
-            // Never charged: the player keeps the diamonds and buys again under a new id.
-            if (operationDic.GetValueOrDefault(spend.Operation) == spend.OperateId)
-                operationDic.Remove(spend.Operation);
-            Runtime.Guard(() => _journal.Close(spend.OperateId));
+            EndWaiting(spending, code);
+            return;
+        }
+
+        var isOwn = _isInCareer && IsOwn(spending.Noted);
+        if (isOwn && IsInCareerFile(spending.Noted))
+        {
+            End(spending, SpendState.HandedOut);
+            EndWaiting(spending, code);
+            return;
+        }
+
+        if (code == Succ)
+        {
+            spending.State = SpendState.Charged;
+            if (isOwn)
+                HandOut(spending);
+
+            // Another career's goods wait for its next entry.
+            EndWaiting(spending, code);
+        }
+        else if (code == NoEnougnDiamond && news == News.Answered)
+        {
+            End(spending, SpendState.Refused);
+            if (spending.Waiting.Count > 0)
+                ErrorTips.DiamondNotEnoughError();
+            EndWaiting(spending, code);
+        }
+        else
+        {
+            // Unanswered, or never asked: the same id is asked again, and only for the same goods. A tap made while the
+            // lost one was on its way is asked for at once.
+            spending.State = SpendState.Noted;
+            EndWaiting(spending, code, askedOnly: true);
+            if (spending.Waiting.Count > 0)
+                Ask(spending);
         }
     }
 
-    // The goods, the id that tells they are handed out, and the diamonds spent are saved together.
-    private void HandOut(string operateId, int cost, Action giveGoods)
+    // The goods, the id that tells they are handed out, and the diamonds spent are saved together. A purchase that waits
+    // hands them out through its success callback, which also shows them; else the journal's words do.
+    private void HandOut(Spending spending)
     {
         var statistics = User.Instance.StatisticsManager;
-        Runtime.Guard(giveGoods);
-        statistics.SpendsHandedOut.Add(operateId);
-        statistics.diamondCost += cost;
+        var purchase = spending.Waiting.FirstOrDefault();
+        if (purchase is not null)
+        {
+            spending.Waiting.RemoveAt(0);
+            Runtime.Guard(() => purchase.OnSuccess?.Invoke(spending.OperateId));
+        }
+        else if (spending.Goods is { } goods)
+        {
+            Log.Info($"[IAPManager] Handing out the goods of {spending.OperateId}, whose reply did not come in time");
+            Runtime.Guard(() => SpendGoods.Apply(goods));
+        }
+        else
+        {
+            Log.Error($"[IAPManager] The goods of {spending.OperateId} cannot be handed out again");
+        }
+
+        spending.State = SpendState.HandedOut;
+        statistics.SpendsHandedOut.Add(spending.OperateId);
+        statistics.diamondCost += spending.Cost;
         AchievementManager.Instance.CheckBaseBallAchievement(DiamondSpenderAchievement);
         if (RecordManager.Instance.SaveNow())
-            Runtime.Guard(() => _journal.Close(operateId));
+            End(spending, SpendState.HandedOut);
+
+        if (purchase is not null)
+        {
+            ScreenEvents.ClosePanel(ScreenIds.NetworkDelayUI);
+            Log.Info("[IAPManager] Buy Success");
+        }
+    }
+
+    // A spending that is over leaves the journal and this run; one whose goods could not be saved stays in the journal.
+    private void End(Spending spending, SpendState state)
+    {
+        spending.State = state;
+        Runtime.Guard(() => _journal.Close(spending.OperateId));
+        if (_journal.Entries.All(entry => entry.OperateId != spending.OperateId))
+            _spendings.Remove(spending.OperateId);
+    }
+
+    // Every purchase still waiting ends in its failure: the goods went to the one that succeeded, or come later.
+    private static void EndWaiting(Spending spending, int code, bool askedOnly = false)
+    {
+        var waiting = spending.Waiting.Where(purchase => purchase.IsAsked || !askedOnly).ToList();
+        spending.Waiting.RemoveAll(waiting.Contains);
+        foreach (var purchase in waiting)
+        {
+            ScreenEvents.ClosePanel(ScreenIds.NetworkDelayUI);
+            Runtime.Guard(() => purchase.OnFailure?.Invoke());
+            Log.Info(code switch
+            {
+                NoEnougnDiamond => "[IAPManager] Buy Failed, Not Enough Diamond",
+                Succ => "[IAPManager] Buy Failed",
+                _ => $"[IAPManager] Buy Failed, Error: {code}",
+            });
+        }
+    }
+
+    // A spending belongs to the entered career by its slot and its own id, read as they are now: a career gets its id
+    // when it first goes on a leaderboard. Entries written before they named their career, or by a career that had no id
+    // yet, are known by the slot; deleting a career ends them.
+    private static bool IsOwn(PendingSpend noted) =>
+        noted.Slot == RecordManager.Instance.RecordId && (noted.Career is null or 0 || noted.Career == User.Instance.UniID);
+
+    private static bool IsInCareerFile(PendingSpend noted)
+    {
+        var statistics = User.Instance.StatisticsManager;
+        return noted.Career is null
+            ? statistics.diamondCost >= noted.SpentBefore + noted.Cost
+            : statistics.SpendsHandedOut.Contains(noted.OperateId);
     }
 
     // Nothing is asked of the server that could not be handed out after a crash.
-    private bool TryNote(string operateId, IAPOperation operation, int cost, Goods? goods)
+    private Spending? TryNote(string operateId, IAPOperation operation, int cost, Goods? goods)
     {
+        var (user, slot) = (User.Instance, RecordManager.Instance.RecordId);
+        var noted = new PendingSpend(operateId, operation, cost, slot, user.StatisticsManager.diamondCost, goods, user.UniID);
         if (cost <= 0)
-            return true;
+            return new(noted);
 
         try
         {
-            var (user, slot) = (User.Instance, RecordManager.Instance.RecordId);
-            _journal.Open(new(operateId, operation, cost, slot, user.StatisticsManager.diamondCost, goods, user.UniID));
-            return true;
+            _journal.Open(noted);
+            return new(noted);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[IAPManager] Buy Failed, the spending cannot be noted: {e.Message}");
             ErrorTips.Show(RecordManager.SaveFailedText);
-            return false;
+            return null;
         }
-    }
-
-    private void OnSpent(IAPOperation operation, int cost, string operateId, Action<string>? onSuccess)
-    {
-        // A second confirmation of one id pays nothing.
-        if (operationDic.GetValueOrDefault(operation) != operateId)
-        {
-            // The same id asked again after a lost reply may have been handed out meanwhile.
-            if (User.Instance.StatisticsManager?.SpendsHandedOut.Contains(operateId) == true)
-                ScreenEvents.ClosePanel(ScreenIds.NetworkDelayUI);
-            return;
-        }
-
-        operationDic.Remove(operation);
-
-        // The goods are on disk before the player is shown them.
-        HandOut(operateId, cost, () => onSuccess?.Invoke(operateId));
-        ScreenEvents.ClosePanel(ScreenIds.NetworkDelayUI);
-        Log.Info("[IAPManager] Buy Success");
-    }
-
-    private void OnFailed(IAPOperation operation, int code, Action? onFailure)
-    {
-        ScreenEvents.ClosePanel(ScreenIds.NetworkDelayUI);
-        var wasRefused = code == DiamondServiceManager.Error.NoEnougnDiamond;
-        if (wasRefused)
-        {
-            ErrorTips.DiamondNotEnoughError();
-            if (operationDic.Remove(operation, out var operateId))
-                Runtime.Guard(() => _journal.Close(operateId));
-        }
-
-        onFailure?.Invoke();
-        Log.Info(wasRefused ? "[IAPManager] Buy Failed, Not Enough Diamond" : $"[IAPManager] Buy Failed, Error: {code}");
     }
 }

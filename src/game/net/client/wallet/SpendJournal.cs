@@ -11,7 +11,8 @@ namespace DiamondYears.Net;
 public sealed record Goods(string Kind, int Item = 0, int Target = 0, double Amount = 0);
 
 /// <summary>
-/// A spending that has been asked of the server and whose goods may not be in the career's file yet.
+/// A spending as the journal holds it: asked, or about to be asked, of the server, with goods that may not be in the
+/// career's file yet. Where it stands is kept in memory (<see cref="Spending"/>) and read again from the stored files.
 /// </summary>
 /// <param name="SpentBefore">
 /// The career's total of diamonds spent before this spending. Only an entry without <paramref name="Career"/> is judged by
@@ -56,6 +57,19 @@ internal sealed class SpendJournal
         _entries = entries;
     }
 
+    /// <summary>The ids that the file itself holds now; null when it cannot be read.</summary>
+    public HashSet<string>? StoredIds()
+    {
+        try
+        {
+            return [.. Read().Select(entry => entry.OperateId)];
+        }
+        catch (Exception e) when (IsUnreadable(e))
+        {
+            return null;
+        }
+    }
+
     private static void Store(List<PendingSpend> entries)
     {
         var storage = StorageManager.Instance;
@@ -68,21 +82,16 @@ internal sealed class SpendJournal
     // A damaged journal is kept aside for whoever looks into it; the spendings it held stay in the server's books.
     private static List<PendingSpend> Load()
     {
-        var storage = StorageManager.Instance;
         try
         {
-            if (!storage.Exists(FileName))
-                return [];
-            var text = DesEncryptor.DecryptToString(storage.LoadBytes(FileName), DesEncryptor.DEFAULT_KEY);
-            return JsonConvert.DeserializeObject<List<PendingSpend>>(text)?.Where(entry => entry?.OperateId is not null)
-                .ToList() ?? [];
+            return Read();
         }
-        catch (Exception e) when (e is CryptographicException or IOException or UnauthorizedAccessException
-                                      or JsonException)
+        catch (Exception e) when (IsUnreadable(e))
         {
             Log.Error($"{FileName} cannot be read and is set aside: {e.Message}");
             Runtime.Guard(() =>
             {
+                var storage = StorageManager.Instance;
                 var keptAs = $"{FileName}.damaged-{TimeUtils.Now()}";
                 storage.StoreBytes(keptAs, storage.LoadBytes(FileName));
                 storage.Delete(FileName);
@@ -91,4 +100,17 @@ internal sealed class SpendJournal
             return [];
         }
     }
+
+    private static List<PendingSpend> Read()
+    {
+        var storage = StorageManager.Instance;
+        if (!storage.Exists(FileName))
+            return [];
+        var text = DesEncryptor.DecryptToString(storage.LoadBytes(FileName), DesEncryptor.DEFAULT_KEY);
+        return JsonConvert.DeserializeObject<List<PendingSpend>>(text)?.Where(entry => entry?.OperateId is not null)
+            .ToList() ?? [];
+    }
+
+    private static bool IsUnreadable(Exception e) =>
+        e is CryptographicException or IOException or UnauthorizedAccessException or JsonException;
 }

@@ -40,7 +40,10 @@ public sealed partial class HitSimulator
 
     public static Position GetBuntFielderPosition(Team defence) => DrawInfielder(FielderOdds.BuntWeights, defence) ?? Position.SP;
 
-    /// <summary>Throws from base to base for as long as runners are forced. Without any out, the batter has a single.</summary>
+    /// <summary>
+    /// Throws from base to base for as long as runners are forced. Without any out, the batter has a single, or reaches on
+    /// the error that the first throw was.
+    /// </summary>
     public static HitResult SimulateForceOutChain(in BattedBall ball, Position ballFielderPosition)
     {
         var (state, defense) = (ball.State, ball.Defense);
@@ -59,7 +62,14 @@ public sealed partial class HitSimulator
             }
 
             var cover = BaseIndexToFielderPosition[baseIndex];
-            if (!ThrowBeatsRunner(ball, cover, runner, outsSoFar: outs))
+            var throwing = Throw(ball, cover, runner, outsSoFar: outs);
+            if (throwing == Throwing.Fumbled && outs == 0)
+            {
+                // The ball or the first throw was mishandled: the batter is safe on the error, not on a hit.
+                return HitResult.ReachedOnError;
+            }
+
+            if (throwing != Throwing.Out)
             {
                 break;
             }
@@ -85,28 +95,35 @@ public sealed partial class HitSimulator
         };
     }
 
-    private static bool ThrowBeatsRunner(in BattedBall ball, Position cover, Batter runner, int outsSoFar)
+    private enum Throwing
+    {
+        Out,
+        Safe,
+        Fumbled,
+    }
+
+    private static Throwing Throw(in BattedBall ball, Position cover, Batter runner, int outsSoFar)
     {
         if (ball.Defense.FielderAt(cover) is not { } fielder)
         {
             LogUnmanned(cover);
-            return false;
+            return Throwing.Safe;
         }
 
         if (Fumbles(ball, cover, fielder))
         {
-            return false;
+            return Throwing.Fumbled;
         }
 
         if (outsSoFar == 0)
         {
-            return true;
+            return Throwing.Out;
         }
 
         var runnerRating = runner.Attributes.TotalRating;
         var ratio = ball.Contact.Quality * runnerRating / fielder.Attributes.TotalRating;
         var table = outsSoFar == 1 ? BuntedDoublePlayProbability : BuntedTriplePlayProbability;
-        return runnerRating != 0 && Odds.Happens(Odds.ByPercentage(ratio, table));
+        return runnerRating != 0 && Odds.Happens(Odds.ByPercentage(ratio, table)) ? Throwing.Out : Throwing.Safe;
     }
 
     private static HitResult BallInTheAir(in BattedBall ball, HitResult whenCaught)
@@ -145,7 +162,7 @@ public sealed partial class HitSimulator
 
         if (Fumbles(ball, position, fielder))
         {
-            return HitResult.Single;
+            return HitResult.ReachedOnError;
         }
 
         if (isLiner)

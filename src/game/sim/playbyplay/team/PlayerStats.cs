@@ -60,7 +60,8 @@ public sealed class PlayerStats
 
     public int Singles => Hits - Doubles - Triples - HomeRuns;
     public double BattingAverage => Ratio(Hits, AtBats);
-    public double OnBasePercentage => Ratio(Hits + Walks + HitByPitch, PlateAppearances - SacrificeBunts);
+    /// <summary>Times on base by hit, walk or pitch, over the appearances that count: sacrifice bunts do not.</summary>
+    public double OnBasePercentage => Ratio(Hits + Walks + HitByPitch, AtBats + Walks + HitByPitch + SacrificeFlies);
     public double SluggingPercentage => Ratio(Hits + Doubles + 2 * Triples + 3 * HomeRuns, AtBats);
     public double OPS => OnBasePercentage + SluggingPercentage;
 
@@ -95,6 +96,13 @@ public sealed class PlayerStats
         AddSingle(rbis);
         HomeRuns++;
         RunsScored++;
+    }
+
+    /// <summary>Safe on an error: an at-bat without a hit. The runs that come in are still batted in.</summary>
+    public void AddReachedOnError(int rbis)
+    {
+        AtBats++;
+        RBIs += rbis;
     }
 
     public void AddStrikeout()

@@ -63,11 +63,11 @@ public sealed partial class Team
 
     public bool IsUserInField() => IsUserInTeam && FielderStarting.Values.Any(fielder => fielder.Player.IsUser());
 
+    /// <summary>Calls the next batter up; his appearance counts once it is over, in the loop.</summary>
     public Batter GetNextBatter(int inning)
     {
         var batter = BatterStarting[CurrentBatterIndex];
         CurrentBatterIndex = (CurrentBatterIndex + 1) % BatterStarting.Count;
-        batter.Stats.PlateAppearances++;
         AddInningOffensePlayerIds(inning, batter.Player);
         return batter;
     }

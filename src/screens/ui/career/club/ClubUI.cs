@@ -70,7 +70,7 @@ public sealed class ClubUI : Panel
                 new Column { Kit.Overline(Words.Of("Club.Target")), goalNameText }.Growing(),
             }),
         Kit.DarkCard(new Row(gap: 4)
-            .Holding(new[] { "AVG", "OPS", "R", "ERA", "WHIP" }.Zip(scoreTMPTextList, (name, value) => Kit.Stat(name, value)))),
+            .Holding(new[] { "AVG", "OPS", "R", "ERA", "WHIP" }.Zip(scoreTMPTextList, (name, value) => Kit.Stat(Words.Of("Stat." + name), value)))),
         new Row(gap: 12)
         {
             Sheet("fans", Words.Of("Club.Roster"), ScreenIds.ClubPlayerUI).Named("Roster"),

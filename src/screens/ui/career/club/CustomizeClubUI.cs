@@ -12,6 +12,7 @@ public sealed class CustomizeClubUI : Panel<CustomizeClubProperties>
     private readonly Picture cameraIconButton = Kit.Badge("picture", Theme.Selected, 60).Pinned(Anchors.BottomRight);
     private readonly Label clubNameText = Kit.Title().OneLine().High(52).Set(label => label.ReadsMarkup = false);
     private readonly TextField clubNameInputField = Kit.TextField(Words.Of("Design.Name")).Named("ClubName");
+    private readonly Label _letters = Kit.Note().OneLine().Aligned(Align.End);
     private readonly Row _crests = new(gap: 12) { Justify = Align.Center };
     private byte[]? _pickedPng;
     private bool _isPicking;
@@ -26,7 +27,7 @@ public sealed class CustomizeClubUI : Panel<CustomizeClubProperties>
             Kit.DarkCard(uploadClubIconButton, clubNameText),
             Kit.Note(Words.Of("Design.Hint")).CenterText(),
             _crests,
-            clubNameInputField,
+            new Column(gap: 6) { clubNameInputField, _letters },
             Kit.Footer(saveButton)).WithClose(OnClose);
     }
 
@@ -48,7 +49,8 @@ public sealed class CustomizeClubUI : Panel<CustomizeClubProperties>
             ShowPicture(stored);
         else
             CrashReport.Error($"CustomizeClubUI: the icon cannot be loaded: {path}");
-        clubNameText.Text = clubNameInputField.Text = club.CustomizedName;
+        clubNameInputField.Text = club.CustomizedName;
+        UpdateSchoolNameInCard(club.CustomizedName);
     }
 
     protected override void OnFrame()
@@ -102,7 +104,13 @@ public sealed class CustomizeClubUI : Panel<CustomizeClubProperties>
     // A crest's colours follow the number that names it.
     private static ClubColors ColorsOf(string icon) => ClubColors.Of(int.TryParse(icon, out var id) ? id : 0);
 
-    private void UpdateSchoolNameInCard(string name) => clubNameText.Text = name;
+    // The field takes no letter past the limit; the count tells the player why his typing stopped.
+    private void UpdateSchoolNameInCard(string name)
+    {
+        clubNameText.Text = name;
+        _letters.Text = $"{name.Length}/{LongestName}";
+        _letters.Color = name.Length >= LongestName ? Theme.Bad : Theme.MutedInk;
+    }
 
     private void PickImage()
     {
@@ -151,7 +159,8 @@ public sealed class CustomizeClubUI : Panel<CustomizeClubProperties>
     {
         _pickedPng = null;
         ShowPicture(s_placeholder);
-        clubNameText.Text = clubNameInputField.Text = "";
+        clubNameInputField.Text = "";
+        UpdateSchoolNameInCard("");
     }
 
     private void OnSave()

@@ -13,7 +13,7 @@ public abstract class RosterScreen : CareerPanel
         _table = new Table<IPlayer> { IsOwn = player => player.IsUser }
             .Text(Words.Of("Roster.Name"), NameOf)
             .Number(Words.Of("Roster.Position"), PositionOf, width: 90)
-            .Number(Words.Of("Roster.Hand"), DepthChart.Hand, width: 100)
+            .Number(Words.Of("Roster.Hand"), HandOf, width: 100)
             .Number("OVR", player => Words.Number(player.GetOVR()), width: 90, bold: true);
     }
 
@@ -38,6 +38,14 @@ public abstract class RosterScreen : CareerPanel
             && LeagueManager.Instance.IsPlayerNationInChampionsLeague(leagueId);
         return player.IsUser ? Player.Name : isOwnNation ? player.Name : ZevIvoRuve.Players.PlayerName(player.GetID());
     }
+
+    /// <summary>The hand in the screen's language; the rules keep their one-letter code.</summary>
+    public static string HandOf(IPlayer player) => DepthChart.Hand(player) switch
+    {
+        "R" => Texts.Common("RightHanded"),
+        "L" => Texts.Common("LeftHanded"),
+        _ => Texts.Screen("Roster.Switch"),
+    };
 
     private string PositionOf(IPlayer player) =>
         GameConst.PositionAbbreviationType.ElementAtOrDefault(PositionId(player) - 1) ?? "SP";

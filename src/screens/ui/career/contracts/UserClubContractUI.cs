@@ -80,7 +80,8 @@ public sealed class UserClubContractUI : CareerPanel<UserClubContractProperties>
         _wage.Show(Texts.Screen("Offer.Weekly", NumberFormatter.GetFormattedMoney(offer.Salary)), paysMore);
         _bonus.Show(NumberFormatter.GetFormattedMoney(Bonuses.SigningBonus(offer)), paysMore);
         _term.Show(
-            $"{(LeagueIds.IsHighSchoolLeague(Player.Model.LastLeagueId) ? 3 : 2)} {Texts.Common("Year")}", isBetter: false);
+            NumberFormatter.Counted((LeagueIds.IsHighSchoolLeague(Player.Model.LastLeagueId) ? 3 : 2, Texts.Common("Year"))),
+            isBetter: false);
         _prestige.Show(Words.Number((float)(row?.prestige ?? club.Prestige) * 100) + "%", row?.prestige > currentRow?.prestige);
     }
 

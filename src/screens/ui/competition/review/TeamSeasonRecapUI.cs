@@ -68,7 +68,8 @@ public sealed class TeamSeasonRecapUI : SeasonReviewWindow<TeamSeasonRecapUIProp
         _teamNameText.Show(club, onDark: true);
         if (club is null || SeasonReview.RecordOf(club, Properties.LeagueId) is not { } record)
             return;
-        _standingsText.Text = $"{record.Wins} {Texts.Common("Win")} {record.Losses} {Texts.Common("Lose")}";
+        _standingsText.Text =
+            NumberFormatter.Counted((record.Wins, Texts.Common("Win")), (record.Losses, Texts.Common("Lose")));
         (_rankingText.Text, _winRateText.Text) = (Words.Number(record.Place), MatchText.Fixed(100 * record.WinRate, 2) + "%");
     }
 

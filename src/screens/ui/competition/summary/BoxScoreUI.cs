@@ -10,10 +10,11 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
     private const float RevealStep = 0.05f;
     private const float duration = 0.1f;
 
+    // Each header holds its word on one line: three Chinese or Japanese characters, four Korean ones.
     private readonly Table<Line> _hitting = NewTable("Score.Batting", FirstBattingTip,
-        ("HAB", 60), ("R", 28), ("HR", 60), ("RBI", 40), ("AVG", 60), ("SB", 32), ("BB", 32), ("K", 28), ("OPS", 60));
+        ("HAB", 56), ("R", 36), ("HR", 56), ("RBI", 36), ("AVG", 56), ("SB", 36), ("BB", 36), ("K", 36), ("OPS", 60));
     private readonly Table<Line> _pitching = NewTable("Summary.Pitching", FirstPitchingTip,
-        ("IP", 50), ("H", 28), ("ER", 32), ("BB", 32), ("K", 28), ("PCST", 84), ("ERA", 72), ("HR", 66), ("RA", 28));
+        ("IP", 56), ("H", 36), ("ER", 36), ("BB", 36), ("K", 36), ("PCST", 90), ("ERA", 76), ("HR", 56), ("RA", 36));
     private readonly Crest[] _crests = [new(52), new(52)];
     private readonly Label[] _names = [Kit.Strong().FontSize(24).Lines(2), Kit.Strong().FontSize(24).Lines(2)];
     private readonly Crest clubHittingIconBg = new(36), clubPitchingIconBg = new(36);
@@ -44,7 +45,7 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
 
     private static Table<Line> NewTable(string titleKey, int firstTip, params (string Key, float Width)[] columns)
     {
-        var table = new Table<Line>(rowHeight: 46, textSize: 22)
+        var table = new Table<Line>(rowHeight: 46, textSize: 22, gap: 6, headerSize: 18)
             .Custom(Words.Of(titleKey), null, () => new StatManager(), (cell, line) => cell.Show(line));
         foreach (var (index, (key, width)) in columns.Index())
         {

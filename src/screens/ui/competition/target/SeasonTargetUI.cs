@@ -4,6 +4,7 @@ namespace DiamondYears.Screens;
 public sealed class SeasonTargetUI : Panel<SeasonTargetUIProperties>
 {
     private const float textSpeed = 1;
+    private const float HandRoom = 84;
 
     private readonly Picture coachImage = new Picture().High(520);
     private readonly Picture TuroaialHand = new Picture("UI/Tutorial/hand").Sized(96).Pinned(Anchors.BottomRight, 0, -44);
@@ -15,8 +16,9 @@ public sealed class SeasonTargetUI : Panel<SeasonTargetUIProperties>
 
     public SeasonTargetUI()
     {
+        // The hand stands at the right of the line that it points at, not over its words.
         dialogueBox = Kit.Card(Kit.Overline(Words.Of("Target.Coach")), dialogueText.Growing(),
-            Kit.Note(Words.Of("Target.Tap")).RightText(), TuroaialHand).High(330);
+            Kit.Note(Words.Of("Target.Tap")).RightText().Margined(new(Right: HandRoom)), TuroaialHand).High(330);
         targetTextBox = Kit.DarkCard(Kit.Overline(Words.Of("Target.Announce")).CenterText(), targetText.Growing()).High(330);
         dialogueBtn = new Button(ShowDialogue) { Reacts = false, Shortcut = Shortcut.Confirm, Name = "Dialogue" };
         confirmBtn = Kit.PrimaryButton(Words.Of("Target.Accept"), ClosePanel).Named("Next");

@@ -20,7 +20,7 @@ public sealed partial class MainMenuUI : Panel
     private readonly MarqueeTextScroller _marqueeTextScroller = new();
     private readonly TextButton _injuryButton = Kit.DangerButton(default, () => Open(ScreenIds.InjuryTreatmentUI), "cross");
     private readonly MedalBadge medalIcon = new();
-    private readonly Element achievementRedPoint = Kit.RedDot(-8, -8);
+    private readonly Element achievementRedPoint = Kit.RedDot(-8, -8).Named("achievementRedPoint");
     private readonly NextMatchCard _NextBattleInfo = new();
     private readonly Crest clubIcon = new(88);
     private readonly Label clubText = Kit.Heading().EndsInEllipsis();
@@ -94,6 +94,8 @@ public sealed partial class MainMenuUI : Panel
 
     protected override void OnPropertiesSet()
     {
+        // An achievement stays new until the achievement screen has been seen, across closing the game.
+        achievementRedPoint.Active = AchievementManager.Instance.HasNew();
         ShowDay();
         ShowInjury();
         _marqueeTextScroller.Show(Dates.Full(TimeManager.Instance.NowTime), 0);

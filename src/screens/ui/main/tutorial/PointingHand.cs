@@ -5,8 +5,16 @@ public sealed class PointingHand : Element
 {
     private const float Reach = 18;
 
+    // How far the fingertip rests inside the target's edge, so that it touches the target all through its tap and is
+    // not read as pointing at the neighbour beyond the gap.
+    private const float Inset = Reach + 6;
+
     // The glove's reach below its fingertip, rotated.
     private const float GloveLength = 130;
+
+    // How far the tilted glove reaches to either side of its fingertip. It keeps clear of the target's words on the
+    // left as far as the target allows, and inside the canvas on the right.
+    private const float GloveReachLeft = 60, GloveReachRight = 95;
 
     private static readonly Vector2 s_offset = new(40, -26);
 
@@ -30,16 +38,21 @@ public sealed class PointingHand : Element
         if (!Visible || Target is null)
             return;
 
-        // The finger rests on the target's lower edge, or on its upper one when it comes from above, and so leaves the
-        // words on the target readable.
+        // The finger rests just inside the target's lower edge, or its upper one when it comes from above, and so leaves
+        // the words on the target readable.
         // A hand that came from below would run off the canvas or over the tab bar, so it comes from above instead.
         var bounds = Target.WorldBounds;
-        var x = bounds.Center.X + s_offset.X;
+        var x = MathF.Min(MathF.Max(bounds.Center.X + s_offset.X, WordsEnd(Target) + GloveReachLeft),
+            MathF.Min(bounds.Max.X - Inset, Stage.Size.X / 2 - GloveReachRight));
         (Position, Rotation) = bounds.Min.Y - GloveLength < LowestFingertip
-            ? (new Vector2(x, bounds.Max.Y), 155)
-            : (new Vector2(x, bounds.Min.Y), 25);
+            ? (new Vector2(x, bounds.Max.Y - Inset), 155)
+            : (new Vector2(x, bounds.Min.Y + Inset), 25);
         _glove.Y = -Reach * MathF.Abs(MathF.Sin((float)Clock.RealTime * MathF.PI * 1.4f));
     }
+
+    // Where the target's words end on the right.
+    private static float WordsEnd(Element target) => target.FindAll<Label>().Where(label => label.ActiveInHierarchy)
+        .Select(label => label.WorldBounds.Max.X).DefaultIfEmpty(float.NegativeInfinity).Max();
 
     private static bool IsInView(Element target) => target.ActiveInHierarchy
         && (Stage.HitTest(target.WorldBounds.Center) is not { } front

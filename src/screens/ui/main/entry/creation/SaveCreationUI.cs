@@ -99,7 +99,7 @@ public sealed class SaveCreationUI : Panel<PositionProperty>
         // Each face comes with a head start in two abilities.
         _headStart.Show(new(() => Texts.Screen("Creation.HeadStart", BonusName(2 * race), BonusName(2 * race + 1))));
 
-        static string BonusName(int place) => Texts.At(ConfigTableName.cfg_ability_lang, SkillIds.CharacterBonus[place]);
+        static string BonusName(int place) => TrainingTexts.AbilityName(SkillIds.CharacterBonus[place]);
     }
 
     private void OnHandPicked(int hand)
