@@ -26,10 +26,17 @@ internal static class DataFolderLock
                 $"Diamond Years cannot write to its data folder {folder}. Name another with --data DIR.");
         }
 
+        // Another account that can write the folder could take the lock first, or put a link in place of any file.
+        if (DataFile.FolderProblem(folder) is { } folderProblem)
+            throw new CannotStartException(Model.StartupCheck.FolderRefusal(folder, folderProblem));
+
         var lockFile = Path.Combine(folder, "running.lock");
         if (Directory.Exists(lockFile))
             throw new CannotStartException($"{lockFile} is a folder, where Diamond Years keeps a file of that name. " +
                 "Move the folder away and start again.");
+        if (DataFile.Problem(lockFile) is { } problem)
+            throw new CannotStartException($"{lockFile} {problem}, where Diamond Years keeps a plain file of its own. " +
+                "Move it away and start again.");
 
         try
         {

@@ -1,3 +1,5 @@
+using DiamondYears.Engine;
+
 namespace DiamondYears.Server;
 
 /// <summary>
@@ -13,9 +15,6 @@ internal static class PassFile
     // Room for a line break or spaces that an editor may add.
     private const int LongestStoredPass = 2 * PassLength;
 
-    private const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
-                                        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
-
     public static string LoadOrMake(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
@@ -23,20 +22,22 @@ internal static class PassFile
             return pass;
 
         pass = Secrets.NewToken();
-        OwnerOnlyFile.Write(path, pass);
+        AtomicFile.Write(path, pass);
         return pass;
     }
 
     // A damaged pass is simply replaced: the game learns the new one when the server starts. So is one that others could
-    // read, for they may have.
+    // read, for they may have, and anything in its place that is not the player's own plain file.
     private static string? Read(string path)
     {
         try
         {
-            if (!File.Exists(path) || IsOpenToOthers(path))
+            if (!File.Exists(path))
                 return null;
-            using var file = File.OpenRead(path);
-            var text = file.Length <= LongestStoredPass ? new StreamReader(file).ReadToEnd().Trim() : "";
+            using var file = DataFile.OpenRead(path);
+            if (!OperatingSystem.IsWindows() && PrivateFiles.IsOpenToOthers(File.GetUnixFileMode(file.SafeFileHandle)))
+                return null;
+            var text = DataFile.ReadUpTo(file, LongestStoredPass) is { } bytes ? System.Text.Encoding.UTF8.GetString(bytes).Trim() : "";
             return text.Length == PassLength && text.All(char.IsAsciiHexDigitLower) ? text : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -44,7 +45,4 @@ internal static class PassFile
             return null;
         }
     }
-
-    private static bool IsOpenToOthers(string path) =>
-        !OperatingSystem.IsWindows() && (File.GetUnixFileMode(path) & Others) != 0;
 }

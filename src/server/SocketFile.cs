@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using DiamondYears.Engine;
 
 namespace DiamondYears.Server;
 
@@ -10,10 +11,6 @@ namespace DiamondYears.Server;
 internal sealed class SocketFile : IDisposable
 {
     public const string FileName = "server.sock";
-
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-    private const UnixFileMode Shared = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
-                                        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
     private readonly string? _ownFolder;
 
@@ -35,7 +32,7 @@ internal sealed class SocketFile : IDisposable
 
             // Nobody can connect before the socket listens, so nobody gets in before it is closed to others.
             if (!OperatingSystem.IsWindows())
-                File.SetUnixFileMode(file.Path, OwnerOnly);
+                File.SetUnixFileMode(file.Path, PrivateFiles.FileMode);
             listener.Listen();
             return (file, listener);
         }
@@ -63,14 +60,14 @@ internal sealed class SocketFile : IDisposable
 
     private static SocketFile? InDataFolder(string dataFolder)
     {
-        if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(dataFolder) & Shared) != 0)
+        if (!OperatingSystem.IsWindows() && PrivateFiles.IsOpenToOthers(File.GetUnixFileMode(dataFolder)))
             return null;
         var path = System.IO.Path.Combine(dataFolder, FileName);
         if (EndPointAt(path) is not { } endPoint)
             return null;
 
         // The data folder belongs to one running game, so a socket found there was left by one that was killed.
-        if (File.Exists(path))
+        if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
             File.Delete(path);
         return new SocketFile(path, endPoint, ownFolder: null);
     }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using DiamondYears.Engine;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -40,7 +42,7 @@ internal sealed class StateFile(string path, Action<string> logError)
         {
             // An object without its accounts would read as a new server, and the wallets would be gone.
             const string accounts = nameof(ServerState.Accounts);
-            if (JToken.Parse(File.ReadAllText(path)) is not JObject stored
+            if (JToken.Parse(Encoding.UTF8.GetString(DataFile.ReadAll(path)).TrimStart('\uFEFF')) is not JObject stored
                 || stored.GetValue(accounts, StringComparison.OrdinalIgnoreCase) is not JArray)
                 throw new JsonException($"It holds no list of {nameof(ServerState.Accounts)}.");
             var state = stored.ToObject<ServerState>() ?? throw new JsonException("It is empty.");
@@ -61,5 +63,5 @@ internal sealed class StateFile(string path, Action<string> logError)
         .Select(number => string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{number}"))
         .First(candidate => !Path.Exists(candidate));
 
-    private void Store(string json) => OwnerOnlyFile.Write(path, json);
+    private void Store(string json) => AtomicFile.Write(path, json);
 }

@@ -59,8 +59,8 @@ public sealed class StartTests : IDisposable
         AssertRefused(_desktop.StartGame(), "The setting storage.key", inBox: true);
     }
 
-    // A folder that the player names may be shared, as /tmp is; the game's own usual folder may have been left open by an
-    // older version. Either way nothing of the game's inside is open to others.
+    // A folder that the player names may be shared for reading, as a home folder often is; the game's own usual folder may
+    // have been left open by an older version. Either way nothing of the game's inside is open to others.
     [LinuxFact]
     [UnsupportedOSPlatform("windows")]
     public void Only_the_games_own_folder_is_closed_to_others_and_its_files_are_private_in_any_folder()
@@ -68,7 +68,6 @@ public sealed class StartTests : IDisposable
         const UnixFileMode open = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
                                   | UnixFileMode.GroupRead | UnixFileMode.GroupExecute
                                   | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
-        const UnixFileMode shared = open | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite | UnixFileMode.StickyBit;
         var home = Path.Combine(_desktop.DataFolder, "home");
         var usual = Directory.CreateDirectory(Path.Combine(home, "DiamondYears")).FullName;
         var named = Directory.CreateDirectory(Path.Combine(_desktop.DataFolder, "shared")).FullName;
@@ -76,12 +75,12 @@ public sealed class StartTests : IDisposable
         File.WriteAllText(someoneElses, "not the game's");
         File.SetUnixFileMode(someoneElses, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
         File.SetUnixFileMode(usual, open);
-        File.SetUnixFileMode(named, shared);
+        File.SetUnixFileMode(named, open);
 
         PlayUntilItsServerRuns(_desktop.StartGameAtHome(home), usual);
         PlayUntilItsServerRuns(_desktop.StartGame(named), named);
 
-        Assert.Equal((Engine.PrivateFiles.FolderMode, shared), (File.GetUnixFileMode(usual), File.GetUnixFileMode(named)));
+        Assert.Equal((Engine.PrivateFiles.FolderMode, open), (File.GetUnixFileMode(usual), File.GetUnixFileMode(named)));
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead, File.GetUnixFileMode(someoneElses));
         var ours = Directory.GetFileSystemEntries(named, "*", SearchOption.AllDirectories).Where(entry => entry != someoneElses);
         Assert.All(ours, entry =>
@@ -89,6 +88,27 @@ public sealed class StartTests : IDisposable
             var expected = Directory.Exists(entry) ? Engine.PrivateFiles.FolderMode : Engine.PrivateFiles.FileMode;
             Assert.Equal((entry, expected), (entry, File.GetUnixFileMode(entry)));
         });
+    }
+
+    // Another account that can write the folder could take the lock first or put a link in place of any file, and the
+    // game would write the player's secrets wherever it led. Such a folder, and a link at the lock, are refused by name.
+    [LinuxFact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_folder_that_others_can_write_or_a_link_at_the_lock_is_named_in_a_box_and_nothing_is_written()
+    {
+        var shared = Directory.CreateDirectory(Path.Combine(_desktop.DataFolder, "shared")).FullName;
+        File.SetUnixFileMode(shared, (UnixFileMode)0b111_111_111 | UnixFileMode.StickyBit);
+        AssertRefused(_desktop.StartGame(shared), $"The data folder {shared} can be written by other accounts", inBox: true);
+        Assert.Empty(Directory.GetFileSystemEntries(shared));
+
+        var own = Directory.CreateDirectory(Path.Combine(_desktop.DataFolder, "own")).FullName;
+        var outside = Path.Combine(_desktop.DataFolder, "outside.txt");
+        const UnixFileMode readable = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead;
+        File.WriteAllText(outside, "someone else's");
+        File.SetUnixFileMode(outside, readable);
+        File.CreateSymbolicLink(Path.Combine(own, "running.lock"), outside);
+        AssertRefused(_desktop.StartGame(own), $"{own}/running.lock is a link", inBox: true);
+        Assert.Equal(("someone else's", readable), (File.ReadAllText(outside), File.GetUnixFileMode(outside)));
     }
 
     private void PlayUntilItsServerRuns(Process game, string folder)

@@ -36,7 +36,7 @@ public static class AtomicFile
             (_path, _temporary) = (path, path + ".tmp");
             try
             {
-                File = PrivateFiles.Open(_temporary, FileMode.Create, FileAccess.Write);
+                File = DataFile.CreateNew(_temporary);
             }
             catch
             {

@@ -50,16 +50,22 @@ public static class Device
     }
 
     // The id goes with every request to the wallet, so it must be one that the game made: anything else, of any length,
-    // could be refused. The file is looked at only as far as such an id reaches.
+    // could be refused. The file is looked at only as far as such an id reaches, and a link or a pipe is not the game's.
     private static string? ReadMadeId(string file)
     {
-        if (!File.Exists(file))
+        byte[]? bytes;
+        try
+        {
+            bytes = File.Exists(file) ? DataFile.ReadUpTo(file, LongestStoredId) : null;
+        }
+        catch (UnusableFileException)
+        {
+            bytes = null;
+        }
+        if (bytes is null)
             return null;
 
-        using var stream = File.OpenRead(file);
-        if (stream.Length > LongestStoredId)
-            return null;
-        var stored = new StreamReader(stream).ReadToEnd().Trim();
+        var stored = System.Text.Encoding.UTF8.GetString(bytes).Trim();
         return stored.Length == IdDigits && stored.All(char.IsAsciiHexDigitLower) ? stored : null;
     }
 }

@@ -9,6 +9,9 @@ namespace DiamondYears.Engine;
 /// </summary>
 public static class Preferences
 {
+    // Far more than a player's choices and counters could ever fill.
+    private const long LargestFile = 16 << 20;
+
     private static readonly Lock s_lock = new();
     private static readonly JsonSerializerOptions s_readable = new() { WriteIndented = true };
     private static Dictionary<string, string>? s_values;
@@ -106,7 +109,7 @@ public static class Preferences
         try
         {
             return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? []
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(DataFile.ReadAll(FilePath, LargestFile)) ?? []
                 : [];
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

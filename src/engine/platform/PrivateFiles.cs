@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace DiamondYears.Engine;
 
 /// <summary>
@@ -9,8 +11,9 @@ public static class PrivateFiles
     public const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     public const UnixFileMode FolderMode = FileMode | UnixFileMode.UserExecute;
 
-    private const UnixFileMode Shared = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
-                                        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+    /// <summary>Whatever the mode gives to anyone but the owner.</summary>
+    public const UnixFileMode OthersAccess = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+                                             | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
     /// <summary>Creates the folder, and any missing above it, for the owner alone.</summary>
     public static DirectoryInfo CreateFolder(string path) =>
@@ -18,36 +21,28 @@ public static class PrivateFiles
 
     /// <summary>
     /// Takes from others any access that an older version left them to the folder. Only for a folder that is the game's
-    /// own: one that the player names may be shared, as a temporary folder is.
+    /// own: one that the player names may be shared for reading, as a home folder often is.
     /// </summary>
     public static void Close(string folder)
     {
-        if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(folder) & Shared) != 0)
+        if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(folder) & OthersAccess) != 0)
             File.SetUnixFileMode(folder, FolderMode);
     }
 
-    /// <summary>
-    /// Opens a file that only its owner can read, whether it is made here or was already there: the mode of a new file
-    /// holds only when the system makes it, and a file that a dead write or another program left keeps its own.
-    /// </summary>
-    public static FileStream Open(string path, System.IO.FileMode mode, FileAccess access, FileShare share = FileShare.None)
-    {
-        var options = new FileStreamOptions { Mode = mode, Access = access, Share = share, BufferSize = 0 };
-        if (OperatingSystem.IsWindows())
-            return new FileStream(path, options);
+    /// <summary>Whether the mode lets anyone but the owner in.</summary>
+    public static bool IsOpenToOthers(UnixFileMode mode) => (mode & OthersAccess) != 0;
 
-        options.UnixCreateMode = FileMode;
-        var file = new FileStream(path, options);
-        try
-        {
-            if (File.GetUnixFileMode(file.SafeFileHandle) != FileMode)
-                File.SetUnixFileMode(file.SafeFileHandle, FileMode);
-            return file;
-        }
-        catch
-        {
-            file.Dispose();
-            throw;
-        }
+    /// <summary>Takes from others any access to the open file: the mode of a new file holds only when the system makes it.</summary>
+    public static void MakePrivate(SafeFileHandle file)
+    {
+        if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(file) != FileMode)
+            File.SetUnixFileMode(file, FileMode);
     }
+
+    /// <summary>
+    /// Opens a file that only its owner can read, whether it is made here or was already there: a file that a dead write
+    /// or another program left keeps its own mode until it is taken from it here.
+    /// </summary>
+    public static FileStream Open(string path, System.IO.FileMode mode, FileAccess access, FileShare share = FileShare.None) =>
+        DataFile.Open(path, mode, access, share);
 }

@@ -8,6 +8,9 @@ public static class Settings
 {
     public const string FileName = "settings.ini";
 
+    // A few kilobytes of lines, with room to spare.
+    private const long LargestFile = 1 << 20;
+
     private static Lazy<ConcurrentDictionary<string, string>> s_values = new(Read);
     private static ConcurrentDictionary<string, string> s_sources = new();
 
@@ -35,15 +38,34 @@ public static class Settings
     {
         var values = new ConcurrentDictionary<string, string>();
         s_sources = new();
-        var files = new[] { Resources.ShippedFolder, App.DataFolder }.Select(folder => Path.Combine(folder, FileName));
-        foreach (var file in files.Where(File.Exists))
+        var files = new[] { (Resources.ShippedFolder, true), (App.DataFolder, false) }
+            .Select(folder => (File: Path.Combine(folder.Item1, FileName), Shipped: folder.Item2));
+        foreach (var (file, shipped) in files.Where(file => File.Exists(file.File)))
         {
-            foreach (var line in File.ReadLines(file))
+            foreach (var line in Lines(file, shipped))
             {
                 if (line.Split('=', 2, StringSplitOptions.TrimEntries) is [[not '#', ..] key, var value])
                     (values[key], s_sources[key]) = (value, file);
             }
         }
         return values;
+    }
+
+    // The shipped file belongs to whoever installed the game. In the data folder, a file that is not a plain one of the
+    // player's is named by the start's own check, which refuses it.
+    private static IEnumerable<string> Lines(string file, bool shipped)
+    {
+        if (shipped)
+            return File.ReadLines(file);
+        try
+        {
+            return System.Text.Encoding.UTF8.GetString(DataFile.ReadAll(file, LargestFile)).TrimStart('\uFEFF')
+                .Split('\n').Select(line => line.TrimEnd('\r')).ToArray();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The settings in {file} could not be read: {error.Message}");
+            return [];
+        }
     }
 }

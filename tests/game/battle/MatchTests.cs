@@ -133,6 +133,33 @@ public sealed class MatchTests
         Assert.Equal(8.2, Math.Round(year[StatisticsType.InningPitched], 4));
     }
 
+    // The career check holds each total against the outs of the lines booked so far: one that lost an out is off.
+    [Fact]
+    public void The_innings_tally_finds_each_total_that_differs_from_the_outs_of_its_matches()
+    {
+        using var park = new Ballpark(User.PositionType.Pitcher);
+        var (career, league) = (park.User.Model, ZevIvoRuve.Leagues.Get(park.Club.LeagueId)!);
+        var tally = new Harness.InningsTally();
+        BaseballBattlePlayer.UserLineBooked += tally.Check;
+        try
+        {
+            foreach (var innings in new[] { 5.2f, 2.1f })
+            {
+                new BaseballBattlePlayer(career) { ClubId = park.Club.Id, IsPitcher = true, P_InningsPitched = innings }
+                    .DoBattleSummary(league, league.GetNowSeasonId(), figures: null);
+            }
+
+            Assert.Equal(0, tally.Off);
+            career.PitcherIPCount = 7.2f;
+            tally.Check(new BaseballBattlePlayer(career), league);
+            Assert.Equal(1, tally.Off);
+        }
+        finally
+        {
+            BaseballBattlePlayer.UserLineBooked -= tally.Check;
+        }
+    }
+
     // A total that an older version added up as decimals is read as the figure it shows, and carried on by outs.
     [Fact]
     public void A_career_total_saved_by_an_older_version_is_kept_and_carried_on_by_outs()

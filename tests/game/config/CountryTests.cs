@@ -19,6 +19,23 @@ public sealed class CountryTests : ContentFixture
         Assert.Equal(locale, Preferences.GetString(LocaleManager.LanguageKey, ""));
     }
 
+    [Theory]
+    [InlineData("en", "Japan", "Brazil")]
+    [InlineData("es-DO", "Japón", "Brasil")]
+    [InlineData("ja", "日本", "ブラジル")]
+    public void A_national_team_goes_by_its_countrys_name_in_the_language_of_the_moment(string locale, string japan, string brazil)
+    {
+        ConfigManager.Instance.LoadAll();
+        var rows = Tables.Get<NationalClubConfigTable>().ToList();
+        var japanese = new Club(rows.First(row => row.CountryCode == "ja-JP"));
+        var lent = new Club(rows.First(row => row.CountryCode == "es-ES"));
+        lent.NameAfterCountry("Brasil", "pt-BR");
+
+        LocaleManager.SelectLocale(locale);
+
+        Assert.Equal((japan, brazil), (japanese.Name, lent.Name));
+    }
+
     [Fact]
     public void A_scene_load_does_not_bring_the_devices_country_back()
     {

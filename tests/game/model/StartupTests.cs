@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using DiamondYears.Harness;
 using static DiamondYears.Tests.Records.SavedCareer;
 
@@ -47,6 +48,122 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(refusal.Message, App.Shell.LastAlert);
         Assert.DoesNotContain("Qp4Lm7Xr", refusal.Message);
         Assert.Equal(before, Snapshot());
+    }
+
+    // What another program, or another account, may leave in place of a file of the game. None of it is followed, waited
+    // on or read until memory runs out: the start names the file, and nothing outside the data folder changes.
+    // What another program, or another account, may leave in place of a file of the game. None of it is followed, waited
+    // on or read until memory runs out: the start names the file, or the game goes on with a file of its own in its place
+    // (the pass is made anew, and a stale temporary file is removed), and nothing outside the data folder changes.
+    public static TheoryData<string, string, bool> StandIns => new()
+    {
+        { "server.json", "a link outside", true },
+        { "server.json", "a link to /dev/zero", true },
+        { "server.json", "a named pipe", true },
+        { "server.pass", "a named pipe", false },
+        { "device-id", "a named pipe", true },
+        { "device-id", "a link to /dev/zero", true },
+        { "settings.ini", "a named pipe", true },
+        { "preferences.json", "a named pipe", true },
+        { "preferences.json", "another account's", true },
+        { "preferences.json.tmp", "a link outside", false },
+        { "server.pass.tmp", "a folder", true },
+        { "Storage/operate_ids.log", "a named pipe", true },
+        { "tarvexgames.log", "a link outside", true },
+        { "running.lock", "a link outside", true },
+        { "GameSave/Save1.json", "a link outside", true },
+        { "GameSave", "open to others", true },
+        { "", "open to others", true },
+        { "", "open to others, sticky", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(StandIns))]
+    [UnsupportedOSPlatform("windows")]
+    public async Task Whatever_stands_in_place_of_a_file_is_named_at_start_and_nothing_outside_changes(string what, string standIn, bool refused)
+    {
+        var outside = Path.Combine(Path.GetTempPath(), $"diamond-years-outside-{Guid.NewGuid():N}");
+        File.WriteAllText(outside, "someone else's");
+        try
+        {
+            Runtime.Quit();
+            var path = Path.Combine(_game.DataFolder, what).TrimEnd('/');
+            StandIn(path, standIn, outside);
+            _game.Restart();
+
+            var start = Task.Run(() => Xunit.Record.Exception(HeadlessGame.Start));
+            Assert.True(await Task.WhenAny(start, Task.Delay(TimeSpan.FromSeconds(20))) == start, "The start waited on the file.");
+
+            if (refused)
+            {
+                var refusal = Assert.IsType<CannotStartException>(await start);
+                Assert.Contains(path, refusal.Message);
+            }
+            else
+            {
+                Assert.Null(await start);
+                Preferences.SetString("written", "through the stale file");
+                Preferences.Save();
+                var own = path.Replace(".tmp", "", StringComparison.Ordinal);
+                Assert.Equal((null, Engine.PrivateFiles.FileMode), (DataFile.Problem(own), File.GetUnixFileMode(own)));
+            }
+            Assert.Equal("someone else's", File.ReadAllText(outside));
+            Assert.Equal(OpenMode, File.GetUnixFileMode(outside));
+        }
+        finally
+        {
+            File.Delete(outside);
+            File.SetUnixFileMode(_game.DataFolder, Engine.PrivateFiles.FolderMode);
+        }
+    }
+
+    private const UnixFileMode OpenMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
+                                          | UnixFileMode.OtherRead;
+
+    [UnsupportedOSPlatform("windows")]
+    private static void StandIn(string path, string standIn, string outside)
+    {
+        File.SetUnixFileMode(outside, OpenMode);
+        if (standIn.StartsWith("open to others", StringComparison.Ordinal))
+        {
+            var sticky = standIn.EndsWith("sticky", StringComparison.Ordinal) ? UnixFileMode.StickyBit : 0;
+            File.SetUnixFileMode(path, (UnixFileMode)0b111_111_111 | sticky);
+            return;
+        }
+
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        File.Delete(path);
+        switch (standIn)
+        {
+            case "a link outside":
+                File.CreateSymbolicLink(path, outside);
+                break;
+            case "a link to /dev/zero":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "a named pipe":
+                Run("mkfifo", path);
+                break;
+            default:
+                // Root reads any file, so it is given to another account; anyone else makes it unreadable.
+                File.WriteAllText(path, "{}");
+                if (Environment.UserName == "root")
+                    Run("chown", "65534", path);
+                else
+                    File.SetUnixFileMode(path, 0);
+                break;
+        }
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(command, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
     }
 
     [Fact]
@@ -106,5 +223,6 @@ public sealed class StartupTests : IDisposable
     private Dictionary<string, byte[]> Snapshot() => Directory
         .EnumerateFiles(_game.DataFolder, "*", SearchOption.AllDirectories)
         .Where(file => Path.GetFileName(file) != Logger.LOG_FILE_NAME && file != OnlineSettings.ServerSocket)
+        .Where(file => DataFile.Problem(file) is null)
         .ToDictionary(file => Path.GetRelativePath(_game.DataFolder, file), File.ReadAllBytes);
 }

@@ -32,6 +32,22 @@ public sealed class TrainingChoiceTests : IDisposable
         Assert.Equal(0, Player.TrainManager.HitPT);
     }
 
+    [Theory]
+    [InlineData("ja-JP", "イネス・キャロウェイ")]
+    [InlineData("ko-KR", "이네스 캘러웨이")]
+    public void A_trainer_has_one_name_when_hired_and_on_the_training_card(string locale, string name)
+    {
+        LocaleManager.SelectLocale(locale);
+        Player.Money = 2 * Tables.Get<PersonalTrainerConfigTable>().Row(5).weekCost;
+        Game.Click("TrainingBtn");
+        Game.Click("Trainer1");
+        Assert.True(Pilot.Sees(name));
+        Game.DoubleClick("Hire5");
+
+        Assert.True(Pilot.Sees(name));
+        Assert.False(Pilot.Sees("Ines Calloway"));
+    }
+
     [Fact]
     public void A_course_is_started_sped_up_and_doubled_for_one_price_each()
     {

@@ -89,6 +89,24 @@ public sealed class CareerListTests
         Assert.Equal("Created", name.PlainText, ignoreCase: true);
     }
 
+    [Theory]
+    [InlineData("fr-FR", "Japon")]
+    [InlineData("es-DO", "Japón")]
+    [InlineData("ko", "일본")]
+    public void The_country_of_birth_is_named_in_the_language_of_the_moment(string locale, string japan)
+    {
+        // The career was begun in Japanese, and its save keeps the name 日本.
+        using var game = WithCareers("ja-JP");
+        LocaleManager.SelectLocale(locale);
+
+        Game.Open<RoleSelectionUI>();
+        Game.Click(Pilot.Shown<SaveItemViewsHolder>().First().Name, 1);
+
+        Assert.Equal("日本", RecordManager.Instance.GetPlayerMiniSaveData(RecordManager.Instance.GetRecords()[0])?.CountryName);
+        Assert.True(Pilot.Sees(japan));
+        Assert.False(Pilot.Sees("日本"));
+    }
+
     private static TestGame WithCareers(params string[] countries)
     {
         var game = TestGame.Launched();

@@ -144,6 +144,18 @@ public sealed class TutorialTests
             Assert.True(talks.WorldBounds.Contains(glove.WorldPosition), $"The finger is at {glove.WorldPosition}.");
     }
 
+    [Fact]
+    public void The_hand_beside_the_coachs_words_on_the_season_target_leaves_the_line_it_points_at_readable()
+    {
+        using var game = TestGame.InCareer();
+        TutorialManager.Instance.Clear();
+        var screen = Game.Open<SeasonTargetUI>(new SeasonTargetUIProperties(User.Instance.ClubManager.Club?.GetSeasonTarget(), 0));
+
+        var hand = Assert.Single(Pilot.Shown<Picture>(screen), picture => picture.Sprite?.Path == "UI/Tutorial/hand");
+        var line = Assert.Single(Pilot.Shown<Label>(screen), label => label.PlainText == "Click to continue");
+        Assert.False(line.WorldBounds.Overlaps(hand.WorldBounds));
+    }
+
     [Theory]
     [InlineData(TutorialId.TrainStart, 0, 1, false)]
     [InlineData(TutorialId.TrainStart, 0, 2, true)]

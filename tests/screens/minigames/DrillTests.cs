@@ -40,6 +40,80 @@ public sealed class DrillTests
         game.AssertNoFaults();
     }
 
+    [Theory]
+    [InlineData(5, "ShowGuide", true)]
+    [InlineData(5, "Start", false)]
+    [InlineData(6, "ShowGuide", true)]
+    [InlineData(6, "Start", false)]
+    public void A_guide_played_through_in_one_career_is_offered_and_not_forced_in_the_next(int id, string choice, bool guides)
+    {
+        using var game = TestGame.InCareer();
+        var bot = MiniGameBot.For(id);
+        bot.Open();
+        Assert.Null(Pilot.Find("Start"));
+        Assert.True(bot.PlayRound(well: true));
+        Game.Click("Claim", seconds: 3);
+
+        // A new career starts with no guide of its own.
+        MiniGameManager.Instance.ClearNoviceGuides();
+        bot.Open();
+        var drill = Assert.IsAssignableFrom<TimedDrill>(Scenes.Find<TimedDrill>());
+        Assert.NotNull(Pilot.Find("ShowGuide"));
+        Game.Click(choice, seconds: 3);
+
+        // The guide holds the clock; a game played on without it counts the guide as known.
+        Assert.Equal(guides, drill.uIntTimer == TimedDrill.GAME_TIME);
+        Assert.Equal(!guides, MiniGameManager.Instance.GetCurNoviceGuide(0));
+        game.AssertNoFaults();
+    }
+
+    [Fact]
+    public void A_guide_ball_that_has_come_down_asks_the_runner_to_come_and_catch_it()
+    {
+        using var game = TestGame.InCareer();
+        MiniGameBot.For(6).Open();
+        var drill = Assert.IsType<MiniGame6UI>(Scenes.Find<MiniGame6UI>());
+        const string prompt = "Run under the ball to catch it";
+        foreach (var side in new[] { -200, 200 })
+        {
+            Pilot.Press(new(side, -300));
+            Game.Run(0.1f);
+            Pilot.Release();
+            Game.Run(0.1f);
+        }
+        Assert.True(drill.isOneGUideStep);
+        Assert.False(Pilot.Sees(prompt));
+
+        // The runner waits at the far left, out of the ball's way, and the tap there lets the ball go.
+        Pilot.Press(new(-200, -300));
+        Game.Run(2);
+        Pilot.Release();
+        Assert.True(Game.RunUntil(() => drill.ballPools.HasHanging, withinSeconds: 5));
+        Game.Run(0.1f);
+        Assert.True(Pilot.Sees(prompt), string.Join("|", Pilot.Labels.Select(l => l.PlainText)));
+    }
+
+    [Fact]
+    public void A_pull_begun_while_the_last_ball_is_still_in_the_air_is_measured_from_where_it_began()
+    {
+        using var game = TestGame.InCareer();
+        var drill = Open<MiniGame5UI>(5);
+        Game.Click("Start", seconds: 1.5f);
+        Pilot.Drag(new(-56, -500), new(-56, -600));
+        Game.Run(0.4f);
+        Assert.False(drill.CanThrow);
+
+        // Grabbed higher up on the pitcher before the ball is back in his hand, and pulled down once it is.
+        Pilot.Press(new(-56, -350));
+        Assert.True(Game.RunUntil(() => drill.CanThrow, withinSeconds: 2));
+        for (var step = 1; step <= 8; step++, Game.Run(1 / 30f))
+            Pilot.MoveTo(new(-56, -350 - step * 10));
+        Pilot.Release();
+        Game.Run(0.1f);
+
+        Assert.False(drill.CanThrow);
+    }
+
     [Fact]
     public void A_double_click_on_the_rules_starts_one_clock_which_stands_still_under_the_exit_panel()
     {

@@ -16,6 +16,7 @@ public sealed class CareerVerb : IVerb
     private int _highestLeague = LeagueIds.HighSchoolRegionalLeagueDIII;
     private int _userLinesMissing;
     private int _playedUnreported;
+    private readonly InningsTally _innings = new();
 
     public string Name => "career";
 
@@ -34,7 +35,16 @@ public sealed class CareerVerb : IVerb
         // Dice of their own, so that the choice of dates leaves the game's alone.
         var reloadDice = options.Has("reload") ? new Random(bench.Seed) : null;
         var player = new ScriptedPlayer { IsDiligent = !options.Has("idle"), BoxScoreShown = CountUserLine };
-        Play(player, options.Number("seasons") ?? int.MaxValue, reloadDice);
+        BaseballBattlePlayer.UserLineBooked += _innings.Check;
+        try
+        {
+            Play(player, options.Number("seasons") ?? int.MaxValue, reloadDice);
+        }
+        finally
+        {
+            BaseballBattlePlayer.UserLineBooked -= _innings.Check;
+        }
+
         if (TimeManager.Instance.ShouldRetire())
             Retirement.Retire();
         RecordManager.Instance.SaveRecord(true);
@@ -48,6 +58,7 @@ public sealed class CareerVerb : IVerb
             highestLeague = _highestLeague,
             userLinesMissing = _userLinesMissing,
             playedUnreported = _playedUnreported,
+            inningsOffOuts = _innings.Off,
             errors = bench.Errors,
             seconds = Math.Round(started.Elapsed.TotalSeconds, 1),
             advanceMsP50 = Math.Round(_advanceMs.ElementAtOrDefault(_advanceMs.Count / 2), 1),

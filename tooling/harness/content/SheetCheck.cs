@@ -137,7 +137,8 @@ internal sealed partial class SheetCheck : ContentCheck
     }
 
     private static bool IsNames(string sheet) =>
-        sheet is cfg_players_lang or cfg_name_lang or cfg_personalTrainer_lang or cfg_socialUserName_lang;
+        sheet is cfg_players_lang or cfg_name_lang or cfg_personalTrainer_lang or cfg_socialUserName_lang
+            or ScreenTexts.Folder + "/countries";
 
     private static IEnumerable<string> MarksOf(string text) => Mark().Matches(text).Select(match => match.Value).Order();
 

@@ -24,13 +24,19 @@ internal sealed class Damage
 
     private static readonly string[] Folders = ["GameSave", "Storage"];
 
-    private static readonly string[] Kinds = ["cut", "flipped", "wrong shape", "huge", "wrong encoding", "a folder"];
+    // What another program or another account may leave in place of a file. An unreadable file needs the game to run as
+    // an account other than the files' owner, as root can make it.
+    private static readonly string[] StandIns =
+        ["a link outside", "a link to /dev/zero", "a named pipe", "a folder at its temporary", "unreadable"];
+
+    private static readonly string[] Kinds =
+        ["cut", "flipped", "wrong shape", "huge", "wrong encoding", "a folder", .. StandIns];
 
     // What befalls a file that holds JSON, the device id and the server's pass, beyond the kinds above.
     private static readonly string[] JsonKinds = [.. Kinds, "null entries", "null entries"];
     private static readonly string[] DeviceIdKinds = [.. Kinds, "long", "long"];
     private static readonly string[] PassKinds =
-        ["cut", "flipped", "huge", "wrong encoding", "a folder", "empty", "wrong mode", "stale temporary"];
+        ["cut", "flipped", "huge", "wrong encoding", "a folder", "empty", "wrong mode", "stale temporary", .. StandIns];
 
     private static readonly string[] WrongShapes =
         ["{}", "[]", "\"text\"", "5", "null", """{"records":"many","User":7,"Accounts":{}}""", "[{}]"];
@@ -51,12 +57,34 @@ internal sealed class Damage
     private Damage(Random dice, string folder, string target, string kind) =>
         (_dice, _folder, _target, _kind) = (dice, folder, target, kind);
 
-    public string Name => $"{_target} {_kind}";
+    /// <summary>A file outside the data folder that links lead to, which the game must leave as it was.</summary>
+    public string? Outside { get; init; }
+
+    public string Name => _target == "" ? $"the data folder {_kind}" : $"{_target} {_kind}";
+
+    /// <summary>Whether the game must run as another account than the one that owns the data folder's files.</summary>
+    public bool AsAnotherAccount => _kind == "unreadable";
+
+    /// <summary>Names that a refusal of this damage must hold one of.</summary>
+    public string[] Names => _target == ""
+        ? [_folder]
+        : _kind == "a folder at its temporary"
+            ? [Path.GetFileName(_target) + ".tmp"]
+            : [Path.GetFileName(_target), .. _target.Split('/')[..^1]];
+
+    /// <summary>The data folder made writable by every account, as a shared folder is.</summary>
+    public static Damage OpenToOthers(string folder, bool sticky) =>
+        new(new Random(0), folder, "", sticky ? "open to others, sticky" : "open to others");
 
     private string FullPath => Path.Combine(_folder, _target);
 
     private bool IsEncrypted =>
         _target.StartsWith("GameSave/", StringComparison.Ordinal) || _target.EndsWith(".log", StringComparison.Ordinal);
+
+    /// <summary>Root can run the game as another account.</summary>
+    public static bool CanRunAsAnother => !OperatingSystem.IsWindows() && Environment.UserName == "root" && File.Exists(SetPriv);
+
+    public const string SetPriv = "/usr/bin/setpriv";
 
     public static Damage Pick(Random dice, string folder)
     {
@@ -73,7 +101,9 @@ internal sealed class Damage
             _ => Kinds,
         };
         var kind = target == "settings.ini" && dice.Next(2) == 0 ? "bad value" : kinds[dice.Next(kinds.Length)];
-        return new(dice, folder, target, kind);
+        if (kind == "unreadable" && !CanRunAsAnother)
+            kind = "a named pipe";
+        return new(dice, folder, target, kind) { Outside = folder + ".outside" };
     }
 
     /// <summary>Whether the damage falls on that file, by its path within the data folder.</summary>
@@ -81,10 +111,37 @@ internal sealed class Damage
 
     public void Inflict()
     {
+        if (_target == "")
+        {
+            OpenFolderToOthers();
+            return;
+        }
+
         var bytes = File.Exists(FullPath) ? File.ReadAllBytes(FullPath) : Encoding.UTF8.GetBytes("storage.key = Qp4Lm7Xr\n");
         Directory.CreateDirectory(Path.GetDirectoryName(FullPath)!);
         switch (_kind)
         {
+            case "a link outside":
+                File.Delete(FullPath);
+                File.CreateSymbolicLink(FullPath, Outside ?? throw new InvalidOperationException("No file outside."));
+                return;
+            case "a link to /dev/zero":
+                File.Delete(FullPath);
+                File.CreateSymbolicLink(FullPath, "/dev/zero");
+                return;
+            case "a named pipe":
+                File.Delete(FullPath);
+                Run("mkfifo", FullPath);
+                return;
+            case "a folder at its temporary":
+                Directory.CreateDirectory(Path.Combine(FullPath + ".tmp", "left over"));
+                return;
+            case "unreadable":
+                if (!File.Exists(FullPath))
+                    File.WriteAllBytes(FullPath, bytes);
+                if (!OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(FullPath, 0);
+                return;
             case "a file":
                 Directory.Move(FullPath, FullPath + ".moved");
                 File.WriteAllText(FullPath, "not a folder");
@@ -179,6 +236,21 @@ internal sealed class Damage
                 list.Insert(place, JValue.CreateNull());
         }
         return root.ToString(Newtonsoft.Json.Formatting.None);
+    }
+
+    private void OpenFolderToOthers()
+    {
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(_folder, (UnixFileMode)0b111_111_111 | (_kind.EndsWith("sticky", StringComparison.Ordinal) ? UnixFileMode.StickyBit : 0));
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(command, arguments)
+                            ?? throw new InvalidOperationException($"{command} does not start.");
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{command} failed.");
     }
 
     private static void OpenToAll(string path)

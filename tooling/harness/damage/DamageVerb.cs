@@ -10,7 +10,9 @@ namespace DiamondYears.Harness;
 /// a crash when it dies on its own. Careers not listed any more are hidden, a good career whose bytes changed or went is
 /// lost, and a failure that the player is not told of is silent: a start that ends without a message, a career left out
 /// of the list without a word, or a file set aside that nobody mentions. A start whose wallet or leaderboards cannot answer
-/// leaves the wallet dead.
+/// leaves the wallet dead. A file outside the data folder, which the damage's links lead to, whose bytes or mode changed is
+/// touched outside; a refusal that does not name what is wrong is unnamed. Beside the tries, the game starts once on a
+/// data folder that every account can write, which it must refuse.
 /// </summary>
 public sealed class DamageVerb : IVerb
 {
@@ -40,11 +42,15 @@ public sealed class DamageVerb : IVerb
         if (Launch(template, bench.Seed, "--template") is not { ExitCode: 0 })
             throw new InvalidOperationException("The careers to damage could not be made.");
 
+        // Another account reaches the tries' folders to run the game on its own files.
+        if (Damage.CanRunAsAnother && !OperatingSystem.IsWindows())
+            File.SetUnixFileMode(bench.DataFolder, File.GetUnixFileMode(bench.DataFolder) | UnixFileMode.OtherExecute);
+
         var verdicts = new ConcurrentBag<Verdict>();
         var options = new ParallelOptions { MaxDegreeOfParallelism = TriesAtOnce };
-        Parallel.For(0, tries, options, number =>
+        Parallel.For(0, tries + 1, options, number =>
         {
-            var verdict = Try(bench, template, number);
+            var verdict = Try(bench, template, number, openToOthers: number == tries);
             verdicts.Add(verdict);
             if (!verdict.Clean)
                 Console.WriteLine($"try {number}, {verdict.Damage}: {verdict.Fault}");
@@ -61,25 +67,54 @@ public sealed class DamageVerb : IVerb
             lost = verdicts.Count(verdict => verdict.Fault == "lost"),
             silent = verdicts.Count(verdict => verdict.Fault == "silent"),
             walletDead = verdicts.Count(verdict => verdict.Fault == "wallet dead"),
+            outsideTouched = verdicts.Count(verdict => verdict.Fault == "outside touched"),
+            refusedUnnamed = verdicts.Count(verdict => verdict.Fault == "refused unnamed"),
+            openFolderUsed = verdicts.Count(verdict => verdict.Fault == "not refused"),
         };
         return new Outcome(figures, Passed: verdicts.All(verdict => verdict.Clean));
     }
 
-    private static Verdict Try(Workbench bench, string template, int number)
+    private static Verdict Try(Workbench bench, string template, int number, bool openToOthers)
     {
         var folder = Path.Combine(bench.DataFolder, $"try-{number}");
         Copy(template, folder);
-        var damage = Damage.Pick(new Random(bench.Seed * 7919 + number), folder);
+        var damage = openToOthers
+            ? Damage.OpenToOthers(folder, sticky: true)
+            : Damage.Pick(new Random(bench.Seed * 7919 + number), folder);
         var careers = Enumerable.Range(1, Careers).Select(CareerFile).ToDictionary(file => file, file => Bytes(folder, file));
         var asideBefore = Aside(folder);
+        var outside = folder + ".outside";
+        File.WriteAllText(outside, "another file of the player's");
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(outside, OutsideMode);
+        if (damage.AsAnotherAccount)
+            GiveAway(folder);
         damage.Inflict();
         var good = careers.Where(career => !damage.Hits(career.Key)).ToDictionary();
 
-        var victim = Launch(folder, bench.Seed + number, "--victim");
+        var victim = Launch(folder, bench.Seed + number, "--victim", damage.AsAnotherAccount);
         var verdict = Judge(damage, victim, folder, good, asideBefore);
+        if (!IsUntouched(outside))
+            return verdict with { Fault = "outside touched" };
         if (verdict.Clean)
+        {
             Directory.Delete(folder, recursive: true);
+            File.Delete(outside);
+        }
         return verdict;
+    }
+
+    private const UnixFileMode OutsideMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead;
+
+    private static bool IsUntouched(string outside) =>
+        File.Exists(outside) && File.ReadAllText(outside) == "another file of the player's"
+        && (OperatingSystem.IsWindows() || File.GetUnixFileMode(outside) == OutsideMode);
+
+    // The data folder and everything in it becomes the other account's, which then finds one file it cannot read.
+    private static void GiveAway(string folder)
+    {
+        using var owner = Process.Start("chown", ["-R", "65534:65534", folder]) ?? throw new InvalidOperationException("No chown.");
+        owner.WaitForExit();
     }
 
     private static Verdict Judge(
@@ -92,7 +127,13 @@ public sealed class DamageVerb : IVerb
         if (good.Any(career => career.Value is not null && !career.Value.SequenceEqual(Bytes(folder, career.Key) ?? [])))
             return new(damage.Name, "lost");
         if (report.Refused is not null)
-            return new(damage.Name, report.Refused == "" ? "silent" : null);
+        {
+            if (report.Refused == "")
+                return new(damage.Name, "silent");
+            return new(damage.Name, damage.Names.Any(name => report.Refused.Contains(name, StringComparison.Ordinal)) ? null : "refused unnamed");
+        }
+        if (damage.Name.StartsWith("the data folder", StringComparison.Ordinal))
+            return new(damage.Name, "not refused");
         if (!report.Ready)
             return new(damage.Name, "hang");
 
@@ -107,10 +148,15 @@ public sealed class DamageVerb : IVerb
         return new(damage.Name, report.WalletAnswers ? null : "wallet dead");
     }
 
-    private static Victim? Launch(string folder, int seed, string role)
+    private static Victim? Launch(string folder, int seed, string role, bool asAnotherAccount = false)
     {
         string[] arguments = [typeof(DamageVerb).Assembly.Location, "damage", role, "--data", folder, "--seed", $"{seed}"];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = asAnotherAccount
+            ? new ProcessStartInfo(Damage.SetPriv, ["--reuid=nobody", "--regid=nogroup", "--clear-groups", "dotnet", .. arguments])
+            : new ProcessStartInfo("dotnet", arguments);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        if (asAnotherAccount)
+            start.Environment["HOME"] = Path.GetTempPath();
         using var game = Process.Start(start) ?? throw new InvalidOperationException("The game does not start.");
         var output = game.StandardOutput.ReadToEndAsync();
         _ = game.StandardError.ReadToEndAsync();
@@ -128,19 +174,23 @@ public sealed class DamageVerb : IVerb
 
     private static string CareerFile(int slot) => Path.Combine("GameSave", RecordManager.SlotFileName(slot));
 
+    // Only a plain file is read, whoever owns it: a damage may have put a pipe or a link there.
     private static byte[]? Bytes(string folder, string file) =>
-        File.Exists(Path.Combine(folder, file)) ? File.ReadAllBytes(Path.Combine(folder, file)) : null;
+        DataFile.Problem(Path.Combine(folder, file)) is null or "belongs to another account" && File.Exists(Path.Combine(folder, file))
+            ? File.ReadAllBytes(Path.Combine(folder, file))
+            : null;
 
     private static HashSet<string> Aside(string folder) =>
     [
         .. Directory.EnumerateFiles(folder, "*.damaged-*", SearchOption.AllDirectories).Select(Path.GetFileName).OfType<string>(),
     ];
 
+    // As the game makes its folders: for the owner alone.
     private static void Copy(string from, string to)
     {
+        PrivateFiles.CreateFolder(to);
         foreach (var folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
-        Directory.CreateDirectory(to);
+            PrivateFiles.CreateFolder(Path.Combine(to, Path.GetRelativePath(from, folder)));
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
             File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }

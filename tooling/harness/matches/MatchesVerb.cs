@@ -114,6 +114,7 @@ public sealed class MatchesVerb : IVerb
             msPerGame = Math.Round(clock.Elapsed.TotalMilliseconds / Games, 3),
             average = Math.Round((double)sides.Sum(side => side.Hits) / sides.Sum(side => side.AtBats), 3),
             runs = PerSide(side => side.Runs),
+            hits = PerSide(side => side.Hits),
             homeRuns = PerSide(side => side.HomeRuns),
             strikeouts = PerSide(side => side.Strikeouts),
             walks = PerSide(side => side.Walks),

@@ -1,3 +1,4 @@
+using DiamondYears.Screens;
 using DiamondYears.Toolkit;
 
 namespace DiamondYears.Harness;
@@ -40,10 +41,11 @@ public sealed class Album(string folder, string? locale = null)
         RawCodes += Report(ShownCodes());
     }
 
-    // Positions keep their letters: C and 1B are how these languages' box scores write them too.
+    // Positions keep their letters, C and 1B, as these languages' box scores write them, and so does a game's grade.
     private List<string> ShownCodes() => (locale ?? "").Split('-')[0] is not ("zh" or "ja" or "ko")
         ? []
-        : [.. Pilot.Labels.Select(label => label.PlainText.Trim()).Where(text => text is [>= 'A' and <= 'Z' or >= 'a' and <= 'z'])
+        : [.. Pilot.Labels.Where(label => label.FindAncestor<RankAnimation>() is null)
+            .Select(label => label.PlainText.Trim()).Where(text => text is [>= 'A' and <= 'Z' or >= 'a' and <= 'z'])
             .Except(GameConst.PositionAbbreviationType).Distinct().Select(code => $"\"{code}\" is a code, not a word")];
 
     /// <summary>Opens a screen, lets it play, takes its picture and shuts it.</summary>

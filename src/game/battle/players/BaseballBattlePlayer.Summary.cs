@@ -6,6 +6,9 @@ public sealed partial class BaseballBattlePlayer
     // His row in the season's figures, kept from match to match so that it is looked up only once a season.
     private SeasonRow _seasonRow;
 
+    /// <summary>The user's line, once a match has booked it into his league's season, his year and his career.</summary>
+    public static event Action<BaseballBattlePlayer, LeagueBase?>? UserLineBooked;
+
     /// <summary>
     /// Books the match; figures of 0 are left out, so they do not pull a season's mean down. <paramref name="figures"/> is
     /// the match's page in the league's current season, null when the match is of another season.
@@ -37,12 +40,17 @@ public sealed partial class BaseballBattlePlayer
         sheet.AddIf(Hurt, StatisticsType.SeasonHurtCount);
         sheet.AddPositive(StatisticsType.SeasonTotalScore, SeasonTotalScore());
         SetUserData();
+        if (IsUser())
+        {
+            UserLineBooked?.Invoke(this, league);
+        }
     }
 
     /// <summary>The tournament form of the summary: rates of 0 count too, and only the user's workload is booked.</summary>
     public void DoClBattleSummary(int leagueId, int seasonId)
     {
-        var sheet = BeginSummary(ZevIvoRuve.Leagues.Get(leagueId), seasonId, figures: null);
+        var league = ZevIvoRuve.Leagues.Get(leagueId);
+        var sheet = BeginSummary(league, seasonId, figures: null);
         if (IsUser() && IsActive)
         {
             AddUserTournamentWorkload(sheet);
@@ -68,6 +76,10 @@ public sealed partial class BaseballBattlePlayer
         sheet.Add(StatisticsType.SeasonHurtCount, SeasonHurtCount());
         sheet.Add(StatisticsType.SeasonTotalScore, SeasonTotalScore());
         SetUserData();
+        if (IsUser())
+        {
+            UserLineBooked?.Invoke(this, league);
+        }
     }
 
     /// <summary>Adds the user's line to his career counters. His OPS joins them with the other rates, at season end.</summary>

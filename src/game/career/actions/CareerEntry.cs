@@ -62,6 +62,6 @@ public static class CareerEntry
         ClubManager.Instance.ReloadNationClub();
         EventManager.Instance.Dispatch(EventConfig.SetPlayerTeammateName);
         team.SetClubIcon(User.Instance.CountryFlag);
-        team.SetClubName(User.Instance.CountryName);
+        team.NameAfterCountry(User.Instance.CountryName, User.Instance.CountryCode);
     }
 }

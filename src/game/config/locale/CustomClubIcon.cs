@@ -26,7 +26,9 @@ internal static class CustomClubIcon
 
         try
         {
-            ReadOnlySpan<byte> bytes = File.ReadAllBytes(file);
+            using var picture = DataFile.OpenRead(file);
+            var start = new byte[PngSignature.Length];
+            ReadOnlySpan<byte> bytes = start.AsSpan(0, picture.ReadAtLeast(start, start.Length, throwOnEndOfStream: false));
             return bytes.StartsWith(PngSignature) || bytes.StartsWith(JpegSignature);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

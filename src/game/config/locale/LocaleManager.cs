@@ -93,6 +93,9 @@ public sealed partial class LocaleManager : SceneSingleton<LocaleManager>
 
     public string GetNativeCountryNameByCountryCode(string countryCode) => Regions.Instance.DisplayName(countryCode);
 
+    /// <summary>A country's name in the language of the screens, whatever language a career was begun in.</summary>
+    public string? GetCountryNameInLanguage(string countryCode) => Regions.LocalName(countryCode);
+
     public bool CheckUserInRareCountry(string countryCode) => RareCountryCodeList.Contains(countryCode);
 
     public bool IsSpecialRegion(string userCountryCode) => userCountryCode is "en-CA" or "fr-CA";

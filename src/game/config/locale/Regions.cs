@@ -14,6 +14,9 @@ internal sealed class Regions : Singleton<Regions>
     public string NativeName(string countryCode) =>
         _shipped.GetValueOrDefault(countryCode)?.Native ?? FromSystem(countryCode)?.NativeName ?? "";
 
+    /// <summary>The country's name in the player's language, from the sheets; null when they lack the country.</summary>
+    public static string? LocalName(string countryCode) => ScreenTexts.Instance.Find("Country." + countryCode);
+
     public string DisplayName(string countryCode) =>
         _shipped.GetValueOrDefault(countryCode)?.English ?? FromSystem(countryCode)?.DisplayName ?? "";
 

@@ -26,7 +26,7 @@ public static class FileUtils
     {
         try
         {
-            return File.ReadAllText(path, Encoding.UTF8);
+            return Encoding.UTF8.GetString(DataFile.ReadAll(path)) is var text && text.StartsWith('\uFEFF') ? text[1..] : text;
         }
         catch (Exception e)
         {
@@ -35,7 +35,7 @@ public static class FileUtils
         }
     }
 
-    public static byte[] ReadFileBytes(string path) => File.ReadAllBytes(path);
+    public static byte[] ReadFileBytes(string path) => DataFile.ReadAll(path);
 
     /// <summary>Writes UTF-8 with a byte-order mark.</summary>
     public static void WriteFile(string path, string data) =>

@@ -92,7 +92,7 @@ public sealed partial class CLSeason
         {
             User.Instance.ClubManager.GiveClub(weakest.Id);
             weakest.SetClubIcon(User.Instance.CountryFlag);
-            weakest.SetClubName(User.Instance.CountryName);
+            weakest.NameAfterCountry(User.Instance.CountryName, User.Instance.CountryCode);
             EventManager.Instance.Dispatch(EventConfig.SetPlayerTeammateName);
         }
 

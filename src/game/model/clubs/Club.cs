@@ -12,6 +12,7 @@ public sealed partial class Club : IClub
     private const int FarmIconOffset = 200;
 
     private string _name = "";
+    private string? _nameCountry;
 
     /// <summary>The club as the player's country knows it.</summary>
     public Club(int id) : this(id, LocaleConfigurationLoader.LoadClubConfig(id)) { }
@@ -57,7 +58,7 @@ public sealed partial class Club : IClub
     public string Group { get; set; } = "";
     public float Prestige { get; set; }
 
-    public string Name => IsNational || string.IsNullOrEmpty(CustomizedName) ? _name : CustomizedName;
+    public string Name => IsNational ? NationalName : string.IsNullOrEmpty(CustomizedName) ? _name : CustomizedName;
     public string City => IsNational ? "" : Row.GetClubCity();
     public int Country => Row.country;
     public string Conference => Row.Conference;
@@ -65,6 +66,11 @@ public sealed partial class Club : IClub
     public string AbbreviatedName => Row.AbbreviatedName;
 
     private bool IsNational => IsInternationalLeague(LeagueId);
+
+    // A national team goes by its country's name in the player's language, and so does one lent to a country.
+    private string NationalName => (_nameCountry is { } country ? Regions.LocalName(country)
+        : _name == GetNationalClubConfig()?.full_name ? Regions.LocalName(CountryCode)
+        : null) ?? _name;
 
     private ClubConfig Row => GetConfig() ?? throw new InvalidOperationException($"The club table has no row for club {Id}.");
 
@@ -78,7 +84,10 @@ public sealed partial class Club : IClub
     public int GetSalaryBase() => GetConfig()?.salaryBase ?? 0;
     public Coach GetCoach() => new(CoachId);
     public void SetCoach(int coach) => CoachId = coach;
-    public void SetClubName(string name) => _name = name;
+    public void SetClubName(string name) => (_name, _nameCountry) = (name, null);
+
+    /// <summary>Lends a national team to a country that has none: it takes that country's name.</summary>
+    public void NameAfterCountry(string name, string countryCode) => (_name, _nameCountry) = (name, countryCode);
     public void SetClubIcon(string icon) => Icon = icon;
 
     public bool IsInHighSchool() => LeagueId is (>= HighSchoolRegionalLeagueDI and <= HighSchoolRegionalLeagueDIII)

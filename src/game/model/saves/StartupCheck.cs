@@ -36,7 +36,13 @@ public static class StartupCheck
 
     // The files that the game and its server keep in the data folder, and those of the careers' folder.
     private static readonly string[] DataFiles =
-        [Settings.FileName, "preferences.json", "device-id", "server.json", "server.pass", "server.sock"];
+        [Settings.FileName, "preferences.json", "device-id", "server.json", "server.pass", "running.lock", Logger.LOG_FILE_NAME];
+
+    // Removed and made again by the server at each start, so whatever is there now is never read.
+    private const string SocketName = "server.sock";
+
+    // Where a write puts the new bytes before they take the file's place.
+    private const string Temporary = ".tmp";
     private static readonly string[] CareerFiles = [GameSave.configPath, "Achievement.json"];
 
     // The folder of the wallet's records, and the files in it.
@@ -52,8 +58,8 @@ public static class StartupCheck
     /// <exception cref="CannotStartException">Says what is wrong and where.</exception>
     public static void Run()
     {
-        CheckSettings();
         CheckShapes();
+        CheckSettings();
         CheckStorageKey();
     }
 
@@ -85,6 +91,9 @@ public static class StartupCheck
 
     private static void CheckShapes()
     {
+        if (DataFile.FolderProblem(App.DataFolder) is { } folderProblem)
+            throw new CannotStartException(FolderRefusal(App.DataFolder, folderProblem));
+
         var careers = SaveFile.Folder;
         if (File.Exists(careers))
             throw new CannotStartException($"{careers} is a file, where Diamond Years keeps the folder of its careers. " +
@@ -95,13 +104,49 @@ public static class StartupCheck
             throw new CannotStartException($"{storage} is a file, where Diamond Years keeps the folder of its purchases. " +
                 "Move the file away and start again.");
 
+        foreach (var folder in new[] { careers, storage })
+        {
+            if (DataFile.FolderProblem(folder) is { } problem)
+                throw new CannotStartException($"{folder} {problem}, where Diamond Years keeps a folder of its own. " +
+                    "Move it away and start again.");
+        }
+
         var files = DataFiles.Select(name => Path.Combine(App.DataFolder, name))
             .Concat(CareerFiles.Select(name => Path.Combine(careers, name)))
-            .Concat(StorageFiles.Select(name => Path.Combine(storage, name)));
+            .Concat(StorageFiles.Select(name => Path.Combine(storage, name)))
+            .ToList();
         foreach (var file in files.Where(Directory.Exists))
             throw new CannotStartException($"{file} is a folder, where Diamond Years keeps a file of that name. " +
                 "Move the folder away and start again.");
+
+        // Every career, and what the game's own files are written through: none may be a link, a pipe, a device or a
+        // file of another account, or be one that the game cannot read.
+        var careerFiles = Directory.Exists(careers) ? Directory.EnumerateFiles(careers, "*.json") : [];
+        foreach (var file in files.Concat(careerFiles).Distinct())
+        {
+            if (DataFile.Problem(file) is { } problem)
+                throw new CannotStartException($"{file} {problem}, where Diamond Years keeps a plain file of its own. " +
+                    "Move it away and start again.");
+            if (Directory.Exists(file + Temporary))
+                throw new CannotStartException($"{file + Temporary} is a folder, where Diamond Years writes a file of " +
+                    "that name. Move the folder away and start again.");
+        }
+
+        var socket = Path.Combine(App.DataFolder, SocketName);
+        if (Directory.Exists(socket))
+            throw new CannotStartException($"{socket} is a folder, where Diamond Years keeps a file of that name. " +
+                "Move the folder away and start again.");
     }
+
+    /// <summary>Why the game does not keep its files in the folder, and what the player can do.</summary>
+    public static string FolderRefusal(string folder, string problem) => problem switch
+    {
+        "belongs to another account" => $"The data folder {folder} belongs to another account. Name one of your own " +
+            "with --data DIR.",
+        "can be written by other accounts" => $"The data folder {folder} can be written by other accounts, which could " +
+            "put their own files in place of the game's. Take that from them (chmod go-w) or name another with --data DIR.",
+        _ => $"The data folder {folder} {problem}. Name another with --data DIR.",
+    };
 
     // A wrong key would make every career look damaged, and setting them aside would make it worse.
     private static void CheckStorageKey()
@@ -132,7 +177,7 @@ public static class StartupCheck
     {
         try
         {
-            using var file = File.OpenRead(path);
+            using var file = DataFile.OpenRead(path);
             var block = new byte[CipherBlock];
             return file.ReadAtLeast(block, CipherBlock, throwOnEndOfStream: false) == CipherBlock ? block : [];
         }

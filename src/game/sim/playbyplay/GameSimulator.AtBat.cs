@@ -11,7 +11,7 @@ public sealed partial class GameSimulator
         var batter = offense.GetNextBatter(inning);
         var pitcher = defense.GetCurrentPitcher();
         var chargedBefore = state.RunsChargedTo.Count;
-        var (errorsBefore, earnedBefore) = PlayLog is null ? default : (Errors(defense), EarnedRuns(defense));
+        var (errorsBefore, earnedBefore) = PlayLog is null ? default : (defense.Errors, EarnedRuns(defense));
         var play = SimulateAtBatPitchByPitch(batter, pitcher, offense, defense, state, inning);
         var outsBefore = state.Outs;
 
@@ -47,15 +47,22 @@ public sealed partial class GameSimulator
             OutsRecorded = state.Outs - outsBefore,
             IsHit = play.IsHit,
             Description = play.OutDescription,
-            Errors = Errors(defense) - errorsBefore,
+            Errors = defense.Errors - errorsBefore,
             EarnedRuns = EarnedRuns(defense) - earnedBefore,
             OutsBefore = outsBefore,
         });
     }
 
-    private static int Errors(Team defense) => defense.InningErrors.Values.Sum();
+    private static int EarnedRuns(Team defense)
+    {
+        var earned = 0;
+        foreach (var pitcher in defense.Pitchers)
+        {
+            earned += pitcher.Stats.EarnedRuns;
+        }
 
-    private static int EarnedRuns(Team defense) => defense.Pitchers.Sum(pitcher => pitcher.Stats.EarnedRuns);
+        return earned;
+    }
 
     private static bool InvitesSteal(HitResult result) => result is HitResult.Ball or HitResult.StrikeLooking
         or HitResult.StrikeSwinging or HitResult.GroundOut or HitResult.SacFly or HitResult.SacBunt;

@@ -16,7 +16,7 @@ public sealed record GamePlayEvent(int Inning, bool IsTop, Pitcher Pitcher, Batt
     public int RunsScored { get; init; }
     public int OutsRecorded { get; init; }
     public bool IsHit { get; init; }
-    public List<RunnerState> RunnersInvolved { get; } = [];
+    public List<RunnerState> RunnersInvolved => field ??= [];
     public string Description { get; init; } = "";
 
     /// <summary>Errors the fielders made on the play.</summary>

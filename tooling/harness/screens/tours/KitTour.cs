@@ -12,6 +12,7 @@ public sealed class KitTour : ITour
     public void Walk(Album album)
     {
         Game.LaunchCareer();
+        album.UseLanguage();
         UIController.Instance.HideUIFrame();
 
         Take(album, "Kit-controls", Controls());
@@ -51,8 +52,8 @@ public sealed class KitTour : ITour
         .Rank()
         .Picture(club => club.GetClubIcon())
         .Text("Club", club => club.Name)
-        .Number("W", club => Words.Number(24 - club.Id % 100), bold: true)
-        .Number("L", club => Words.Number(club.Id % 100))
+        .Number(Words.Of("Stat.W"), club => Words.Number(24 - club.Id % 100), bold: true)
+        .Number(Words.Of("Stat.L"), club => Words.Number(club.Id % 100))
         .Number("Pct", club => $"{1 - club.Id % 100 / 24.0:.000}", 96)
         .Growing();
 

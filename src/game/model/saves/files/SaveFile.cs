@@ -57,7 +57,7 @@ internal static class SaveFile
     }
 
     /// <summary>Keeps a copy of a doubtful file under a name that the game never reads or overwrites.</summary>
-    public static void CopyAside(string path) => Persist(() => File.Copy(path, AsidePath(path)));
+    public static void CopyAside(string path) => Persist(() => AtomicFile.Write(AsidePath(path), DataFile.ReadAll(path)));
 
     /// <summary>Clears the way for a new file in place of an unreadable one. False when that one has to stay.</summary>
     /// <param name="tell">Whether the player is told where the unreadable file is kept.</param>

@@ -12,6 +12,9 @@ public sealed partial class Team
     /// <summary>This side's errors in the field, by inning number.</summary>
     public Dictionary<int, int> InningErrors { get; } = [];
 
+    /// <summary>This side's errors in the field so far.</summary>
+    public int Errors { get; private set; }
+
     /// <summary>The pitchers used, by inning number; under 0, the starting fielders.</summary>
     public Dictionary<int, List<BaseballBattlePlayer>> InningDefensePlayerIds { get; } = new() { [0] = [] };
 
@@ -55,6 +58,7 @@ public sealed partial class Team
     public void UpdateInningErrors(int inning, int position, int errors)
     {
         InningErrors[inning] = InningErrors.GetValueOrDefault(inning) + errors;
+        Errors += errors;
         if (FielderStarting.TryGetValue(position, out var fielder))
         {
             fielder.Stats.Errors += errors;

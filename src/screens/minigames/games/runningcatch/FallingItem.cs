@@ -21,6 +21,9 @@ public abstract class FallingItem : Picture
     /// <summary>A guide item hangs within the runner's reach until it is caught.</summary>
     public bool IsInGuide { get; set; }
 
+    /// <summary>A guide item has come down and waits to be caught.</summary>
+    public bool IsHanging { get; private set; }
+
     protected Tween? Flight { get; set; }
 
     public void SetActive() => isActive = true;
@@ -28,7 +31,7 @@ public abstract class FallingItem : Picture
     public virtual void SetInactive()
     {
         Flight?.Kill();
-        (isActive, IsInGuide, Position) = (false, false, new(ParkedX, 0));
+        (isActive, IsInGuide, IsHanging, Position) = (false, false, false, new(ParkedX, 0));
     }
 
     public void SetPause() => Flight?.Pause();
@@ -41,7 +44,10 @@ public abstract class FallingItem : Picture
     protected Tween Fall(Tween leg) => Flight = leg.OnComplete(SetInactive).OnUpdate(() =>
     {
         if (IsInGuide && Y <= GuideStopY)
+        {
             SetPause();
+            IsHanging = true;
+        }
     });
 
     protected override void OnFrame()

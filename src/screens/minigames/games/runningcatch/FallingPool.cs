@@ -30,6 +30,8 @@ public abstract class FallingPool<TItem, TType> : Element where TItem : FallingI
 
     public IReadOnlyList<TItem> InPlay => _active;
 
+    public bool HasHanging => _active.Exists(item => item.IsHanging);
+
     public void StartSpawn() => StartRoutine(SpawnLoop());
 
     public void StartGuideSpawn() => StartRoutine(GuideLoop());

@@ -15,7 +15,7 @@ public sealed partial class MiniGame6UI
 
     private void PrepareGuide()
     {
-        isOneGUideStep = isBallGuide = isBuffGuide = isGuideLeft = isGuideRight = guideText.Active = false;
+        isOneGUideStep = isBallGuide = isBuffGuide = isGuideLeft = isGuideRight = guideText.Active = _TipsPanel.Active = false;
         isInGuide = guideMask.Active = _runHint.Active = true;
         guideIndex = -1;
         guideFigure.UpdateAnimationState(default);
@@ -87,6 +87,7 @@ public sealed partial class MiniGame6UI
         ballPools.GuideClear();
         buffPools.GuideClear();
         MiniGameManager.Instance.SetGetCurNoviceGuideTrue(0);
+        GuidesSeen.Add(GameId);
         State = MiniGameState.RUNING;
     }
 }

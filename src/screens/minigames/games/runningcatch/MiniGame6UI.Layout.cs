@@ -15,6 +15,9 @@ public sealed partial class MiniGame6UI
     private readonly Element guideFigureLeft = new Element().Sized(0).At(-190, -60);
     private readonly Element guideFigureRight = new Element().Sized(0).At(190, -60);
     private readonly Label guideClickText = Kit.Banner(34, Words.Of("Flies.Tap"));
+
+    // Shown while a guide ball or pickup waits on the grass for the runner.
+    private readonly Label _catchHint = Kit.Banner(34, Words.Of("Flies.RunToIt")).Lines(2);
     private readonly Bar counterSlider = new(height: 36, Theme.Gold);
     private readonly TipCard[] _GuideTextList =
     [
@@ -61,7 +64,7 @@ public sealed partial class MiniGame6UI
                 Kit.Card(Kit.Heading(Words.Of("Flies.HowTo")).CenterText()).Wide(670).At(0, 330),
                 guideFigureLeft.Holding(guideFigure),
                 guideFigureRight),
-            guideText.Holding([.. _GuideTextList, guideClickText]),
+            guideText.Holding([.. _GuideTextList, guideClickText, _catchHint]),
             counterMask.Holding(counterSlider.Wide(500).Centered()),
             Board, _TipsPanel, _back).Clipped();
     }

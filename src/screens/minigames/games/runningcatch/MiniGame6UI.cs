@@ -7,6 +7,7 @@ public sealed partial class MiniGame6UI : TimedDrill
     public const int GAME_WIN_SCORE = 600;
 
     private const float RunAnimationSpeed = 3, PointsScale = 1.5f;
+    private const int GameId = 6;
 
     private bool isFirstClick, isCounter;
 
@@ -48,7 +49,13 @@ public sealed partial class MiniGame6UI : TimedDrill
     {
         base.OnGameStart();
         isCounter = isInGuide = false;
-        _TipsPanel.Active = MiniGameManager.Instance.GetCurNoviceGuide(0);
+        var isGuideDone = MiniGameManager.Instance.GetCurNoviceGuide(0);
+        if (isGuideDone)
+            GuidesSeen.Add(GameId);
+
+        // A player who has been through the guide in another career is offered it, not made to sit through it.
+        _TipsPanel.Active = isGuideDone || GuidesSeen.Contains(GameId);
+        _TipsPanel.OfferGuide(isGuideDone ? null : PrepareGuide);
         if (!_TipsPanel.Active)
             PrepareGuide();
     }
@@ -60,6 +67,9 @@ public sealed partial class MiniGame6UI : TimedDrill
             StartGuideItems();
             return;
         }
+        // Playing on without the guide that was offered counts as knowing it.
+        if (!MiniGameManager.Instance.GetCurNoviceGuide(0))
+            MiniGameManager.Instance.SetGetCurNoviceGuideTrue(0);
         _TipsPanel.FadeAway();
         ballPools.StartSpawn();
         buffPools.StartSpawn();
@@ -74,7 +84,8 @@ public sealed partial class MiniGame6UI : TimedDrill
 
     protected override void OnFrame()
     {
-        var began = Input.Touch == TouchPhase.Began && !_back.IsHovered;
+        _catchHint.Visible = isInGuide && (ballPools.HasHanging || buffPools.HasHanging);
+        var began = Input.Touch == TouchPhase.Began && !_back.IsHovered && !_TipsPanel.GuideButton.IsHovered;
         if (!began && Input.Touch != TouchPhase.Ended)
             return;
         if (State == MiniGameState.START && isInGuide)

@@ -40,6 +40,10 @@ public sealed partial class MiniGame5UI
     {
         if (State == MiniGameState.RUNING)
         {
+            // A press made while the ball is still in the air is remembered too, so that its pull is measured from
+            // where it began and not from where the last one did.
+            if (Input.Touch == TouchPhase.Began)
+                touchBegin = Input.Pointer;
             UpdateCooldown();
             UpdateFirePower();
             if (CanThrow)
@@ -95,7 +99,6 @@ public sealed partial class MiniGame5UI
         switch (Input.Touch)
         {
             case TouchPhase.Began:
-                touchBegin = Input.Pointer;
                 player.Figure.Play(MiniGameClips.ANI_PITCHBALL01);
                 break;
             case TouchPhase.Moved when IsPulled:

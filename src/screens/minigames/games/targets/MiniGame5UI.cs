@@ -8,6 +8,7 @@ public sealed partial class MiniGame5UI : TimedDrill
 
     private const float TARGET_DISTANCE_Y = 135, TARGET_LIMIT_X = 300;
     private const float NextTipSeconds = 0.5f;
+    private const int GameId = 5;
 
     private bool isEnhanceComplete;
     private ushort circleCount;
@@ -26,9 +27,18 @@ public sealed partial class MiniGame5UI : TimedDrill
             target.SetType(TargetType.Normal);
             target.SetRandomPos(targetItemFirstPos + new Vector2(0, TARGET_DISTANCE_Y * target.Level), TARGET_LIMIT_X);
         }
-        _TipsPanel.Active = IsGuideDone;
         if (IsGuideDone)
-            return;
+            GuidesSeen.Add(GameId);
+
+        // A player who has been through the guide in another career is offered it, not made to sit through it.
+        _TipsPanel.Active = IsGuideDone || GuidesSeen.Contains(GameId);
+        _TipsPanel.OfferGuide(IsGuideDone ? null : StartGuide);
+        if (!_TipsPanel.Active)
+            StartGuide();
+    }
+
+    private void StartGuide()
+    {
         guide.Active = true;
         RunGuidePass();
         State = MiniGameState.RUNING;
@@ -40,12 +50,20 @@ public sealed partial class MiniGame5UI : TimedDrill
         isHints = false;
     }
 
-    private void OnTipsPanelClicked() => _TipsPanel.FadeAway(() =>
+    private void OnTipsPanelClicked()
+    {
+        // Playing on without the guide that was offered counts as knowing it.
+        if (!IsGuideDone)
+            MiniGameManager.Instance.SetGetCurNoviceGuideTrue(0);
+        _TipsPanel.FadeAway(StartTargets);
+    }
+
+    private void StartTargets()
     {
         foreach (var target in targets)
             target.StartMove();
         State = MiniGameState.RUNING;
-    });
+    }
 
     private void OnBallColTarget(TargetItem target)
     {
@@ -101,6 +119,7 @@ public sealed partial class MiniGame5UI : TimedDrill
             return;
         }
         MiniGameManager.Instance.SetGetCurNoviceGuideTrue(0);
+        GuidesSeen.Add(GameId);
         target.StartMove();
         guide.Active = false;
         ShowTips(-1);

@@ -27,6 +27,9 @@ public sealed class TrainerCard : Button
     private PersonalTrainerConfig? Trainer =>
         Tables.Get<PersonalTrainerConfigTable>().GetConfigByID(User.Instance.TrainManager.GetTrainerId(Type));
 
+    /// <summary>A trainer's name as the hiring list writes it, in the language of the moment.</summary>
+    public static Caption NameOf(int id) => new(() => Texts.Get(ConfigTableName.cfg_personalTrainer_lang, Words.Number(id)));
+
     /// <summary>Names what this trainer improves for the player's role.</summary>
     public void ShowField(Caption field) => _field.Show(field);
 
@@ -36,7 +39,7 @@ public sealed class TrainerCard : Button
         (_portrait.Active, _vacancy.Active) = (trainer is not null, trainer is null);
         var folder = LocaleManager.HasLocalLeague ? ResPath.BASEBALL_TRAIN_ASIAN_ICON : ResPath.BASEBALL_TRAINER_ICON;
         _icon.Sprite = trainer is null ? null : new(folder + trainer.icon);
-        _name.Show(trainer is null ? Words.Of("Train.NoCoach") : trainer.name);
+        _name.Show(trainer is null ? Words.Of("Train.NoCoach") : NameOf(trainer.id));
         _effect.Show(Words.Of("Train.CoachEffect", trainer?.ratio ?? 0));
         _effect.Color = trainer is null ? Theme.MutedInk : Theme.Good;
         _cost.Show(Words.Of("Train.CoachCost", NumberFormatter.GetFormattedMoney(trainer?.weekCost ?? 0)));

@@ -12,7 +12,9 @@ public sealed class PointingHand : Element
     // The glove's reach below its fingertip, rotated.
     private const float GloveLength = 130;
 
-    private const float GloveReachLeft = 60;
+    // How far the tilted glove reaches to either side of its fingertip. It keeps clear of the target's words on the
+    // left as far as the target allows, and inside the canvas on the right.
+    private const float GloveReachLeft = 60, GloveReachRight = 95;
 
     private static readonly Vector2 s_offset = new(40, -26);
 
@@ -40,14 +42,15 @@ public sealed class PointingHand : Element
         // the words on the target readable.
         // A hand that came from below would run off the canvas or over the tab bar, so it comes from above instead.
         var bounds = Target.WorldBounds;
-        var x = MathF.Min(MathF.Max(bounds.Center.X + s_offset.X, WordsEnd(Target) + GloveReachLeft), bounds.Max.X - Inset);
+        var x = MathF.Min(MathF.Max(bounds.Center.X + s_offset.X, WordsEnd(Target) + GloveReachLeft),
+            MathF.Min(bounds.Max.X - Inset, Stage.Size.X / 2 - GloveReachRight));
         (Position, Rotation) = bounds.Min.Y - GloveLength < LowestFingertip
             ? (new Vector2(x, bounds.Max.Y - Inset), 155)
             : (new Vector2(x, bounds.Min.Y + Inset), 25);
         _glove.Y = -Reach * MathF.Abs(MathF.Sin((float)Clock.RealTime * MathF.PI * 1.4f));
     }
 
-    // Where the target's words end on the right; the glove, which leans to the left of its fingertip, stays clear of them.
+    // Where the target's words end on the right.
     private static float WordsEnd(Element target) => target.FindAll<Label>().Where(label => label.ActiveInHierarchy)
         .Select(label => label.WorldBounds.Max.X).DefaultIfEmpty(float.NegativeInfinity).Max();
 

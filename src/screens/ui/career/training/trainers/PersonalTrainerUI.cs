@@ -73,7 +73,7 @@ public sealed class PersonalTrainerBtn : Row
     public void SetData(int id)
     {
         (trainerId, hireBtn.Name) = (id, $"Hire{id}");
-        nameText.Text = Texts.Get(ConfigTableName.cfg_personalTrainer_lang, Words.Number(id));
+        nameText.Text = TrainerCard.NameOf(id).ToString();
         _effect.Text = Texts.Screen("Train.CoachEffect", cfg.ratio);
         icon.Sprite =
             new((LocaleManager.HasLocalLeague ? ResPath.BASEBALL_TRAIN_ASIAN_ICON : ResPath.BASEBALL_TRAINER_ICON) + cfg.icon);

@@ -46,7 +46,7 @@ public sealed class CareerCard : Column
         primaryPosition.Text = PositionCodes.Primary(career.PrimaryPosition) ?? none;
         secondaryPosition.Text = PositionCodes.Secondary(career.SecondaryPosition) ?? none;
         trophoies.Text = Words.Number(career.GainHonorCount);
-        birthPlace.Text = career.CountryName ?? "";
+        birthPlace.Text = CountryOf(career);
         fans.Text = NumberFormatter.GetFormattedNumber(career.Fans);
         money.Text = NumberFormatter.GetFormattedMoney(career.Money);
         battingHand.Text = pitchingHand.Text = Texts.Common(career.ThrowingHandedness != 0 ? "RightHanded" : "LeftHanded");
@@ -56,6 +56,11 @@ public sealed class CareerCard : Column
         _figure.Show(career.Icon ?? "", club);
         RenderPieChart(career);
     }
+
+    // The save keeps the name in the language that the career was begun in; the code reads in any.
+    private static string CountryOf(UserMiniSaveData career) =>
+        (career.CountryCode is { Length: > 0 } code ? LocaleManager.Instance.GetCountryNameInLanguage(code) : null)
+        ?? career.CountryName ?? "";
 
     private static Label Typed(Label label) => label.EndsInEllipsis().Set(typed => typed.ReadsMarkup = false);
 
@@ -92,7 +97,7 @@ public sealed class CareerCard : Column
         }
         else if (LeagueIds.IsInternationalLeague(club.LeagueId))
         {
-            (clubImage.Sprite, clubName.Text) = (new(ResPath.NATIONAL_FLAG + career.CountryFlag), career.CountryName ?? "");
+            (clubImage.Sprite, clubName.Text) = (new(ResPath.NATIONAL_FLAG + career.CountryFlag), CountryOf(career));
         }
         else
         {
