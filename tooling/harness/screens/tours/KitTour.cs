@@ -12,6 +12,7 @@ public sealed class KitTour : ITour
     public void Walk(Album album)
     {
         Game.LaunchCareer();
+        album.UseLanguage();
         UIController.Instance.HideUIFrame();
 
         Take(album, "Kit-controls", Controls());
