@@ -64,8 +64,7 @@ public sealed class PlayVerb : IVerb
     }
 
     // A text that cannot be laid out or drawn fails only when it is drawn, so each screen is drawn when it comes to the
-    // front for the first time in a day of the career, and its texts are looked over. It is given a moment to stand still
-    // first, since a screen that slides or grows in runs off the canvas on its way.
+    // front for the first time in a day of the career, and its texts are looked over.
     private static Action<Screen> DrawEachArrival(HashSet<string> overflows)
     {
         var drawn = new HashSet<(string, long)>();
@@ -73,16 +72,19 @@ public sealed class PlayVerb : IVerb
         {
             if (!drawn.Add((screen.Id, TimeManager.Instance.NowTime / GameConst.DAY)))
                 return;
-            Game.Run(SettleSeconds);
             Pilot.TimeFrame(frames: 1);
             LookOver(overflows);
         };
     }
 
-    // Each text that does not fit, runs off or runs into another is named once, the first time it is seen.
+    // Each text that does not fit, runs off or runs into another is named once. A screen that slides or grows in, or whose
+    // texts fly into place, shows such flaws on its way, so only those still there a moment later count.
     private static void LookOver(HashSet<string> overflows)
     {
-        foreach (var flaw in Inspector.Overflows().Where(overflows.Add))
+        Game.Run(SettleSeconds);
+        var first = Inspector.Overflows();
+        Game.Run(SettleSeconds);
+        foreach (var flaw in Inspector.Overflows().Intersect(first).Where(overflows.Add))
             Console.WriteLine($"  ! {flaw}");
     }
 
