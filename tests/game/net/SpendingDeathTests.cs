@@ -260,11 +260,18 @@ public sealed class SpendingDeathTests : CareerFixture
         blocked.Delete();
         Assert.True(File.Exists(journal));
 
-        // Another program holds the journal while the career is entered: it can neither be read nor copied aside.
-        FileStream? held = null;
-        DieAndEnterAgain(afterDeath: () => held = new FileStream(journal, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
+        // Once the game has started, the journal becomes a link, which the game neither reads nor copies aside.
+        var kept = journal + ".kept";
+        Restart();
+        HeadlessGame.Start();
+        File.Move(journal, kept);
+        File.CreateSymbolicLink(journal, kept);
+        HeadlessGame.Resume(1);
+        WaitFor(() => DiamondServiceManager.Instance.Diamond > 0);
+        Assert.True(File.Exists(journal));
         Assert.True(RecordManager.Instance.SaveNow());
-        held?.Dispose();
+        File.Delete(journal);
+        File.Move(kept, journal);
         DieAndEnterAgain();
 
         Assert.Equal(money + pack.count, User.Money);
