@@ -260,15 +260,57 @@ public sealed class SpendingDeathTests : CareerFixture
         blocked.Delete();
         Assert.True(File.Exists(journal));
 
-        // Another program holds the journal while the career is entered: it can neither be read nor copied aside.
-        FileStream? held = null;
-        DieAndEnterAgain(afterDeath: () => held = new FileStream(journal, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
+        // Once the game has started, the journal becomes a link, which the game neither reads nor copies aside.
+        var kept = journal + ".kept";
+        Restart();
+        HeadlessGame.Start();
+        File.Move(journal, kept);
+        File.CreateSymbolicLink(journal, kept);
+        HeadlessGame.Resume(1);
+        WaitFor(() => DiamondServiceManager.Instance.Diamond > 0);
+        Assert.True(File.Exists(journal));
         Assert.True(RecordManager.Instance.SaveNow());
-        held?.Dispose();
+        File.Delete(journal);
+        File.Move(kept, journal);
         DieAndEnterAgain();
 
         Assert.Equal(money + pack.count, User.Money);
         Assert.Equal(pack.cost, User.StatisticsManager.diamondCost);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_journal_entry_written_before_entries_named_their_career_is_judged_by_the_diamonds_spent(bool saved)
+    {
+        // The server charged the cash; the entry names no career, and the career's total tells whether it was saved.
+        var (pack, money) = (IAPConst.CashPackDic[10], User.Money);
+        var (operateId, charged) = ($"{pack.operatoinId}_{Guid.NewGuid()}", false);
+        DiamondServiceManager.Instance.CostDiamond(operateId, pack.cost, (int)pack.operatoinId,
+            (code, _) => charged = code == DiamondServiceManager.Error.Succ);
+        WaitFor(() => charged);
+        var entry = Newtonsoft.Json.JsonConvert.SerializeObject(new[]
+        {
+            new
+            {
+                OperateId = operateId, Operation = pack.operatoinId, Cost = pack.cost, Slot = 1, SpentBefore = 0,
+                Goods = new Goods(SpendGoods.Cash, pack.count),
+            },
+        });
+        StorageManager.Instance.StoreBytes(SpendJournal.FileName, DesEncryptor.Encrypt(entry, DesEncryptor.DEFAULT_KEY));
+        if (saved)
+        {
+            new CashShipper(pack.count).Ship();
+            User.StatisticsManager.diamondCost = pack.cost;
+            RecordManager.Instance.SaveRecord(true);
+        }
+
+        DieAndEnterAgain();
+        DieAndEnterAgain();
+
+        Assert.Equal(money + pack.count, User.Money);
+        Assert.Equal(pack.cost, User.StatisticsManager.diamondCost);
+        Assert.False(StorageManager.Instance.Exists(SpendJournal.FileName));
     }
 
     [Fact]
