@@ -25,6 +25,21 @@ public sealed class ProfileTests
         game.AssertNoFaults();
     }
 
+    [Theory]
+    [InlineData("vi-VN", "Fan: 48.300")]
+    [InlineData("fr-FR", "Fans\u00A0: 48\u00A0300")]
+    public void The_fans_are_counted_in_the_languages_own_thousands(string locale, string shown)
+    {
+        using var game = TestGame.InCareer();
+        LocaleManager.SelectLocale(locale);
+        Player.Fans = 48_300;
+
+        Game.Click("PersonalInfoBtn", 1);
+
+        Assert.True(Pilot.Sees(shown));
+        game.AssertNoFaults();
+    }
+
     [Fact]
     public void The_career_lists_the_latest_year_first_and_has_a_header_without_a_club()
     {
