@@ -59,6 +59,26 @@ public sealed class ProfileTests
         game.AssertNoFaults();
     }
 
+    // Impulsionadas once broke into Impulsiona and das in its cell.
+    [Theory]
+    [InlineData("pt-BR")]
+    [InlineData("fr-FR")]
+    [InlineData("vi-VN")]
+    [InlineData("es-DO")]
+    [InlineData("id")]
+    public void The_career_grid_breaks_its_labels_only_between_words(string locale)
+    {
+        using var game = TestGame.InCareer(role: User.PositionType.Both);
+        Player.Model.UserYearRecord = new() { [2025] = new() { [SeasonHit] = 10, [AtBat] = 40, [GamesPlayedCount] = 12 } };
+        LocaleManager.SelectLocale(locale);
+
+        var screen = Game.Open<CareerUI>();
+
+        var broken = Pilot.Shown<Label>(screen).Where(label => !BreaksBetweenWords(label)).Select(label => label.PlainText);
+        Assert.Empty(broken);
+        game.AssertNoFaults();
+    }
+
     [Fact]
     public void The_cabinet_counts_what_is_won_and_only_that_glows_while_in_view()
     {
@@ -76,5 +96,20 @@ public sealed class ProfileTests
         Pilot.Drag(new(0, -400), new(0, 400));
         Assert.False(glow.Active);
         game.AssertNoFaults();
+    }
+
+    private static bool BreaksBetweenWords(Label label)
+    {
+        var (text, at) = (label.PlainText, 0);
+        foreach (var line in label.BrokenLines.SkipLast(1).Select(line => line.TrimEnd()))
+        {
+            at = text.IndexOf(line, at, StringComparison.OrdinalIgnoreCase);
+            if (at < 0)
+                return false;
+            at += line.Length;
+            if (at >= text.Length || !(char.IsWhiteSpace(text[at]) || text[at - 1] == '-'))
+                return false;
+        }
+        return true;
     }
 }
