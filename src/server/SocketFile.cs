@@ -67,7 +67,7 @@ internal sealed class SocketFile : IDisposable
             return null;
 
         // The data folder belongs to one running game, so a socket found there was left by one that was killed.
-        if (File.Exists(path))
+        if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
             File.Delete(path);
         return new SocketFile(path, endPoint, ownFolder: null);
     }

@@ -50,10 +50,19 @@ public static class Device
     }
 
     // The id goes with every request to the wallet, so it must be one that the game made: anything else, of any length,
-    // could be refused. The file is looked at only as far as such an id reaches.
+    // could be refused. The file is looked at only as far as such an id reaches, and a link or a pipe is not the game's.
     private static string? ReadMadeId(string file)
     {
-        if (!File.Exists(file) || DataFile.ReadUpTo(file, LongestStoredId) is not { } bytes)
+        byte[]? bytes;
+        try
+        {
+            bytes = File.Exists(file) ? DataFile.ReadUpTo(file, LongestStoredId) : null;
+        }
+        catch (UnusableFileException)
+        {
+            bytes = null;
+        }
+        if (bytes is null)
             return null;
 
         var stored = System.Text.Encoding.UTF8.GetString(bytes).Trim();

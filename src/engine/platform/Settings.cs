@@ -38,10 +38,11 @@ public static class Settings
     {
         var values = new ConcurrentDictionary<string, string>();
         s_sources = new();
-        var files = new[] { Resources.ShippedFolder, App.DataFolder }.Select(folder => Path.Combine(folder, FileName));
-        foreach (var file in files.Where(File.Exists))
+        var files = new[] { (Resources.ShippedFolder, true), (App.DataFolder, false) }
+            .Select(folder => (File: Path.Combine(folder.Item1, FileName), Shipped: folder.Item2));
+        foreach (var (file, shipped) in files.Where(file => File.Exists(file.File)))
         {
-            foreach (var line in Lines(file))
+            foreach (var line in Lines(file, shipped))
             {
                 if (line.Split('=', 2, StringSplitOptions.TrimEntries) is [[not '#', ..] key, var value])
                     (values[key], s_sources[key]) = (value, file);
@@ -50,9 +51,12 @@ public static class Settings
         return values;
     }
 
-    // A file that is not a plain one of the player's is named by the start's own check, which refuses it.
-    private static string[] Lines(string file)
+    // The shipped file belongs to whoever installed the game. In the data folder, a file that is not a plain one of the
+    // player's is named by the start's own check, which refuses it.
+    private static IEnumerable<string> Lines(string file, bool shipped)
     {
+        if (shipped)
+            return File.ReadLines(file);
         try
         {
             return System.Text.Encoding.UTF8.GetString(DataFile.ReadAll(file, LargestFile)).TrimStart('\uFEFF')
