@@ -66,9 +66,47 @@ public static class NumberFormatter
         return currency.Symbol + (unit == 0 ? Format(amount, smallFormat) : Format(amount / (float)unit, tierFormat) + suffix);
     }
 
+    /// <summary>A share out of a hundred, as 54.17% in English, 54,17 % in French.</summary>
+    public static string GetFormattedPercent(double percent, string format = "0.##")
+    {
+        var numerals = Numerals;
+        return percent.ToString(format, numerals) + (ReferenceEquals(numerals, s_french) ? NoBreakSpace + "%" : "%");
+    }
+
+    /// <summary>A number for the screens, in a standard or custom format, with the separators of the player's language.</summary>
+    public static string Display(IFormattable value, string format) => value.ToString(format, Numerals);
+
+    /// <summary>
+    /// The separators that the player's language groups thousands and marks decimals with: 48,300 and 1.9 in English,
+    /// 48 300 and 1,9 in French, 48.300 and 1,9 in Portuguese, Vietnamese and Indonesian. Only for what the screens show:
+    /// what is stored, sent or logged stays invariant, and so do the rates that baseball writes its own way.
+    /// </summary>
+    public static NumberFormatInfo Numerals => NumeralsOf(LocaleManager.UILocale);
+
+    internal static NumberFormatInfo NumeralsOf(string locale) => locale.Split('-')[0] switch
+    {
+        "fr" => s_french,
+        "pt" or "vi" or "id" => s_dotted,
+        _ => NumberFormatInfo.InvariantInfo,
+    };
+
+    // French groups with a narrow no-break space, which the shipped type lacks, so with the plain no-break space.
+    private const string NoBreakSpace = "\u00A0";
+
+    private static readonly NumberFormatInfo s_french = Separators(NoBreakSpace, ",");
+
+    private static readonly NumberFormatInfo s_dotted = Separators(".", ",");
+
+    private static NumberFormatInfo Separators(string group, string decimals)
+    {
+        var info = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
+        (info.NumberGroupSeparator, info.NumberDecimalSeparator) = (group, decimals);
+        return NumberFormatInfo.ReadOnly(info);
+    }
+
     private static string Sign(bool isUseDollar) => isUseDollar ? Currency.Dollar.Symbol : "";
 
-    private static string Format(IFormattable value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
+    private static string Format(IFormattable value, string format) => Display(value, format);
 }
 
 /// <summary>Money in the player's own currency.</summary>
