@@ -116,12 +116,13 @@ public sealed class FieldPlayTests : IDisposable
             Outcomes(ball => HitSimulator.AfterFlyOut(ball), "1--"));
     }
 
-    // Safe on an error with that many outs and a runner on third; the next batter homers.
+    // Safe on an error with that many outs and a runner on third, who scores on it; the next batter homers. The ball held,
+    // nobody would have moved up: of the three runs only the home run is earned, and with two out not even that.
     [Theory]
-    [InlineData(0, 2)]
-    [InlineData(1, 2)]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
     [InlineData(2, 0)]
-    public void On_an_error_the_batter_has_an_at_bat_but_no_hit_and_runs_after_the_missed_third_out_are_not_earned(
+    public void On_an_error_the_batter_has_an_at_bat_but_no_hit_and_no_run_on_it_or_after_the_missed_third_out_is_earned(
         int outs, int earnedRuns)
     {
         var state = BasesLike("--3", outs);

@@ -15,9 +15,10 @@ internal sealed class SpendKills(string folder, int seed, bool loseReplies = fal
     // Purchases follow one another, so a kill this long after the first tap falls anywhere from a tap to its save.
     private const int LatestKillMs = 300;
 
-    // With lost replies a purchase may wait for seconds, and a second tap, a balance and a new entry come between: a
-    // life lasts long enough for the game to tell of purchases that never ended.
+    // With lost replies a purchase may wait for seconds, and a second tap, a balance and a new entry come between; one
+    // life in four lasts long enough for several rounds, so that the game can tell of purchases that never ended.
     private const int LatestKillWhileLosingMs = 10_000;
+    private const int LatestLongLifeMs = 25_000;
     private const int KillsPerProgressLine = 10;
 
     private readonly Dictionary<string, int> _owed = [];
@@ -47,7 +48,9 @@ internal sealed class SpendKills(string folder, int seed, bool loseReplies = fal
         _start = start;
         for (var kill = 1; kill <= kills; kill++)
         {
-            var told = buyer.BuyAndDie(Rng.Range(0, loseReplies ? LatestKillWhileLosingMs : LatestKillMs));
+            var told = buyer.BuyAndDie(!loseReplies ? Rng.Range(0, LatestKillMs)
+                : Rng.Range(0, 4) == 0 ? Rng.Range(LatestKillWhileLosingMs, LatestLongLifeMs)
+                : Rng.Range(0, LatestKillWhileLosingMs));
             CallbacksMissing += told.Count(line => line is SpendVictim.CallbackMissing or SpendVictim.CallbackTwice);
             WrongGoods += told.Count(line => line.StartsWith(SpendVictim.WrongGoods, StringComparison.Ordinal));
             foreach (var line in told)

@@ -148,8 +148,14 @@ public sealed class InningState
                 break;
             case HitResult.ReachedOnError:
                 // The error cost an out; the runners move as on a single, but the batter has no hit and his run is
-                // not earned.
+                // not earned. Had the ball been held, nobody would have moved up, so a run that comes in on the error
+                // is not earned either.
                 OutsMissed++;
+                if (RunnerOn(BaseCount - 1) is { } fromThird)
+                {
+                    fromThird.IsEarned = false;
+                }
+
                 runs = ScoreRunners(1, pitcher);
                 SetRunner(1, RunnerState.FromBatter(batter, false, pitcher));
                 batter.Stats.AddReachedOnError(runs);

@@ -4,7 +4,7 @@ namespace DiamondYears.Sim;
 public sealed class RunnerState(Batter batter)
 {
     public Batter Batter { get; } = batter;
-    public bool IsEarned { get; init; } = true;
+    public bool IsEarned { get; set; } = true;
 
     /// <summary>The pitcher who put him on base, and who answers for his run.</summary>
     public Pitcher? Pitcher { get; init; }
