@@ -35,6 +35,27 @@ public sealed class TextTests : FreshProcess
     }
 
     [Theory]
+    [InlineData("en", "48,300", "$1.9M", "$12.50", "$1,000.00Q", "54.17%")]
+    [InlineData("es-DO", "48,300", "$1.9M", "$12.50", "$1,000.00Q", "54.17%")]
+    [InlineData("ja", "48,300", "$1.9M", "$12.50", "$1,000.00Q", "54.17%")]
+    [InlineData("fr-FR", "48\u00A0300", "$1,9M", "$12,50", "$1\u00A0000,00Q", "54,17\u00A0%")]
+    [InlineData("pt-BR", "48.300", "$1,9M", "$12,50", "$1.000,00Q", "54,17%")]
+    [InlineData("vi-VN", "48.300", "$1,9M", "$12,50", "$1.000,00Q", "54,17%")]
+    [InlineData("id", "48.300", "$1,9M", "$12,50", "$1.000,00Q", "54,17%")]
+    public void Shown_numbers_use_the_separators_of_the_language(
+        string locale, string count, string money, string cents, string huge, string percent)
+    {
+        LocaleManager.CountryCode = "en-US";
+        LocaleManager.SelectLocale(locale);
+
+        Assert.Equal(
+            (count, money, cents, huge, percent),
+            (NumberFormatter.GetFormattedNumber(48_300), NumberFormatter.GetFormattedMoney(1_940_000.0),
+                NumberFormatter.GetFormattedMoneyWithN2(12.5), NumberFormatter.GetFormattedMoney(BigInteger.Pow(10, 18), true),
+                NumberFormatter.GetFormattedPercent(54.1666, "F2")));
+    }
+
+    [Theory]
     [InlineData("en", "100")]
     [InlineData("es-MX", "100")]
     [InlineData("ja", "160")]

@@ -33,13 +33,9 @@ public static class NumberFormatter
         return Sign(isUseDollar) + (unit == 0 ? Format(bigNumber, "N0") : Format((decimal)bigNumber / unit, "N2") + suffix);
     }
 
-    private static readonly NumberFormatInfo s_dotGroups = Grouped(".");
-    private static readonly NumberFormatInfo s_spaceGroups = Grouped("\u00A0");
+    public static string GetFormattedNumber(int number) => Format(number, "N0");
 
-    public static string GetFormattedNumber(int number) => GetFormattedNumber((long)number);
-
-    /// <summary>A count grouped in thousands as the player's language groups them: 48,300, 48.300 or 48 300.</summary>
-    public static string GetFormattedNumber(long number) => number.ToString("N0", Grouping);
+    public static string GetFormattedNumber(long number) => Format(number, "N0");
 
     /// <summary>
     /// Whether the player's language measures baseball in miles per hour and feet, as English and the Spanish of the
@@ -70,25 +66,47 @@ public static class NumberFormatter
         return currency.Symbol + (unit == 0 ? Format(amount, smallFormat) : Format(amount / (float)unit, tierFormat) + suffix);
     }
 
-    // Portuguese, Vietnamese and Indonesian mark decimals with a comma and group with a dot; French groups with a space
-    // that does not break. Money keeps its own short forms, $1.2K, in every language.
-    private static NumberFormatInfo Grouping => LocaleManager.UILocale.Split('-')[0] switch
+    /// <summary>A share out of a hundred, as 54.17% in English, 54,17 % in French.</summary>
+    public static string GetFormattedPercent(double percent, string format = "0.##")
     {
-        "pt" or "vi" or "id" => s_dotGroups,
-        "fr" => s_spaceGroups,
+        var numerals = Numerals;
+        return percent.ToString(format, numerals) + (ReferenceEquals(numerals, s_french) ? NoBreakSpace + "%" : "%");
+    }
+
+    /// <summary>A number for the screens, in a standard or custom format, with the separators of the player's language.</summary>
+    public static string Display(IFormattable value, string format) => value.ToString(format, Numerals);
+
+    /// <summary>
+    /// The separators that the player's language groups thousands and marks decimals with: 48,300 and 1.9 in English,
+    /// 48 300 and 1,9 in French, 48.300 and 1,9 in Portuguese, Vietnamese and Indonesian. Only for what the screens show:
+    /// what is stored, sent or logged stays invariant, and so do the rates that baseball writes its own way.
+    /// </summary>
+    public static NumberFormatInfo Numerals => NumeralsOf(LocaleManager.UILocale);
+
+    internal static NumberFormatInfo NumeralsOf(string locale) => locale.Split('-')[0] switch
+    {
+        "fr" => s_french,
+        "pt" or "vi" or "id" => s_dotted,
         _ => NumberFormatInfo.InvariantInfo,
     };
 
-    private static NumberFormatInfo Grouped(string separator)
+    // French groups with a narrow no-break space, which the shipped type lacks, so with the plain no-break space.
+    private const string NoBreakSpace = "\u00A0";
+
+    private static readonly NumberFormatInfo s_french = Separators(NoBreakSpace, ",");
+
+    private static readonly NumberFormatInfo s_dotted = Separators(".", ",");
+
+    private static NumberFormatInfo Separators(string group, string decimals)
     {
-        var format = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
-        format.NumberGroupSeparator = separator;
-        return NumberFormatInfo.ReadOnly(format);
+        var info = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
+        (info.NumberGroupSeparator, info.NumberDecimalSeparator) = (group, decimals);
+        return NumberFormatInfo.ReadOnly(info);
     }
 
     private static string Sign(bool isUseDollar) => isUseDollar ? Currency.Dollar.Symbol : "";
 
-    private static string Format(IFormattable value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
+    private static string Format(IFormattable value, string format) => Display(value, format);
 }
 
 /// <summary>Money in the player's own currency.</summary>

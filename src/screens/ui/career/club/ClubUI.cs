@@ -208,6 +208,6 @@ public sealed class ClubUI : Panel
         var prestige = Club.GetConfig()?.prestige ?? Club.Prestige;
         _terms.Text = Texts.Screen("Club.Terms", salary, end);
         contractText.Text = Texts.Common(IsAtSchool ? "ClubUIContract_School" : "ClubUIContract")
-            .Replace("{time}", end).Replace("{salary}", salary).Replace("{exp}", Words.Number((float)prestige * 100) + "%");
+            .Replace("{time}", end).Replace("{salary}", salary).Replace("{exp}", NumberFormatter.GetFormattedPercent((float)prestige * 100, "G7"));
     }
 }

@@ -14,7 +14,7 @@ public sealed class ClubUI_TeamBoostBuffView : Column
     public void OnShow(TeamBuffService service, bool showBoostText, bool showRemainingText)
     {
         OnHide();
-        (_BoostText.Active, _BoostText.Text) = (showBoostText, $"+{Words.Number(service.GetCurrentAbilityBoostAmount())}%");
+        (_BoostText.Active, _BoostText.Text) = (showBoostText, "+" + NumberFormatter.GetFormattedPercent(service.GetCurrentAbilityBoostAmount(), "G7"));
         (_RemainingText.Active, _RemainingText.Text) =
             (showRemainingText, Texts.Screen("Club.BoostLeft", service.GetRemainingBuffSessions()));
         _UpIcon.NewSequence()

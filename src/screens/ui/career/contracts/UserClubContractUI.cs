@@ -82,7 +82,7 @@ public sealed class UserClubContractUI : CareerPanel<UserClubContractProperties>
         _term.Show(
             NumberFormatter.Counted((LeagueIds.IsHighSchoolLeague(Player.Model.LastLeagueId) ? 3 : 2, Texts.Common("Year"))),
             isBetter: false);
-        _prestige.Show(Words.Number((float)(row?.prestige ?? club.Prestige) * 100) + "%", row?.prestige > currentRow?.prestige);
+        _prestige.Show(NumberFormatter.GetFormattedPercent((float)(row?.prestige ?? club.Prestige) * 100, "G7"), row?.prestige > currentRow?.prestige);
     }
 
     private void OnAccept()

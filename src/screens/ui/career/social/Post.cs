@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace DiamondYears.Screens;
 
 /// <summary>A fan's post, which can be liked once.</summary>
@@ -35,7 +33,7 @@ public sealed class Post : Column
     }
 
     public static string FormatNumber(int n) =>
-        n < 1000 ? Words.Number(n) : (n / 1000f).ToString("0.0", CultureInfo.InvariantCulture) + "K";
+        n < 1000 ? Words.Number(n) : NumberFormatter.Display(n / 1000f, "0.0") + "K";
 
     public void SetData(SocialAppConfig row, string timeLabel)
     {

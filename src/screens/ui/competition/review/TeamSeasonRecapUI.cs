@@ -70,7 +70,7 @@ public sealed class TeamSeasonRecapUI : SeasonReviewWindow<TeamSeasonRecapUIProp
             return;
         _standingsText.Text =
             NumberFormatter.Counted((record.Wins, Texts.Common("Win")), (record.Losses, Texts.Common("Lose")));
-        (_rankingText.Text, _winRateText.Text) = (Words.Number(record.Place), MatchText.Fixed(100 * record.WinRate, 2) + "%");
+        (_rankingText.Text, _winRateText.Text) = (Words.Number(record.Place), NumberFormatter.GetFormattedPercent(100 * record.WinRate, "F2"));
     }
 
     private void ShowTeamStatistics(ClubStatistics statistics)

@@ -12,7 +12,7 @@ public static class MedalLook
     public static Caption Name(MedalType type) => new(() => LocalizationUtility.GetString("Shop UI", (int)type) ?? "");
 
     public static Caption Effect(MedalType type) =>
-        Words.Of("Shop.Effect", $"<color=#ffc226>+{Words.Number(Meta(type).Effect)}%</color>");
+        new(() => Texts.Screen("Shop.Effect", $"<color=#ffc226>+{NumberFormatter.GetFormattedPercent(Meta(type).Effect, "G7")}</color>"));
 
     /// <summary>A medal as it is advertised, over the button that goes with it.</summary>
     public static Column Offer(MedalType type, Button button) => Kit.DarkCard(

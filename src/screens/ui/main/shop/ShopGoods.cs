@@ -24,7 +24,7 @@ public sealed class DailyGiftItem : Row
             new Column
             {
                 Kit.Heading(Words.Of("Shop.Gift")).OneLine(),
-                Kit.Strong(NumberFormatter.GetFormattedMoney(Amount)).Colored(Theme.Good),
+                Kit.Strong(new(() => NumberFormatter.GetFormattedMoney(Amount))).Colored(Theme.Good),
             }.Growing(),
             new Element { claim, limitPurchaseMask }.Sized(220, 64));
     }
@@ -44,7 +44,7 @@ public sealed class CashPackItem : Column
         var _Scale = new SetRectTransformScale();
         this.Backed(Theme.CardFace).Padded(14).With(_Scale).Holding(
             new Picture("UI/Shop/cash_" + Words.Number(size)).High(150),
-            Kit.Numeral(34, NumberFormatter.GetFormattedMoney(pack.count)).Colored(Theme.Good),
+            Kit.Numeral(34, new(() => NumberFormatter.GetFormattedMoney(pack.count))).Colored(Theme.Good),
             Kit.RowButton(Words.Number(pack.cost), Buy, "diamond").Named($"CashPack{size}"));
 
         void Buy()
