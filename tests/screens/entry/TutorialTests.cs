@@ -128,10 +128,14 @@ public sealed class TutorialTests
             Assert.DoesNotContain(words, word => word.Overlaps(glove.WorldBounds));
     }
 
-    [Fact]
-    public void The_hand_that_comes_down_onto_the_talks_button_keeps_touching_it()
+    // A long word leaves the finger no room beside it, and then the finger keeps to the button's edge above the word.
+    [Theory]
+    [InlineData("ja", true)]
+    [InlineData("es-DO", false)]
+    public void The_hand_that_comes_down_onto_the_talks_button_keeps_touching_it_and_off_its_word(string locale, bool deep)
     {
         using var game = TestGame.InCareer();
+        LocaleManager.SelectLocale(locale);
         TutorialManager.Instance.Clear();
         TutorialManager.Instance.Save(TutorialId.FirstMatch);
         Game.Open<ClubUI>();
@@ -140,8 +144,17 @@ public sealed class TutorialTests
         var talks = Assert.IsAssignableFrom<Control>(Overlay.PointedAt);
         Assert.Equal("Talks", talks.Name);
         var glove = Assert.Single(Pilot.Shown<Picture>(Assert.Single(Pilot.Shown<PointingHand>())));
+        // All through its tap the fingertip stays inside the button, well inside where the word leaves it room, so that the
+        // hand is not read as pointing at the scholarship card just above.
+        var bounds = talks.WorldBounds;
+        var word = Assert.Single(Pilot.Shown<Label>(talks)).WorldBounds;
         for (var frame = 0; frame < 40; frame++, Game.Run(0.05f))
-            Assert.True(talks.WorldBounds.Contains(glove.WorldPosition), $"The finger is at {glove.WorldPosition}.");
+        {
+            var tip = glove.WorldPosition;
+            Assert.True(bounds.Contains(tip), $"The finger is at {tip}, off {bounds}.");
+            Assert.True(!deep || bounds.Max.Y - tip.Y >= bounds.Size.Y / 4, $"The finger is at {tip}, at the edge of {bounds}.");
+            Assert.False(word.Contains(tip), $"The finger at {tip} is on the word at {word}.");
+        }
     }
 
     [Fact]

@@ -8,7 +8,12 @@ namespace DiamondYears.Harness;
 /// press, and changes nothing but through the controls.
 /// </summary>
 /// <param name="name">What the player types into the name field of a new career.</param>
-public sealed class HandPlayer(string country, User.PositionType role, int seed = 1, string name = HandPlayer.UsualName)
+/// <param name="language">
+/// The language that the player picks in the settings once he is in his career, as one must for a language that no
+/// country of the creation screen speaks; without it he keeps his country's.
+/// </param>
+public sealed class HandPlayer(
+    string country, User.PositionType role, int seed = 1, string name = HandPlayer.UsualName, string? language = null)
 {
     public const string UsualName = "Robin Vale";
 
@@ -42,6 +47,7 @@ public sealed class HandPlayer(string country, User.PositionType role, int seed 
     private readonly HashSet<Contract> _answered = [];
     private int _movesOnScreen;
     private int _advances;
+    private bool _pickedLanguage;
     private Screen? _lastScreen;
 
     /// <summary>Called before each move with the screen in front.</summary>
@@ -157,6 +163,12 @@ public sealed class HandPlayer(string country, User.PositionType role, int seed 
 
     private void MoveAtHome()
     {
+        if (language is not null && !_pickedLanguage)
+        {
+            _pickedLanguage = true;
+            Visit(["Settings", "Language", Languages.GetDisplayName(language), "back"]);
+            return;
+        }
         if (OpenBetterOffer() || (User.Instance.TreatedType == TreatmentType.YET_TO_BE_TREATED && _movesOnScreen == 0
             && _dice.Next(2) == 0 && TryClick("Injury")))
             return;

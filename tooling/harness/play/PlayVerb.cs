@@ -8,7 +8,9 @@ public sealed class PlayVerb : IVerb
 {
     public string Name => "play";
 
-    public string Usage => "--country CODE --role pitcher|batter|both [--matches N] [--seasons N] [--name TEXT] [--shots DIR]";
+    public string Usage => "--country CODE --role pitcher|batter|both [--matches N] [--seasons N] [--name TEXT] [--locale CODE] [--shots DIR]";
+
+    private const float SettleSeconds = 1;
 
     private static UserModel? Model => HandPlayer.IsInCareer ? User.Instance.Model : null;
 
@@ -25,11 +27,9 @@ public sealed class PlayVerb : IVerb
         BaseballBattleResultUIManager.Instance.Opening += item => unseen.Add(item.ScreenId);
         UIController.Instance.uiFrame.Showing += screen => unseen.Remove(screen.Id);
         var player = new HandPlayer(options.Required("country"), options.Choice<User.PositionType>("role"), bench.Seed,
-            options.Text("name") ?? HandPlayer.UsualName);
-        if (options.Text("shots") is { } folder)
-            player.Looking += FirstLook(folder);
-        else
-            player.Looking += DrawEachArrival();
+            options.Text("name") ?? HandPlayer.UsualName, options.Text("locale"));
+        var overflows = new HashSet<string>();
+        player.Looking += options.Text("shots") is { } folder ? FirstLook(folder, overflows) : DrawEachArrival(overflows);
         var finished = player.PlayUntil(() =>
         {
             if (Model is not { } model)
@@ -43,6 +43,8 @@ public sealed class PlayVerb : IVerb
             return (model.Reborn > 0 || matches >= wantedMatches || seasons >= wantedSeasons) && HandPlayer.IsAtHome;
         });
 
+        if (options.Text("locale") is not null)
+            Console.WriteLine($"played in {LocaleManager.UILocale}");
         if (!finished)
             Console.WriteLine($"stuck on {string.Join(", ", Game.OpenScreens)} on {TimeManager.Instance.GetNowTimeDate()}");
         if (!finished && options.Text("shots") is { } shots)
@@ -54,25 +56,39 @@ public sealed class PlayVerb : IVerb
             reborn = Model?.Reborn > 0,
             screens = player.SeenScreens,
             skipped = unseen.Count,
+            overflows = overflows.Count,
             stuck = finished ? 0 : 1,
             bench.Errors,
         };
-        return new(figures, finished && unseen.Count == 0);
+        return new(figures, finished && unseen.Count == 0 && overflows.Count == 0);
     }
 
     // A text that cannot be laid out or drawn fails only when it is drawn, so each screen is drawn when it comes to the
-    // front for the first time in a day of the career.
-    private static Action<Screen> DrawEachArrival()
+    // front for the first time in a day of the career, and its texts are looked over.
+    private static Action<Screen> DrawEachArrival(HashSet<string> overflows)
     {
         var drawn = new HashSet<(string, long)>();
         return screen =>
         {
-            if (drawn.Add((screen.Id, TimeManager.Instance.NowTime / GameConst.DAY)))
-                Pilot.TimeFrame(frames: 1);
+            if (!drawn.Add((screen.Id, TimeManager.Instance.NowTime / GameConst.DAY)))
+                return;
+            Pilot.TimeFrame(frames: 1);
+            LookOver(overflows);
         };
     }
 
-    private static Action<Screen> FirstLook(string folder)
+    // Each text that does not fit, runs off or runs into another is named once. A screen that slides or grows in, or whose
+    // texts fly into place, shows such flaws on its way, so only those still there a moment later count.
+    private static void LookOver(HashSet<string> overflows)
+    {
+        Game.Run(SettleSeconds);
+        var first = Inspector.Overflows();
+        Game.Run(SettleSeconds);
+        foreach (var flaw in Inspector.Overflows().Intersect(first).Where(overflows.Add))
+            Console.WriteLine($"  ! {flaw}");
+    }
+
+    private static Action<Screen> FirstLook(string folder, HashSet<string> overflows)
     {
         var taken = new HashSet<string>();
         return screen =>
@@ -81,6 +97,7 @@ public sealed class PlayVerb : IVerb
                 return;
             Game.Run(1);
             Pilot.SavePng(Path.Combine(folder, $"{taken.Count:00}-{screen.Id}.png"));
+            LookOver(overflows);
         };
     }
 }

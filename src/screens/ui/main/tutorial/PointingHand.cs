@@ -7,7 +7,10 @@ public sealed class PointingHand : Element
 
     // How far the fingertip rests inside the target's edge, so that it touches the target all through its tap and is
     // not read as pointing at the neighbour beyond the gap.
-    private const float Inset = Reach + 6;
+    private const float Inset = Reach + 6, DeepestInset = 2 * Inset;
+
+    // Half the fingertip's width, tilted, and a little air.
+    private const float FingerWidth = 14;
 
     // The glove's reach below its fingertip, rotated.
     private const float GloveLength = 130;
@@ -38,15 +41,18 @@ public sealed class PointingHand : Element
         if (!Visible || Target is null)
             return;
 
-        // The finger rests just inside the target's lower edge, or its upper one when it comes from above, and so leaves
-        // the words on the target readable.
+        // The finger rests inside the target's lower edge, or its upper one when it comes from above, and so leaves the
+        // words on the target readable. Where it stands clear of the words it reaches in as far as the middle of a small
+        // target, since a finger on the very edge of a button seems to point at whatever lies beyond it.
         // A hand that came from below would run off the canvas or over the tab bar, so it comes from above instead.
         var bounds = Target.WorldBounds;
-        var x = MathF.Min(MathF.Max(bounds.Center.X + s_offset.X, WordsEnd(Target) + GloveReachLeft),
+        var wordsEnd = WordsEnd(Target);
+        var x = MathF.Min(MathF.Max(bounds.Center.X + s_offset.X, wordsEnd + GloveReachLeft),
             MathF.Min(bounds.Max.X - Inset, Stage.Size.X / 2 - GloveReachRight));
+        var depth = x - FingerWidth >= wordsEnd ? Math.Clamp(bounds.Size.Y / 2, Inset, DeepestInset) : Inset;
         (Position, Rotation) = bounds.Min.Y - GloveLength < LowestFingertip
-            ? (new Vector2(x, bounds.Max.Y - Inset), 155)
-            : (new Vector2(x, bounds.Min.Y + Inset), 25);
+            ? (new Vector2(x, bounds.Max.Y - depth), 155)
+            : (new Vector2(x, bounds.Min.Y + depth), 25);
         _glove.Y = -Reach * MathF.Abs(MathF.Sin((float)Clock.RealTime * MathF.PI * 1.4f));
     }
 
