@@ -49,7 +49,10 @@ public static class DataFile
     public static FileStream CreateNew(string path)
     {
         if (OperatingSystem.IsWindows())
-            return new FileStream(path, new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 });
+        {
+            return new FileStream(path,
+                new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 });
+        }
 
         ClearAway(path);
         var opened = Posix.Open(path, FileAccess.Write, create: true, exclusive: true, PrivateFiles.FileMode);

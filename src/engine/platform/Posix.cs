@@ -101,11 +101,15 @@ internal static class Posix
         return Described(BitConverter.ToUInt16(buffer, 28), BitConverter.ToUInt32(buffer, 20));
     }
 
-    // macOS's 64-bit stat: the mode at byte 4, the owner at 16.
+    // macOS's 64-bit stat: the mode at byte 4, the owner at 16. On Intel the plain name is the old layout, kept for old
+    // programs; the 64-bit one has a name of its own there, and is the only one on Apple's processors.
     private static Status MacStatus(int descriptor)
     {
         var buffer = new byte[256];
-        if (fstat(descriptor, buffer) != 0)
+        var failed = RuntimeInformation.ProcessArchitecture is Architecture.X64
+            ? fstat64(descriptor, buffer)
+            : fstat(descriptor, buffer);
+        if (failed != 0)
             throw new IOException($"The system cannot tell what an open file is (error {Marshal.GetLastPInvokeError()}).");
         return Described(BitConverter.ToUInt16(buffer, 4), BitConverter.ToUInt32(buffer, 16));
     }
@@ -133,6 +137,9 @@ internal static class Posix
 
     [DllImport("libc", SetLastError = true)]
     private static extern int fstat(int descriptor, byte[] buffer);
+
+    [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static extern int fstat64(int descriptor, byte[] buffer);
 
     [DllImport("libc")]
     private static extern uint geteuid();

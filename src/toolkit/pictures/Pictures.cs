@@ -9,6 +9,9 @@ namespace DiamondYears.Toolkit;
 /// </summary>
 public static class Pictures
 {
+    // A picture of the player's is one that the game wrote, a small square: no more is read than the player may pick.
+    private const long LargestOwnPicture = 32 << 20;
+
     private static readonly Dictionary<string, Func<string, string?>> s_families = [];
     private static readonly Dictionary<Sprite, Artwork?> s_loaded = [];
     private static readonly Dictionary<string, Artwork?> s_parsed = [];
@@ -79,7 +82,7 @@ public static class Pictures
             if (sprite.Png is { } png)
                 return Decode(png);
             if (sprite.IsFile)
-                return File.Exists(sprite.Path) ? Decode(sprite.Path) : null;
+                return File.Exists(sprite.Path) ? Decode(DataFile.ReadAll(sprite.Path, LargestOwnPicture)) : null;
             if (Resources.FileOf(sprite.Path) is { } file)
                 return file.EndsWith(".svg", StringComparison.Ordinal) ? Parse(File.ReadAllText(file)) : Decode(file);
             return s_families

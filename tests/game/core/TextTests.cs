@@ -46,6 +46,23 @@ public sealed class TextTests : FreshProcess
         Assert.Equal(shown, NumberFormatter.GetFormattedSpeed(160));
     }
 
+    // Where a comma marks the decimals, 48,300 fans would read as forty-eight and a bit.
+    [Theory]
+    [InlineData("en", "48,300", "1,080,000")]
+    [InlineData("ja", "48,300", "1,080,000")]
+    [InlineData("es-MX", "48,300", "1,080,000")]
+    [InlineData("pt-BR", "48.300", "1.080.000")]
+    [InlineData("vi-VN", "48.300", "1.080.000")]
+    [InlineData("id", "48.300", "1.080.000")]
+    [InlineData("fr-FR", "48\u00A0300", "1\u00A0080\u00A0000")]
+    public void Counts_are_grouped_in_thousands_as_the_language_groups_them(string locale, string fans, string experience)
+    {
+        LocaleManager.SelectLocale(locale);
+
+        Assert.Equal((fans, experience, "999"), (NumberFormatter.GetFormattedNumber(48_300),
+            NumberFormatter.GetFormattedNumber(1_080_000L), NumberFormatter.GetFormattedNumber(999)));
+    }
+
     [Theory]
     [InlineData("fr-FR", "le maillot de {club}", "Ashford Whalers", "le maillot d'Ashford Whalers")]
     [InlineData("fr-FR", "De {club} à {club}", "Ironvale", "D'Ironvale à Ironvale")]

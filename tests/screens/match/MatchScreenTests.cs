@@ -75,6 +75,27 @@ public sealed class MatchScreenTests : IDisposable
         Assert.Equal(2031, Game.Screen<HelpTipsUI>().Properties.id);
     }
 
+    // 得点 must not stand one character a line, nor 用球-好球 break inside 好球: a header may only break after its hyphen.
+    [Theory]
+    [InlineData("zh-Hans")]
+    [InlineData("zh-TW")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("pt-BR")]
+    [InlineData("vi-VN")]
+    public void Every_box_score_header_keeps_its_words_whole(string locale)
+    {
+        LocaleManager.SelectLocale(locale);
+        Game.Open<BoxScoreUI>(new BoxScoreProperties(_battle));
+        string[] keys = ["HAB", "R", "HR", "RBI", "AVG", "SB", "BB", "K", "OPS", "IP", "H", "ER", "PCST", "ERA", "RA"];
+        var headers = keys.Select(key => Texts.Screen("Stat." + key)).ToHashSet();
+
+        var shown = Pilot.Labels.Where(label => headers.Contains(label.PlainText)).ToList();
+
+        Assert.Equal(headers.Order(), shown.Select(label => label.PlainText).Distinct().Order());
+        Assert.All(shown, label => Assert.All(label.BrokenLines.SkipLast(1), line => Assert.EndsWith("-", line)));
+    }
+
     // 5.2, 2.1 and 2.0 innings are seventeen, seven and six outs: ten innings, in a match that went into the eleventh.
     // A quick match lists no pitchers, and its total is the side's own.
     [Fact]

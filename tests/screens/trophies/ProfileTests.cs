@@ -25,6 +25,21 @@ public sealed class ProfileTests
         game.AssertNoFaults();
     }
 
+    [Theory]
+    [InlineData("vi-VN", "Fan: 48.300")]
+    [InlineData("fr-FR", "Fans\u00A0: 48\u00A0300")]
+    public void The_fans_are_counted_in_the_languages_own_thousands(string locale, string shown)
+    {
+        using var game = TestGame.InCareer();
+        LocaleManager.SelectLocale(locale);
+        Player.Fans = 48_300;
+
+        Game.Click("PersonalInfoBtn", 1);
+
+        Assert.True(Pilot.Sees(shown));
+        game.AssertNoFaults();
+    }
+
     [Fact]
     public void The_career_lists_the_latest_year_first_and_has_a_header_without_a_club()
     {
@@ -41,6 +56,26 @@ public sealed class ProfileTests
         string[] expected = [Player.Name, "2026", "60", ".300", "0.800", "4.500", "2025", "10", ".750", "2"];
         var texts = Pilot.Shown<Label>(screen).Select(label => label.Text).ToList();
         Assert.Equal(expected, texts.SkipWhile(text => text != "2026").Prepend(texts[1]).Where(expected.Contains));
+        game.AssertNoFaults();
+    }
+
+    // Impulsionadas once broke into Impulsiona and das in its cell.
+    [Theory]
+    [InlineData("pt-BR")]
+    [InlineData("fr-FR")]
+    [InlineData("vi-VN")]
+    [InlineData("es-DO")]
+    [InlineData("id")]
+    public void The_career_grid_breaks_its_labels_only_between_words(string locale)
+    {
+        using var game = TestGame.InCareer(role: User.PositionType.Both);
+        Player.Model.UserYearRecord = new() { [2025] = new() { [SeasonHit] = 10, [AtBat] = 40, [GamesPlayedCount] = 12 } };
+        LocaleManager.SelectLocale(locale);
+
+        var screen = Game.Open<CareerUI>();
+
+        var broken = Pilot.Shown<Label>(screen).Where(label => !BreaksBetweenWords(label)).Select(label => label.PlainText);
+        Assert.Empty(broken);
         game.AssertNoFaults();
     }
 
@@ -61,5 +96,20 @@ public sealed class ProfileTests
         Pilot.Drag(new(0, -400), new(0, 400));
         Assert.False(glow.Active);
         game.AssertNoFaults();
+    }
+
+    private static bool BreaksBetweenWords(Label label)
+    {
+        var (text, at) = (label.PlainText, 0);
+        foreach (var line in label.BrokenLines.SkipLast(1).Select(line => line.TrimEnd()))
+        {
+            at = text.IndexOf(line, at, StringComparison.OrdinalIgnoreCase);
+            if (at < 0)
+                return false;
+            at += line.Length;
+            if (at >= text.Length || !(char.IsWhiteSpace(text[at]) || text[at - 1] == '-'))
+                return false;
+        }
+        return true;
     }
 }

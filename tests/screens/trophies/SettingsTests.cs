@@ -41,6 +41,25 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void After_a_change_of_language_the_main_screen_writes_its_dates_one_way()
+    {
+        using var game = TestGame.InCareer();
+        var next = Player.ClubManager.Club!.GetSeasonCourse()!.First(match => match.State == BattleState.INIT).Time;
+        Assert.True(Pilot.Sees(Dates.Full(next)));
+
+        foreach (var control in new[] { "Settings", "Language", "Français", "back" })
+            Game.Click(control);
+        Game.Run(1);
+
+        // The game starts on the first of March, which English writes 03/01 and French 01/03.
+        var french = Dates.Full(next);
+        Assert.Equal(TimeStamp.GetUnixTimeString(next, "dd/MM/yyyy"), french);
+        Assert.True(Pilot.Sees(french));
+        Assert.False(Pilot.Sees(TimeStamp.GetUnixTimeString(next, "MM/dd/yyyy")));
+        game.AssertNoFaults();
+    }
+
+    [Fact]
     public void Switching_careers_saves_the_one_that_is_left()
     {
         using var game = TestGame.InCareer();
@@ -96,4 +115,6 @@ public sealed class SettingsTests
         Assert.True(Pilot.Sees("Milestones(0/") && AchievementManager.Instance.Point == 0);
         game.AssertNoFaults();
     }
+
+    private static User Player => User.Instance;
 }

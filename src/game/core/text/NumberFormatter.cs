@@ -33,9 +33,13 @@ public static class NumberFormatter
         return Sign(isUseDollar) + (unit == 0 ? Format(bigNumber, "N0") : Format((decimal)bigNumber / unit, "N2") + suffix);
     }
 
-    public static string GetFormattedNumber(int number) => Format(number, "N0");
+    private static readonly NumberFormatInfo s_dotGroups = Grouped(".");
+    private static readonly NumberFormatInfo s_spaceGroups = Grouped("\u00A0");
 
-    public static string GetFormattedNumber(long number) => Format(number, "N0");
+    public static string GetFormattedNumber(int number) => GetFormattedNumber((long)number);
+
+    /// <summary>A count grouped in thousands as the player's language groups them: 48,300, 48.300 or 48 300.</summary>
+    public static string GetFormattedNumber(long number) => number.ToString("N0", Grouping);
 
     /// <summary>
     /// Whether the player's language measures baseball in miles per hour and feet, as English and the Spanish of the
@@ -64,6 +68,22 @@ public static class NumberFormatter
 
         // The units are single-precision numbers, which makes a trillion 999,999,995,904.
         return currency.Symbol + (unit == 0 ? Format(amount, smallFormat) : Format(amount / (float)unit, tierFormat) + suffix);
+    }
+
+    // Portuguese, Vietnamese and Indonesian mark decimals with a comma and group with a dot; French groups with a space
+    // that does not break. Money keeps its own short forms, $1.2K, in every language.
+    private static NumberFormatInfo Grouping => LocaleManager.UILocale.Split('-')[0] switch
+    {
+        "pt" or "vi" or "id" => s_dotGroups,
+        "fr" => s_spaceGroups,
+        _ => NumberFormatInfo.InvariantInfo,
+    };
+
+    private static NumberFormatInfo Grouped(string separator)
+    {
+        var format = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
+        format.NumberGroupSeparator = separator;
+        return NumberFormatInfo.ReadOnly(format);
     }
 
     private static string Sign(bool isUseDollar) => isUseDollar ? Currency.Dollar.Symbol : "";

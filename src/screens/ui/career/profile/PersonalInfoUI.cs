@@ -51,7 +51,7 @@ public sealed class PersonalInfoUI : Panel, IPositionJudgeInterface
     {
         Player.GetPositionInfoWithAction(BothJudge, BatterJudge, PitcherJudge);
         batterScroll.ScrollToTop();
-        CountUp(fansText, Player.Fans, fans => Texts.Screen("Profile.Fans", fans));
+        CountUp(fansText, Player.Fans, fans => Texts.Screen("Profile.Fans", NumberFormatter.GetFormattedNumber(fans)));
         CountUp(_Ovr, Player.Model.GetOVR(), Words.Number);
         ShowPrestige(Player.Fans);
         funds.Text = NumberFormatter.GetFormattedMoney(Player.Money);

@@ -38,7 +38,8 @@ public sealed class NextMatchCard : Column
         var league = ZevIvoRuve.Leagues.Get(match.LeagueId)?.Lid ?? ownLeague;
         _LeagueIcon.Sprite = ZevIvoRuve.Leagues.Avatar(league).Or(ZevIvoRuve.Leagues.Avatar(ownLeague));
         _league.Show(new Caption(() => ZevIvoRuve.Leagues.GetLeagueName(league)));
-        _date.Text = Dates.Full(match.Time);
+        // Looked up again when the language changes, as the rest of the card is: no date left in another's order.
+        _date.Show(new Caption(() => Dates.Full(match.Time)));
     }
 
     /// <summary>National teams play under flags, which are wider than crests.</summary>
@@ -59,7 +60,9 @@ public sealed class NextMatchCard : Column
         {
             var club = ClubManager.Instance.GetClub(clubId);
             Icon.Show(club);
-            (_name.Text, _city.Text) = (club?.Name ?? "", club?.City ?? "");
+            // A national team goes by its country's name in the language of the moment.
+            _name.Show(new Caption(() => club?.Name ?? ""));
+            _city.Text = club?.City ?? "";
             _city.Active = _city.Text.Length > 0;
         }
     }
