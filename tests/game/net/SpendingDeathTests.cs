@@ -241,6 +241,28 @@ public sealed class SpendingDeathTests : CareerFixture
         Assert.Equal(firstCost + secondCost, User.StatisticsManager.diamondCost);
     }
 
+    [Theory]
+    [InlineData(15, 2)]
+    [InlineData(10, 1)]
+    public void Tokens_of_another_count_at_the_same_price_after_a_lost_reply_are_a_spending_of_their_own(
+        long secondCount, int paid)
+    {
+        // Ten tokens and fifteen both cost one diamond, and no goods in words tell them apart: only the count does.
+        var server = BaseballHttpService.BaseAddress;
+        using (RelayLosingChargeReplies())
+        {
+            User.BuyToken(10);
+            WaitFor(() => LogLines.Contains("[IAPManager] Buy Failed, Error: 404"));
+        }
+
+        Settings.Set(OnlineSettings.ServerAddressKey, server);
+        User.BuyToken(secondCount);
+        WaitFor(() => LogLines.Contains("[IAPManager] Buy Success"));
+        Runtime.Step();
+
+        Assert.Equal(StartingDiamonds - paid, DiamondServiceManager.Instance.Diamond);
+    }
+
     [Fact]
     public void A_journal_that_cannot_be_read_or_set_aside_keeps_the_ids_of_goods_handed_out()
     {

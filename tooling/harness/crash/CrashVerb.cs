@@ -5,8 +5,8 @@ namespace DiamondYears.Harness;
 /// <summary>
 /// Kills a game that does little else but save, starts it again and sees what is left. A career is lost when it does not
 /// load, or is older than the last save that the game had called finished. With --spends it kills the game during
-/// purchases instead, and holds the goods in the career against the server's charges; --lose-replies then also loses or
-/// delays the replies of the wallet's requests, and counts the purchases that ended in no callback or two, and wrong goods.
+/// purchases instead, holds the goods in the career against the server's charges, and counts the purchases that ended in
+/// no callback or two, and wrong goods; --lose-replies also loses or delays the replies of the wallet's requests.
 /// </summary>
 public sealed class CrashVerb : IVerb
 {
@@ -56,9 +56,6 @@ public sealed class CrashVerb : IVerb
         var run = new SpendKills(folder, seed, loseReplies);
         run.Run(kills);
         var (goodsLost, doubleGrants, lost) = (run.GoodsLost, run.DoubleGrants, run.Lost);
-        if (!loseReplies)
-            return new Outcome(new { kills, goodsLost, doubleGrants, lost }, Passed: goodsLost + doubleGrants + lost == 0);
-
         var (callbacksMissing, wrongGoods) = (run.CallbacksMissing, run.WrongGoods);
         return new Outcome(
             new { kills, goodsLost, doubleGrants, lost, callbacksMissing, wrongGoods },

@@ -7,8 +7,8 @@ namespace DiamondYears.Harness;
 /// <summary>
 /// Kills the game during purchases, starts it twice, and holds the goods in its career against what the server charged.
 /// Goods are lost when the server charged more purchases of a kind than the career holds, and granted twice when it
-/// holds more than were charged. With lost replies it also counts the purchases that ended in no callback or in two, and
-/// the goods handed out for an id that was noted with other goods, as the game tells of them before it dies.
+/// holds more than were charged. It also counts the purchases that ended in no callback or in two, and the goods handed
+/// out for an id that was noted with other goods, as the game tells of them before it dies.
 /// </summary>
 internal sealed class SpendKills(string folder, int seed, bool loseReplies = false)
 {

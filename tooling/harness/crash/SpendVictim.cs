@@ -7,7 +7,7 @@ namespace DiamondYears.Harness;
 /// The game that <see cref="SpendKills"/> kills during purchases: enters its career, tells what goods it holds, and once
 /// told to go buys cash and medals, one or two at a time, until it dies. When its replies are lost it also buys a
 /// mini-game's triple of one prize or another, taps again while a purchase waits, asks for its balance, and leaves and
-/// enters its career again; it tells of every purchase that ended in no callback or in two, and of goods handed out for
+/// enters its career again. It tells of every purchase that ended in no callback or in two, and of goods handed out for
 /// an id that was noted with other goods.
 /// </summary>
 internal static class SpendVictim
@@ -88,24 +88,15 @@ internal static class SpendVictim
     // 0 buys cash, 1 a medal, 2 both in one frame.
     private static void Buy(int choice)
     {
-        var open = 0;
+        var taps = new List<Func<bool>>();
         if (choice != 1)
-        {
-            open++;
-            var cashier = new GemCashier(Cash.cost, Cash.operatoinId, new Goods(SpendGoods.Cash, Cash.count));
-            cashier.OnPurchaseSucceed += new CashShipper(Cash.count).Ship;
-            cashier.OnPurchaseSucceed += () => open--;
-            cashier.OnPurchaseFailed += _ => open--;
-            cashier.TryProcessTransaction();
-        }
-
+            taps.Add(Watch(ended => BuyCash(ended)));
         if (choice != 0)
-        {
-            open++;
-            ZevIvoRuve.Purchases.BuyMedal(MedalType.Copper, _ => open--, () => open--);
-        }
+            taps.Add(Watch(ended => ZevIvoRuve.Purchases.BuyMedal(MedalType.Copper, _ => ended(), ended)));
 
-        PlayUntil(() => open == 0, LongestPurchase);
+        PlayUntil(() => taps.All(ended => ended()), LongestPurchase);
+        foreach (var _ in taps.Where(ended => !ended()))
+            Console.WriteLine(CallbackMissing);
     }
 
     // 0 buys cash, 1 a medal, 2 a triple, 3 cash and a medal in one frame; then perhaps taps again, perhaps after asking

@@ -42,5 +42,6 @@ public sealed partial class User
 
     /// <summary>Pays a diamond for every ten tokens and tells the game server of the purchase.</summary>
     public void BuyToken(long count) => IAPManager.Instance.Buy(IAPOperation.BUYTOKEN, (int)(count * 0.1), operationId =>
-        ServerMessengerService.Singleton.SendMsg(new ReqBuyToken { TransactionId = operationId, Count = count }));
+        ServerMessengerService.Singleton.SendMsg(new ReqBuyToken { TransactionId = operationId, Count = count }),
+        gives: $"{count}");
 }

@@ -41,14 +41,19 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
     /// the career if the program dies before the career has been saved with it, and when the server answers again if the
     /// reply to the charge was lost.
     /// </param>
+    /// <param name="gives">
+    /// What the purchase gives when its goods cannot be said in words, such as a count of tokens: two purchases of one
+    /// price that give different things are never asked under one id.
+    /// </param>
     public void Buy(
-        IAPOperation operation, int cost, Action<string>? onSuccess, Action? onFailure = null, Goods? goods = null)
+        IAPOperation operation, int cost, Action<string>? onSuccess, Action? onFailure = null, Goods? goods = null,
+        string? gives = null)
     {
         // A spending whose reply was lost may be charged already, and then costs nothing more: the server tells.
         var spending = _nextIds.ContainsKey(operation)
             ? null
             : _spendings.Values.FirstOrDefault(spending => spending.State is SpendState.Noted or SpendState.Asked
-                                                           && spending.Buys(operation, cost, goods) && IsOwn(spending.Noted));
+                                                           && spending.Buys(operation, cost, goods, gives) && IsOwn(spending.Noted));
         if (spending is null && DiamondServiceManager.Instance.Diamond < cost)
         {
             ErrorTips.DiamondNotEnoughError();
@@ -60,7 +65,7 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
         if (spending is null)
         {
             var operateId = _nextIds.Remove(operation, out var made) ? made : NewId(operation);
-            if (TryNote(operateId, operation, cost, goods) is not { } noted)
+            if (TryNote(operateId, operation, cost, goods, gives) is not { } noted)
             {
                 onFailure?.Invoke();
                 return;
@@ -273,10 +278,11 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
     }
 
     // Nothing is asked of the server that could not be handed out after a crash.
-    private Spending? TryNote(string operateId, IAPOperation operation, int cost, Goods? goods)
+    private Spending? TryNote(string operateId, IAPOperation operation, int cost, Goods? goods, string? gives)
     {
         var (user, slot) = (User.Instance, RecordManager.Instance.RecordId);
-        var noted = new PendingSpend(operateId, operation, cost, slot, user.StatisticsManager.diamondCost, goods, user.UniID);
+        var noted = new PendingSpend(
+            operateId, operation, cost, slot, user.StatisticsManager.diamondCost, goods, user.UniID, gives);
         if (cost <= 0)
             return new(noted);
 

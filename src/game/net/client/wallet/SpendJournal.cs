@@ -22,8 +22,13 @@ public sealed record Goods(string Kind, int Item = 0, int Target = 0, double Amo
 /// The career's own id (<c>uniID</c>), which a new career in the slot of a deleted one does not share. The goods are in a
 /// saved career whose file names the operation id. Null in entries written before entries named their career.
 /// </param>
+/// <param name="Gives">
+/// What a purchase without goods in words gives, only to be compared: a count of tokens, say. Null in entries written
+/// before it was kept, which are matched by their kind, cost and goods alone.
+/// </param>
 public sealed record PendingSpend(
-    string OperateId, IAPOperation Operation, int Cost, int Slot, int SpentBefore, Goods? Goods, int? Career = null);
+    string OperateId, IAPOperation Operation, int Cost, int Slot, int SpentBefore, Goods? Goods, int? Career = null,
+    string? Gives = null);
 
 /// <summary>
 /// The spendings begun and not yet known to be in a saved career, kept in an encrypted file beside the ledger. An entry is

@@ -46,7 +46,8 @@ internal sealed class Spending(PendingSpend noted, SpendState state = SpendState
 
     public bool IsOver => State is SpendState.HandedOut or SpendState.Refused;
 
-    /// <summary>An id is only ever asked again for the same kind, cost and goods.</summary>
-    public bool Buys(IAPOperation operation, int cost, Goods? goods) =>
-        Noted.Operation == operation && Noted.Cost == cost && Equals(Noted.Goods, goods);
+    /// <summary>An id is only ever asked again for the same kind, cost and goods, and for what the purchase gives.</summary>
+    public bool Buys(IAPOperation operation, int cost, Goods? goods, string? gives) =>
+        Noted.Operation == operation && Noted.Cost == cost && Equals(Noted.Goods, goods)
+        && (Noted.Gives is null || Noted.Gives == gives);
 }
