@@ -103,7 +103,10 @@ public sealed class WalletVerb : IVerb
 
     private static string SpendBody(string operateId) => JsonConvert.SerializeObject(new
     {
-        user_id = Player, cost = "1", reason = Invariant((int)IAPOperation.CASH_LOW), operate_id = operateId,
+        user_id = Player,
+        cost = "1",
+        reason = Invariant((int)IAPOperation.CASH_LOW),
+        operate_id = operateId,
         time = Invariant(TimeUtils.Now()),
     });
 
