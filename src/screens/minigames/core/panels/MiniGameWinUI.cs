@@ -63,7 +63,7 @@ public sealed class MiniGameWinUI : Panel<MiniGameDataProperties>
 
     private void SetDescText(MiniGamePrize prize)
     {
-        var template = Texts.Get(ConfigTableName.cfg_miniGameWin_lang, Words.Number(Properties.miniGame.CFG.id));
+        var template = Texts.Get(ConfigTableName.cfg_miniGameWin_lang, Words.Digits(Properties.miniGame.CFG.id));
         desText.Text = prize.Kind switch
         {
             MiniGameReward.FANS => template.Replace("{fans}", Words.Number(prize.Value)),
