@@ -96,4 +96,25 @@ public sealed class WrittenFigureTests
         Assert.Matches(@"\S" + Regex.Escape(bracket) + @"\d+/\d+\)$", header);
         game.AssertNoFaults();
     }
+
+    // The scholarship's money and its "/週" are one figure in Chinese, Japanese and Korean.
+    [Theory]
+    [InlineData("ja-JP")]
+    [InlineData("ko-KR")]
+    [InlineData("zh-Hans")]
+    [InlineData("zh-TW")]
+    public void The_terms_of_a_school_write_the_week_straight_after_the_money(string locale)
+    {
+        using var game = TestGame.Launched();
+        LocaleManager.SelectLocale(locale);
+        CareerEntry.Begin(NewPlayer.Describe("en-US", User.PositionType.Both));
+        Game.GoHome();
+        Game.Run(3);
+        Game.Click("TutorialContinue", 2);
+
+        var perWeek = Texts.Screen("Tutorial.PerWeek");
+        var terms = Pilot.Labels.Select(label => label.PlainText).Single(text => text.Contains(perWeek, StringComparison.Ordinal));
+        Assert.Matches(@"\d" + Regex.Escape(perWeek), terms);
+        game.AssertNoFaults();
+    }
 }
