@@ -7,20 +7,20 @@ namespace DiamondYears.Tests.Frame;
 public sealed class WrittenFigureTests
 {
     private const int Superfan = 101015;
-    private const string NoBreakSpace = "\u00A0";
+    private const string Nbsp = "\u00A0";
 
     // Spanish of the Dominican Republic groups and marks decimals as English does.
     [Theory]
-    [InlineData("en-US", "10,000", "1,234/100,000", "7.1")]
-    [InlineData("es-DO", "10,000", "1,234/100,000", "7.1")]
-    [InlineData("fr-FR", "10" + NoBreakSpace + "000", "1" + NoBreakSpace + "234/100" + NoBreakSpace + "000", "7,1")]
-    [InlineData("pt-BR", "10.000", "1.234/100.000", "7,1")]
-    [InlineData("vi-VN", "10.000", "1.234/100.000", "7,1")]
-    [InlineData("id", "10.000", "1.234/100.000", "7,1")]
-    [InlineData("ja-JP", "10,000", "1,234/100,000", "7.1")]
-    [InlineData("zh-Hans", "10,000", "1,234/100,000", "7.1")]
+    [InlineData("en-US", "10,000", "1,299", "1,234/100,000", "7.1")]
+    [InlineData("es-DO", "10,000", "1,299", "1,234/100,000", "7.1")]
+    [InlineData("fr-FR", "10" + Nbsp + "000", "1" + Nbsp + "299", "1" + Nbsp + "234/100" + Nbsp + "000", "7,1")]
+    [InlineData("pt-BR", "10.000", "1.299", "1.234/100.000", "7,1")]
+    [InlineData("vi-VN", "10.000", "1.299", "1.234/100.000", "7,1")]
+    [InlineData("id", "10.000", "1.299", "1.234/100.000", "7,1")]
+    [InlineData("ja-JP", "10,000", "1,299", "1,234/100,000", "7.1")]
+    [InlineData("zh-Hans", "10,000", "1,299", "1,234/100,000", "7.1")]
     public void Counts_are_grouped_and_decimals_marked_as_the_language_writes_them(
-        string locale, string diamonds, string progress, string rating)
+        string locale, string diamonds, string price, string progress, string rating)
     {
         using var game = TestGame.InCareer();
         var battle = MatchTour.PlayMatch();
@@ -31,6 +31,9 @@ public sealed class WrittenFigureTests
         EventManager.Instance.Dispatch(EventConfig.DiamondChanged, 10_000);
         Game.Run(0.1f);
         Assert.Contains(Pilot.Shown<Label>(Pilot.Shown<WalletBar>().Single()), label => label.PlainText == diamonds);
+        Game.Click("Shop");
+        Assert.Equal(price, Assert.IsType<TextButton>(Pilot.Find("CashPack3")).Label.PlainText);
+        Game.Click("back");
 
         AchievementManager.Instance.AchievementDic[Superfan].SetProgress(1234);
         Game.Click("Achievements");

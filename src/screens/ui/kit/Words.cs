@@ -15,6 +15,9 @@ public static class Words
     /// <summary>A count as the player's language writes it: 10,000 in English, 10 000 in French, 10.000 in Portuguese.</summary>
     public static string Number(long value) => NumberFormatter.Display(value, "N0");
 
+    /// <summary>A count for a label that keeps it, written again when the language changes.</summary>
+    public static Caption Count(long value) => new(() => Number(value));
+
     /// <summary>A number with decimals as the player's language writes it, with no trace of binary fractions: 1.02, 1,02.</summary>
     public static string Number(double value) => NumberFormatter.Display(value, "G15");
 
