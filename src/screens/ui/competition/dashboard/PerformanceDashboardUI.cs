@@ -90,7 +90,7 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
         (_Score.Background, fireAnimation.Active) = (new(band.Color, Theme.Radius), false);
         _RankImage.Prepare(band.Grade, band.Color.Lighter(0.5f));
         sequence = this.NewSequence()
-            .Append(Tween.To(() => 0.0, value => _Score.Text = MatchText.Fixed(value, 1), rating, 0.5f))
+            .Append(Tween.To(() => 0.0, value => _Score.Text = MatchText.Rating(value), rating, 0.5f))
             .AppendCallback(() =>
             {
                 _RankImage.Play();

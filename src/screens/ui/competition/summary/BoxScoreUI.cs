@@ -74,7 +74,7 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
         foreach (var pitcher in side.PlayingPitchers)
         {
             Log.Info($"{side.Club.Name} - {pitcher.GetName()} - OVR: {pitcher.Player.GetOVR()} - "
-                + $"P_InningsPitched: {Words.Number(pitcher.P_InningsPitched)}");
+                + $"P_InningsPitched: {pitcher.P_InningsPitched.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
         }
 
         _HittingTitle.Text = _PitchingTitle.Text = RichText.Escape(side.Club.Name);

@@ -102,7 +102,7 @@ public sealed class SkillCompleteUI : CareerPanel<SkillCompleteProperties>
     private void SetAbilityConfiguration(int abilityId)
     {
         abilityNameText.Text = TrainingTexts.AbilityName(abilityId);
-        totalExpText.Text = $"+ {Properties.TotalExp}";
+        totalExpText.Text = "+ " + Words.Number(Properties.TotalExp);
         (oldLevelText.Text, newLevelText.Text) =
             (Texts.Screen("Ability.Level", Properties.OldLevel), Texts.Screen("Ability.Level", Properties.NewLevel));
         diamondBtn.Price = SkillDoubling.Price;
@@ -174,7 +174,7 @@ public sealed class SkillCompleteUI : CareerPanel<SkillCompleteProperties>
         var seconds = loops * SecondsPerLevel;
         FillBehind(1, Beat);
         newLevelText.ScaleTo(1.2f, 0.1f);
-        totalExpText.CountTo(1, SkillDoubling.Gain(Properties), seconds, exp => $"Exp+ {exp}");
+        totalExpText.CountTo(1, SkillDoubling.Gain(Properties), seconds, exp => "Exp+ " + Words.Number(exp));
         newLevelText.CountTo(Properties.OldLevel, ability.Level, seconds, level => $"LV {level}");
         for (var loop = 0; loop < loops; loop++)
             upgradeSequence.Append(fillImage.FillTo(1, SecondsPerLevel)).AppendCallback(ShowLevelUp);
