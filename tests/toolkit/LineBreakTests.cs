@@ -16,6 +16,7 @@ public sealed partial class LineBreakTests : ToolkitTest
     [InlineData("ja", "大学最優秀選手賞", 4, "大学|最優秀|選手賞")]
     [InlineData("ja", "先発投手", 3, "先発|投手")]
     [InlineData("ja", "本塁打の打たれにくさ。最大体力も少し上がる。", 7, "本塁打の打たれ|にくさ。最大|体力も少し|上がる。")]
+    [InlineData("ja", "初回からマウンドに立ち、長いイニングを投げ抜く。", 10, "初回からマウンドに|立ち、長いイニングを|投げ抜く。")]
     [InlineData("zh-Hans", "这周训练别人表现更好。", 9, "这周训练别人表现|更好。")]
     [InlineData("zh-Hans", "第12个赛季结束了", 4, "第12个|赛季|结束了")]
     [InlineData("zh-TW", "最有價值球員", 5, "最有價值|球員")]
@@ -134,22 +135,25 @@ public sealed partial class LineBreakTests : ToolkitTest
         line.Count(letter => !NeverFirst.Contains(letter) && !char.IsWhiteSpace(letter)) == 1 && IsWordLetter(line[0]);
 
     // Whether the line from start to end holds a place between two words of plain Han or hiragana letters where it could
-    // break, with at least so many wide letters before it.
+    // break (not before the hiragana after a Han letter), with at least so many wide letters before it.
     private static bool ShareableBoundary(string text, int start, int end, List<Range> words, int wideBefore)
     {
         var wide = 0;
         for (var place = start + 1; place < end; place++)
         {
             wide += text[place - 1] >= '\u2E80' ? 1 : 0;
-            if (wide >= wideBefore && IsPlain(text[place - 1]) && IsPlain(text[place])
+            if (wide >= wideBefore && IsPlain(text[place - 1]) && IsPlain(text[place]) && !(IsHan(text[place - 1]) && IsHiragana(text[place]))
                 && !words.Any(word => word.Start.Value < place && place < word.End.Value))
                 return true;
         }
         return false;
     }
 
-    private static bool IsPlain(char letter) =>
-        letter is (>= '\u3042' and <= '\u3093') or (>= '\u4E00' and <= '\u9FFF') && !NeverFirst.Contains(letter);
+    private static bool IsPlain(char letter) => (IsHiragana(letter) || IsHan(letter)) && !NeverFirst.Contains(letter);
+
+    private static bool IsHiragana(char letter) => letter is >= '\u3042' and <= '\u3093';
+
+    private static bool IsHan(char letter) => letter is >= '\u4E00' and <= '\u9FFF';
 
     private static bool IsWordLetter(char letter) => letter is (>= '\u3041' and <= '\u30FF') or (>= '\u4E00' and <= '\u9FFF');
 

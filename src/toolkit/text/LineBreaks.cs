@@ -5,8 +5,9 @@ namespace DiamondYears.Toolkit;
 /// <summary>
 /// Where a line may end. Spaced scripts, Korean among them, break at spaces and after a hyphen or a dash. Chinese and
 /// Japanese break between words: a word of the word list stays whole, as does a katakana word, a number with the
-/// counter after it ("3アウト", "25試合") and an ordinal with its number ("第3"), and no line opens on a closing mark, a
-/// small kana or a long-vowel mark, nor closes on an opening mark.
+/// counter after it ("3アウト", "25試合") and an ordinal with its number ("第3"), a Japanese word keeps the kana after it
+/// ("上がる", "選手が"), and no line opens on a closing mark, a small kana or a long-vowel mark, nor closes on an
+/// opening mark.
 /// </summary>
 public static class LineBreaks
 {
@@ -103,16 +104,23 @@ public static class LineBreaks
     }
 
     // Chinese and Japanese break between any two characters but inside a katakana word, which is kept whole like a
-    // word of spaced scripts, and between a number and its counter.
+    // word of spaced scripts, between a number and its counter, and before the kana that end a Japanese word or follow
+    // it, as in "上がる" and "選手が".
     private static bool MayBreakBetween(Rune before, Rune after) => after.Value != ' ' && (before.Value is ' ' or '-' or '–'
         || ((IsIdeographic(before) || IsIdeographic(after)) && !(IsKatakana(before) && IsKatakana(after))
             && !(Rune.IsDigit(before) && IsWordLetter(after)) && !(before.Value == '第' && Rune.IsDigit(after))
+            && !((IsHan(before) || IsKatakana(before)) && IsHiragana(after))
             && !NeverFirst.Contains((char)after.Value) && !NeverLast.Contains((char)before.Value)));
 
     // The middle dot between the words of a katakana name is left out, so that a line may break after it.
     private static bool IsKatakana(Rune rune) =>
         rune.Value is (>= 0x30A1 and <= 0x30FA) or (>= 0x30FC and <= 0x30FF) or (>= 0x31F0 and <= 0x31FF)
             or (>= 0xFF66 and <= 0xFF9F);
+
+    private static bool IsHiragana(Rune rune) => rune.Value is >= 0x3041 and <= 0x309F;
+
+    private static bool IsHan(Rune rune) =>
+        rune.Value is (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or '々';
 
     private static bool IsIdeographic(Rune rune) =>
         rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
