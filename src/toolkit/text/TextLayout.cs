@@ -17,10 +17,11 @@ internal sealed class TextLayout
     private bool _splitsWord;
 
     /// <param name="ellipsis">What is still too long at the smallest size ends in an ellipsis on its last line.</param>
+    /// <param name="breaks">Where a line of these letters may end, when it is known.</param>
     public TextLayout(List<Letter> letters, TextStyle style, Vector2 room, int maxLines, float smallestSize,
-        bool ellipsis = false)
+        bool ellipsis = false, bool[]? breaks = null)
     {
-        (_letters, _style, _breaks) = (letters, style, LineBreaks.Find(letters));
+        (_letters, _style, _breaks) = (letters, style, breaks ?? LineBreaks.Find(letters));
         var smallestScale = MathF.Min(smallestSize / style.Size, 1);
         while (true)
         {
@@ -184,9 +185,17 @@ internal sealed class TextLayout
         if (_lines.Count - paragraph < 2)
             return;
         var (above, last) = (_lines[^2], _lines[^1]);
-        var letters = _letters[last.Start..last.End].Where(letter =>
-            !Rune.IsWhiteSpace(letter.Character) && !LineBreaks.NeverFirst.Contains((char)letter.Character.Value)).ToList();
-        if (letters.Count != 1 || !LineBreaks.IsWordLetter(letters[0].Character))
+        var alone = -1;
+        for (var i = last.Start; i < last.End; i++)
+        {
+            var character = _letters[i].Character;
+            if (Rune.IsWhiteSpace(character) || LineBreaks.NeverFirst.Contains((char)character.Value))
+                continue;
+            if (alone >= 0)
+                return;
+            alone = i;
+        }
+        if (alone < 0 || !LineBreaks.IsWordLetter(_letters[alone].Character))
             return;
         var used = _letters[above.End..last.End].Sum(letter => letter.Advance);
         for (var start = above.End - 1; start > above.Start; start--)
