@@ -17,6 +17,7 @@ public sealed partial class LineBreakTests : ToolkitTest
     [InlineData("ja", "先発投手", 3, "先発|投手")]
     [InlineData("ja", "本塁打の打たれにくさ。最大体力も少し上がる。", 7, "本塁打の打たれ|にくさ。最大|体力も少し|上がる。")]
     [InlineData("ja", "初回からマウンドに立ち、長いイニングを投げ抜く。", 10, "初回からマウンドに|立ち、長いイニングを|投げ抜く。")]
+    [InlineData("ja", "ましたね。前庭で行う卒業式に出席してください。", 13, "ましたね。前庭で行う|卒業式に出席してください。")]
     [InlineData("zh-Hans", "这周训练别人表现更好。", 9, "这周训练别人表现|更好。")]
     [InlineData("zh-Hans", "第12个赛季结束了", 4, "第12个|赛季|结束了")]
     [InlineData("zh-TW", "最有價值球員", 5, "最有價值|球員")]

@@ -22,7 +22,8 @@ public static class LineBreaks
 
     /// <summary>
     /// The Chinese and Japanese words of a text that a line keeps whole where it can, found by taking the longest word
-    /// of the list at each place. Single letters, and text of other scripts, are no words here.
+    /// of the list at each place. In Japanese, which writes its endings in kana, two or three Han letters between kana
+    /// are one word too, such as "卒業式". Single letters, and text of other scripts, are no words here.
     /// </summary>
     public static List<Range> Words(string text)
     {
@@ -40,6 +41,8 @@ public static class LineBreaks
             FindWords(text.AsSpan(start, end - start), start, words);
             start = end;
         }
+        if (text.AsSpan().ContainsAnyInRange('\u3041', '\u30FF'))
+            AddShortHanRuns(text, words);
         return words;
     }
 
@@ -90,6 +93,19 @@ public static class LineBreaks
         }
     }
 
+    private static void AddShortHanRuns(string text, List<Range> words)
+    {
+        for (var start = 0; start < text.Length;)
+        {
+            var end = start;
+            while (end < text.Length && IsHan(text[end]))
+                end++;
+            if (end - start is 2 or 3)
+                words.Add(new(start, end));
+            start = Math.Max(end, start + 1);
+        }
+    }
+
     private static (HashSet<string>, int) ReadDictionary()
     {
         using var file = typeof(LineBreaks).Assembly.GetManifestResourceStream("Words.txt")!;
@@ -119,8 +135,10 @@ public static class LineBreaks
 
     private static bool IsHiragana(Rune rune) => rune.Value is >= 0x3041 and <= 0x309F;
 
-    private static bool IsHan(Rune rune) =>
-        rune.Value is (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or '々';
+    private static bool IsHan(Rune rune) => rune.IsBmp && IsHan((char)rune.Value);
+
+    private static bool IsHan(char letter) =>
+        letter is (>= '\u3400' and <= '\u4DBF') or (>= '\u4E00' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or '々';
 
     private static bool IsIdeographic(Rune rune) =>
         rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
