@@ -133,13 +133,13 @@ public sealed class LocalServerTests : OnlineTest
 
     [Theory]
     [InlineData("a path too long for a socket")]
-    [InlineData("a folder open to others")]
+    [InlineData("a folder that others can read")]
     public void The_socket_lies_in_a_folder_of_its_own_when_the_data_folder_cannot_hold_it(string why)
     {
         var folder = Path.Combine(DataFolder, why.StartsWith("a path") ? new string('d', 120) : "shared");
         Directory.CreateDirectory(folder);
         if (why.StartsWith("a folder"))
-            File.SetUnixFileMode(folder, OwnersFolder | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute);
+            File.SetUnixFileMode(folder, OwnersFolder | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
 
         string socket;
         using (var server = LocalServer.Start(folder, Settings.Get, () => Clock.UtcNow, Log.Error))

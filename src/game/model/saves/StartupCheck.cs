@@ -95,12 +95,12 @@ public static class StartupCheck
             throw new CannotStartException(FolderRefusal(App.DataFolder, folderProblem));
 
         var careers = SaveFile.Folder;
-        if (File.Exists(careers))
+        if (DataFile.IsFile(careers))
             throw new CannotStartException($"{careers} is a file, where Diamond Years keeps the folder of its careers. " +
                 "Move the file away and start again.");
 
         var storage = Path.Combine(App.DataFolder, StorageFolder);
-        if (File.Exists(storage))
+        if (DataFile.IsFile(storage))
             throw new CannotStartException($"{storage} is a file, where Diamond Years keeps the folder of its purchases. " +
                 "Move the file away and start again.");
 
@@ -115,7 +115,7 @@ public static class StartupCheck
             .Concat(CareerFiles.Select(name => Path.Combine(careers, name)))
             .Concat(StorageFiles.Select(name => Path.Combine(storage, name)))
             .ToList();
-        foreach (var file in files.Where(Directory.Exists))
+        foreach (var file in files.Where(DataFile.IsFolder))
             throw new CannotStartException($"{file} is a folder, where Diamond Years keeps a file of that name. " +
                 "Move the folder away and start again.");
 
@@ -127,13 +127,13 @@ public static class StartupCheck
             if (DataFile.Problem(file) is { } problem)
                 throw new CannotStartException($"{file} {problem}, where Diamond Years keeps a plain file of its own. " +
                     "Move it away and start again.");
-            if (Directory.Exists(file + Temporary))
+            if (DataFile.IsFolder(file + Temporary))
                 throw new CannotStartException($"{file + Temporary} is a folder, where Diamond Years writes a file of " +
                     "that name. Move the folder away and start again.");
         }
 
         var socket = Path.Combine(App.DataFolder, SocketName);
-        if (Directory.Exists(socket))
+        if (DataFile.IsFolder(socket))
             throw new CannotStartException($"{socket} is a folder, where Diamond Years keeps a file of that name. " +
                 "Move the folder away and start again.");
     }
