@@ -48,7 +48,7 @@ internal sealed class StateFile(string path, Action<string> logError)
             var state = stored.ToObject<ServerState>() ?? throw new JsonException("It is empty.");
             return ServerState.FlawOf(state) is { } flaw ? throw new JsonException(flaw) : state;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or FileTooLargeException)
         {
             var keptAs = FreeAsideName();
             File.Move(path, keptAs);

@@ -61,6 +61,7 @@ public static class StartupCheck
         CheckShapes();
         CheckSettings();
         CheckStorageKey();
+        SetAsideOversized();
     }
 
     /// <summary>Tells the player why the game cannot start, and ends it without saving anything.</summary>
@@ -132,11 +133,32 @@ public static class StartupCheck
                     "that name. Move the folder away and start again.");
         }
 
+        // The settings are the player's own words, which the game never writes: one past its bound is refused, as a setting
+        // that the game cannot use is.
+        var settings = Path.Combine(App.DataFolder, Settings.FileName);
+        if (DataFile.SizeOf(settings) > FileBounds.Settings)
+            throw new CannotStartException($"{settings} is larger than the {FileBounds.Describe(FileBounds.Settings)} that " +
+                "a file of settings can hold. Mend it and start again.");
+
         var socket = Path.Combine(App.DataFolder, SocketName);
         if (DataFile.IsFolder(socket))
             throw new CannotStartException($"{socket} is a folder, where Diamond Years keeps a file of that name. " +
                 "Move the folder away and start again.");
     }
+
+    // A file past its bound is damaged or not the game's. The preferences and the device id are made anew when they cannot
+    // be read, so the old one is kept aside, where no read reaches it, and the player is told.
+    private static void SetAsideOversized()
+    {
+        foreach (var name in OversizedSetAside)
+        {
+            var path = Path.Combine(App.DataFolder, name);
+            if (DataFile.SizeOf(path) is { } size && size > FileBounds.Of(path))
+                SaveFile.TryMoveAside(path, tell: true);
+        }
+    }
+
+    private static readonly string[] OversizedSetAside = ["preferences.json", "device-id"];
 
     /// <summary>Why the game does not keep its files in the folder, and what the player can do.</summary>
     public static string FolderRefusal(string folder, string problem) => problem switch
