@@ -35,7 +35,7 @@ internal sealed class StateFile(string path, Action<string> logError)
 
     private ServerState Load()
     {
-        if (!File.Exists(path))
+        if (!DataFile.Exists(path))
             return new ServerState();
 
         try
@@ -51,7 +51,7 @@ internal sealed class StateFile(string path, Action<string> logError)
         catch (Exception e) when (e is JsonException or FileTooLargeException)
         {
             var keptAs = FreeAsideName();
-            File.Move(path, keptAs);
+            DataFile.Move(path, keptAs);
             logError($"The local server's file cannot be read and is kept as {Path.GetFileName(keptAs)}: {e.Message}");
             KeptAside?.Invoke(Path.GetFileName(keptAs));
             return new ServerState();
@@ -61,7 +61,7 @@ internal sealed class StateFile(string path, Action<string> logError)
     // The saves' own naming: the first free number.
     private string FreeAsideName() => Enumerable.Range(1, int.MaxValue)
         .Select(number => string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{number}"))
-        .First(candidate => !Path.Exists(candidate));
+        .First(candidate => !DataFile.Exists(candidate));
 
     private void Store(string json) => AtomicFile.Write(path, json);
 }
