@@ -143,13 +143,15 @@ public sealed class GameSummaryUI : Window<GameSummaryProperties>
             ScrollThrough();
         }
 
-        // Down the list and back, to show that there is more.
+        // Down the list and back, to show that there is more. The bottom is read as the list moves: the rows are laid
+        // out after the screen has been filled, and a bottom read now would stop the list part of the way down.
         private void ScrollThrough()
         {
             _view.KillTweens();
             _view.ScrollToTop();
-            _view.NewSequence().Unscaled().AppendInterval(1).Append(_view.ScrollTo(_view.Range, 3))
-                .Append(_view.ScrollTo(default, 1.5f));
+            _view.NewSequence().Unscaled().AppendInterval(1)
+                .Append(Tween.Progress(3, share => _view.ScrollOffset = _view.Range * share).For(_view))
+                .Append(Tween.Progress(1.5f, share => _view.ScrollOffset = _view.Range * (1 - share)).For(_view));
         }
     }
 }
