@@ -38,9 +38,9 @@ public sealed class GameSummaryUI : Window<GameSummaryProperties>
         new Row(gap: 8) { _home.Badge.Growing(), _home.Result, _away.Result, _away.Badge.Growing() },
         new Row(gap: 12)
         {
-            Kit.Stat(Words.Of("Summary.Win"), _WinningPitcherName),
-            Kit.Stat(Words.Of("Summary.Save"), _ReliefPitcherName),
-            Kit.Stat(Words.Of("Summary.Loss"), _LosingPitcherName),
+            KeyPitcher("Summary.Win", _WinningPitcherName),
+            KeyPitcher("Summary.Save", _ReliefPitcherName),
+            KeyPitcher("Summary.Loss", _LosingPitcherName),
         }.Backed(Theme.PanelFace).Padded((16, 12)),
         new Row(gap: 14) { _home.List, _away.List }.Set(row => row.Items = Align.Stretch).Growing(),
         Kit.Card([_tabs, .. _batterComparisonItems, .. _pitcherComparisonItems]).Padded((20, 16)).Set(card => card.Gap = 8),
@@ -56,7 +56,15 @@ public sealed class GameSummaryUI : Window<GameSummaryProperties>
         Compare(_tabs.Index = 0);
     }
 
+    // A long name takes a second line, then ends in an ellipsis, rather than running into the next pitcher's.
     private static Label PitcherName() => Kit.Strong().FontSize(24).Set(label => label.ReadsMarkup = false);
+
+    private static Column KeyPitcher(string role, Label name)
+    {
+        var stat = Kit.Stat(Words.Of(role), name);
+        name.EndsInEllipsis(2);
+        return stat;
+    }
 
     private (BaseballBattleClub Winner, BaseballBattleClub Loser) Sides(bool homeWon) =>
         homeWon ? (_CurrentBattle.HomeClub, _CurrentBattle.AwayClub) : (_CurrentBattle.AwayClub, _CurrentBattle.HomeClub);
