@@ -103,7 +103,7 @@ internal sealed class StateFile(string path, Action<string> logError)
             written = stream.Length;
         });
         _wholeLength = written;
-        if (DataFile.Exists(_changesPath))
+        if (DataFile.IsFile(_changesPath))
             DataFile.Delete(_changesPath);
         _changesLength = 0;
     }
@@ -113,7 +113,7 @@ internal sealed class StateFile(string path, Action<string> logError)
         var state = DataFile.Exists(path) ? LoadWhole() : new ServerState();
         _wholeLength = DataFile.Exists(path) ? DataFile.SizeOf(path) ?? 0 : 0;
         _changesLength = 0;
-        if (!DataFile.Exists(_changesPath))
+        if (!DataFile.IsFile(_changesPath))
             return state;
 
         var bytes = DataFile.ReadAll(_changesPath);
