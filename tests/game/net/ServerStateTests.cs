@@ -70,7 +70,7 @@ public sealed class ServerStateTests : OnlineTest
     }
 
     [Fact]
-    public void Changes_that_outgrow_the_whole_state_are_written_into_it()
+    public void Many_changes_are_written_into_the_whole_state()
     {
         SignIn();
         var ids = Enumerable.Range(0, 500).Select(number => $"bat_{number}").ToList();
