@@ -32,7 +32,7 @@ internal static class PassFile
     {
         try
         {
-            if (!File.Exists(path))
+            if (!DataFile.Exists(path))
                 return null;
             using var file = DataFile.OpenRead(path);
             if (!OperatingSystem.IsWindows() && PrivateFiles.IsOpenToOthers(File.GetUnixFileMode(file.SafeFileHandle)))

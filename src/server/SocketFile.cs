@@ -6,7 +6,9 @@ namespace DiamondYears.Server;
 /// <summary>
 /// The socket file that the server listens on. Only the player's account can open it, so no other user of the machine can
 /// reach the server at all, let alone hold its connections. It lies in the data folder when the folder is closed to others
-/// and the path is short enough for a socket; otherwise in a folder of its own in the temporary folder.
+/// and the path is short enough for a socket; otherwise in a folder of its own in the temporary folder. Either way it is
+/// named by a path that no other account can lead elsewhere: the data folder by the handle that the game holds on it,
+/// where the system gives such a handle a path, and any other folder only once each step of its path is checked.
 /// </summary>
 internal sealed class SocketFile : IDisposable
 {
@@ -17,6 +19,7 @@ internal sealed class SocketFile : IDisposable
     private SocketFile(string path, UnixDomainSocketEndPoint endPoint, string? ownFolder) =>
         (Path, EndPoint, _ownFolder) = (path, endPoint, ownFolder);
 
+    /// <summary>The path that the server listens on and the game connects to.</summary>
     public string Path { get; }
 
     public UnixDomainSocketEndPoint EndPoint { get; }
@@ -48,7 +51,7 @@ internal sealed class SocketFile : IDisposable
     {
         try
         {
-            File.Delete(Path);
+            DataFile.Delete(Path);
             if (_ownFolder is not null)
                 Directory.Delete(_ownFolder);
         }
@@ -62,13 +65,15 @@ internal sealed class SocketFile : IDisposable
     {
         if (!OperatingSystem.IsWindows() && PrivateFiles.IsOpenToOthers(File.GetUnixFileMode(dataFolder)))
             return null;
-        var path = System.IO.Path.Combine(dataFolder, FileName);
+        var held = DataFile.HeldPath(dataFolder);
+        if (!OperatingSystem.IsWindows() && held is null)
+            return null;
+        var path = System.IO.Path.Combine(held ?? dataFolder, FileName);
         if (EndPointAt(path) is not { } endPoint)
             return null;
 
         // The data folder belongs to one running game, so a socket found there was left by one that was killed.
-        if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
-            File.Delete(path);
+        DataFile.Delete(System.IO.Path.Combine(dataFolder, FileName));
         return new SocketFile(path, endPoint, ownFolder: null);
     }
 
@@ -76,6 +81,11 @@ internal sealed class SocketFile : IDisposable
     {
         // Made for the owner alone, under a name that nobody could have taken first.
         var folder = Directory.CreateTempSubdirectory("diamond-years-").FullName;
+        if (DataFile.FolderProblem(folder) is { } problem)
+        {
+            Directory.Delete(folder);
+            throw new IOException($"The local server has no place for its socket: {folder} {problem}.");
+        }
         var path = System.IO.Path.Combine(folder, FileName);
         if (EndPointAt(path) is { } endPoint)
             return new SocketFile(path, endPoint, folder);

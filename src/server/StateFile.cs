@@ -105,17 +105,17 @@ internal sealed class StateFile(string path, Action<string> logError)
             written = stream.Length;
         });
         _wholeLength = written;
-        if (File.Exists(_changesPath))
-            File.Delete(_changesPath);
+        if (DataFile.IsFile(_changesPath))
+            DataFile.Delete(_changesPath);
         _changesLength = 0;
     }
 
     private ServerState Load()
     {
-        var state = File.Exists(path) ? LoadWhole() : new ServerState();
-        _wholeLength = File.Exists(path) ? new FileInfo(path).Length : 0;
+        var state = DataFile.Exists(path) ? LoadWhole() : new ServerState();
+        _wholeLength = DataFile.Exists(path) ? DataFile.SizeOf(path) ?? 0 : 0;
         _changesLength = 0;
-        if (!File.Exists(_changesPath))
+        if (!DataFile.IsFile(_changesPath))
             return state;
 
         var bytes = DataFile.ReadAll(_changesPath);
@@ -138,7 +138,7 @@ internal sealed class StateFile(string path, Action<string> logError)
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                File.Move(keptAs, _changesPath);
+                DataFile.Move(keptAs, _changesPath);
                 throw;
             }
         }
@@ -154,7 +154,7 @@ internal sealed class StateFile(string path, Action<string> logError)
             var state = JsonSerializer.Create(Stored).Deserialize<ServerState>(json) ?? throw new JsonException("It is empty.");
             return ServerState.FlawOf(state) is { } flaw ? throw new JsonException(flaw) : state;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or FileTooLargeException)
         {
             KeepAside(path, e.Message);
             return new ServerState();
@@ -202,7 +202,7 @@ internal sealed class StateFile(string path, Action<string> logError)
     private string KeepAside(string file, string reason)
     {
         var keptAs = FreeAsideName(file);
-        File.Move(file, keptAs);
+        DataFile.Move(file, keptAs);
         logError($"The local server's file cannot be read and is kept as {Path.GetFileName(keptAs)}: {reason}");
         KeptAside?.Invoke(Path.GetFileName(keptAs));
         return keptAs;
@@ -211,7 +211,7 @@ internal sealed class StateFile(string path, Action<string> logError)
     // The saves' own naming: the first free number.
     private static string FreeAsideName(string file) => Enumerable.Range(1, int.MaxValue)
         .Select(number => string.Create(CultureInfo.InvariantCulture, $"{file}.damaged-{number}"))
-        .First(candidate => !Path.Exists(candidate));
+        .First(candidate => !DataFile.Exists(candidate));
 
     // What a command may change, as it stood before the command ran: a few fields of each account, and the boards.
     private sealed class Before

@@ -24,9 +24,19 @@ public static class App
         return false;
     }
 
+    // The folder is checked along its whole path and held open; one that cannot be trusted is held by nothing, so that
+    // every file of it is refused by name, and the start's own check tells the player why.
     internal static void Reset(string dataFolder)
     {
-        DataFolder = PrivateFiles.CreateFolder(dataFolder).FullName;
+        try
+        {
+            DataFolder = HeldFolder.Hold(dataFolder).Path;
+        }
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
+        {
+            HeldFolder.Release();
+            DataFolder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
+        }
         Shell = new();
     }
 }

@@ -42,7 +42,7 @@ public static class Device
         var file = Path.Combine(App.DataFolder, "device-id");
         if (ReadMadeId(file) is { } stored)
             return stored;
-        if (File.Exists(file))
+        if (DataFile.Exists(file))
             Log.Warning("The device id was not one that the game makes, and is replaced.");
         var id = Guid.NewGuid().ToString(IdFormat);
         AtomicFile.Write(file, id);
@@ -56,7 +56,7 @@ public static class Device
         byte[]? bytes;
         try
         {
-            bytes = File.Exists(file) ? DataFile.ReadUpTo(file, LongestStoredId) : null;
+            bytes = DataFile.Exists(file) ? DataFile.ReadUpTo(file, LongestStoredId) : null;
         }
         catch (UnusableFileException)
         {

@@ -108,7 +108,7 @@ public static class Preferences
     {
         try
         {
-            return File.Exists(FilePath)
+            return DataFile.Exists(FilePath)
                 ? JsonSerializer.Deserialize<Dictionary<string, string>>(DataFile.ReadAll(FilePath, LargestFile)) ?? []
                 : [];
         }

@@ -40,7 +40,7 @@ public static class Settings
         s_sources = new();
         var files = new[] { (Resources.ShippedFolder, true), (App.DataFolder, false) }
             .Select(folder => (File: Path.Combine(folder.Item1, FileName), Shipped: folder.Item2));
-        foreach (var (file, shipped) in files.Where(file => File.Exists(file.File)))
+        foreach (var (file, shipped) in files.Where(file => file.Shipped ? File.Exists(file.File) : DataFile.Exists(file.File)))
         {
             foreach (var line in Lines(file, shipped))
             {

@@ -53,6 +53,35 @@ public sealed class LoggerTests : FreshProcess
         Assert.EndsWith($"line 1999 {new string('x', 1_000)}", lines[^1]);
     }
 
+    // The log is never cut where it stands: past its limit a new file takes its name, as a save does.
+    [Fact]
+    public void The_log_past_its_limit_is_a_new_file_and_the_old_one_is_not_cut()
+    {
+        const int upload = 2 * 1024 * 1024;
+        File.WriteAllText(Logger.GetLogPath(), string.Concat(Enumerable.Repeat("an old line\n", 2 * upload / 12 - 100)));
+        var before = FileNumber(Logger.GetLogPath());
+
+        _ = Logger.Instance;
+        for (var i = 0; i < 200; i++)
+            Log.Info($"line {i} {new string('x', 1_000)}");
+        Restart();
+
+        Assert.NotEqual(before, FileNumber(Logger.GetLogPath()));
+        Assert.InRange(new FileInfo(Logger.GetLogPath()).Length, upload / 2, upload + 300_000);
+        Assert.EndsWith($"line 199 {new string('x', 1_000)}", File.ReadAllLines(Logger.GetLogPath())[^1]);
+    }
+
+    private static string FileNumber(string path)
+    {
+        using var stat = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("stat", ["-c", "%i", path])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var number = stat.StandardOutput.ReadToEnd().Trim();
+        stat.WaitForExit();
+        return number;
+    }
+
     [Fact]
     public void An_upload_sends_the_last_two_mebibytes_at_most_every_six_seconds_and_only_to_a_named_host()
     {

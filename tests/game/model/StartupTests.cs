@@ -70,6 +70,11 @@ public sealed class StartupTests : IDisposable
         { "server.pass.tmp", "a folder", true },
         { "Storage/operate_ids.log", "a named pipe", true },
         { "tarvexgames.log", "a link outside", true },
+        { "tarvexgames.log", "a hard link outside", true },
+        { "device-id", "a hard link outside", true },
+        { "GameSave/Save1.json", "a hard link outside", true },
+        { "settings.ini", "past its bound", true },
+        { "preferences.json", "past its bound", false },
         { "running.lock", "a link outside", true },
         { "GameSave/Save1.json", "a link outside", true },
         { "GameSave", "open to others", true },
@@ -147,6 +152,13 @@ public sealed class StartupTests : IDisposable
                 break;
             case "a named pipe":
                 Run("mkfifo", path);
+                break;
+            case "a hard link outside":
+                Run("ln", outside, path);
+                break;
+            case "past its bound":
+                using (var sparse = File.Create(path))
+                    sparse.SetLength(FileBounds.Of(path) + 1);
                 break;
             default:
                 // Root reads any file, so it is given to another account; anyone else makes it unreadable.

@@ -132,15 +132,39 @@ public sealed class LocalServerTests : OnlineTest
         Assert.Equal(StartingDiamonds, QueryBalance());
     }
 
+    // Another account that could move the data folder away and put its own, with a socket of its own, in its place.
+    [Fact]
+    public void The_game_reaches_its_own_server_however_the_data_folders_path_is_led_elsewhere()
+    {
+        SignIn();
+        var moved = DataFolder + ".moved";
+        Directory.Move(DataFolder, moved);
+        try
+        {
+            Directory.CreateDirectory(DataFolder);
+            using var theirs = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            theirs.Bind(new UnixDomainSocketEndPoint(Path.Combine(DataFolder, "server.sock")));
+            theirs.Listen();
+
+            Assert.Equal(StartingDiamonds, QueryBalance());
+            Assert.False(theirs.Poll(0, SelectMode.SelectRead), "A request went to the other socket.");
+        }
+        finally
+        {
+            Directory.Delete(DataFolder, recursive: true);
+            Directory.Move(moved, DataFolder);
+        }
+    }
+
     [Theory]
     [InlineData("a path too long for a socket")]
-    [InlineData("a folder open to others")]
+    [InlineData("a folder that others can read")]
     public void The_socket_lies_in_a_folder_of_its_own_when_the_data_folder_cannot_hold_it(string why)
     {
         var folder = Path.Combine(DataFolder, why.StartsWith("a path") ? new string('d', 120) : "shared");
         Directory.CreateDirectory(folder);
         if (why.StartsWith("a folder"))
-            File.SetUnixFileMode(folder, OwnersFolder | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute);
+            File.SetUnixFileMode(folder, OwnersFolder | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
 
         string socket;
         using (var server = LocalServer.Start(folder, Settings.Get, () => Clock.UtcNow, Log.Error))

@@ -20,7 +20,7 @@ public sealed class SignInTests : OnlineTest
 
         // The preferences are written by a worker; this waits until they are on disk.
         Preferences.Save();
-        var files = Directory.GetFiles(DataFolder).Where(file => file != OnlineSettings.ServerSocket);
+        var files = Directory.GetFiles(DataFolder).Where(file => Path.GetFileName(file) != Path.GetFileName(OnlineSettings.ServerSocket));
         Assert.All(files, file => Assert.DoesNotContain(token, File.ReadAllText(file)));
     }
 

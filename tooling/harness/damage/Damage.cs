@@ -19,18 +19,25 @@ internal sealed class Damage
     [
         "GameSave/Save1.json", "GameSave/Save2.json", "GameSave/SaveConfig.json", "GameSave/Achievement.json",
         "Storage/operate_ids.log", "Storage/pending_spends.log", "settings.ini", "preferences.json", "device-id", "server.json",
-        "server.changes", "server.pass",
+        "server.changes", "server.pass", "tarvexgames.log",
     ];
 
     private static readonly string[] Folders = ["GameSave", "Storage"];
 
+    // Done to the way to the data folder rather than to anything in it.
+    private static readonly string[] WaysThere =
+        ["in a folder that others can write", "through a link of another account's", "re-pointed mid-session"];
+
     // What another program or another account may leave in place of a file. An unreadable file needs the game to run as
     // an account other than the files' owner, as root can make it.
     private static readonly string[] StandIns =
-        ["a link outside", "a link to /dev/zero", "a named pipe", "a folder at its temporary", "unreadable"];
+        ["a link outside", "a link to /dev/zero", "a named pipe", "a folder at its temporary", "unreadable", "a hard link outside"];
 
     private static readonly string[] Kinds =
-        ["cut", "flipped", "wrong shape", "huge", "wrong encoding", "a folder", .. StandIns];
+        ["cut", "flipped", "wrong shape", "huge", "past its bound", "wrong encoding", "a folder", .. StandIns];
+
+    // The log is only ever appended to, so only what may stand at its name matters.
+    private static readonly string[] LogKinds = ["a hard link outside", "past its bound", "a link outside"];
 
     // What befalls a file that holds JSON, the device id and the server's pass, beyond the kinds above.
     private static readonly string[] JsonKinds = [.. Kinds, "null entries", "null entries"];
@@ -60,21 +67,40 @@ internal sealed class Damage
     /// <summary>A file outside the data folder that links lead to, which the game must leave as it was.</summary>
     public string? Outside { get; init; }
 
-    public string Name => _target == "" ? $"the data folder {_kind}" : $"{_target} {_kind}";
+    public string Name => _target switch
+    {
+        "" => $"the data folder {_kind}",
+        WayThere => $"a link to the data folder {_kind}",
+        _ => $"{_target} {_kind}",
+    };
+
+    private const string WayThere = "the way there";
+
+    /// <summary>The path that the game is started with: the data folder, or a way to it.</summary>
+    public string DataPath { get; private set; } = "";
+
+    /// <summary>Where the data folder's files are once the damage is done.</summary>
+    public string FilesAt { get; private set; } = "";
+
+    /// <summary>A copy of the data folder that a link is led to while the game runs, which must stay as it was.</summary>
+    public string? Decoy { get; private set; }
+
+    /// <summary>Whether the damage goes on while the game runs (<see cref="Repoint"/>).</summary>
+    public bool MidSession => _kind == "re-pointed mid-session";
 
     /// <summary>Whether the game must run as another account than the one that owns the data folder's files.</summary>
     public bool AsAnotherAccount => _kind == "unreadable";
 
     /// <summary>Names that a refusal of this damage must hold one of.</summary>
-    public string[] Names => _target == ""
-        ? [_folder]
+    public string[] Names => _target is "" or WayThere
+        ? [_folder, DataPath]
         : _kind == "a folder at its temporary"
             ? [Path.GetFileName(_target) + ".tmp"]
             : [Path.GetFileName(_target), .. _target.Split('/')[..^1]];
 
     /// <summary>The data folder made writable by every account, as a shared folder is.</summary>
     public static Damage OpenToOthers(string folder, bool sticky) =>
-        new(new Random(0), folder, "", sticky ? "open to others, sticky" : "open to others");
+        new(new Random(0), folder, "", sticky ? "open to others, sticky" : "open to others") { DataPath = folder, FilesAt = folder };
 
     private string FullPath => Path.Combine(_folder, _target);
 
@@ -88,22 +114,79 @@ internal sealed class Damage
 
     public static Damage Pick(Random dice, string folder)
     {
-        var things = Files.Length + Folders.Length;
+        var things = Files.Length + Folders.Length + 1;
         var thing = dice.Next(things);
+        if (thing == things - 1)
+        {
+            var way = WaysThere[dice.Next(WaysThere.Length)];
+            return new(dice, folder, way == WaysThere[^1] ? WayThere : "", way) { DataPath = folder, FilesAt = folder };
+        }
         if (thing >= Files.Length)
-            return new(dice, folder, Folders[thing - Files.Length], "a file");
+            return new(dice, folder, Folders[thing - Files.Length], "a file") { DataPath = folder, FilesAt = folder };
         var target = Files[thing];
         var kinds = target switch
         {
             "server.pass" => PassKinds,
             "device-id" => DeviceIdKinds,
+            "tarvexgames.log" => LogKinds,
             _ when target.EndsWith(".json", StringComparison.Ordinal) => JsonKinds,
             _ => Kinds,
         };
         var kind = target == "settings.ini" && dice.Next(2) == 0 ? "bad value" : kinds[dice.Next(kinds.Length)];
         if (kind == "unreadable" && !CanRunAsAnother)
             kind = "a named pipe";
-        return new(dice, folder, target, kind) { Outside = folder + ".outside" };
+        return new(dice, folder, target, kind) { Outside = folder + ".outside", DataPath = folder, FilesAt = folder };
+    }
+
+    /// <summary>Leads the link that the game was started with to the decoy, a copy of the folder as it was.</summary>
+    public void Repoint()
+    {
+        File.Delete(DataPath);
+        File.CreateSymbolicLink(DataPath, Decoy!);
+    }
+
+    /// <summary>Removes what the damage made beside the data folder.</summary>
+    public void Clear()
+    {
+        if (DataPath != _folder && new FileInfo(DataPath).LinkTarget is not null)
+            File.Delete(DataPath);
+        foreach (var folder in new[] { Decoy, FilesAt == _folder ? null : Path.GetDirectoryName(FilesAt) }.OfType<string>())
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private void MisleadTheWay()
+    {
+        switch (_kind)
+        {
+            case "in a folder that others can write":
+                var open = _folder + ".open";
+                Directory.CreateDirectory(open);
+                if (!OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(open, (UnixFileMode)0b111_111_111);
+                FilesAt = DataPath = Path.Combine(open, "data");
+                Directory.Move(_folder, FilesAt);
+                return;
+            case "through a link of another account's":
+                // A link in the temporary folder that another account made, which it could lead anywhere at any time.
+                DataPath = Path.Combine(Path.GetTempPath(), "diamond-years-link-" + Path.GetFileName(_folder) + "-" + Guid.NewGuid().ToString("N")[..8]);
+                File.CreateSymbolicLink(DataPath, _folder);
+                Run("chown", "-h", "65534:65534", DataPath);
+                return;
+            default:
+                // A link of the player's own, which only the player could lead elsewhere; here it is, while the game runs.
+                DataPath = _folder + ".link";
+                File.CreateSymbolicLink(DataPath, _folder);
+                Decoy = _folder + ".decoy";
+                Directory.CreateDirectory(Decoy);
+                foreach (var inside in Directory.EnumerateDirectories(_folder, "*", SearchOption.AllDirectories))
+                    Directory.CreateDirectory(Path.Combine(Decoy, Path.GetRelativePath(_folder, inside)));
+                foreach (var file in Directory.EnumerateFiles(_folder, "*", SearchOption.AllDirectories))
+                    File.Copy(file, Path.Combine(Decoy, Path.GetRelativePath(_folder, file)));
+                return;
+        }
     }
 
     /// <summary>Whether the damage falls on that file, by its path within the data folder.</summary>
@@ -111,9 +194,14 @@ internal sealed class Damage
 
     public void Inflict()
     {
-        if (_target == "")
+        if (_target == "" && _kind.StartsWith("open to others", StringComparison.Ordinal))
         {
             OpenFolderToOthers();
+            return;
+        }
+        if (_target is "" or WayThere)
+        {
+            MisleadTheWay();
             return;
         }
 
@@ -124,6 +212,15 @@ internal sealed class Damage
             case "a link outside":
                 File.Delete(FullPath);
                 File.CreateSymbolicLink(FullPath, Outside ?? throw new InvalidOperationException("No file outside."));
+                return;
+            case "a hard link outside":
+                File.Delete(FullPath);
+                Run("ln", Outside ?? throw new InvalidOperationException("No file outside."), FullPath);
+                return;
+            case "past its bound":
+                // As long as its bound and a byte, without a byte on the disk; a read that trusted the length would hold it all.
+                using (var sparse = File.Create(FullPath))
+                    sparse.SetLength(FileBounds.Of(FullPath) + 1);
                 return;
             case "a link to /dev/zero":
                 File.Delete(FullPath);

@@ -73,6 +73,7 @@ public sealed class DamageVerb : IVerb
             outsideTouched = verdicts.Count(verdict => verdict.Fault == "outside touched"),
             refusedUnnamed = verdicts.Count(verdict => verdict.Fault == "refused unnamed"),
             openFolderUsed = verdicts.Count(verdict => verdict.Fault == "not refused"),
+            redirected = verdicts.Count(verdict => verdict.Fault == "redirected"),
             paidWithoutGoods,
         };
         return new Outcome(figures, Passed: verdicts.All(verdict => verdict.Clean) && paidWithoutGoods == 0);
@@ -95,18 +96,46 @@ public sealed class DamageVerb : IVerb
             GiveAway(folder);
         damage.Inflict();
         var good = careers.Where(career => !damage.Hits(career.Key)).ToDictionary();
+        var decoy = damage.Decoy is { } copy ? Snapshot(copy) : null;
 
-        var victim = Launch(folder, bench.Seed + number, "--victim", damage.AsAnotherAccount);
-        var verdict = Judge(damage, victim, folder, good, asideBefore);
+        var repointing = damage.MidSession ? Task.Run(() => RepointOnceRunning(damage)) : Task.CompletedTask;
+        var victim = Launch(damage.DataPath, bench.Seed + number, "--victim", damage.AsAnotherAccount);
+        repointing.Wait();
+        var verdict = Judge(damage, victim, damage.FilesAt, good, asideBefore);
         if (!IsUntouched(outside))
             return verdict with { Fault = "outside touched" };
+        if (decoy is not null && !Snapshot(damage.Decoy!).SequenceEqual(decoy))
+            return verdict with { Fault = "redirected" };
         if (verdict.Clean)
         {
-            Directory.Delete(folder, recursive: true);
+            damage.Clear();
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
             File.Delete(outside);
         }
         return verdict;
     }
+
+    // Once the game has written to the folder it started on, the link that led it there is led to the decoy.
+    private static void RepointOnceRunning(Damage damage)
+    {
+        var log = Path.Combine(damage.FilesAt, Logger.LOG_FILE_NAME);
+        var before = File.Exists(log) ? new FileInfo(log).Length : 0;
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(50))
+        {
+            if (File.Exists(log) && new FileInfo(log).Length != before)
+                break;
+        }
+        Thread.Sleep(500);
+        damage.Repoint();
+    }
+
+    // Every name in the folder with its bytes, in order.
+    private static List<(string, string)> Snapshot(string folder) =>
+    [
+        .. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .Select(path => (path, File.Exists(path) ? Convert.ToBase64String(File.ReadAllBytes(path)) : "a folder")),
+    ];
 
     private const UnixFileMode OutsideMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead;
 
@@ -180,7 +209,8 @@ public sealed class DamageVerb : IVerb
 
     // Only a plain file is read, whoever owns it: a damage may have put a pipe or a link there.
     private static byte[]? Bytes(string folder, string file) =>
-        DataFile.Problem(Path.Combine(folder, file)) is null or "belongs to another account" && File.Exists(Path.Combine(folder, file))
+        (DataFile.Problem(Path.Combine(folder, file)) is not { } problem
+         || problem.Contains("belongs to another account", StringComparison.Ordinal)) && File.Exists(Path.Combine(folder, file))
             ? File.ReadAllBytes(Path.Combine(folder, file))
             : null;
 

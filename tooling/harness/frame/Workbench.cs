@@ -19,7 +19,7 @@ public sealed class Workbench : IDisposable
         Options = options;
         Seed = options.Number("seed") ?? 1;
         DataFolder = options.Text("data") is { } folder
-            ? PrivateFiles.CreateFolder(folder).FullName
+            ? (OperatingSystem.IsWindows() ? Directory.CreateDirectory(folder) : Directory.CreateDirectory(folder, PrivateFiles.FolderMode)).FullName
             : Directory.CreateTempSubdirectory("diamond-years-").FullName;
 
         Log.Written += OnLogWritten;

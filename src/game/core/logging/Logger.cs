@@ -10,7 +10,7 @@ public sealed partial class Logger : SceneSingleton<Logger>
 
     private const int AllLogTypes = 0b11111;
 
-    // Twice what an upload sends: reached, the file is cut back to the part that an upload would send.
+    // Twice what an upload sends: reached, the file is replaced by one that holds the part that an upload would send.
     private const long LargestLog = 2L * UploadBytes;
 
     private readonly Lock _lock = new();
@@ -64,10 +64,8 @@ public sealed partial class Logger : SceneSingleton<Logger>
     {
         try
         {
-            _fileStream = PrivateFiles.Open(GetLogPath(), FileMode.OpenOrCreate, FileAccess.ReadWrite);
-            _fileStream.Seek(0, SeekOrigin.End);
-            KeepWithinLimit(_fileStream);
-            _streamWriter = new StreamWriter(_fileStream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+            OpenFile();
+            KeepWithinLimit();
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -88,7 +86,7 @@ public sealed partial class Logger : SceneSingleton<Logger>
                 if (_streamWriter is not null && _fileStream is not null)
                 {
                     Write(_streamWriter, entry);
-                    KeepWithinLimit(_fileStream);
+                    KeepWithinLimit();
                 }
             }
             catch (IOException)
@@ -98,19 +96,29 @@ public sealed partial class Logger : SceneSingleton<Logger>
         }
     }
 
-    /// <summary>
-    /// Past <see cref="LargestLog"/> the file keeps only the part that an upload sends, from the first whole line in it,
-    /// so that a long career's log never fills the disk.
-    /// </summary>
-    private static void KeepWithinLimit(FileStream file)
+    private void OpenFile()
     {
-        if (file.Position <= LargestLog)
+        _fileStream = PrivateFiles.Open(GetLogPath(), FileMode.OpenOrCreate, FileAccess.ReadWrite);
+        _fileStream.Seek(0, SeekOrigin.End);
+        _streamWriter = new StreamWriter(_fileStream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+    }
+
+    /// <summary>
+    /// Past <see cref="LargestLog"/> the log is replaced by a new file that holds only the part that an upload sends,
+    /// from the first whole line in it, so that a long career's log never fills the disk. The file is never cut where it
+    /// stands: the new one takes its name, as a save does, and the old bytes go with the old file.
+    /// </summary>
+    private void KeepWithinLimit()
+    {
+        if (_fileStream is not { } file || file.Position <= LargestLog)
             return;
 
         var tail = ReadTail(file);
         var firstWholeLine = Array.IndexOf(tail, (byte)'\n') + 1;
-        file.SetLength(0);
-        file.Write(tail, firstWholeLine, tail.Length - firstWholeLine);
+        AtomicFile.Write(GetLogPath(), tail.AsSpan(firstWholeLine));
+        file.Dispose();
+        (_fileStream, _streamWriter) = (null, null);
+        OpenFile();
     }
 
     private static void Write(StreamWriter writer, LogEntry entry)

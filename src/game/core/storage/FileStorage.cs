@@ -17,6 +17,14 @@ public abstract class FileStorage : Storage
 
     public override byte[] LoadBytes(string file) => FileUtils.ReadFileBytes(PathOf(file));
 
+    // Only the game's own plain file is moved: a link or a pipe in its place stays where it is, as a copy could not read it.
+    public override void MoveAside(string file, string keptAs)
+    {
+        if (DataFile.Problem(PathOf(file)) is { } problem)
+            throw new UnusableFileException(PathOf(file), problem);
+        DataFile.Move(PathOf(file), PathOf(keptAs));
+    }
+
     public abstract string GetStoragePath();
 
     /// <summary>Makes a folder under the data folder and returns its path.</summary>

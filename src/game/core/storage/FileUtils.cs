@@ -7,12 +7,12 @@ public static class FileUtils
 {
     public static void CreateDirectory(string path) => PrivateFiles.CreateFolder(path);
 
-    public static bool Exists(string path) => File.Exists(path);
+    public static bool Exists(string path) => DataFile.IsFile(path);
 
     public static void Delete(string path)
     {
         if (Exists(path))
-            File.Delete(path);
+            DataFile.Delete(path);
     }
 
     public static void CreateFile(string path)

@@ -18,4 +18,7 @@ public abstract class Storage
 
     /// <summary>Throws when the file cannot be read.</summary>
     public abstract byte[] LoadBytes(string file);
+
+    /// <summary>Gives the file another name, however large it is and whatever it holds.</summary>
+    public abstract void MoveAside(string file, string keptAs);
 }

@@ -23,6 +23,8 @@ public sealed class StorageManager : SceneSingleton<StorageManager>
 
     public byte[] LoadBytes(string file) => _storage.LoadBytes(file);
 
+    public void MoveAside(string file, string keptAs) => _storage.MoveAside(file, keptAs);
+
     public void StoreBytes(string file, byte[] data) => _storage.StoreBytes(file, data);
 
     /// <summary>Always true: afterwards the file does not exist.</summary>

@@ -61,6 +61,7 @@ public static class StartupCheck
         CheckShapes();
         CheckSettings();
         CheckStorageKey();
+        SetAsideOversized();
     }
 
     /// <summary>Tells the player why the game cannot start, and ends it without saving anything.</summary>
@@ -95,12 +96,12 @@ public static class StartupCheck
             throw new CannotStartException(FolderRefusal(App.DataFolder, folderProblem));
 
         var careers = SaveFile.Folder;
-        if (File.Exists(careers))
+        if (DataFile.IsFile(careers))
             throw new CannotStartException($"{careers} is a file, where Diamond Years keeps the folder of its careers. " +
                 "Move the file away and start again.");
 
         var storage = Path.Combine(App.DataFolder, StorageFolder);
-        if (File.Exists(storage))
+        if (DataFile.IsFile(storage))
             throw new CannotStartException($"{storage} is a file, where Diamond Years keeps the folder of its purchases. " +
                 "Move the file away and start again.");
 
@@ -115,7 +116,7 @@ public static class StartupCheck
             .Concat(CareerFiles.Select(name => Path.Combine(careers, name)))
             .Concat(StorageFiles.Select(name => Path.Combine(storage, name)))
             .ToList();
-        foreach (var file in files.Where(Directory.Exists))
+        foreach (var file in files.Where(DataFile.IsFolder))
             throw new CannotStartException($"{file} is a folder, where Diamond Years keeps a file of that name. " +
                 "Move the folder away and start again.");
 
@@ -127,16 +128,37 @@ public static class StartupCheck
             if (DataFile.Problem(file) is { } problem)
                 throw new CannotStartException($"{file} {problem}, where Diamond Years keeps a plain file of its own. " +
                     "Move it away and start again.");
-            if (Directory.Exists(file + Temporary))
+            if (DataFile.IsFolder(file + Temporary))
                 throw new CannotStartException($"{file + Temporary} is a folder, where Diamond Years writes a file of " +
                     "that name. Move the folder away and start again.");
         }
 
+        // The settings are the player's own words, which the game never writes: one past its bound is refused, as a setting
+        // that the game cannot use is.
+        var settings = Path.Combine(App.DataFolder, Settings.FileName);
+        if (DataFile.SizeOf(settings) > FileBounds.Settings)
+            throw new CannotStartException($"{settings} is larger than the {FileBounds.Describe(FileBounds.Settings)} that " +
+                "a file of settings can hold. Mend it and start again.");
+
         var socket = Path.Combine(App.DataFolder, SocketName);
-        if (Directory.Exists(socket))
+        if (DataFile.IsFolder(socket))
             throw new CannotStartException($"{socket} is a folder, where Diamond Years keeps a file of that name. " +
                 "Move the folder away and start again.");
     }
+
+    // A file past its bound is damaged or not the game's. The preferences and the device id are made anew when they cannot
+    // be read, so the old one is kept aside, where no read reaches it, and the player is told.
+    private static void SetAsideOversized()
+    {
+        foreach (var name in OversizedSetAside)
+        {
+            var path = Path.Combine(App.DataFolder, name);
+            if (DataFile.SizeOf(path) is { } size && size > FileBounds.Of(path))
+                SaveFile.TryMoveAside(path, tell: true);
+        }
+    }
+
+    private static readonly string[] OversizedSetAside = ["preferences.json", "device-id"];
 
     /// <summary>Why the game does not keep its files in the folder, and what the player can do.</summary>
     public static string FolderRefusal(string folder, string problem) => problem switch

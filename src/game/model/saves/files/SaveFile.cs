@@ -29,8 +29,8 @@ internal static class SaveFile
 
     public static void Delete(string path)
     {
-        if (Path.Exists(path))
-            Persist(() => File.Delete(path));
+        if (DataFile.Exists(path))
+            Persist(() => DataFile.Delete(path));
     }
 
     public static T? Decrypt<T>(byte[] bytes) => Serializer.Deserialize<T>(bytes);
@@ -65,10 +65,10 @@ internal static class SaveFile
     {
         try
         {
-            if (new FileInfo(path) is { Exists: true, Length: > 0 })
+            if (DataFile.SizeOf(path) > 0 || DataFile.IsFile(path) && DataFile.SizeOf(path) is null)
             {
                 var keptAs = AsidePath(path);
-                Persist(() => File.Move(path, keptAs));
+                Persist(() => DataFile.Move(path, keptAs));
                 if (tell)
                     ErrorTips.FileKeptAside(Path.GetFileName(keptAs));
             }
@@ -85,7 +85,7 @@ internal static class SaveFile
 
     private static string AsidePath(string path) => Enumerable.Range(1, int.MaxValue)
         .Select(number => string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{number}"))
-        .First(candidate => !Path.Exists(candidate));
+        .First(candidate => !DataFile.Exists(candidate));
 
     private static void Persist(Action operation)
     {

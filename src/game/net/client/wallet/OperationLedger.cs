@@ -38,8 +38,7 @@ internal sealed class OperationLedger
     {
         var storage = StorageManager.Instance;
         var keptAs = $"{OPERATE_IDS_FILE_NAME}.damaged-{TimeUtils.Now()}";
-        storage.StoreBytes(keptAs, storage.LoadBytes(OPERATE_IDS_FILE_NAME));
-        storage.Delete(OPERATE_IDS_FILE_NAME);
+        storage.MoveAside(OPERATE_IDS_FILE_NAME, keptAs);
         ErrorTips.FileKeptAside(keptAs);
     }
 

@@ -98,8 +98,7 @@ internal sealed class SpendJournal
             {
                 var storage = StorageManager.Instance;
                 var keptAs = $"{FileName}.damaged-{TimeUtils.Now()}";
-                storage.StoreBytes(keptAs, storage.LoadBytes(FileName));
-                storage.Delete(FileName);
+                storage.MoveAside(FileName, keptAs);
                 ErrorTips.FileKeptAside(keptAs);
             });
             return [];

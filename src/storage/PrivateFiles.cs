@@ -15,9 +15,22 @@ public static class PrivateFiles
     public const UnixFileMode OthersAccess = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
                                              | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
-    /// <summary>Creates the folder, and any missing above it, for the owner alone.</summary>
-    public static DirectoryInfo CreateFolder(string path) =>
-        OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, FolderMode);
+    /// <summary>
+    /// Creates the folder, and any missing above it, for the owner alone; in the data folder through the folder held open,
+    /// each folder on the way checked as the data folder is.
+    /// </summary>
+    /// <exception cref="UnusableFileException">A folder on the way cannot be trusted, or something else has its name.</exception>
+    public static DirectoryInfo CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return Directory.CreateDirectory(path);
+        using (var place = HeldFolder.Place.Of(Path.Combine(path, "."), create: true))
+        {
+            if (HeldFolder.FolderRefusal(Posix.StatusOf(place.Folder)) is { } reason)
+                throw new UnusableFileException(Path.GetFullPath(path), reason);
+        }
+        return new DirectoryInfo(path);
+    }
 
     /// <summary>
     /// Takes from others any access that an older version left them to the folder. Only for a folder that is the game's
@@ -25,8 +38,11 @@ public static class PrivateFiles
     /// </summary>
     public static void Close(string folder)
     {
-        if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(folder) & OthersAccess) != 0)
-            File.SetUnixFileMode(folder, FolderMode);
+        if (OperatingSystem.IsWindows())
+            return;
+        using var place = HeldFolder.Place.Of(Path.Combine(folder, "."), create: false);
+        if ((Posix.StatusOf(place.Folder).Mode & OthersAccess) != 0)
+            File.SetUnixFileMode(place.Folder, FolderMode);
     }
 
     /// <summary>Whether the mode lets anyone but the owner in.</summary>

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace DiamondYears.Engine;
 
-/// <summary>Writes files so that a crash or a full disk leaves either all of the old bytes or all of the new.</summary>
+/// <summary>
+/// Writes files so that a crash, a full disk or a power cut leaves either all of the old bytes or all of the new: the new
+/// bytes are on the disk before they take the file's name, and the new name is on the disk before the write returns.
+/// </summary>
 public static class AtomicFile
 {
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
@@ -51,7 +54,7 @@ public static class AtomicFile
         {
             File.Flush(flushToDisk: true);
             File.Dispose();
-            System.IO.File.Move(_temporary, _path, overwrite: true);
+            DataFile.Move(_temporary, _path);
             _committed = true;
         }
 
@@ -66,8 +69,15 @@ public static class AtomicFile
 
         private void DeleteTemporary()
         {
-            if (System.IO.File.Exists(_temporary))
-                System.IO.File.Delete(_temporary);
+            try
+            {
+                if (!DataFile.IsFolder(_temporary))
+                    DataFile.Delete(_temporary);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // The write fails with its own error; what is left is cleared away by the next one.
+            }
         }
     }
 }
