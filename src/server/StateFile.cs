@@ -118,8 +118,17 @@ internal sealed class StateFile(string path, Action<string> logError)
         if (!DataFile.IsFile(_changesPath))
             return state;
 
-        var bytes = DataFile.ReadAll(_changesPath);
         var damaged = new List<string>();
+        byte[] bytes = [];
+        try
+        {
+            bytes = DataFile.ReadAll(_changesPath);
+        }
+        catch (FileTooLargeException e)
+        {
+            damaged.Add(e.Message);
+        }
+
         for (var start = 0; Array.IndexOf(bytes, (byte)'\n', start) is var end and >= 0; start = end + 1)
         {
             if (Apply(state, Utf8.GetString(bytes, start, end - start)) is { } flaw)
