@@ -73,6 +73,10 @@ public sealed class LocalServer : IDisposable
         return new(api, state, PassFile.LoadOrMake(dataFolder), dataFolder, logError);
     }
 
+    /// <summary>The operation ids that a server, now stopped, has charged in this data folder.</summary>
+    public static IEnumerable<string> ChargedIds(string dataFolder) =>
+        StateFile.Read(Path.Combine(dataFolder, FileName)).Accounts.SelectMany(account => account.ChargedIds);
+
     /// <summary>Lets a running command finish; the file is not touched afterwards.</summary>
     public void Dispose()
     {

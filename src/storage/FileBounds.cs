@@ -41,7 +41,7 @@ public static class FileBounds
         "settings.ini" => Settings,
         "preferences.json" => Preferences,
         "device-id" => DeviceId,
-        "server.json" => ServerState,
+        "server.json" or "server.changes" => ServerState,
         "operate_ids.log" => Ledger,
         "pending_spends.log" => Journal,
         "SaveConfig.json" or "Achievement.json" => CareerList,

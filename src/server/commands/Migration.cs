@@ -34,7 +34,8 @@ internal sealed class Migration(ServerState state, ServerSettings settings)
         }
 
         heir.Grant(old.Diamonds);
-        heir.Charged.UnionWith(old.Charged);
+        foreach (var operationId in old.ChargedIds)
+            heir.MarkCharged(operationId);
         (old.Diamonds, old.TokenHash) = (0, null);
     }
 

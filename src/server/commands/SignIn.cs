@@ -45,7 +45,7 @@ internal sealed class SignIn(ServerState state, ServerSettings settings)
         account.CreateTime,
         Diamond = account.Diamonds,
         UserStatus = settings.IsBanned(account.UserId) ? 1 : 0,
-        CostCount = account.Charged.Count,
+        CostCount = account.ChargedCount,
         IsNewUser = isNew,
         CustomToken = token,
     });

@@ -25,7 +25,7 @@ internal sealed class Wallet(ServerState state, ServerSettings settings)
     {
         var (cost, operationId) = (body.Number("cost"), body.Text("operate_id"));
         return Use(state.FindAccount(body.Text("user_id")), account =>
-            account.Charged.Contains(operationId) || Charge(account, cost, operationId));
+            account.HasCharged(operationId) || Charge(account, cost, operationId));
     }
 
     private static bool Charge(PlayerAccount account, int cost, string operationId)
@@ -34,7 +34,7 @@ internal sealed class Wallet(ServerState state, ServerSettings settings)
             return false;
 
         account.Diamonds -= cost;
-        account.Charged.Add(operationId);
+        account.MarkCharged(operationId);
         return true;
     }
 

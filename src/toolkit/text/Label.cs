@@ -10,6 +10,7 @@ public class Label(Caption caption, TextStyle style) : Element
     private Caption _caption = caption;
     private string? _text;
     private List<Letter>? _letters;
+    private bool[]? _breaks;
     private (Vector2 Room, TextLayout Layout)? _fitted;
     private List<(SKTextBlob Blob, Color? Color)>? _runs;
 
@@ -115,7 +116,7 @@ public class Label(Caption caption, TextStyle style) : Element
 
     internal void RefreshText()
     {
-        (_text, _letters, _fitted) = (null, null, null);
+        (_text, _letters, _breaks, _fitted) = (null, null, null, null);
         Relayout();
     }
 
@@ -141,11 +142,12 @@ public class Label(Caption caption, TextStyle style) : Element
             canvas.DrawText(blob, corner.X, corner.Y, Paints.Fill(tagged * Color.White.WithAlpha(Color.A) ?? Color));
     }
 
-    private TextLayout Lay(Vector2 room) => new(Letters, Style, room, MaxLines, SmallestReadableSize, Ellipsis);
+    private TextLayout Lay(Vector2 room) =>
+        new(Letters, Style, room, MaxLines, SmallestReadableSize, Ellipsis, _breaks ??= LineBreaks.Find(Letters));
 
     private void Restyle<T>(ref T field, T value)
     {
-        (_letters, _fitted) = (null, null);
+        (_letters, _breaks, _fitted) = (null, null, null);
         Relayout(ref field, value);
     }
 

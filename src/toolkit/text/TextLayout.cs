@@ -8,23 +8,20 @@ internal sealed class TextLayout
 {
     private const float ShrinkStep = 0.96f;
     private const float Tolerance = 0.5f;
-    // Letters that may not open a line, and letters that may not close one.
-    private const string NeverFirst =
-        "、。，．！？：；）〕］｝」』】〉》〙〗”’〟ー～〜…‥・々ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶｧｨｩｪｫｯｬｭｮｰ,.!?:;)%";
-    private const string NeverLast = "（〔［｛「『【〈《〘〖“‘〝(";
-
     private const char Ellipsis = '…';
 
     private List<Letter> _letters;
+    private bool[] _breaks;
     private readonly TextStyle _style;
     private readonly List<Line> _lines = [];
     private bool _splitsWord;
 
     /// <param name="ellipsis">What is still too long at the smallest size ends in an ellipsis on its last line.</param>
+    /// <param name="breaks">Where a line of these letters may end, when it is known.</param>
     public TextLayout(List<Letter> letters, TextStyle style, Vector2 room, int maxLines, float smallestSize,
-        bool ellipsis = false)
+        bool ellipsis = false, bool[]? breaks = null)
     {
-        (_letters, _style) = (letters, style);
+        (_letters, _style, _breaks) = (letters, style, breaks ?? LineBreaks.Find(letters));
         var smallestScale = MathF.Min(smallestSize / style.Size, 1);
         while (true)
         {
@@ -100,6 +97,7 @@ internal sealed class TextLayout
             kept--;
         var color = kept > 0 ? _letters[kept - 1].Color : null;
         _letters = [.. _letters.Take(kept), new(new Rune(Ellipsis), glyph, _style.Size, dots, color)];
+        _breaks = LineBreaks.Find(_letters);
     }
 
     /// <summary>Keeps as many letters as the lines hold with an ellipsis after them, found by halving.</summary>
@@ -127,6 +125,7 @@ internal sealed class TextLayout
         var color = kept > 0 ? all[kept - 1].Color : null;
         _letters = [.. all.Take(kept), new(new Rune(Ellipsis), glyph, _style.Size, (glyph.Advance + _style.Tracking) * _style.Size,
             color)];
+        _breaks = LineBreaks.Find(_letters);
         Break(width);
     }
 
@@ -151,17 +150,18 @@ internal sealed class TextLayout
     {
         _lines.Clear();
         _splitsWord = false;
-        var (start, lastBreak, used) = (0, 0, 0f);
+        var (start, lastBreak, used, paragraph) = (0, 0, 0f, 0);
         for (var i = 0; i < _letters.Count; i++)
         {
             var character = _letters[i].Character;
-            if (i > start && MayBreakBetween(_letters[i - 1].Character, character))
+            if (i > start && _breaks[i])
                 lastBreak = i;
             used += _letters[i].Advance;
             if (character.Value == '\n')
             {
                 AddLine(start, i);
-                (start, used) = (i + 1, 0);
+                KeepCompanyOnLastLine(paragraph, width);
+                (start, used, paragraph) = (i + 1, 0, _lines.Count);
             }
             else if (used > width + Tolerance && i > start && character.Value != ' ')
             {
@@ -172,7 +172,45 @@ internal sealed class TextLayout
             }
         }
         AddLine(start, _letters.Count);
+        KeepCompanyOnLastLine(paragraph, width);
         Size = new Vector2(_lines.Max(line => line.Width), _lines.Sum(line => line.Size) * _style.Leading) * Scale;
+    }
+
+    /// <summary>
+    /// A paragraph's last line of one Chinese or Japanese letter, with no more than the marks that may not open a line
+    /// after it, takes the last word of the line above, where that word fits beside it.
+    /// </summary>
+    private void KeepCompanyOnLastLine(int paragraph, float width)
+    {
+        if (_lines.Count - paragraph < 2)
+            return;
+        var (above, last) = (_lines[^2], _lines[^1]);
+        var alone = -1;
+        for (var i = last.Start; i < last.End; i++)
+        {
+            var character = _letters[i].Character;
+            if (Rune.IsWhiteSpace(character) || LineBreaks.NeverFirst.Contains((char)character.Value))
+                continue;
+            if (alone >= 0)
+                return;
+            alone = i;
+        }
+        if (alone < 0 || !LineBreaks.IsWordLetter(_letters[alone].Character))
+            return;
+        var used = _letters[above.End..last.End].Sum(letter => letter.Advance);
+        for (var start = above.End - 1; start > above.Start; start--)
+        {
+            used += _letters[start].Advance;
+            if (used > width + Tolerance)
+                return;
+            if (_breaks[start])
+            {
+                _lines.RemoveRange(_lines.Count - 2, 2);
+                AddLine(above.Start, start);
+                AddLine(start, last.End);
+                return;
+            }
+        }
     }
 
     private void AddLine(int start, int end)
@@ -185,25 +223,16 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Where a word too long for its line is cut: at the letter that overflowed, or one sooner when that letter may not
-    /// open a line, such as a small kana or a long-vowel mark.
+    /// Where a word too long for its line is cut: at the letter that overflowed, or sooner while the letter after the cut
+    /// may not open a line, such as a small kana or a long-vowel mark.
     /// </summary>
-    private int InsideWord(int start, int overflowing) =>
-        overflowing - 1 > start && NeverFirst.Contains((char)_letters[overflowing].Character.Value) ? overflowing - 1 : overflowing;
-
-    // Chinese and Japanese break between any two characters but inside a katakana word, which is kept whole like a
-    // word of spaced scripts; Korean, like the rest, breaks at spaces.
-    private static bool MayBreakBetween(Rune before, Rune after) => after.Value != ' ' && (before.Value is ' ' or '-' or '–'
-        || ((IsIdeographic(before) || IsIdeographic(after)) && !(IsKatakana(before) && IsKatakana(after))
-            && !NeverFirst.Contains((char)after.Value) && !NeverLast.Contains((char)before.Value)));
-
-    // The middle dot between the words of a katakana name is left out, so that a line may break after it.
-    private static bool IsKatakana(Rune rune) =>
-        rune.Value is (>= 0x30A1 and <= 0x30FA) or (>= 0x30FC and <= 0x30FF) or (>= 0x31F0 and <= 0x31FF)
-            or (>= 0xFF66 and <= 0xFF9F);
-
-    private static bool IsIdeographic(Rune rune) =>
-        rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
+    private int InsideWord(int start, int overflowing)
+    {
+        var end = overflowing;
+        while (end - 1 > start && LineBreaks.NeverFirst.Contains((char)_letters[end].Character.Value))
+            end--;
+        return end;
+    }
 
     private readonly record struct Line(int Start, int End, float Width, float Size);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DiamondYears.Tests.Career;
 
 public sealed class TrainingTests : IDisposable
@@ -126,6 +128,23 @@ public sealed class TrainingTests : IDisposable
         Assert.Equal(before + Training.LosAngelesTrain.GetExp, TotalExperience());
         Assert.Single(_game.User.MessageManager.MessageList.OfType<LosAngeles4amMessage>());
         Assert.Empty(_game.Errors);
+    }
+
+    [Theory]
+    [InlineData("ko", "{0}, {1} 및 {2}")]
+    [InlineData("ja", "{0}、{1}、{2}")]
+    [InlineData("en", "{0}, {1}, and {2}")]
+    public void The_camp_names_its_abilities_in_the_players_language_joined_as_it_writes_a_list(string locale, string list)
+    {
+        LocaleManager.SelectLocale(locale);
+
+        Training.TriggerLosAngeles4am();
+
+        var names = Training.LosAngelesTrain.List.Select(id => Texts.At(ConfigTableName.cfg_ability_lang, id - 1)).ToArray();
+        var text = _game.User.MessageManager.MessageList.OfType<LosAngeles4amMessage>().Single().GetContent();
+        Assert.Contains(string.Format(CultureInfo.InvariantCulture, list, names), text, StringComparison.Ordinal);
+        if (locale != "en")
+            Assert.DoesNotMatch("[A-Za-z]", text);
     }
 
     private SkillTrainConfig BeginCourse()

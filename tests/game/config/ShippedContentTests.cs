@@ -85,6 +85,27 @@ public sealed class ShippedContentTests : ContentFixture
         Assert.Equal(named.Order(StringComparer.Ordinal), ContentVerb.Problems().Order(StringComparer.Ordinal));
     }
 
+    [Fact]
+    public void A_news_line_that_its_sheet_lacks_leaves_blank_or_words_apart_from_the_table_is_named()
+    {
+        const string News = "LocalizationConfig/cfg_worldMessage_lang";
+        SpoilSheet(News, ",스프링캠프가 열렸다. 지금은 세계 모든 팀이 무패다.,", ",,");
+        SpoilSheet(News, "{username} 선수의 이름이", "{name} 선수의 이름이");
+        SpoilSheet(News, "\n100,", "\n101,");
+        Spoil("cfg_worldMessage", "world is undefeated.", "world is unbeaten.");
+
+        string[] named =
+        [
+            "cfg_worldMessage_lang key 1 column en: must be the line of cfg_worldMessage row 1",
+            "cfg_worldMessage_lang key 1 column ko: must be filled and have the placeholders of the English text",
+            "cfg_worldMessage_lang key 4 column ko: must be filled and have the placeholders of the English text",
+            "cfg_worldMessage_lang row 4 column ko: must have the placeholders and tags of the English text",
+            "cfg_worldMessage_lang: key 101 has no row in cfg_worldMessage",
+            "cfg_worldMessage_lang: no key 100",
+        ];
+        Assert.Equal(named, ContentVerb.Problems().Order(StringComparer.Ordinal));
+    }
+
     private void Spoil(string table, string cell, string replacement) => Replace($"Baseball/Config/{table}", cell, replacement);
 
     private void SpoilSheet(string sheet, string text, string replacement) => Replace($"Baseball/{sheet}", text, replacement);

@@ -29,6 +29,24 @@ public sealed class TextSheetTests : ContentFixture
         Assert.Equal(["DictionaryConfig, Key 'bat' not found."], Errors);
     }
 
+    [Fact]
+    public void A_news_line_is_read_in_the_players_language_and_otherwise_as_the_table_writes_it()
+    {
+        var rows = Table<WorldMessageConfigTable>("id,Time,Content\n1,0,Camps open\n2,0,Bees\n3,0,Fog\n");
+        Ship("Baseball/LocalizationConfig/cfg_worldMessage_lang", """
+            Key,en,zh-Hans,zh-TW,ja,ko,es-DO,pt-BR,vi-VN,fr-FR,id
+            1,Camps open,,,,캠프 개막,Abren los campos,,,,
+            2,Bees,,,,,Abejas,,,,
+            """);
+        LocalizationConfigManager.Instance.Load<DictionaryConfig>(ConfigTableName.cfg_worldMessage_lang);
+
+        LocaleManager.SelectLocale("ko-KR");
+        Assert.Equal(["캠프 개막", "Bees", "Fog"], rows.Select(row => row.LocalizedContent()));
+        LocaleManager.SelectLocale("es-MX");
+        Assert.Equal(["Abren los campos", "Abejas", "Fog"], rows.Select(row => row.LocalizedContent()));
+        Assert.Empty(Errors);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("Key,en\nball,Ball")]

@@ -56,6 +56,18 @@ public sealed class TextTests : FreshProcess
     }
 
     [Theory]
+    [InlineData("en", "Speed and Eye", "Speed", "Eye")]
+    [InlineData("zh-Hans", "速度、选球和力量", "速度", "选球", "力量")]
+    [InlineData("id", "Speed, Eye, dan Power", "Speed", "Eye", "Power")]
+    [InlineData("es-DO", "Fuerza e Intuición", "Fuerza", "Intuición")]
+    [InlineData("es-DO", "Fuerza y Hielo", "Fuerza", "Hielo")]
+    [InlineData("fr-FR", "Vitesse", "", "Vitesse", null)]
+    public void Names_are_joined_as_the_language_writes_a_list(string locale, string joined, params string?[] names)
+    {
+        Assert.Equal(joined, ListForm.Join(names, locale));
+    }
+
+    [Theory]
     [InlineData("en", "100")]
     [InlineData("es-MX", "100")]
     [InlineData("ja", "160")]

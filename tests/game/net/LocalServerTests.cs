@@ -106,16 +106,17 @@ public sealed class LocalServerTests : OnlineTest
     {
         SignIn();
         Assert.Equal((0, "bat"), Spend("bat", 10));
-        var file = Path.Combine(DataFolder, LocalServer.FileName);
-        var longAgo = File.GetLastWriteTimeUtc(file).AddDays(-1);
-        File.SetLastWriteTimeUtc(file, longAgo);
+        string[] files = [Path.Combine(DataFolder, LocalServer.FileName), Path.Combine(DataFolder, StateFile.ChangesName)];
+        var longAgo = File.GetLastWriteTimeUtc(files[0]).AddDays(-1);
+        foreach (var file in files)
+            File.SetLastWriteTimeUtc(file, longAgo);
 
         QueryBalance();
         Assert.Equal((0, "bat"), Spend("bat", 10));
         RankInfoManager.GetRankInfo();
         WaitFor(() => HttpExchange.IsIdle);
 
-        Assert.Equal(longAgo, File.GetLastWriteTimeUtc(file));
+        Assert.All(files, file => Assert.Equal(longAgo, File.GetLastWriteTimeUtc(file)));
     }
 
     [Fact]

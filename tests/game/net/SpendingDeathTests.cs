@@ -156,6 +156,35 @@ public sealed class SpendingDeathTests : CareerFixture
         Assert.Equal(StartingDiamonds - UserTrainManager.SpeedUpPrice, DiamondServiceManager.Instance.Diamond);
     }
 
+    [Fact]
+    public void A_charge_that_a_slow_server_always_confirms_too_late_for_the_tap_still_reaches_the_career()
+    {
+        var (pack, money, server) = (IAPConst.CashPackDic[10], User.Money, BaseballHttpService.BaseAddress);
+        using (var relay = new ScriptedServer())
+        {
+            relay.Script = request =>
+            {
+                var reply = HttpService2.Post(server + request.Target, "application/json", request.Pass, request.Body, 10);
+                if (request.Target.EndsWith("cost_diamond"))
+                    Thread.Sleep(TimeSpan.FromSeconds(DiamondServiceManager.SpendingTimeout + 1));
+                return new(reply);
+            };
+            Settings.Set(OnlineSettings.ServerAddressKey, relay.Address);
+            TapCash(pack);
+            WaitFor(() => _outcomes.Count > 0);
+
+            // The server is heard from, so the spending is asked again.
+            DiamondServiceManager.Instance.QueryDiamond();
+            WaitFor(() => User.Money == money + pack.count);
+        }
+
+        DieAndEnterAgain();
+
+        Assert.Equal(["failure"], _outcomes);
+        Assert.Equal(money + pack.count, User.Money);
+        Assert.Equal(StartingDiamonds - pack.cost, DiamondServiceManager.Instance.Diamond);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

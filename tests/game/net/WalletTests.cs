@@ -78,7 +78,7 @@ public sealed class WalletTests : OnlineTest
     public void A_server_that_cannot_store_a_spending_neither_confirms_nor_charges_it()
     {
         SignIn();
-        Directory.CreateDirectory(Path.Combine(DataFolder, LocalServer.FileName + ".tmp"));
+        Directory.CreateDirectory(Path.Combine(DataFolder, StateFile.ChangesName));
 
         Assert.Equal(15, Spend("bat", 10).Code);
         Assert.Equal(StartingDiamonds, QueryBalance());

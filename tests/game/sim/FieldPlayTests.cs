@@ -40,37 +40,38 @@ public sealed class FieldPlayTests : IDisposable
     [Fact]
     public void Runners_move_as_many_bases_as_the_batter()
     {
-        (string Before, HitResult Play, int Runs, string After)[] plays =
+        (string Before, int Outs, HitResult Play, int Runs, string After)[] plays =
         [
-            ("-23", HitResult.Single, 1, "1-3"),
-            ("1--", HitResult.Double, 0, "-23"),
-            ("12-", HitResult.Triple, 2, "--3"),
-            ("123", HitResult.HomeRun, 4, "---"),
-            ("1-3", HitResult.SacFly, 1, "-2-"),
-            ("123", HitResult.FlyOut, 0, "123"),
+            ("-23", 0, HitResult.Single, 1, "1-3"),
+            ("1--", 0, HitResult.Double, 0, "-23"),
+            ("12-", 0, HitResult.Triple, 2, "--3"),
+            ("123", 0, HitResult.HomeRun, 4, "---"),
+            ("1-3", 0, HitResult.SacFly, 1, "-2-"),
+            ("1-3", 2, HitResult.SacFly, 0, "1-3"),
+            ("123", 0, HitResult.FlyOut, 0, "123"),
+            ("-23", 0, HitResult.ReachedOnError, 1, "1-3"),
         ];
 
-        foreach (var (before, play, runs, after) in plays)
+        foreach (var (before, outs, play, runs, after) in plays)
         {
-            var state = BasesLike(before);
+            var state = BasesLike(before, outs);
             Assert.Equal((runs, after), (state.RunsScoredOnHit(play, Batter, Starter), Picture(state)));
         }
-
-        Assert.Equal((8, 8, 4), (Batter.Stats.RBIs, Starter.Stats.RunsAllowed, Starter.Stats.HitsAllowed));
     }
 
-    [Fact]
-    public void An_inherited_runner_who_scores_is_charged_to_the_pitcher_who_put_him_on()
+    [Theory]
+    [InlineData("---", 0, "1--")]
+    [InlineData("1--", 0, "12-")]
+    [InlineData("-2-", 0, "12-")]
+    [InlineData("--3", 0, "1-3")]
+    [InlineData("12-", 0, "123")]
+    [InlineData("1-3", 0, "123")]
+    [InlineData("-23", 0, "123")]
+    [InlineData("123", 1, "123")]
+    public void A_walk_moves_only_the_runners_it_forces(string before, int runs, string after)
     {
-        var reliever = _defense.Pitchers[1];
-        var state = BasesLike("--3");
-
-        state.RunsScoredOnHit(HitResult.Single, Batter, reliever);
-        state.RunsScoredOnHit(HitResult.HomeRun, Batter, reliever);
-
-        Assert.Equal((1, 1), (Starter.Stats.EarnedRuns, Starter.Stats.RunsAllowed));
-        Assert.Equal((2, 2), (reliever.Stats.EarnedRuns, reliever.Stats.RunsAllowed));
-        Assert.Equal([Starter, reliever, reliever], state.RunsChargedTo);
+        var state = BasesLike(before);
+        Assert.Equal((runs, after), (state.ForceBatterOn(Batter, Starter), Picture(state)));
     }
 
     [Fact]
@@ -126,12 +127,18 @@ public sealed class FieldPlayTests : IDisposable
         int outs, int earnedRuns)
     {
         var state = BasesLike("--3", outs);
-        var next = _offense.BatterStarting[3];
+        _offense.CurrentBatterIndex = 5;
+        var (batter, next) = (_offense.BatterStarting[5], _offense.BatterStarting[6]);
+        GameSimulator.Instance.BeginHalfInning();
 
-        Assert.Equal((1, "1--"), (state.RunsScoredOnHit(HitResult.ReachedOnError, Batter, Starter), Picture(state)));
-        Assert.Equal((1, 0, 1), (Batter.Stats.AtBats, Batter.Stats.Hits, Batter.Stats.RBIs));
+        _defense.Fielding.ErrorBy = Position.SS;
+        GameSimulator.Instance.Settle(_offense, _defense, state, inning: 1, HitResult.ReachedOnError);
+        Assert.Equal((1, "1--"), (_offense.Score, Picture(state)));
+        Assert.Equal((1, 0, outs < 2 ? 1 : 0), (batter.Stats.AtBats, batter.Stats.Hits, batter.Stats.RBIs));
         Assert.Equal(0, Starter.Stats.HitsAllowed);
-        Assert.Equal(2, state.RunsScoredOnHit(HitResult.HomeRun, next, Starter));
+        _defense.Fielding.Clear();
+        GameSimulator.Instance.Settle(_offense, _defense, state, inning: 1, HitResult.HomeRun);
+        Assert.Equal((3, 2), (_offense.Score, next.Stats.RBIs));
 
         Assert.Equal((3, earnedRuns, 1), (Starter.Stats.RunsAllowed, Starter.Stats.EarnedRuns, Starter.Stats.HitsAllowed));
     }

@@ -95,7 +95,7 @@ public sealed class PlayByPlayGameTests : IDisposable
             Assert.All(plays.Select(play => play.Batter).Distinct(), batter => Assert.Equal(
                 (double)(batter.Stats.Hits + batter.Stats.Walks) / (batter.Stats.AtBats + batter.Stats.Walks
                     + batter.Stats.SacrificeFlies), batter.Stats.OnBasePercentage, 9));
-            Assert.Equal(plays.Count, appearances);
+            Assert.Equal(plays.Count(play => !play.Play.IsSteal), appearances);
             appearances = 0;
         }
 

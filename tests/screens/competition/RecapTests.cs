@@ -23,4 +23,19 @@ public sealed class RecapTests
             club.WinCount + club.CLWinCount, club.LoseCount + club.CLLoseCount)));
         game.AssertNoFaults();
     }
+
+    [Fact]
+    public void The_strikeout_leaders_are_headed_with_the_pitchers_word()
+    {
+        using var game = TestGame.InCareer();
+        MatchTour.PlayMatch(afterMatches: 3);
+        var (league, club) = (ZevIvoRuve.Leagues.PlayerLeague.League!, Assert.IsType<Club>(ZevIvoRuve.Player.Team));
+        User.Instance.Model.LastLeagueId = league.Lid;
+        LocaleManager.SelectLocale("ja-JP");
+
+        Game.Open<TeamSeasonRecapUI>(new TeamSeasonRecapUIProperties(league.Lid, club.Id), seconds: 1.5f);
+
+        Assert.True(Pilot.Sees("奪三振"));
+        game.AssertNoFaults();
+    }
 }

@@ -107,6 +107,26 @@ public sealed class CareerListTests
         Assert.False(Pilot.Sees("日本"));
     }
 
+    [Fact]
+    public void A_school_name_as_long_as_the_designer_takes_is_shown_whole_beside_both_position_tags()
+    {
+        const string School = "Colégio Barra Morena Sul";
+        using var game = TestGame.Launched();
+        Game.Close<SaveCreationUI>();
+        HeadlessGame.BeginCareer(NewPlayer.Describe("pt-BR", User.PositionType.Pitcher));
+        ClubDesign.Save(User.Instance.ClubManager.Club!, School, png: null);
+        GameManager.Instance.Logout(isReborn: false);
+        Game.Run(1);
+
+        Game.Open<RoleSelectionUI>();
+        Game.Click(Pilot.Shown<SaveItemViewsHolder>().First().Name, 1);
+
+        var name = Assert.Single(Pilot.Labels, label => label.PlainText == School);
+        Assert.Equal(School.Replace(" ", "", StringComparison.Ordinal), string.Concat(name.BrokenLines).Replace(" ", "", StringComparison.Ordinal));
+        Assert.Empty(Inspector.Overflows());
+        game.AssertNoFaults();
+    }
+
     private static TestGame WithCareers(params string[] countries)
     {
         var game = TestGame.Launched();

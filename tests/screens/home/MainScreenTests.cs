@@ -69,6 +69,36 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void The_news_ticker_speaks_the_players_language_and_a_saved_line_keeps_its_words()
+    {
+        const string Korean = "스프링캠프가 열렸다. 지금은 세계 모든 팀이 무패다.";
+        const string French = "Le syndicat des jardiniers de stade élit son gazon de l'année. C'est toujours le même.";
+        using var game = TestGame.InCareer();
+        var news = Tables.Get<WorldMessageConfigTable>();
+
+        LocaleManager.SelectLocale("ko-KR");
+        Assert.Equal(Korean, NewsOn(news.Row(1).Time));
+
+        // What was on show comes back from the save as it was written, in whatever language is chosen now.
+        game.Reload();
+        LocaleManager.SelectLocale("fr-FR");
+        Assert.Equal(Korean, NewsOn(news.Row(1).Time + GameConst.DAY));
+        Assert.Equal(French, NewsOn(news.Row(2).Time));
+        game.AssertNoFaults();
+
+        static string NewsOn(long time)
+        {
+            var ticker = Game.Screen<MainMenuUI>().FindAll<MarqueeTextScroller>().Single();
+            ticker.Clear();
+            Player.MessageManager.WorldMessageList.Clear();
+            TimeManager.Instance.NowTime = time;
+            Player.MessageManager.CheckWordMessage();
+            Game.Run(0.1f);
+            return ticker.content.Text;
+        }
+    }
+
+    [Fact]
     public void The_portrait_says_it_opens_the_career_statistics()
     {
         using var game = TestGame.InCareer();

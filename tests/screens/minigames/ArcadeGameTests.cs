@@ -134,5 +134,27 @@ public class ArcadeGameTests
         game.AssertNoFaults();
     }
 
+    [Fact]
+    public void A_batting_round_that_scores_nothing_lights_no_star_and_is_not_praised()
+    {
+        using var game = TestGame.InCareer();
+        MiniGameBot.For(1).Open();
+        Game.Click("Start");
+        Assert.True(Game.RunUntil(() => Pilot.Shown<GameSummeryPart>().Any()), "The round ends without a swing.");
+        var summary = Pilot.Shown<GameSummeryPart>().Single();
+
+        foreach (var (score, litStars, rating) in new[] { (0, 0, "MiniGame.Over"), (120, 1, "MiniGame.Rating.Good") })
+        {
+            summary.ShowGameSummery(MiniGame1UI.Rate(score), score);
+            Game.Run(2.5f);
+            Assert.Equal(3 + litStars, Pilot.Shown<Picture>(summary).Count(picture => $"{picture.Sprite}".Contains("star")));
+            Assert.True(Pilot.Sees(Texts.Screen(rating)), rating);
+            Assert.False(score == 0 && Pilot.Sees(Texts.Screen("MiniGame.Rating.Good")));
+        }
+        Game.Click("SummaryContinue");
+        Assert.True(Game.RunUntil(() => Game.IsOpen<MiniGameFailUI>(), 5));
+        game.AssertNoFaults();
+    }
+
     private static T Live<T>() where T : Behaviour => Assert.IsAssignableFrom<T>(Scenes.Find<T>());
 }

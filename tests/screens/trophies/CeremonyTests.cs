@@ -1,3 +1,4 @@
+using System.Globalization;
 using static DiamondYears.Screens.KeyEventUI;
 
 namespace DiamondYears.Tests.Trophies;
@@ -97,6 +98,24 @@ public sealed class CeremonyTests
         Assert.True(sawLastWords && !screen.IsVisible);
         Assert.True(Music.IsPlaying);
         Assert.DoesNotContain(screen.FindAll<KeyEvent>(), view => view.IsGraduationMusicPlaying);
+        game.AssertNoFaults();
+    }
+
+    [Theory]
+    [InlineData("en", "{0} and {1}")]
+    [InlineData("ko", "{0} 및 {1}")]
+    public void The_first_season_recap_names_a_two_way_players_positions_as_the_language_writes_a_list(string locale, string list)
+    {
+        using var game = TestGame.InCareer(role: User.PositionType.Both);
+        LocaleManager.SelectLocale(locale);
+        var positions = PositionCodes.Played(User.Instance.PrimaryPosition, User.Instance.SecondaryPosition)
+            .Select(PositionCodes.FullName).ToArray();
+
+        Game.Open<KeyEventUI>(new KeyEventUIProperties(KeyEventId.FirstSeasonEndRecapKeyEvent), 1.5f);
+
+        Assert.Equal(2, positions.Length);
+        var joined = string.Format(CultureInfo.InvariantCulture, list, positions);
+        Assert.Contains(Pilot.Labels, label => label.PlainText.Contains(joined, StringComparison.Ordinal));
         game.AssertNoFaults();
     }
 

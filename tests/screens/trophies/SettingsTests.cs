@@ -112,7 +112,7 @@ public sealed class SettingsTests
             Game.Click(control, 2);
         Assert.True(Game.IsOpen<MainMenuUI>());
         Game.Open<AchievementUI>();
-        Assert.True(Pilot.Sees("Milestones(0/") && AchievementManager.Instance.Point == 0);
+        Assert.True(Pilot.Sees("Milestones (0/") && AchievementManager.Instance.Point == 0);
         game.AssertNoFaults();
     }
 

@@ -53,6 +53,25 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_home_medal_window_shows_the_medal_in_use_and_its_games_left_as_the_shop_does()
+    {
+        using var game = TestGame.InCareer();
+        Game.Click("Medal");
+        var worn = Game.Screen<MedalPromotionUI>().FindAll<Row>().Single(row => row.Name == "WornMedal");
+        Assert.Empty(Pilot.Shown<Label>(worn));
+        Game.Click("Later");
+
+        Player.AddExpBuff(IAPConst.medicineDic[1]);
+        Game.Click("Medal");
+
+        var shown = Pilot.Shown<Label>(worn).Select(label => label.PlainText).ToList();
+        Assert.Contains(Words.Number(Medals.RemainingUses), shown);
+        Assert.Contains($"{MedalLook.Name(MedalType.Copper)}", shown);
+        Assert.Empty(Inspector.Overflows());
+        game.AssertNoFaults();
+    }
+
+    [Fact]
     public void A_medal_that_the_server_does_not_confirm_is_not_granted()
     {
         using var game = TestGame.InCareer();

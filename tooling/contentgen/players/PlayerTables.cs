@@ -20,9 +20,14 @@ internal static class PlayerTables
     private static void AddNames(Table sheet, Club club, List<string> english)
     {
         var abroad = club.League.Id < Competitions.HomeTopLeague ? "-foreign" : "";
+
+        // Chinese names are still drawn for a club abroad, so that the clubs at home keep the names they have always had.
+        var chinese = Local("chinese");
+        if (abroad != "")
+            chinese = Local("chinese-foreign");
         List<string>[] columns =
         [
-            english, Local("chinese"), Local($"taiwanese{abroad}"), Local($"japanese{abroad}"), Local($"korean{abroad}"),
+            english, chinese, Local($"taiwanese{abroad}"), Local($"japanese{abroad}"), Local($"korean{abroad}"),
             Local("spanish"), english, english, english, english,
         ];
         for (var i = 0; i < Roster.Size; i++)

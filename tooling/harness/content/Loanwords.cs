@@ -25,8 +25,9 @@ internal static class Loanwords
         ],
         ["id"] =
         [
-            "Bonus", "Bullpen", "Bunt", "Home Run", "Home run!", "Knuckleball", "Save", "Shortstop", "Splitter", "Stamina",
-            "Strike!", "Strikeout",
+            "Bonus", "Bullpen", "Bunt", "Catcher", "Center Field", "Closer", "Designated Hitter", "First Base", "Home Run",
+            "Home run!", "Knuckleball", "Left Field", "Right Field", "Save", "Second Base", "Shortstop", "Splitter", "Stamina",
+            "Starting Pitcher", "Strike!", "Strikeout", "Third Base",
         ],
         ["pt-BR"] =
         [

@@ -14,7 +14,7 @@ internal sealed partial class PictureCheck : ContentCheck
         ExpectPictures(ResPath.NATIONAL_FLAG, Tables.Get<NationalClubConfigTable>().Select(row => row.icon), Resources.Exists);
         ExpectPictures(ResPath.NATIONAL_FLAG,
             LocaleManager.Instance.AllCountryCodeList.Select(LocaleManager.Instance.GetCountryFlag), Resources.Exists);
-        ExpectPictures(ResPath.BASEBALL_LEAGUE_ICON_WORLD, Tables.Get<LeagueConfigTable>().Select(row => Words.Number(row.id)));
+        ExpectPictures(ResPath.BASEBALL_LEAGUE_ICON_WORLD, Tables.Get<LeagueConfigTable>().Select(row => Words.Digits(row.id)));
         ExpectPictures(ResPath.BASEBALL_HONOR_WORLD_ICON, Tables.Get<HonorConfigTable>().Select(row => row.Icon_en));
         ExpectPictures(ResPath.GAME_EVENT_ICON, Tables.Get<GameEventUserConfigTable>().Select(row => row.Icon));
         ExpectPictures(ResPath.BASEBALL_SKILL_ICON, Tables.Get<SkillTrainConfigTable>().Select(row => row.icon));

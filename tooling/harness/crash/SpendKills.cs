@@ -108,10 +108,7 @@ internal sealed class SpendKills(string folder, int seed, bool loseReplies = fal
     /// <summary>How many operations of each kind the server has charged.</summary>
     private Dictionary<string, int> ServerCharges()
     {
-        var state = JObject.Parse(File.ReadAllText(Path.Combine(folder, LocalServer.FileName)));
-        return (state["Accounts"] ?? new JArray())
-            .SelectMany(account => account["Charged"]?.Values<string>() ?? [])
-            .OfType<string>()
+        return LocalServer.ChargedIds(folder)
             .GroupBy(id => id[..id.LastIndexOf('_')])
             .ToDictionary(kind => kind.Key, kind => kind.Count());
     }

@@ -28,7 +28,7 @@ public sealed class DamageVerb : IVerb
 
     public string Name => "damage";
 
-    public string Usage => "--tries N [--victim] [--template]";
+    public string Usage => "--tries N [--victim] [--template] [--paying]";
 
     public Outcome Run(Workbench bench)
     {
@@ -36,6 +36,8 @@ public sealed class DamageVerb : IVerb
             return DamageVictim.Play();
         if (bench.Options.Has("template"))
             return DamageVictim.MakeCareers(Careers);
+        if (bench.Options.Has("paying"))
+            return SlowServer.Play();
 
         var tries = bench.Options.Number("tries") ?? throw new UsageException("--tries is required.");
         var template = Path.Combine(bench.DataFolder, "template");
@@ -58,6 +60,7 @@ public sealed class DamageVerb : IVerb
                 Console.WriteLine($"{verdicts.Count} tries");
         });
 
+        var paidWithoutGoods = SlowServer.PaidWithoutGoods(bench, template, tries);
         var figures = new
         {
             tries,
@@ -71,8 +74,9 @@ public sealed class DamageVerb : IVerb
             refusedUnnamed = verdicts.Count(verdict => verdict.Fault == "refused unnamed"),
             openFolderUsed = verdicts.Count(verdict => verdict.Fault == "not refused"),
             redirected = verdicts.Count(verdict => verdict.Fault == "redirected"),
+            paidWithoutGoods,
         };
-        return new Outcome(figures, Passed: verdicts.All(verdict => verdict.Clean));
+        return new Outcome(figures, Passed: verdicts.All(verdict => verdict.Clean) && paidWithoutGoods == 0);
     }
 
     private static Verdict Try(Workbench bench, string template, int number, bool openToOthers)
@@ -216,7 +220,7 @@ public sealed class DamageVerb : IVerb
     ];
 
     // As the game makes its folders: for the owner alone.
-    private static void Copy(string from, string to)
+    internal static void Copy(string from, string to)
     {
         PrivateFiles.CreateFolder(to);
         foreach (var folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))

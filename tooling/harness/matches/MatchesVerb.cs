@@ -1,18 +1,25 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace DiamondYears.Harness;
 
-/// <summary>Plays top-league games on both engines and reports their speed and what an average side does in them.</summary>
+/// <summary>
+/// Plays top-league games on both engines and reports their speed and what an average side does in them. With --events,
+/// it also writes the pitch-by-pitch games as play-by-play event files with our box scores beside them, books the files
+/// again on their own and counts the lines that differ.
+/// </summary>
 public sealed class MatchesVerb : IVerb
 {
     private const int Games = 2_000;
+    private const int EventYear = 2025;
+    private const int FaultsShown = 10;
 
     // Time enough for the runtime to have optimised an engine before it is measured. The warm-up plays another league's
     // clubs, so that however many games it gets through, the measured league starts from the same state.
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
 
     public string Name => "matches";
-    public string Usage => "";
+    public string Usage => "[--events DIR]";
 
     public Outcome Run(Workbench bench)
     {
@@ -21,12 +28,19 @@ public sealed class MatchesVerb : IVerb
         var (league, warmUpLeague) = (new Exhibition(LeagueIds.BigBaseballLeague), new Exhibition(LeagueIds.TripleALeague));
 
         Console.WriteLine($"Playing {Games} games pitch by pitch...");
+        var events = bench.Options.Text("events") is { } folder ? new EventFiles(folder, EventYear) : null;
         var pitchByPitch = Measure(
             bench.Seed, isPlayByPlay: true, (exhibition, clock) => PlayInEngine(exhibition.NextMatch(), clock), league,
-            warmUpLeague);
+            warmUpLeague, events);
         Console.WriteLine($"Playing {Games} quick games...");
-        var quick = Measure(bench.Seed, isPlayByPlay: false, PlayQuickly, league, warmUpLeague);
-        return new Outcome(new { pitchByPitch, quick });
+        var quick = Measure(bench.Seed, isPlayByPlay: false, PlayQuickly, league, warmUpLeague, events: null);
+        if (events is null)
+        {
+            return new Outcome(new { pitchByPitch, quick });
+        }
+
+        var eventFiles = BookBack(events);
+        return new Outcome(new { pitchByPitch, quick, eventFiles }, eventFiles.LinesOff == 0 && eventFiles.RecordsUnread == 0);
     }
 
     // Timed from the first pitch to the box score, which the sides then take as a match gives it to them.
@@ -68,7 +82,7 @@ public sealed class MatchesVerb : IVerb
 
     private static object Measure(
         int seed, bool isPlayByPlay, Func<Exhibition, Stopwatch, (BattleBase, BaseballMatchResult)> play, Exhibition league,
-        Exhibition warmUpLeague)
+        Exhibition warmUpLeague, EventFiles? events)
     {
         var clock = new Stopwatch();
         for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
@@ -81,6 +95,8 @@ public sealed class MatchesVerb : IVerb
         var sides = new List<BatterStat>();
         int pitches = 0, strikes = 0, noWinner = 0, linesOffTotals = 0, bigLeadSaves = 0, lossesNotCharged = 0;
         int earnedOverRuns = 0, appearancesOff = 0, errorHits = 0, earnedAfterThirdOut = 0, earnedRuns = 0, outs = 0;
+        int walksMovingUnforced = 0, runsOnThirdOutCatch = 0, sacrificeFliesWithoutRun = 0, rbiOnTwoOutErrors = 0;
+        int relieverBenefit = 0;
         for (var game = 0; game < Games; game++)
         {
             // Only the play-by-play engine has plays; a quick match has neither errors nor appearances to judge.
@@ -101,6 +117,15 @@ public sealed class MatchesVerb : IVerb
             appearancesOff += Scorebook.AppearancesOff(plays ?? []);
             errorHits += Scorebook.ErrorHits(plays ?? []);
             earnedAfterThirdOut += Scorebook.EarnedAfterThirdOut(plays ?? []);
+            walksMovingUnforced += Scorebook.WalksMovingUnforced(plays ?? []);
+            runsOnThirdOutCatch += Scorebook.RunsOnThirdOutCatch(plays ?? []);
+            sacrificeFliesWithoutRun += Scorebook.SacrificeFliesWithoutRun(plays ?? []);
+            rbiOnTwoOutErrors += Scorebook.RbiOnTwoOutErrors(plays ?? []);
+            relieverBenefit += Scorebook.RelieverBenefit(plays ?? []);
+            if (events is not null && plays is not null && GameSimulator.Instance.Sides is var (first, second))
+            {
+                events.Add(match, plays, first, second);
+            }
 
             noWinner += Scorebook.HasNoWinner(match) ? 1 : 0;
             bigLeadSaves += Scorebook.BigLeadSaves(match, isPlayByPlay);
@@ -128,6 +153,57 @@ public sealed class MatchesVerb : IVerb
             appearancesOff,
             errorHits,
             earnedAfterThirdOut,
+            walksMovingUnforced,
+            runsOnThirdOutCatch,
+            sacrificeFliesWithoutRun,
+            rbiOnTwoOutErrors,
+            relieverBenefit,
         };
     }
+
+    /// <summary>Writes the event files, books each again on its own, and compares every line with our box score.</summary>
+    private static EventCheck BookBack(EventFiles events)
+    {
+        var files = events.Write();
+        var booker = new EventBooker();
+        var (linesOff, rows) = (0, 0);
+        var booked = new HashSet<(string, string)>();
+        foreach (var name in files.Skip(1))
+        {
+            var path = Path.Combine(events.Folder, name);
+            booker.Read(path);
+            foreach (var row in File.ReadLines(Path.ChangeExtension(path, ".csv")).Skip(1))
+            {
+                var cells = row.Split(',');
+                var line = booker.Lines.GetValueOrDefault((cells[0], cells[1]));
+                var ours = cells[2..].Select(cell => int.Parse(cell, CultureInfo.InvariantCulture));
+                booked.Add((cells[0], cells[1]));
+                rows++;
+                if (line is null || !line.SequenceEqual(ours))
+                {
+                    linesOff++;
+                    Report($"{cells[0]} {cells[1]}: ours {string.Join(' ', cells[2..])}, booked "
+                        + (line is null ? "nothing" : string.Join(' ', line)));
+                }
+            }
+        }
+
+        var unlisted = booker.Lines.Keys.Count(key => !booked.Contains(key));
+        foreach (var fault in booker.Faults.Take(FaultsShown))
+        {
+            Console.WriteLine(fault);
+        }
+
+        return new EventCheck(events.Games, files.Count - 1, rows, linesOff + unlisted, booker.Faults.Count);
+
+        void Report(string text)
+        {
+            if (linesOff <= FaultsShown)
+            {
+                Console.WriteLine(text);
+            }
+        }
+    }
+
+    private sealed record EventCheck(int Games, int Files, int Lines, int LinesOff, int RecordsUnread);
 }

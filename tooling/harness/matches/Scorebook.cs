@@ -107,25 +107,120 @@ public static class Scorebook
     public static int ErrorHits(List<GamePlayEvent> plays) => plays.Count(play => play.Errors > 0 && play.IsHit);
 
     /// <summary>
-    /// Earned runs that scored once the fielders had had their chances at the third out of a half inning: the outs made,
-    /// and one for every error on which the batter was safe instead of out. The error's own play counts among them.
+    /// Runs earned for the side that scored once the fielders had had their chances at the third out of a half inning:
+    /// the outs made, and one for every error on which the batter was safe instead of out. A caught fly's own out is made
+    /// before the runners tag up.
     /// </summary>
     public static int EarnedAfterThirdOut(List<GamePlayEvent> plays)
     {
-        var (count, missed, half) = (0, 0, (Inning: 0, IsTop: false));
+        var count = 0;
+        foreach (var (play, missed, _) in Halves(plays))
+        {
+            foreach (var move in Moves(play.Play))
+            {
+                count += move is { Scores: true, IsTeamEarned: true } && OutsAtRun(play.Play) + missed >= InningState.OutsPerInning
+                    ? 1 : 0;
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>Runners who moved on a walk though the bases behind them were not all taken.</summary>
+    public static int WalksMovingUnforced(List<GamePlayEvent> plays)
+    {
+        var count = 0;
+        foreach (var (play, _, bases) in Halves(plays))
+        {
+            if (play.Result != HitResult.Walk)
+            {
+                continue;
+            }
+
+            foreach (var move in Moves(play.Play))
+            {
+                var forced = move.From == RunnerMove.Plate || Enumerable.Range(1, move.From - 1).All(behind => bases[behind]);
+                count += forced && move.To == move.From + 1 ? 0 : 1;
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>Runs that came in on a caught fly that was the third out.</summary>
+    public static int RunsOnThirdOutCatch(List<GamePlayEvent> plays) => plays.Where(play =>
+        play.Result is HitResult.SacFly or HitResult.FlyOut or HitResult.LineOut or HitResult.PopOut
+        && play.Play.OutsAfter == InningState.OutsPerInning).Sum(play => play.Play.Runs);
+
+    /// <summary>Batters credited with more sacrifice flies than the caught flies on which they brought a run in.</summary>
+    public static int SacrificeFliesWithoutRun(List<GamePlayEvent> plays) => plays.Where(play => !play.Play.IsSteal)
+        .GroupBy(play => play.Batter).Count(batter => batter.Key.Stats.SacrificeFlies != batter.Count(play =>
+            play.Result == HitResult.SacFly && play.Play.Runs > 0 && play.OutsBefore < InningState.OutsPerInning - 1));
+
+    /// <summary>Runs batted in on errors made with two out.</summary>
+    public static int RbiOnTwoOutErrors(List<GamePlayEvent> plays) => plays
+        .Where(play => play.Result == HitResult.ReachedOnError && play.OutsBefore == InningState.OutsPerInning - 1)
+        .Sum(play => Moves(play.Play).Count(move => move.IsBattedIn));
+
+    /// <summary>
+    /// Runs that the rule book charges to a reliever as earned, judged from his own entry, but that were booked unearned
+    /// for him: the benefit of chances missed before he came in.
+    /// </summary>
+    public static int RelieverBenefit(List<GamePlayEvent> plays)
+    {
+        var (count, entries, half) = (0, new Dictionary<Pitcher, int>(), (Inning: 0, IsTop: false));
+        foreach (var (play, missed, _) in Halves(plays))
+        {
+            if ((play.Inning, play.IsTop) != half)
+            {
+                half = (play.Inning, play.IsTop);
+                entries.Clear();
+            }
+
+            entries.TryAdd(play.Pitcher, missed);
+            foreach (var move in Moves(play.Play))
+            {
+                var clean = move.ReachedCleanly && move.Why != RunnerMoveReason.Error;
+                var missedSinceEntry = missed - entries.GetValueOrDefault(move.ChargedTo ?? play.Pitcher);
+                var earned = clean && OutsAtRun(play.Play) + missedSinceEntry < InningState.OutsPerInning;
+                count += move.Scores && earned && !move.IsEarned ? 1 : 0;
+            }
+        }
+
+        return count;
+    }
+
+    // Each play with the outs that errors had cost before it in its half inning, and the bases taken before it.
+    private static IEnumerable<(GamePlayEvent Play, int Missed, bool[] Bases)> Halves(List<GamePlayEvent> plays)
+    {
+        var (missed, half, bases) = (0, (Inning: 0, IsTop: false), new bool[4]);
         foreach (var play in plays)
         {
             if ((play.Inning, play.IsTop) != half)
             {
                 (missed, half) = (0, (play.Inning, play.IsTop));
+                Array.Clear(bases);
             }
 
+            yield return (play, missed, bases);
             missed += play.Errors > 0 && play.OutsRecorded == 0 ? 1 : 0;
-            count += play.OutsBefore + missed >= InningState.OutsPerInning ? play.EarnedRuns : 0;
-        }
+            var moves = Moves(play.Play);
+            foreach (var move in moves.Where(move => move.From > 0))
+            {
+                bases[move.From] = false;
+            }
 
-        return count;
+            foreach (var move in moves.Where(move => move.To is > 0 and < RunnerMove.Home))
+            {
+                bases[move.To] = true;
+            }
+        }
     }
+
+    private static int OutsAtRun(Play play) =>
+        play.OutsBefore + (Moves(play).Any(move => move.Why == RunnerMoveReason.TagUp) ? play.Outs : 0);
+
+    private static List<RunnerMove> Moves(Play play) => [.. Enumerable.Range(0, play.MoveCount).Select(play.MoveAt)];
 
     private static int BigLeadSaves(BaseballBattleClub side, BaseballBattleClub other, bool isHome, bool isPlayByPlay)
     {

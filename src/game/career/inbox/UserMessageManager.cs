@@ -63,7 +63,7 @@ public sealed class UserMessageManager
     {
         WorldMessageList.RemoveAll(message => message.GetRemoveTime() <= Now);
         var dated = Tables.Get<WorldMessageConfigTable>().Where(row => row.Time - NewsLeadTime <= Now && Now <= row.Time);
-        List<IMessage> candidates = [.. WorldMessageList, .. dated.Select(row => new ConfigWorldMessage(row.Content))];
+        List<IMessage> candidates = [.. WorldMessageList, .. dated.Select(row => new ConfigWorldMessage(row.LocalizedContent()))];
         if (candidates.Count > 0)
             ShowWorldMessage = Rng.Pick(candidates);
         if (ShowWorldMessage is not null)

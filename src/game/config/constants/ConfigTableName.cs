@@ -132,5 +132,6 @@ public static class ConfigTableName
     public const string cfg_socialContent_lang = nameof(cfg_socialContent_lang);
     public const string cfg_socialUserName_lang = nameof(cfg_socialUserName_lang);
     public const string cfg_userPrestige_lang = nameof(cfg_userPrestige_lang);
+    public const string cfg_worldMessage_lang = nameof(cfg_worldMessage_lang);
     public const string cfg_leaguePromotionBarTips_lang = nameof(cfg_leaguePromotionBarTips_lang);
 }

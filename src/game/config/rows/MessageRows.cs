@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DiamondYears.Config;
 
 /// <summary>When a message about the player's match or contract may be sent.</summary>
@@ -30,6 +32,12 @@ public sealed class WorldMessageConfig : BaseConfig
 {
     public string Content { get; set; } = "";
     public long Time { get; set; }
+
+    /// <summary>The line in the player's language, or <see cref="Content"/> where its sheet has no text for the row.</summary>
+    public string LocalizedContent() =>
+        Texts.Find(ConfigTableName.cfg_worldMessage_lang, id.ToString(CultureInfo.InvariantCulture)) is { Length: > 0 } text
+            ? text
+            : Content;
 }
 
 /// <summary>The lines of a host.</summary>

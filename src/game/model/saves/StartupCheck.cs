@@ -36,7 +36,7 @@ public static class StartupCheck
 
     // The files that the game and its server keep in the data folder, and those of the careers' folder.
     private static readonly string[] DataFiles =
-        [Settings.FileName, "preferences.json", "device-id", "server.json", "server.pass", "running.lock", Logger.LOG_FILE_NAME];
+        [Settings.FileName, "preferences.json", "device-id", "server.json", "server.changes", "server.pass", "running.lock", Logger.LOG_FILE_NAME];
 
     // Removed and made again by the server at each start, so whatever is there now is never read.
     private const string SocketName = "server.sock";

@@ -66,7 +66,9 @@ public sealed class LosAngelesTrain
 
     public int GetRandAbility() => List.Count == 0 ? 0 : List[XShake.GetPointBetween(0, List.Count - 1)];
 
-    public string GetAbilitysName() => string.Join(",", List.Select(id => Rows.Ability(id)?.Name));
+    /// <summary>The abilities on offer in the player's language, joined as it writes a list.</summary>
+    public string GetAbilitysName() =>
+        ListForm.Join(List.Select(id => id > 0 ? Texts.At(ConfigTableName.cfg_ability_lang, id - 1) : null));
 }
 
 /// <summary>A candidate for the camp: an ability and the experience it needs to reach its target level.</summary>

@@ -10,58 +10,195 @@ public sealed partial class GameSimulator
     {
         var batter = offense.GetNextBatter(inning);
         var pitcher = defense.GetCurrentPitcher();
-        var chargedBefore = state.RunsChargedTo.Count;
-        var (errorsBefore, earnedBefore) = PlayLog is null ? default : (defense.Errors, EarnedRuns(defense));
-        var play = SimulateAtBatPitchByPitch(batter, pitcher, offense, defense, state, inning);
-        var outsBefore = state.Outs;
-
-        state.Outs += play.OutsAdded;
-        var wasAhead = offense.Score > defense.Score;
-        offense.UpdateInningScore(inning, play.RunsScored, play.IsHit ? 1 : 0);
-        offense.RunsChargedTo.AddRange(state.RunsChargedTo.GetRange(chargedBefore, state.RunsChargedTo.Count - chargedBefore));
-        if (!wasAhead && offense.Score > defense.Score)
-        {
-            offense.TakeLead(from: defense);
-        }
-
-        if (play.RunsScored > 0)
-        {
-            pitcher.Stats.ScoreChangeLog.Add(defense.Score - offense.Score);
-        }
-        else if (state.Outs < InningState.OutsPerInning && InvitesSteal(play.Result))
-        {
-            state.Outs += HitSimulator.SimulateStealOrPickOff(state, pitcher, defense);
-        }
-
-        if (play.Result == HitResult.Walk)
-        {
-            batter.Stats.AddWalk();
-            pitcher.Stats.AddWalkAllowed();
-        }
-
-        pitcher.Stats.AddOutAsPitcher(state.Outs - outsBefore);
-        batter.Stats.PlateAppearances++;
-        PlayLog?.Add(new GamePlayEvent(inning, _top, pitcher, batter, play.Result)
-        {
-            RunsScored = play.RunsScored,
-            OutsRecorded = state.Outs - outsBefore,
-            IsHit = play.IsHit,
-            Description = play.OutDescription,
-            Errors = defense.Errors - errorsBefore,
-            EarnedRuns = EarnedRuns(defense) - earnedBefore,
-            OutsBefore = outsBefore,
-        });
+        var before = new BasesBefore(state);
+        defense.Fielding.Clear();
+        var appearance = SimulateAtBatPitchByPitch(batter, pitcher, offense, defense, state, inning);
+        Settle(offense, defense, state, inning, (batter, pitcher, before), appearance);
     }
 
-    private static int EarnedRuns(Team defense)
+    /// <summary>
+    /// Settles the next plate appearance as if its last pitch had brought <paramref name="outcome"/>: a walk, a strikeout
+    /// or what the fielders made of the ball, with the fielders' notes as they stand.
+    /// </summary>
+    internal void Settle(Team offense, Team defense, InningState state, int inning, HitResult outcome) =>
+        Settle(offense, defense, state, inning, _ => outcome);
+
+    /// <summary>The same, with an outcome that the fielders decide once the batter is up and the runners noted.</summary>
+    internal void Settle(Team offense, Team defense, InningState state, int inning, Func<Batter, HitResult> field)
     {
-        var earned = 0;
-        foreach (var pitcher in defense.Pitchers)
+        var batter = offense.GetNextBatter(inning);
+        var pitcher = defense.GetCurrentPitcher();
+        var before = new BasesBefore(state);
+        var outcome = field(batter);
+        var appearance = outcome switch
         {
-            earned += pitcher.Stats.EarnedRuns;
+            HitResult.Walk => new AtBatResult(HitResult.Walk, state.ForceBatterOn(batter, pitcher)),
+            _ when Scorer.IsStrikeout(outcome) => Strikeout(outcome, defense),
+            _ => BallInPlay(outcome, batter, pitcher, defense, state),
+        };
+
+        Settle(offense, defense, state, inning, (batter, pitcher, before), appearance);
+    }
+
+    internal void BeginHalfInning() => _scorer.BeginHalfInning();
+
+    private void Settle(
+        Team offense, Team defense, InningState state, int inning, (Batter, Pitcher, BasesBefore) up, AtBatResult appearance)
+    {
+        var (batter, pitcher, before) = up;
+        _play.Begin(batter, pitcher, state.Outs);
+        state.Outs += appearance.OutsAdded;
+        WriteDown(ref _play, appearance, before, state, defense.Fielding);
+        _scorer.Book(ref _play, offense, defense, inning);
+        Note(_play, inning, appearance.OutDescription);
+
+        if (_play.Runs == 0 && state.Outs < InningState.OutsPerInning && InvitesSteal(appearance.Result))
+        {
+            StealChances(offense, defense, state, inning);
+        }
+    }
+
+    // The runner on first, then the one on second, may try for a free base while the next batter waits.
+    private void StealChances(Team offense, Team defense, InningState state, int inning)
+    {
+        var pitcher = defense.GetCurrentPitcher();
+        for (var baseNumber = 1; baseNumber <= 2; baseNumber++)
+        {
+            if (state.RunnerOn(baseNumber - 1) is not { } runner || state.HasRunnerOnBase(baseNumber))
+            {
+                continue;
+            }
+
+            _play.Begin(offense.BatterStarting[offense.CurrentBatterIndex], pitcher, state.Outs, isSteal: true);
+            state.Outs += HitSimulator.AttemptSteal(runner.Batter, baseNumber, pitcher, defense, state);
+            _play.OutsAfter = state.Outs;
+            var to = runner.IsOut ? RunnerMove.Out : state.RunnerOn(baseNumber) == runner ? baseNumber + 1 : baseNumber;
+            if (to == baseNumber)
+            {
+                continue;
+            }
+
+            _play.AddMove(runner, baseNumber, to, RunnerMoveReason.Steal);
+            _scorer.Book(ref _play, offense, defense, inning);
+            Note(_play, inning, "");
+        }
+    }
+
+    // The runners as a play begins, to tell where each of them went.
+    private readonly struct BasesBefore(InningState state)
+    {
+        public readonly RunnerState? First = state.Bases[0];
+        public readonly RunnerState? Second = state.Bases[1];
+        public readonly RunnerState? Third = state.Bases[2];
+
+        public RunnerState? On(int baseNumber) => baseNumber switch { 1 => First, 2 => Second, _ => Third };
+    }
+
+    /// <summary>Writes down where the batter and every runner went on the appearance, and why.</summary>
+    private static void WriteDown(
+        ref Play play, AtBatResult appearance, BasesBefore before, InningState state, FieldingNotes fielding)
+    {
+        var result = appearance.Result;
+        play.Result = result;
+        play.OutsAfter = state.Outs;
+        play.Fielder = fielding.Fielder;
+        play.ErrorBy = fielding.ErrorBy;
+        play.Flight = fielding.Flight != BallFlight.None ? fielding.Flight : FlightOf(result, fielding.IsBunt);
+        var why = result switch
+        {
+            HitResult.Walk or HitResult.GroundOut or HitResult.DoublePlay or HitResult.TriplePlay => RunnerMoveReason.Force,
+            HitResult.ReachedOnError => RunnerMoveReason.Error,
+            HitResult.SacFly or HitResult.FlyOut or HitResult.LineOut or HitResult.PopOut => RunnerMoveReason.TagUp,
+            _ => RunnerMoveReason.Hit,
+        };
+
+        for (var baseNumber = InningState.OutsPerInning; baseNumber >= 1; baseNumber--)
+        {
+            if (before.On(baseNumber) is not { } runner)
+            {
+                continue;
+            }
+
+            var to = runner.IsScored ? RunnerMove.Home : runner.IsOut ? RunnerMove.Out : BaseOf(runner, state);
+            if (to == RunnerMove.Out)
+            {
+                play.AddMove(runner, baseNumber, to, RunnerMoveReason.Out);
+                var (assist, putOut) = fielding.OutOf(baseNumber - 1);
+                (play.Move(play.MoveCount - 1).AssistBy, play.Move(play.MoveCount - 1).PutOutBy) = (assist, putOut);
+            }
+            else if (to != baseNumber)
+            {
+                play.AddMove(runner, baseNumber, to, why);
+            }
         }
 
-        return earned;
+        var batter = play.Batter;
+        if (result is HitResult.HomeRun or HitResult.InsideTheParkHomeRun)
+        {
+            play.AddMove(batter, play.Pitcher, true, RunnerMove.Plate, RunnerMove.Home, RunnerMoveReason.Hit);
+        }
+        else if (OnBase(batter, state) is var (onBase, baseNumber))
+        {
+            play.AddMove(onBase, RunnerMove.Plate, baseNumber, why);
+        }
+        else if (appearance.OutsAdded > fielding.RunnerOuts)
+        {
+            play.AddMove(batter, play.Pitcher, true, RunnerMove.Plate, RunnerMove.Out, RunnerMoveReason.Out);
+        }
+    }
+
+    private static BallFlight FlightOf(HitResult result, bool isBunt) => result switch
+    {
+        HitResult.PopOut or HitResult.BuntOut when isBunt => BallFlight.BuntPopup,
+        HitResult.BuntOut or HitResult.BuntSingle or HitResult.SacBunt => BallFlight.BuntGrounder,
+        HitResult.GroundOut or HitResult.DoublePlay or HitResult.TriplePlay => BallFlight.Grounder,
+        HitResult.PopOut => BallFlight.Popup,
+        HitResult.LineOut or HitResult.Single or HitResult.Double => BallFlight.Liner,
+        HitResult.FlyOut or HitResult.SacFly or HitResult.Triple or HitResult.HomeRun or HitResult.InsideTheParkHomeRun
+            or HitResult.ReachedOnError => BallFlight.Fly,
+        _ => BallFlight.None,
+    };
+
+    private static int BaseOf(RunnerState runner, InningState state)
+    {
+        for (var index = 0; index < InningState.OutsPerInning; index++)
+        {
+            if (state.Bases[index] == runner)
+            {
+                return index + 1;
+            }
+        }
+
+        return RunnerMove.Out;
+    }
+
+    private static (RunnerState Runner, int BaseNumber)? OnBase(Batter batter, InningState state)
+    {
+        for (var index = 0; index < InningState.OutsPerInning; index++)
+        {
+            if (state.Bases[index] is { } runner && runner.Batter == batter && !runner.IsScored)
+            {
+                return (runner, index + 1);
+            }
+        }
+
+        return null;
+    }
+
+    // The play log, when one is kept, gets its own copy of the play.
+    private void Note(in Play play, int inning, string description)
+    {
+        PlayLog?.Add(new GamePlayEvent(inning, _top, play.Pitcher, play.Batter, play.Result)
+        {
+            RunsScored = play.Runs,
+            OutsRecorded = play.Outs,
+            IsHit = Scorer.IsHit(play.Result),
+            Description = play.Result == HitResult.SacFly && !play.IsSacrificeFly ? "飞球出局" : description,
+            Errors = play.IsError ? 1 : 0,
+            EarnedRuns = play.EarnedRuns,
+            OutsBefore = play.OutsBefore,
+            Play = play,
+        });
     }
 
     private static bool InvitesSteal(HitResult result) => result is HitResult.Ball or HitResult.StrikeLooking
@@ -72,7 +209,7 @@ public sealed partial class GameSimulator
     {
         if (offense.RunsIn(inning) >= RunCap)
         {
-            return Strikeout(HitResult.StrikeSwinging, batter, pitcher, defence);
+            return Strikeout(HitResult.StrikeSwinging, defence);
         }
 
         var pitchTypes = PitchTypeManager.Instance;
@@ -84,13 +221,13 @@ public sealed partial class GameSimulator
             switch (code)
             {
                 case HitResult.Ball when count.Balls == 3:
-                    return new AtBatResult(HitResult.Walk, inningState.PutBatterOn(1, batter, pitcher));
+                    return new AtBatResult(HitResult.Walk, inningState.ForceBatterOn(batter, pitcher));
                 case HitResult.Ball:
                     count = count with { Balls = count.Balls + 1 };
                     break;
                 case HitResult.StrikeLooking or HitResult.StrikeSwinging or HitResult.BuntFoul when count.Strikes == 2:
                     pitcher.AddStamina();
-                    return Strikeout(code, batter, pitcher, defence);
+                    return Strikeout(code, defence);
                 case HitResult.StrikeLooking or HitResult.StrikeSwinging or HitResult.BuntFoul or HitResult.Foul:
                     count = count with { Strikes = Math.Min(2, count.Strikes + 1) };
                     break;
@@ -102,10 +239,8 @@ public sealed partial class GameSimulator
         }
     }
 
-    private static AtBatResult Strikeout(HitResult code, Batter batter, Pitcher pitcher, Team defence)
+    private static AtBatResult Strikeout(HitResult code, Team defence)
     {
-        batter.Stats.AddStrikeout();
-        pitcher.Stats.AddStrikeoutAsPitcher();
         defence.AddFielderPutout((int)Position.C);
         return new AtBatResult(code, OutsAdded: 1, OutDescription: "三振");
     }
@@ -113,14 +248,14 @@ public sealed partial class GameSimulator
     private static AtBatResult BallInPlay(HitResult code, Batter batter, Pitcher pitcher, Team defence, InningState state) =>
         code switch
         {
-            HitResult.GroundOut => Retire(code, batter, defence, "滾地球出局"),
-            HitResult.FlyOut => Retire(code, batter, defence, "飞球出局"),
-            HitResult.LineOut => Retire(code, batter, defence, "平飞球出局"),
-            HitResult.PopOut => Retire(code, batter, defence, "小飞球出局"),
-            HitResult.DoublePlay => Retire(code, batter, defence, "双杀打", outs: 2),
-            HitResult.TriplePlay => Retire(code, batter, defence, "三杀打", outs: 3),
-            HitResult.BuntOut => Retire(code, batter, defence, "觸擊出局"),
-            HitResult.SacBunt => SacrificeBunt(code, batter),
+            HitResult.GroundOut => Retire(code, batter, pitcher, defence, state, "滾地球出局"),
+            HitResult.FlyOut => Retire(code, batter, pitcher, defence, state, "飞球出局"),
+            HitResult.LineOut => Retire(code, batter, pitcher, defence, state, "平飞球出局"),
+            HitResult.PopOut => Retire(code, batter, pitcher, defence, state, "小飞球出局"),
+            HitResult.DoublePlay => Retire(code, batter, pitcher, defence, state, "双杀打", outs: 2),
+            HitResult.TriplePlay => Retire(code, batter, pitcher, defence, state, "三杀打", outs: 3),
+            HitResult.BuntOut => Retire(code, batter, pitcher, defence, state, "觸擊出局"),
+            HitResult.SacBunt => new(code, OutsAdded: 1, OutDescription: "犧牲觸擊"),
             HitResult.ReachedOnError => new(code, state.RunsScoredOnHit(code, batter, pitcher)),
             HitResult.SacFly =>
                 new(code, state.RunsScoredOnHit(code, batter, pitcher), OutsAdded: 1, OutDescription: "犧牲飛球"),
@@ -129,17 +264,11 @@ public sealed partial class GameSimulator
             _ => new(code, state.RunsScoredOnHit(code, batter, pitcher), IsHit: true),
         };
 
-    private static AtBatResult SacrificeBunt(HitResult code, Batter batter)
+    // A grounder on which the fielders put out a forced runner leaves the batter on first, unless the inning is over. He
+    // takes the place of the runner put out, and answers to the pitcher who had put that runner on.
+    private static AtBatResult Retire(
+        HitResult code, Batter batter, Pitcher pitcher, Team defence, InningState state, string description, int outs = 1)
     {
-        batter.Stats.AddSacrificeBunt();
-        return new AtBatResult(code, OutsAdded: 1, OutDescription: "犧牲觸擊");
-    }
-
-    // A bunt that is caught or thrown out without moving a runner up is an at-bat like any other out.
-    private static AtBatResult Retire(HitResult code, Batter batter, Team defence, string description, int outs = 1)
-    {
-        batter.Stats.AtBats++;
-
         if (code == HitResult.GroundOut)
         {
             defence.AddInFielderGroundOut();
@@ -147,6 +276,11 @@ public sealed partial class GameSimulator
         else if (code is HitResult.LineOut or HitResult.PopOut)
         {
             defence.AddInFielderPutout();
+        }
+
+        if (defence.Fielding.RunnerOuts > 0 && state.Outs + outs < InningState.OutsPerInning)
+        {
+            state.ForceBatterOn(batter, defence.Fielding.FirstOutChargedTo ?? pitcher);
         }
 
         batter.ConsumeStamina(1);

@@ -14,11 +14,16 @@ public sealed partial class GameSimulator : SceneSingleton<GameSimulator>
     private Team? _home;
     private Team? _away;
     private HitSimulator _hitSim = new();
+    private readonly Scorer _scorer = new();
+    private Play _play;
     private int _inning = 1;
     private bool _top = true;
 
     /// <summary>When set, every plate appearance of the matches played from then on is written down in it.</summary>
     public List<GamePlayEvent>? PlayLog { get; set; }
+
+    /// <summary>The sides of the match last set up, as the engine holds them.</summary>
+    public (Team Home, Team Away)? Sides => _home is null || _away is null ? null : (_home, _away);
 
     private Team Home => _home ?? throw NoMatchSet();
     private Team Away => _away ?? throw NoMatchSet();
@@ -98,6 +103,7 @@ public sealed partial class GameSimulator : SceneSingleton<GameSimulator>
     private void SimulateHalfInning(Team offense, Team defense, int inning)
     {
         var state = new InningState();
+        _scorer.BeginHalfInning();
         if (WatchesPitcher(offense, defense, inning))
         {
             CheckAndSwitchPitcherIfNeeded(defense, offense, inning, 0, needAddToPlayedPlayers: false);

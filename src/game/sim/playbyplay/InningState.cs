@@ -1,6 +1,9 @@
 namespace DiamondYears.Sim;
 
-/// <summary>The bases and outs of one half inning. Base indices count from 0 for first base; base numbers from 1.</summary>
+/// <summary>
+/// The bases and outs of one half inning, as the field sees them. Base indices count from 0 for first base; base numbers
+/// from 1. It moves runners and nothing else: the <see cref="Scorer"/> books what the moves earn.
+/// </summary>
 public sealed class InningState
 {
     public const int OutsPerInning = 3;
@@ -10,18 +13,6 @@ public sealed class InningState
 
     public RunnerState?[] Bases { get; } = new RunnerState?[BaseCount];
     public int Outs { get; set; }
-
-    /// <summary>
-    /// The outs that errors cost the fielders in this half inning. Once they and the outs made come to three, the inning
-    /// should have been over, and no run that scores after that is earned.
-    /// </summary>
-    public int OutsMissed { get; private set; }
-
-    /// <summary>Whether the fielders have had their chances at the third out.</summary>
-    public bool IsPastThirdOut => Outs + OutsMissed >= OutsPerInning;
-
-    /// <summary>The pitcher charged with each run of this half inning, in the order the runs scored.</summary>
-    public List<Pitcher> RunsChargedTo { get; } = [];
 
     public void ClearBases() => Array.Clear(Bases);
 
@@ -57,30 +48,13 @@ public sealed class InningState
     /// <summary>Whether that base holds a runner who has to run, every base behind him being taken.</summary>
     public bool IsForcePlay(int baseIndex) => HasRunnerOnBase(baseIndex) && (baseIndex == 0 || IsForcePlay(baseIndex - 1));
 
-    /// <summary>
-    /// The run, and the earned run if it is one, go to the pitcher who put the runner on; to the one on the mound when
-    /// nobody did.
-    /// </summary>
-    public void ScoreRunner(RunnerState runner, Pitcher? pitcher)
+    /// <summary>Moves every runner the same number of bases, forced or not, and returns the runs.</summary>
+    public int ScoreRunners(int basesAdvanced)
     {
-        runner.Batter.Stats.AddRunScored();
-        var charged = runner.Pitcher ?? pitcher;
-        if (runner.IsEarned && !IsPastThirdOut)
-        {
-            charged?.Stats.AddEarnedRun(1);
-        }
-
-        charged?.Stats.RunsAllowed += 1;
-        runner.IsScored = true;
-    }
-
-    /// <summary>Moves every runner, forced or not, and returns the runs; four bases include the batter's own.</summary>
-    public int ScoreRunners(int basesAdvanced, Pitcher pitcher)
-    {
-        var runs = basesAdvanced == AllTheWayRound ? 1 : 0;
+        var runs = 0;
         for (var index = BaseCount - 1; index >= 0; index--)
         {
-            if (AdvanceRunner(index, basesAdvanced, pitcher) && index + basesAdvanced >= BaseCount)
+            if (AdvanceRunner(index, basesAdvanced) && index + basesAdvanced >= BaseCount)
             {
                 runs++;
             }
@@ -90,7 +64,7 @@ public sealed class InningState
     }
 
     /// <summary>Moves one runner, home if need be; false when there is none or his way is blocked.</summary>
-    public bool AdvanceRunner(int fromBaseIndex, int basesToAdvance, Pitcher pitcher)
+    public bool AdvanceRunner(int fromBaseIndex, int basesToAdvance)
     {
         var target = fromBaseIndex + basesToAdvance;
         if (RunnerOn(fromBaseIndex) is not { } runner || HasRunnerOnBase(target))
@@ -105,76 +79,55 @@ public sealed class InningState
         }
         else
         {
-            ScoreRunner(runner, pitcher);
-            RunsChargedTo.Add(runner.Pitcher ?? pitcher);
+            runner.IsScored = true;
         }
 
         return true;
     }
 
-    /// <summary>Moves the runners up and puts the batter on that base; returns the runs.</summary>
-    public int PutBatterOn(int baseNumber, Batter batter, Pitcher pitcher)
+    /// <summary>Moves the runners up as many bases and puts the batter on that base; returns the runs.</summary>
+    public int PutBatterOn(int baseNumber, Batter batter, Pitcher pitcher, bool isEarned = true)
     {
-        var runs = ScoreRunners(baseNumber, pitcher);
-        SetRunner(baseNumber, RunnerState.FromBatter(batter, true, pitcher));
+        var runs = ScoreRunners(baseNumber);
+        SetRunner(baseNumber, RunnerState.FromBatter(batter, isEarned, pitcher));
         return runs;
     }
 
-    /// <summary>Runs the bases after a batted ball or an error, books it to batter and pitcher, and returns the runs.</summary>
-    public int RunsScoredOnHit(HitResult hitResult, Batter batter, Pitcher pitcher)
+    /// <summary>
+    /// Puts the batter on first, as on a walk or a fielder's choice: only the runners he forces move up, each one base.
+    /// Returns the runs, one at most, with the bases full.
+    /// </summary>
+    public int ForceBatterOn(Batter batter, Pitcher pitcher)
     {
-        var runs = 0;
-        switch (hitResult)
+        var forced = 0;
+        while (forced < BaseCount && Bases[forced] is not null)
         {
-            case HitResult.Single or HitResult.BuntSingle:
-                runs = BaseHit(1, batter, pitcher);
-                batter.Stats.AddSingle(runs);
-                break;
-            case HitResult.Double:
-                runs = BaseHit(2, batter, pitcher);
-                batter.Stats.AddDouble(runs);
-                break;
-            case HitResult.Triple:
-                runs = BaseHit(3, batter, pitcher);
-                batter.Stats.AddTriple(runs);
-                break;
-            case HitResult.HomeRun or HitResult.InsideTheParkHomeRun:
-                runs = BaseHit(AllTheWayRound, batter, pitcher);
-                batter.Stats.AddHomeRun(runs);
-                pitcher.Stats.RecordHomeRunAllowed();
-                pitcher.Stats.AddEarnedRun(IsPastThirdOut ? 0 : 1);
-                pitcher.Stats.RunsAllowed++;
-                RunsChargedTo.Add(pitcher);
-                break;
-            case HitResult.ReachedOnError:
-                // The error cost an out; the runners move as on a single, but the batter has no hit and his run is
-                // not earned. Had the ball been held, nobody would have moved up, so a run that comes in on the error
-                // is not earned either.
-                OutsMissed++;
-                if (RunnerOn(BaseCount - 1) is { } fromThird)
-                {
-                    fromThird.IsEarned = false;
-                }
-
-                runs = ScoreRunners(1, pitcher);
-                SetRunner(1, RunnerState.FromBatter(batter, false, pitcher));
-                batter.Stats.AddReachedOnError(runs);
-                break;
-            case HitResult.SacFly:
-                runs = ScoreRunners(1, pitcher);
-                batter.Stats.AddSacrificeFly(runs);
-                break;
-            case HitResult.GroundOut or HitResult.FlyOut:
-                batter.Stats.AddOut();
-                break;
+            forced++;
         }
 
+        var runs = 0;
+        for (var index = forced - 1; index >= 0; index--)
+        {
+            runs += AdvanceRunner(index, 1) && index == BaseCount - 1 ? 1 : 0;
+        }
+
+        SetRunner(1, RunnerState.FromBatter(batter, true, pitcher));
         return runs;
     }
 
-    private int BaseHit(int bases, Batter batter, Pitcher pitcher)
+    /// <summary>Runs the bases after a batted ball or an error and returns the runs, the batter's own among them.</summary>
+    public int RunsScoredOnHit(HitResult hitResult, Batter batter, Pitcher pitcher) => hitResult switch
     {
-        pitcher.Stats.HitsAllowed++;
-        return PutBatterOn(bases, batter, pitcher);
-    }
+        HitResult.Single or HitResult.BuntSingle => PutBatterOn(1, batter, pitcher),
+        HitResult.Double => PutBatterOn(2, batter, pitcher),
+        HitResult.Triple => PutBatterOn(3, batter, pitcher),
+        HitResult.HomeRun or HitResult.InsideTheParkHomeRun => ScoreRunners(AllTheWayRound) + 1,
+
+        // The error cost an out; the runners move as on a single, and the batter's run will not be earned.
+        HitResult.ReachedOnError => PutBatterOn(1, batter, pitcher, isEarned: false),
+
+        // The runners tag up; the fly's own out has been made before they run.
+        HitResult.SacFly when Outs < OutsPerInning - 1 => ScoreRunners(1),
+        _ => 0,
+    };
 }

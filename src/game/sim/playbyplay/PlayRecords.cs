@@ -27,4 +27,7 @@ public sealed record GamePlayEvent(int Inning, bool IsTop, Pitcher Pitcher, Batt
 
     /// <summary>Outs in the half inning before the play.</summary>
     public int OutsBefore { get; init; }
+
+    /// <summary>The play as the field wrote it down and the scorer booked it: fielders, runners and the verdict on each run.</summary>
+    public Play Play { get; init; }
 }

@@ -17,8 +17,11 @@ public class PriceButton : Button
         });
     }
 
-    public void ShowPrice(string price, bool affordable) =>
-        (_price.Text, _price.Color) = (price, affordable ? Color.White : s_tooDear);
+    public void ShowPrice(Caption price, bool affordable)
+    {
+        _price.Show(price);
+        _price.Color = affordable ? Color.White : s_tooDear;
+    }
 }
 
 /// <summary>A price in diamonds, which follows the wallet.</summary>
@@ -41,5 +44,5 @@ public sealed class DiamondButton : PriceButton, IDiamondButton
 
     public void Disable() => Interactable = false;
 
-    private void SetDiamondTextColor() => ShowPrice(Words.Number(Price), DiamondServiceManager.Instance.Diamond >= Price);
+    private void SetDiamondTextColor() => ShowPrice(Words.Count(Price), DiamondServiceManager.Instance.Diamond >= Price);
 }

@@ -5,13 +5,17 @@ namespace DiamondYears.Screens;
 /// <summary>How the screens after a match word it and its figures.</summary>
 public static class MatchText
 {
-    /// <summary>The league, followed by the stage that the match belongs to.</summary>
+    /// <summary>
+    /// The league, followed by the stage that the match belongs to. A language that spaces its words sets the two apart
+    /// with a dot, else "HIGH SCHOOL DIVISION III REGULAR SEASON" reads as one name; Chinese and Japanese join them.
+    /// </summary>
     public static string Title(BattleBase battle)
     {
-        var stage = battle.Stage == BattleStage.GroupStage
+        var stage = (battle.Stage == BattleStage.GroupStage
             ? ZevIvoRuve.Leagues.GetLeagueGroupStageName(battle.LeagueId)
-            : ZevIvoRuve.Leagues.GetLeagueEliminationName(battle.LeagueId);
-        return ZevIvoRuve.Leagues.GetLeagueName(battle.LeagueId) + stage;
+            : ZevIvoRuve.Leagues.GetLeagueEliminationName(battle.LeagueId)).Trim();
+        var league = ZevIvoRuve.Leagues.GetLeagueName(battle.LeagueId);
+        return stage.Length == 0 ? league : league + (Words.Spaced ? " · " : "") + stage;
     }
 
     /// <summary>A position's abbreviation, by its id.</summary>
@@ -38,6 +42,12 @@ public static class MatchText
     public static string Rate(double value) => FormattableString.Invariant($"{value:#.000}");
 
     public static string Fixed(double value, int decimals) => new DecimalFormatter(decimals).Format(value);
+
+    /// <summary>A player's rating of a match, with one decimal as his language writes it: 7.1, 7,1.</summary>
+    public static string Rating(double value) => NumberFormatter.Display(value, "F1");
+
+    /// <summary>A pitcher's innings as the scorebook writes them, 5.2 for five and two thirds, in every language.</summary>
+    public static string Pitched(float innings) => innings.ToString("G7", CultureInfo.InvariantCulture);
 
     /// <summary>The innings of several pitchers added up by their outs, as the scorebook writes them: 5.2 and 2.1 make 8.0.</summary>
     public static string InningsPitched(IEnumerable<BaseballBattlePlayer> pitchers) =>

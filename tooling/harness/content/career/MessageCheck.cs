@@ -75,13 +75,26 @@ internal sealed class MessageCheck : ContentCheck
 
     private void WorldNews()
     {
-        foreach (var row in Tables.Get<WorldMessageConfigTable>())
+        var rows = Tables.Get<WorldMessageConfigTable>();
+        foreach (var row in rows)
         {
             Expect(row.Time is >= GameConst.FIRST_DAY_TICK and <= GameConst.RETIRE_DAY_TICK, cfg_worldMessage, row, "Time",
                 "lies outside every career");
             Expect(PlaceholdersOf(row.Content) is [] or ["username"], cfg_worldMessage, row, "Content",
                 "only {username} is filled");
         }
+
+        // The sheet is keyed by the row's id, and its English is the table's own line, so that neither drifts.
+        var keys = Numbered("", rows.Select(row => row.id)).ToList();
+        ExpectKeys(cfg_worldMessage_lang, keys, "username");
+        var texts = Sheet(cfg_worldMessage_lang);
+        foreach (var (row, key) in rows.Zip(keys).Where(pair => texts.ContainsKey(pair.Second)))
+        {
+            Expect(texts[English, key] == row.Content, $"{cfg_worldMessage_lang} key {key} column {English}",
+                $"must be the line of {cfg_worldMessage} row {row.id}");
+        }
+        foreach (var key in texts.Keys.Except(keys))
+            Expect(false, cfg_worldMessage_lang, $"key {key} has no row in {cfg_worldMessage}");
     }
 
     private void SocialPosts()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static DiamondYears.Config.BattleMessageTriggerType;
 
 namespace DiamondYears.Career;
@@ -40,6 +39,6 @@ public sealed class ScoreMessage(int resultType, double score, string clubName)
     protected override void SetMessage()
     {
         base.SetMessage();
-        Highlight("{score}", _score.ToString("0.0", CultureInfo.InvariantCulture));
+        Highlight("{score}", NumberFormatter.Display(_score, "0.0"));
     }
 }

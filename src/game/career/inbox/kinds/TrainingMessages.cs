@@ -29,7 +29,7 @@ public sealed class TrainMessage : TextMessage
             names.AddItem(1, Texts.At(ConfigTableName.cfg_ability_lang, id - 1));
 
         message = Texts.Common(key);
-        Highlight("{abilitys}", string.Join(", ", names.GetN(shown)));
+        Highlight("{abilitys}", ListForm.Join(names.GetN(shown)));
     }
 }
 

@@ -7,8 +7,11 @@ namespace DiamondYears.Net;
 /// <summary>The client side of the diamond wallet. The server keeps the balance; every change here comes from a reply.</summary>
 public sealed partial class DiamondServiceManager : SceneSingleton<DiamondServiceManager>
 {
-    private const int RequestTimeout = BaseballHttpService.DefaultTimeout;
-    private const int SpendingTimeout = 2;
+    /// <summary>How long a spending that the player waits for is given, in seconds.</summary>
+    public const int SpendingTimeout = 2;
+
+    /// <summary>How long every other request is given, in seconds.</summary>
+    public const int RequestTimeout = BaseballHttpService.DefaultTimeout;
 
     private readonly OperationLedger _ledger = new();
     private int _Diamond;
@@ -56,7 +59,8 @@ public sealed partial class DiamondServiceManager : SceneSingleton<DiamondServic
     /// Spends diamonds; the server charges an operation id only once. The callback gets 0 if, and only if, they are spent,
     /// and with it the operation id, or the failure's text when the code is 404.
     /// </summary>
-    public void CostDiamond(string operateId, int cost, int reason, Action<int, string>? callback)
+    /// <param name="timeout">In seconds; a spending that nobody waits for may be given longer.</param>
+    public void CostDiamond(string operateId, int cost, int reason, Action<int, string>? callback, int timeout = SpendingTimeout)
     {
         var spending = new Spending(operateId, cost, OldBalance: Diamond);
         var body = WireJson.TextFields(
@@ -79,7 +83,7 @@ public sealed partial class DiamondServiceManager : SceneSingleton<DiamondServic
             // Only a settled spending counts, so that an id the server keeps refusing is not sent round and round.
             if (code is Error.Succ or Error.NoEnougnDiamond)
                 ServerAnswered();
-        }, SpendingTimeout);
+        }, timeout);
     }
 
     private void RequestBalance(

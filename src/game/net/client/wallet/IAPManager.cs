@@ -142,12 +142,15 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
 
     private static string NewId(IAPOperation operation) => $"{operation}_{Guid.NewGuid()}";
 
+    // A player who taps waits a spending's short time. A spending asked again with nobody waiting is given as long as any
+    // other request: on a slow server every short ask would come back too late, and its charge would never be handed out.
     private void Ask(Spending spending)
     {
         spending.State = SpendState.Asked;
         spending.Waiting.ForEach(purchase => purchase.IsAsked = true);
+        var timeout = spending.Waiting.Count > 0 ? DiamondServiceManager.SpendingTimeout : DiamondServiceManager.RequestTimeout;
         DiamondServiceManager.Instance.CostDiamond(spending.OperateId, spending.Cost, (int)spending.Noted.Operation,
-            (code, _) => Settle(spending, News.Answered, code));
+            (code, _) => Settle(spending, News.Answered, code), timeout);
     }
 
     // The one step that moves a spending on. "Handed out" is decided here alone: once, for the career that paid.

@@ -3,13 +3,17 @@ namespace DiamondYears.Sim;
 // What a batted ball becomes: a hit, a foul, or work for the fielders.
 public sealed partial class HitSimulator
 {
-    public HitResult ResolvePlay(in BattedBall ball) => ball.Contact switch
+    public HitResult ResolvePlay(in BattedBall ball)
     {
-        { IsSweetSpot: true, IsBunted: true } => WellLaidBunt(ball),
-        { IsSweetSpot: true } => SolidContact(ball),
-        { IsBunted: true } => PoorBunt(ball),
-        _ => WeakContact(ball),
-    };
+        ball.Defense.Fielding.IsBunt = ball.Contact.IsBunted;
+        return ball.Contact switch
+        {
+            { IsSweetSpot: true, IsBunted: true } => WellLaidBunt(ball),
+            { IsSweetSpot: true } => SolidContact(ball),
+            { IsBunted: true } => PoorBunt(ball),
+            _ => WeakContact(ball),
+        };
+    }
 
     private static HitResult WellLaidBunt(in BattedBall ball)
     {

@@ -47,6 +47,7 @@ public sealed partial class HitSimulator
     public static HitResult SimulateForceOutChain(in BattedBall ball, Position ballFielderPosition)
     {
         var (state, defense) = (ball.State, ball.Defense);
+        (defense.Fielding.Fielder, defense.Fielding.Flight) = (ballFielderPosition, BallFlight.Grounder);
         var holder = ballFielderPosition;
         var outs = 0;
         foreach (var baseIndex in FielderOdds.GetPassPriority(ballFielderPosition))
@@ -56,7 +57,7 @@ public sealed partial class HitSimulator
                 break;
             }
 
-            if (!state.IsForcePlay(baseIndex) || state.RunnerOn(baseIndex) is not { Batter: var runner })
+            if (!state.IsForcePlay(baseIndex) || state.RunnerOn(baseIndex) is not { Batter: var runner } forced)
             {
                 continue;
             }
@@ -80,7 +81,9 @@ public sealed partial class HitSimulator
             }
 
             defense.AddFielderPutout((int)cover);
+            defense.Fielding.NoteRunnerOut(forced, baseIndex, cover != holder ? holder : default, cover);
             state.RemoveRunner(baseIndex);
+            forced.IsOut = true;
             runner.Stats.AddOutOnBase();
             holder = cover;
             outs++;
@@ -145,10 +148,12 @@ public sealed partial class HitSimulator
         }
 
         var isLiner = whenCaught == HitResult.LineOut;
+        ball.Defense.Fielding.Flight = isLiner ? BallFlight.Liner : BallFlight.Fly;
         var (leftPitcher, leftBatter) = (ball.Defense.GetCurrentPitcher().IsLeftHanded, ball.Batter.IsLeftHanded);
         var position = FielderOdds.ChooseFielder(isLiner
             ? FielderOdds.GetLineOutFielderProbabilities(leftPitcher, leftBatter, ball.PitchType)
             : FielderOdds.GetFlyoutFielderProbabilities(leftPitcher, leftBatter, ball.PitchType));
+        ball.Defense.Fielding.Fielder = position;
         if (ball.Defense.FielderAt(position) is not { } fielder)
         {
             // A liner may well go to the mound, which has no fielder of its own.
@@ -188,6 +193,7 @@ public sealed partial class HitSimulator
         }
 
         ball.Defense.UpdateInningErrors(ball.Inning, (int)position, 1);
+        ball.Defense.Fielding.ErrorBy = position;
         return true;
     }
 

@@ -38,8 +38,7 @@ public sealed partial class HitSimulator
 
         if (Odds.Happens(Odds.ByStrength(ratio, success)))
         {
-            runner.Stats.AddStolenBase();
-            inningState.AdvanceRunner(baseFrom - 1, 1, pitcher);
+            inningState.AdvanceRunner(baseFrom - 1, 1);
             return 0;
         }
 
@@ -48,8 +47,8 @@ public sealed partial class HitSimulator
             return 0;
         }
 
+        inningState.RunnerOn(baseFrom - 1)?.IsOut = true;
         inningState.RemoveRunner(baseFrom - 1);
-        runner.Stats.AddOutOnBase();
         return 1;
     }
 }

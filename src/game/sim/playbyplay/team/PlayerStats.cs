@@ -31,6 +31,7 @@ public sealed class PlayerStats
     public bool IsActive { get; set; }
     public int EnteringBaseRunners { get; set; }
     public int PitchesThrown { get; set; }
+    public int BattersFaced { get; set; }
     public int StrikesThrown { get; set; }
     public int BallsThrown { get; set; }
     public int InningsPitchedOuts { get; set; }

@@ -135,12 +135,16 @@ public sealed partial class Team
         var total = box.PitcherTotal;
         var columns = box.Pitchers = new PitcherStatMembers(Pitchers.Count);
         total.InningsPitched = InningDefensePlayerIds.Count - 1;
+
+        // The side's own earned runs, which may be fewer than its pitchers': a reliever does not share the benefit of
+        // the outs that errors cost before he came in.
+        total.EarnedRuns = EarnedRunsAllowed;
         for (var i = 0; i < Pitchers.Count; i++)
         {
             var stats = Pitchers[i].Stats;
             total.Hits += columns.Hits[i] = stats.HitsAllowed;
             total.Runs += columns.Runs[i] = stats.RunsAllowed;
-            total.EarnedRuns += columns.EarnedRuns[i] = stats.EarnedRuns;
+            columns.EarnedRuns[i] = stats.EarnedRuns;
             total.Walks += columns.Walks[i] = stats.WalksAllowed;
             total.Strikeouts += columns.Strikeouts[i] = stats.StrikeoutsThrown;
             total.HomeRuns += columns.HomeRuns[i] = stats.HomeRunsAllowed;

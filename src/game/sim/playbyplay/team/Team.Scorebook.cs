@@ -15,6 +15,12 @@ public sealed partial class Team
     /// <summary>This side's errors in the field so far.</summary>
     public int Errors { get; private set; }
 
+    /// <summary>The earned runs this side allowed, judged for the side as a whole: the inning rebuilt without its errors.</summary>
+    public int EarnedRunsAllowed { get; set; }
+
+    /// <summary>The fielders' part in the ball now in play.</summary>
+    public FieldingNotes Fielding { get; } = new();
+
     /// <summary>The pitchers used, by inning number; under 0, the starting fielders.</summary>
     public Dictionary<int, List<BaseballBattlePlayer>> InningDefensePlayerIds { get; } = new() { [0] = [] };
 
@@ -95,7 +101,14 @@ public sealed partial class Team
     public void AddFielderAssist(int positionId) => FielderAt((Position)positionId)?.Stats.Assists += 1;
 
     /// <summary>Credits the catch of a liner or a pop-up.</summary>
-    public void AddInFielderPutout() => DrawCornerInfielder(Log.Error)?.Stats.PutOuts += 1;
+    public void AddInFielderPutout()
+    {
+        if (DrawCornerInfielder(Log.Error) is { } fielder)
+        {
+            fielder.Stats.PutOuts += 1;
+            Fielding.Fielder = Fielding.Fielder == default ? PositionOf(fielder) : Fielding.Fielder;
+        }
+    }
 
     /// <summary>Credits a routine grounder: an assist, unless the first baseman took it himself, and his put-out.</summary>
     public void AddInFielderGroundOut()
@@ -104,6 +117,7 @@ public sealed partial class Team
         {
             fielder.Stats.Assists += fielder == FielderAt(Position.B1) ? 0 : 1;
             AddFielderPutout((int)Position.B1);
+            Fielding.Fielder = Fielding.Fielder == default ? PositionOf(fielder) : Fielding.Fielder;
         }
     }
 
@@ -142,6 +156,19 @@ public sealed partial class Team
 
         Log.Warning("所有守備員評分為0，無法分配接殺");
         return null;
+    }
+
+    private Position PositionOf(RatedPlayer fielder)
+    {
+        foreach (var (position, batter) in FielderStarting)
+        {
+            if (batter == fielder)
+            {
+                return (Position)position;
+            }
+        }
+
+        return Position.SP;
     }
 
     private static void AddToInning(List<int> line, int inning, int amount)

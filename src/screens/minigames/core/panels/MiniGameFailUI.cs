@@ -18,7 +18,7 @@ public sealed class MiniGameFailUI : Panel<MiniGameDataProperties>
 
     protected override void OnPropertiesSet()
     {
-        desText.Text = Texts.Get(ConfigTableName.cfg_miniGameFail_lang, Words.Number(GameId));
+        desText.Text = Texts.Get(ConfigTableName.cfg_miniGameFail_lang, Words.Digits(GameId));
         _poster.Show(GameId, Moves.Dejected);
         _guard.Open();
         Sounds.Play(SoundId.PANEL_POPUP);

@@ -18,7 +18,7 @@ public sealed class MiniGamePoster : Element
 
     public MiniGamePoster() => this.High(320).Backed(new(Theme.Panel, Theme.Radius)).Clipped().Add([_place, _figure]);
 
-    public static string NameOf(int gameId) => Texts.Screen("MiniGame.Name" + Words.Number(gameId));
+    public static string NameOf(int gameId) => Texts.Screen("MiniGame.Name" + Words.Digits(gameId));
 
     /// <param name="pose">In place of the game's own.</param>
     public void Show(int gameId, Clip? pose = null)

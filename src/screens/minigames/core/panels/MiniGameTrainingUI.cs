@@ -19,7 +19,7 @@ public sealed class MiniGameTrainingUI : Panel<MiniGameViewDesProperties>
     protected override void OnPropertiesSet()
     {
         _title.Text = MiniGamePoster.NameOf(Properties.id);
-        desText.Text = Texts.Get(ConfigTableName.cfg_miniGameTrainingPanel_lang, Words.Number(Properties.id));
+        desText.Text = Texts.Get(ConfigTableName.cfg_miniGameTrainingPanel_lang, Words.Digits(Properties.id));
         _poster.Show(Properties.id);
         Sounds.Play(SoundId.PANEL_POPUP);
     }

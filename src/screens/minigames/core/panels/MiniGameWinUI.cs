@@ -12,7 +12,7 @@ public sealed class MiniGameWinUI : Panel<MiniGameDataProperties>
     private readonly OpeningGuard _guard = new();
     private readonly Particles _confetti = Celebration.Confetti();
     private readonly Label desText = Kit.Body().FontSize(28).CenterText();
-    private readonly Label diamondsText = Kit.Numeral(32, Words.Number(MiniGamePrize.TripleCost));
+    private readonly Label diamondsText = Kit.Numeral(32, Words.Count(MiniGamePrize.TripleCost));
     private readonly Button confirmBtn, diamondsBtn;
     private MiniGamePrize? _prize;
 
@@ -63,7 +63,7 @@ public sealed class MiniGameWinUI : Panel<MiniGameDataProperties>
 
     private void SetDescText(MiniGamePrize prize)
     {
-        var template = Texts.Get(ConfigTableName.cfg_miniGameWin_lang, Words.Number(Properties.miniGame.CFG.id));
+        var template = Texts.Get(ConfigTableName.cfg_miniGameWin_lang, Words.Digits(Properties.miniGame.CFG.id));
         desText.Text = prize.Kind switch
         {
             MiniGameReward.FANS => template.Replace("{fans}", Words.Number(prize.Value)),

@@ -32,14 +32,17 @@ public sealed class GameSummeryPart : Element
         Add(colorBarEffect);
     }
 
+    /// <summary>A game that scored nothing at all is not praised: no star, and only "Game over" over it.</summary>
     public void ShowGameSummery(GameSummeryType type, int score)
     {
-        (Active, _gameSummeryType, _rating.Text) = (true, type, Texts.Screen($"MiniGame.Rating.{type}"));
+        var scoredNothing = type == GameSummeryType.Good && score == 0;
+        (Active, _gameSummeryType) = (true, type);
+        _rating.Text = Texts.Screen(scoredNothing ? "MiniGame.Over" : $"MiniGame.Rating.{type}");
         _guard.Open();
-        if (type == GameSummeryType.Good)
-            Chime(starEffects[1].Light);
-        else
+        if (type != GameSummeryType.Good)
             LightInTurn(type == GameSummeryType.Perfect ? 3 : 2);
+        else if (!scoredNothing)
+            Chime(starEffects[1].Light);
         CountUp(summeryText, score, 1);
     }
 

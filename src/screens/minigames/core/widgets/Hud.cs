@@ -16,6 +16,9 @@ public static class Hud
     /// <summary>A big golden figure for a read-out.</summary>
     public static Label Value(string text = "0") => Kit.Numeral(48, text).Colored(Theme.Gold);
 
+    /// <summary>A count that stays put through a game, such as its goal, in the separators of the language of the moment.</summary>
+    public static Label Count(long count) => Kit.Numeral(48, Words.Count(count)).Colored(Theme.Gold);
+
     /// <summary>The big round button of a one-button game. It acts as it goes down, and so does Space.</summary>
     public static Button MainButton(Caption text, Action pressed, float size = 190) => new InstantButton(pressed)
     {

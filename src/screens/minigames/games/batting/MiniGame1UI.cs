@@ -48,7 +48,7 @@ public sealed class MiniGame1UI : MiniGameBase
             new TimingMeter { Window = PitchPath.All[0].Window, Fill = 0.8f }.High(64),
             RulesCard.Rule("bat", Words.Of("Batting.RuleTiming")),
             RulesCard.Rule("star", Words.Of("Batting.RuleHomeRun")),
-            RulesCard.Rule("trophy", Words.Of("Batting.RuleGoal", AmazingScore, Pitches)));
+            RulesCard.Rule("trophy", new Caption(() => Texts.Screen("Batting.RuleGoal", Words.Number(AmazingScore), Pitches))));
     }
 
     /// <summary>The pitches still to come.</summary>
@@ -70,7 +70,7 @@ public sealed class MiniGame1UI : MiniGameBase
         sceneZoomIn, sceneZoomOut, ballController,
         Hud.Board(
             Hud.Readout(Words.Of("MiniGame.Score"), scoreTextHUD),
-            Hud.Readout(Words.Of("MiniGame.Goal"), Hud.Value(Words.Number(AmazingScore)).Colored(Theme.MutedOnDark)),
+            Hud.Readout(Words.Of("MiniGame.Goal"), Hud.Count(AmazingScore).Colored(Theme.MutedOnDark)),
             Hud.Readout(Words.Of("Batting.Pitches"), hitChanceText, width: 110)),
         countdown, strikeEffect, _homeRun, scoreTextEffect, hintPanel, Hud.Back(OpenExitPanel), gameSummeryPart,
     };

@@ -14,7 +14,7 @@ public sealed class DrillBoard : Element
     public DrillBoard(int goal)
     {
         _clock = Cell("MiniGame.Time", timerText);
-        var goalText = Hud.Value(Words.Number(goal)).FontSize(36);
+        var goalText = Hud.Count(goal).FontSize(36);
         Add(Hud.Board(Cell("MiniGame.Score", scoreText), Cell("MiniGame.Goal", goalText), _clock));
     }
 

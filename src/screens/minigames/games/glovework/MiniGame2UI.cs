@@ -52,7 +52,7 @@ public sealed partial class MiniGame2UI : MiniGameBase
             Kit.Title(Words.Of("MiniGame.Name2")),
             RulesCard.Rule("glove", Words.Of("Glove.RuleDrag")),
             RulesCard.Rule("star", Words.Of("Glove.RuleBonus")),
-            RulesCard.Rule("trophy", Words.Of("Glove.RuleGoal", TargetScoreLevel1)),
+            RulesCard.Rule("trophy", new Caption(() => Texts.Screen("Glove.RuleGoal", Words.Number(TargetScoreLevel1)))),
             Kit.Heading(Words.Of("Glove.Begin")).CenterText().Colored(Theme.Selected)).Wide(700).At(0, 0));
     }
 
@@ -81,7 +81,7 @@ public sealed partial class MiniGame2UI : MiniGameBase
             rocker, continueHitCanvasGroup.Holding(Kit.Overline(Words.Of("Glove.Streak")).CenterText(), continueHitCountValue),
             Hud.Board(
                 Hud.Readout(Words.Of("MiniGame.Score"), scoreValue, width: 170),
-                Hud.Readout(Words.Of("MiniGame.Goal"), Hud.Value(Words.Number(TargetScoreLevel1)).Colored(Theme.MutedOnDark)),
+                Hud.Readout(Words.Of("MiniGame.Goal"), Hud.Count(TargetScoreLevel1).Colored(Theme.MutedOnDark)),
                 Hud.Readout(Words.Of("MiniGame.Time"), timeValue, width: 110)),
             tipText, Hud.Back(OpenExitPanel), gameSummerPart);
     }

@@ -27,7 +27,7 @@ public sealed class MiniGame8UI : MiniGameBase
 
     protected override bool CanPause => State != MiniGameState.WIN;
 
-    private static string Goal => Words.Number(TileBoard.TARGET_SCORE);
+    private static string Goal => Words.Digits(TileBoard.TARGET_SCORE);
 
     protected override Node Build() => Kit.Scene(new Sprite("UI/MiniGames/bus"),
         Hud.Teammate(12, 340, x: -235, y: 140).Set(mate => mate.Heading = 25),
@@ -97,7 +97,7 @@ public sealed class MiniGame8UI : MiniGameBase
     {
         if (made.number <= _best)
             return;
-        (_best, _bestText.Text) = (made.number, Words.Number(made.number));
+        (_best, _bestText.Text) = (made.number, Words.Digits(made.number));
         foreach (var rung in _ladder.FindAll<Tile>().Where(rung => rung.State == made))
         {
             rung.Alpha = 1;

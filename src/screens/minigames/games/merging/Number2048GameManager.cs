@@ -94,7 +94,7 @@ public sealed class Number2048GameManager : Element
     {
         foreach (var state in tileStates)
         {
-            var path = PictureFolder + LanguageFolder + Words.Number(state.number);
+            var path = PictureFolder + LanguageFolder + Words.Digits(state.number);
             if (Resources.Exists(path))
                 state.tileImage = new Sprite(path);
             else

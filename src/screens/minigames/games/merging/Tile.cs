@@ -32,7 +32,7 @@ public sealed class Tile : Element
     {
         var asPicture = _gameConfig.DisplayMode == GameConfig2048.GameDisplayMode.ImageMode && state.tileImage is not null;
         (State, background.Color) = (state, asPicture ? Color.White.WithAlpha(0) : state.backgroundColor);
-        (text.Active, text.Color, text.Text) = (!asPicture, state.textColor, Words.Number(state.number));
+        (text.Active, text.Color, text.Text) = (!asPicture, state.textColor, Words.Digits(state.number));
         (tileImage.Active, tileImage.Sprite) = (asPicture, state.tileImage);
     }
 

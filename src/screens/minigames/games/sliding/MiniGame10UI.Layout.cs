@@ -46,9 +46,9 @@ public sealed partial class MiniGame10UI
     {
         var size = SlidingBoard.SizeOf(identifier).ToVector2() * BlockSize;
         var centre = _startPos + corner.Flipped.ToVector2() * Block.Pitch + new Vector2(size.X, -size.Y) / 2;
-        var block = new Block(new Sprite(BlockFolder + Words.Number(SlidingBoard.TypeOf(identifier))))
+        var block = new Block(new Sprite(BlockFolder + Words.Digits(SlidingBoard.TypeOf(identifier))))
         {
-            Name = nameof(Block) + Words.Number(blocks.Count),
+            Name = nameof(Block) + Words.Digits(blocks.Count),
             Pos = corner,
             Identifier = identifier,
         };

@@ -56,7 +56,7 @@ public sealed class ScoreManager : SceneService<ScoreManager>
     public void UpdateScoreUI()
     {
         scoreText?.Text = currentScore.ToString("D3", CultureInfo.InvariantCulture);
-        highScoreText?.Text = Texts.Screen("HomeRun.HighScore", highScore);
+        highScoreText?.Text = Texts.Screen("HomeRun.HighScore", Words.Number(highScore));
     }
 
     public void LoadHighScore() => highScore = Preferences.GetInt(HighScoreKey, highScore);

@@ -5,7 +5,7 @@ public sealed record RingInfoUIProperties(int RingID, string RingClubName, strin
 {
     public Sprite RingSprite => SpriteOf(RingID);
 
-    public static Sprite SpriteOf(int ringId) => new(ResPath.BASEBALL_CHAMPION_RING + Words.Number(ringId));
+    public static Sprite SpriteOf(int ringId) => new(ResPath.BASEBALL_CHAMPION_RING + Words.Digits(ringId));
 }
 
 /// <summary>Holds one championship ring up to the light.</summary>

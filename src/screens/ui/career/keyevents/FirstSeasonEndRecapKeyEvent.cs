@@ -85,7 +85,7 @@ public sealed class FirstSeasonEndRecapKeyEvent : KeyEvent
         var positions = PositionCodes.Played(Player.PrimaryPosition, Player.SecondaryPosition).Select(PositionCodes.FullName);
         var highlights = Record(KeyEventRecordsStatics.FirstU16highLights)
             ?? _highlightManager.GetLocalizedString(UsualHighlight);
-        localizeSmartText1.Show(Words.Of("Recap.Positions", string.Join(" | ", positions), 1));
+        localizeSmartText1.Show(Words.Of("Recap.Positions", ListForm.Join(positions), 1));
         localizeSmartText2.Show(Words.Of("Recap.FirstMvp", Dates.Reworded(Record(KeyEventRecordsStatics.FirstMvpDate) ?? UsualMvpDate)));
         localizeSmartText3.Show(Words.Of("Recap.Cup", Stage(), highlights));
         localizeSmartText4.Show(Words.Of("Recap.Rating", Player.Model.GetOVR()));

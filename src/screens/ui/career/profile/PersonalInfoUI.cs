@@ -6,7 +6,7 @@ public sealed class PersonalInfoUI : Panel, IPositionJudgeInterface
     private const float CountSeconds = 0.8f;
 
     private static readonly Sprite[] _PrestigeLevelIcons =
-        [.. Enumerable.Range(1, 5).Select(level => new Sprite("UI/Profile/prestige_" + Words.Number(level)))];
+        [.. Enumerable.Range(1, 5).Select(level => new Sprite("UI/Profile/prestige_" + Words.Digits(level)))];
 
     private readonly Picture _PlayerAvatar = Kit.Portrait(176);
     private readonly Label _name = Kit.Heading().FontSize(36).EndsInEllipsis().Set(label => label.ReadsMarkup = false);

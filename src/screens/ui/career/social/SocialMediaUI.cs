@@ -60,7 +60,7 @@ public sealed class SocialMediaUI : CareerPanel<SocialAppProperties>
 
     private void RefreshFansCount(int gained)
     {
-        fansAddTips.Text = Texts.Screen("Social.NewFans", gained);
+        fansAddTips.Text = Texts.Screen("Social.NewFans", Words.Number(gained));
         fansAddTips.KillTweens();
         fansAddTips.NewSequence().Append(fansAddTips.FadeTo(1, 2)).Append(fansAddTips.FadeTo(0, 2));
         Player.Model.AddFans(gained);

@@ -8,7 +8,7 @@ public sealed class TrainUI : Panel, IPositionJudgeInterface
     // Every plan in cfg_clubRoutineTrain adds up to this.
     private const int TeamPoints = 8;
 
-    private readonly Label _teamPointText = Kit.Numeral(36, Words.Number(TeamPoints)).Colored(Theme.Ice);
+    private readonly Label _teamPointText = Kit.Numeral(36, Words.Count(TeamPoints)).Colored(Theme.Ice);
     private readonly Label _playerPointText = Kit.Numeral(36).Colored(Theme.Gold);
     private readonly SkillCourseCard _course = new();
     private readonly TrainerCard btnForHit = new(PTType.HIT), btnForPitch = new(PTType.PITCH);

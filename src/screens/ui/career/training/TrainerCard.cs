@@ -28,7 +28,7 @@ public sealed class TrainerCard : Button
         Tables.Get<PersonalTrainerConfigTable>().GetConfigByID(User.Instance.TrainManager.GetTrainerId(Type));
 
     /// <summary>A trainer's name as the hiring list writes it, in the language of the moment.</summary>
-    public static Caption NameOf(int id) => new(() => Texts.Get(ConfigTableName.cfg_personalTrainer_lang, Words.Number(id)));
+    public static Caption NameOf(int id) => new(() => Texts.Get(ConfigTableName.cfg_personalTrainer_lang, Words.Digits(id)));
 
     /// <summary>Names what this trainer improves for the player's role.</summary>
     public void ShowField(Caption field) => _field.Show(field);

@@ -5,6 +5,8 @@ public sealed class DivisionSeriesItem : Row
 {
     public const float SlotWidth = 410;
 
+    private const float ByeWidth = 102;
+
     private static readonly Color s_beaten = Color.Hex(0x6A6A6A);
 
     private readonly Crest ClubIcon = new(40);
@@ -38,8 +40,15 @@ public sealed class DivisionSeriesItem : Row
 
     /// <summary>A card of its own for a club that waits.</summary>
     public static Element WithBye(Club? club) =>
-        new Element { new DivisionSeriesItem(club).Set(row => row.WinsText.Text = Texts.Screen("Bracket.Bye")) }
+        new Element { new DivisionSeriesItem(club).Set(row => row.ShowBye()) }
             .Wide(SlotWidth).Backed(new(Theme.Card, 12)).Clipped();
+
+    // A club with a bye has no score, and some languages need that room, and a second line, to say so.
+    private void ShowBye()
+    {
+        ScoreText.Active = false;
+        WinsText.Lines(2).Wide(ByeWidth).Text = Texts.Screen("Bracket.Bye");
+    }
 
     public void SetScore(int runs, int wins) =>
         (Wins, ScoreText.Text, WinsText.Text) = (wins, runs < 0 ? "" : Words.Number(runs), Texts.Screen("Bracket.Wins", wins));

@@ -167,14 +167,14 @@ public sealed class StatsOverflowManager : Column
 
     public StatsOverflowManager SetupRatingText(BaseballBattlePlayer user)
     {
-        _RatingText.Text = MatchText.Fixed(user.Score, 1);
+        _RatingText.Text = MatchText.Rating(user.Score);
         return this;
     }
 
     /// <summary>How long the player took part: innings pitched, at-bats, or both.</summary>
     public StatsOverflowManager SetupParticipationText(BaseballBattlePlayer user)
     {
-        var innings = (Texts.Screen("Stat.IP"), Words.Number(user.P_InningsPitched));
+        var innings = (Texts.Screen("Stat.IP"), MatchText.Pitched(user.P_InningsPitched));
         var atBats = (Texts.Screen("Stat.AB"), Words.Number(user.B_AtBats));
         (string Header, string Value)[] parts =
             user is { IsPitcher: true, IsBatter: true } ? [innings, atBats] : user.IsPitcher ? [innings] : [atBats];

@@ -14,8 +14,9 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
     private static readonly Color[] s_highlightColors = [Theme.Good, Theme.Selected, Color.Hex(0x3F6FD0)];
 
     private readonly Picture _PlayerAvatar = Kit.Portrait(150), fireAnimation = new Picture("UI/Home/flame").Sized(140).At(0, 30);
-    private readonly Label _PlayerName = Kit.Heading().EndsInEllipsis().Set(label => label.ReadsMarkup = false);
-    private readonly Label _MvpIndicator = Kit.Tag(Theme.Selected, Words.Of("Stat.MVP")).Aligned(Align.Start);
+    private readonly Label _PlayerName = Kit.Heading().EndsInEllipsis(2).Set(label => label.ReadsMarkup = false);
+    // The tag keeps its width beside the name, so that a long name gives way to it.
+    private readonly Label _MvpIndicator = Kit.Tag(Theme.Selected, Words.Of("Stat.MVP")).Aligned(Align.Start).Wide(76);
     private readonly Label _Score = Kit.Numeral(64).Sized(150, 96);
     private readonly RankAnimation _RankImage = new RankAnimation().Pinned(Anchors.BottomRight, 16, -66);
     private readonly Picture flagSkeletonAnimation = new Picture("UI/Match/bunting").Sized(720, 44).Pinned(Anchors.Top);
@@ -90,7 +91,7 @@ public sealed class PerformanceDashboardUI : Window<PerformanceDashboardProperti
         (_Score.Background, fireAnimation.Active) = (new(band.Color, Theme.Radius), false);
         _RankImage.Prepare(band.Grade, band.Color.Lighter(0.5f));
         sequence = this.NewSequence()
-            .Append(Tween.To(() => 0.0, value => _Score.Text = MatchText.Fixed(value, 1), rating, 0.5f))
+            .Append(Tween.To(() => 0.0, value => _Score.Text = MatchText.Rating(value), rating, 0.5f))
             .AppendCallback(() =>
             {
                 _RankImage.Play();

@@ -45,7 +45,7 @@ public sealed class LeagueSeasonSummaryUI : SeasonReviewWindow<LeagueSeasonSumma
         var id = Properties.SeasonMvpPlayerId;
         var (name, face) = id == User.Instance.GetID()
             ? (User.Instance.Name, User.Instance.Icon)
-            : (ZevIvoRuve.Players.PlayerName(id, Properties.LeagueId, champion), Words.Number(id));
+            : (ZevIvoRuve.Players.PlayerName(id, Properties.LeagueId, champion), Words.Digits(id));
         (PlayerName.Text, PlayerTeam.Text, _portrait.Sprite) = (name, champion?.Name ?? "", Portraits.Of(face, champion));
         _mvpCrest.Show(champion);
     }

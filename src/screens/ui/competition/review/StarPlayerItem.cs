@@ -12,7 +12,9 @@ public sealed class StarPlayerItem : Column
     {
         _type = type;
         var iconImg = Kit.Icon(type < PlayerStatisticsType.ERA ? "bat" : "ball", 34);
-        var header = new Row { Kit.Strong(Words.Of($"Stat.{type}")).Growing(), iconImg };
+        // A pitcher's strikeouts have a word of their own in some languages.
+        var key = type == PlayerStatisticsType.K ? "Leaders.K" : $"Stat.{type}";
+        var header = new Row { Kit.Strong(Words.Of(key)).Growing(), iconImg };
         this.Backed(Theme.CardFace).Clipped().High(186).Holding(header.Backed(new(Theme.Raised)).Padded((16, 0)).High(50), _rows);
     }
 

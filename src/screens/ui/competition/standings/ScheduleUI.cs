@@ -11,7 +11,7 @@ public sealed class ScheduleUI : Panel<ScheduleUIProperties>
         .Picture(game => SideMark(IsAtHome(game)), 40)
         .Picture(game => Opponent(game)?.GetClubIcon(), 56)
         .Text(Words.Of("Schedule.Opponent"), game => Opponent(game)?.Name ?? Texts.Screen("Schedule.UnknownClub"))
-        .Number(Words.Of("Schedule.Score"), Score, 130, bold: true)
+        .Number(Words.Of("Schedule.Score"), Score, 164, bold: true)
         .Custom(default, 44, () => Kit.Numeral(28), ShowOutcome)
         .WhenEmpty(Words.Of("Schedule.Empty")).Growing();
 

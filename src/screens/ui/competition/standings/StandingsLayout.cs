@@ -82,7 +82,7 @@ public sealed class StandingsLayout(int leagueId)
         var here = Array.Find(bars, bar => bar.Item1 == leagueId && bar.Item2 == position);
         if (here is not ( > 0, _, var tip, var count, var target))
             return null;
-        var text = Texts.Get(ConfigTableName.cfg_leaguePromotionBarTips_lang, Words.Number(tip))
+        var text = Texts.Get(ConfigTableName.cfg_leaguePromotionBarTips_lang, Words.Digits(tip))
             .Replace("{N}", Words.Number(count), StringComparison.OrdinalIgnoreCase)
             .Replace("{LeagueName}", ZevIvoRuve.Leagues.GetLeagueName(target), StringComparison.OrdinalIgnoreCase);
         return (text, tip != RelegationTip);

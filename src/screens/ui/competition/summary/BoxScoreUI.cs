@@ -74,7 +74,7 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
         foreach (var pitcher in side.PlayingPitchers)
         {
             Log.Info($"{side.Club.Name} - {pitcher.GetName()} - OVR: {pitcher.Player.GetOVR()} - "
-                + $"P_InningsPitched: {Words.Number(pitcher.P_InningsPitched)}");
+                + $"P_InningsPitched: {pitcher.P_InningsPitched.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
         }
 
         _HittingTitle.Text = _PitchingTitle.Text = RichText.Escape(side.Club.Name);
@@ -96,9 +96,10 @@ public sealed class BoxScoreUI : Window<BoxScoreProperties>
     {
         private static readonly Color s_userColor = Color.Hex(0x9A8B1C), s_mvpColor = Color.Hex(0xC2B12D);
 
-        // A long name takes a second line rather than running under the star and into the figures.
-        private readonly Label _position = Kit.Note().FontSize(18).OneLine().Wide(28), _name = Kit.Body().FontSize(22).Lines(2)
-            .Set(label => label.ReadsMarkup = false);
+        // A long name takes a second line rather than running under the star and into the figures, and past that ends
+        // in an ellipsis.
+        private readonly Label _position = Kit.Note().FontSize(18).OneLine().Wide(28), _name = Kit.Body().FontSize(22)
+            .EndsInEllipsis(2).Set(label => label.ReadsMarkup = false);
         private readonly Picture _Mvp = Kit.Icon("star", 22, s_mvpColor);
         private readonly Label[] _textRefs;
 

@@ -52,7 +52,7 @@ public sealed class GameSummaryMemberInfo : Row
     {
         var isUser = player.IsUser();
         SetPosition(MatchText.FieldingPosition(player)).SetPlayerName(player.GetName(), isUser)
-            .SetContributionName(MatchText.Fixed(player.Score, 1)).SetCaptainIcon(index, isUser, hasUser);
+            .SetContributionName(MatchText.Rating(player.Score)).SetCaptainIcon(index, isUser, hasUser);
         SetMemberBackground(index % 2 == 0, isUser);
     }
 

@@ -38,9 +38,9 @@ public sealed class GameSummaryUI : Window<GameSummaryProperties>
         new Row(gap: 8) { _home.Badge.Growing(), _home.Result, _away.Result, _away.Badge.Growing() },
         new Row(gap: 12)
         {
-            Kit.Stat(Words.Of("Summary.Win"), _WinningPitcherName),
-            Kit.Stat(Words.Of("Summary.Save"), _ReliefPitcherName),
-            Kit.Stat(Words.Of("Summary.Loss"), _LosingPitcherName),
+            KeyPitcher("Summary.Win", _WinningPitcherName),
+            KeyPitcher("Summary.Save", _ReliefPitcherName),
+            KeyPitcher("Summary.Loss", _LosingPitcherName),
         }.Backed(Theme.PanelFace).Padded((16, 12)),
         new Row(gap: 14) { _home.List, _away.List }.Set(row => row.Items = Align.Stretch).Growing(),
         Kit.Card([_tabs, .. _batterComparisonItems, .. _pitcherComparisonItems]).Padded((20, 16)).Set(card => card.Gap = 8),
@@ -56,7 +56,15 @@ public sealed class GameSummaryUI : Window<GameSummaryProperties>
         Compare(_tabs.Index = 0);
     }
 
+    // A long name takes a second line, then ends in an ellipsis, rather than running into the next pitcher's.
     private static Label PitcherName() => Kit.Strong().FontSize(24).Set(label => label.ReadsMarkup = false);
+
+    private static Column KeyPitcher(string role, Label name)
+    {
+        var stat = Kit.Stat(Words.Of(role), name);
+        name.EndsInEllipsis(2);
+        return stat;
+    }
 
     private (BaseballBattleClub Winner, BaseballBattleClub Loser) Sides(bool homeWon) =>
         homeWon ? (_CurrentBattle.HomeClub, _CurrentBattle.AwayClub) : (_CurrentBattle.AwayClub, _CurrentBattle.HomeClub);
@@ -143,13 +151,15 @@ public sealed class GameSummaryUI : Window<GameSummaryProperties>
             ScrollThrough();
         }
 
-        // Down the list and back, to show that there is more.
+        // Down the list and back, to show that there is more. The bottom is read as the list moves: the rows are laid
+        // out after the screen has been filled, and a bottom read now would stop the list part of the way down.
         private void ScrollThrough()
         {
             _view.KillTweens();
             _view.ScrollToTop();
-            _view.NewSequence().Unscaled().AppendInterval(1).Append(_view.ScrollTo(_view.Range, 3))
-                .Append(_view.ScrollTo(default, 1.5f));
+            _view.NewSequence().Unscaled().AppendInterval(1)
+                .Append(Tween.Progress(3, share => _view.ScrollOffset = _view.Range * share).For(_view))
+                .Append(Tween.Progress(1.5f, share => _view.ScrollOffset = _view.Range * (1 - share)).For(_view));
         }
     }
 }

@@ -62,5 +62,5 @@ public sealed class WalletBar : Row
     }
 
     private void ShowDiamonds(int? balance) =>
-        _DiamondText.Text = Words.Number(balance ?? DiamondServiceManager.Instance.Diamond);
+        _DiamondText.Show(Words.Count(balance ?? DiamondServiceManager.Instance.Diamond));
 }

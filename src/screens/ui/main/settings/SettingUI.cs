@@ -42,7 +42,7 @@ public sealed class SettingUI : Panel
     protected override void OnPropertiesSet()
     {
         var version = Version.Parse(App.Version);
-        versionCodeText.Text = $"{App.Version}({Words.Number(version.Major * 10_000 + version.Minor * 100 + version.Build)})";
+        versionCodeText.Text = $"{App.Version}({Words.Digits(version.Major * 10_000 + version.Minor * 100 + version.Build)})";
         myIDText.Text = AccountLogin.GetUserId();
         (discordButton.Active, xButton.Active) = (SocialAppUrLs.DISCORD != "", SocialAppUrLs.XAPP != "");
 

@@ -36,8 +36,11 @@ public sealed class MedalItem
 
     public TextButton Button { get; }
 
-    public void Sell(MedalType type) =>
-        (_medalType, Button.Name, Button.Label.Text) = (type, $"Medal{(int)type}", Words.Number(MedalLook.Meta(type).Price));
+    public void Sell(MedalType type)
+    {
+        (_medalType, Button.Name) = (type, $"Medal{(int)type}");
+        Button.Label.Show(Words.Count(MedalLook.Meta(type).Price));
+    }
 
     public void Buy(MedalType type)
     {

@@ -43,9 +43,9 @@ public sealed class CashPackItem : Column
         shipper.OnShipped += () => flyCash(this);
         var _Scale = new SetRectTransformScale();
         this.Backed(Theme.CardFace).Padded(14).With(_Scale).Holding(
-            new Picture("UI/Shop/cash_" + Words.Number(size)).High(150),
+            new Picture("UI/Shop/cash_" + Words.Digits(size)).High(150),
             Kit.Numeral(34, new(() => NumberFormatter.GetFormattedMoney(pack.count))).Colored(Theme.Good),
-            Kit.RowButton(Words.Number(pack.cost), Buy, "diamond").Named($"CashPack{size}"));
+            Kit.RowButton(Words.Count(pack.cost), Buy, "diamond").Named($"CashPack{size}"));
 
         void Buy()
         {

@@ -70,7 +70,7 @@ public sealed class ShopUI : Panel
     private void ShowDiamonds(object?[] args)
     {
         if (args is [int balance, ..])
-            _DiamondText.Text = Words.Number(balance);
+            _DiamondText.Show(Words.Count(balance));
     }
 
     private void ShowMoney()

@@ -7,10 +7,13 @@ public static class AchievementLook
 {
     public static Sprite Icon(int id) => new(Invariant($"{ResPath.ACHIEVEMENT_ICON}AchievementIcon/{id}"));
 
-    public static string Name(int id) => Texts.Get(ConfigTableName.cfg_achievementTittle_lang, Words.Number(id));
+    public static string Name(int id) => Texts.Get(ConfigTableName.cfg_achievementTittle_lang, Words.Digits(id));
 
     public static string Description(AchievementConfig row) =>
-        Texts.Get(ConfigTableName.cfg_achievementDesc_lang, Words.Number(row.id)).Replace("{target}", Words.Number(row.target));
+        Texts.Get(ConfigTableName.cfg_achievementDesc_lang, Words.Digits(row.id)).Replace("{target}", Words.Number(row.target));
+
+    /// <summary>How far the player has come of a goal: 10/18, 1,250/5,000.</summary>
+    public static string Progress(long done, long all) => Words.Number(done) + "/" + Words.Number(all);
 }
 
 /// <summary>The header of a type of achievements, with how many of them are complete.</summary>
@@ -20,7 +23,7 @@ public sealed class AchievementTypeItemVH : Button
     {
         var achievements = AchievementManager.Instance;
         var (done, all) = (achievements.AchieveCountDicByType.GetValueOrDefault(type), achievements.GetCountByType(model, type));
-        var title = Invariant($"{Texts.Common(AchievementConst.AchievementTypeName[type])}({done}/{all})");
+        var title = Words.Bracketed(Texts.Common(AchievementConst.AchievementTypeName[type]), AchievementLook.Progress(done, all));
         var arrow = Kit.Icon("forward", 30).Set(icon => icon.Rotation = expanded ? 90 : -90);
         this.Named($"Group{type}").Backed(new(Theme.Raised, 18)).High(72).Padded((Theme.Margin, 0))
             .Add(new Row(gap: 12) { Kit.Heading(title).OneLine().Growing(), arrow });
@@ -39,9 +42,10 @@ public sealed class AchievementItemVH : Row
     public AchievementItemVH(AchievementData data) : base(gap: 18)
     {
         var (row, isDone) = (data.Cfg, data.IsComplete());
-        var progress = Invariant($"{AchievementLook.Description(row)}({Math.Min(data.GetProgress(), row.target)}/{row.target})");
+        var progress = Words.Bracketed(
+            AchievementLook.Description(row), AchievementLook.Progress(Math.Min(data.GetProgress(), row.target), row.target));
         var newMark = Kit.RedDot().Set(dot => (dot.Anchor, dot.Active) = (null, data.IsNew())).Named("RedPoint");
-        var worth = Kit.Strong(Invariant($"x{row.point}")).OneLine().CenterText();
+        var worth = Kit.Strong("x" + Words.Number(row.point)).OneLine().CenterText();
         Element points = new Column { Kit.Icon("star", 34, Theme.Gold), worth };
         (Name, Scale) = ($"Achievement{data.Id}", new(0.97f, 1));
         this.Backed(Theme.CardFace).Padded((18, 14)).Holding(

@@ -93,7 +93,7 @@ public sealed class LootBoxButton : Button
     {
         (Type, GreysOut, Name) = (type, false, $"LootBox{type}");
         this.Sized(104, 124).Add(
-            new Column { _box, Kit.Note(Words.Number(type * AchievementManager.PointsPerLootBox)).OneLine().CenterText() });
+            new Column { _box, Kit.Note(Words.Count(type * AchievementManager.PointsPerLootBox)).OneLine().CenterText() });
     }
 
     public int Type { get; }

@@ -37,7 +37,7 @@ public abstract class HonorReward<TProperties>() : HonorAnnouncement<TProperties
 
     protected static Sprite PortraitOf(int playerId) => playerId == Player.GetID()
         ? Portraits.Of(Player.Icon, Player.ClubManager.Club)
-        : Portraits.Of(Words.Number(playerId), ZevIvoRuve.Players.Team(playerId));
+        : Portraits.Of(Words.Digits(playerId), ZevIvoRuve.Players.Team(playerId));
 }
 
 /// <summary>A tournament's most valuable player, or the club that won a professional title.</summary>

@@ -77,7 +77,7 @@ public sealed class HonorItem : Element
         (honorImg.Sprite, honorImg.Greyscale) = (HonorLook.Icon(config.id), !isGained);
         honorDes.Background = isGained ? _RewardDesSprite : _NotRewardDesSprite;
         honorBgImg.Sprite = new(
-            ResPath.HONOR_BG + HonorPrefix + Words.Number(GetHonorIconIndex(config))
+            ResPath.HONOR_BG + HonorPrefix + Words.Digits(GetHonorIconIndex(config))
                 + (isGained ? HonorGetSuffix : HonorUnGetSuffix));
 
         _isReward = count >= 1;

@@ -43,7 +43,7 @@ public sealed class YearStatsRow : Element
 
     public void SetData(int year, Dictionary<int, double> totals)
     {
-        yearLabel.Text = Words.Number(year);
+        yearLabel.Text = Words.Digits(year);
         Fill(battingItems, BatterKeys, totals);
         Fill(pitchingItems, PitcherKeys, totals);
     }

@@ -21,7 +21,8 @@ public sealed class SkillCompleteUI : CareerPanel<SkillCompleteProperties>
     private readonly Bar fillImage = new(28), upgradedEndBg = new(160);
     private readonly Box highLightImage = new(Color.White, Surface.Round);
     private readonly Particles levelUpParticle = Celebration.Sparks();
-    private readonly Particles diamondParticle = new Particles(new(Theme.Ice, Color.White)
+    // Blue sparks that glint under the button's words: white ones beside a word read as a comma after it.
+    private readonly Particles diamondParticle = new Particles(new(Theme.Ice)
     {
         Shape = ParticleShape.Spark,
         Burst = 0,
@@ -39,6 +40,7 @@ public sealed class SkillCompleteUI : CareerPanel<SkillCompleteProperties>
     public SkillCompleteUI()
     {
         diamondBtn = new DiamondButton(Words.Of("SkillDone.Double"), OnDiamond).Named("Double").Holding(diamondParticle);
+        diamondParticle.SiblingIndex = 0;
         okBtn = Kit.PrimaryButton(Words.Of("OK"), OnClose).Named("OK");
         btnParent = Kit.Footer(diamondBtn, okBtn).Set(_ => (diamondBtn.Grow, okBtn.Grow) = (3, 2));
         skillDetailFadeGroup = new Column(gap: 20)
@@ -102,7 +104,7 @@ public sealed class SkillCompleteUI : CareerPanel<SkillCompleteProperties>
     private void SetAbilityConfiguration(int abilityId)
     {
         abilityNameText.Text = TrainingTexts.AbilityName(abilityId);
-        totalExpText.Text = $"+ {Properties.TotalExp}";
+        totalExpText.Text = "+ " + Words.Number(Properties.TotalExp);
         (oldLevelText.Text, newLevelText.Text) =
             (Texts.Screen("Ability.Level", Properties.OldLevel), Texts.Screen("Ability.Level", Properties.NewLevel));
         diamondBtn.Price = SkillDoubling.Price;
@@ -174,7 +176,7 @@ public sealed class SkillCompleteUI : CareerPanel<SkillCompleteProperties>
         var seconds = loops * SecondsPerLevel;
         FillBehind(1, Beat);
         newLevelText.ScaleTo(1.2f, 0.1f);
-        totalExpText.CountTo(1, SkillDoubling.Gain(Properties), seconds, exp => $"Exp+ {exp}");
+        totalExpText.CountTo(1, SkillDoubling.Gain(Properties), seconds, exp => "Exp+ " + Words.Number(exp));
         newLevelText.CountTo(Properties.OldLevel, ability.Level, seconds, level => $"LV {level}");
         for (var loop = 0; loop < loops; loop++)
             upgradeSequence.Append(fillImage.FillTo(1, SecondsPerLevel)).AppendCallback(ShowLevelUp);

@@ -34,7 +34,7 @@ public sealed class SkillItemViewsHolder : Row
         icon.Show(cfg);
         btn.Name = $"Start{skill.Id}";
         nameText.Text = Texts.Get(ConfigTableName.cfg_skillTrain_lang, cfg.name);
-        desText.Text = Texts.Get(ConfigTableName.cfg_skillTrainDesc_lang, Words.Number(skill.Id));
+        desText.Text = Texts.Get(ConfigTableName.cfg_skillTrainDesc_lang, Words.Digits(skill.Id));
         _terms.Text =
             Texts.Screen("Skills.Terms", Training.CourseDays(cfg),
                 NumberFormatter.GetFormattedNumber(cfg.expBase * cfg.trainTime));

@@ -16,7 +16,7 @@ public sealed class RingFamily : IPictureFamily
 
     public string Folder => ResPath.BASEBALL_CHAMPION_RING;
 
-    public IEnumerable<string> Samples => Enumerable.Range(0, Count).Select(id => Words.Number(id));
+    public IEnumerable<string> Samples => Enumerable.Range(0, Count).Select(id => Words.Digits(id));
 
     public string? Draw(string name)
     {

@@ -9,7 +9,8 @@ public sealed class CareerCard : Column
     private readonly Label playerName = Typed(Kit.Heading().FontSize(40));
     private readonly Label primaryPosition = Kit.Tag(Theme.Selected), secondaryPosition = Kit.Tag(Theme.RuleOnDark);
     private readonly Picture clubImage = new Picture().Sized(64);
-    private readonly Label clubName = Typed(Kit.Strong());
+    // Beside two position tags a school's name takes a second line before it is cut.
+    private readonly Label clubName = Typed(Kit.Strong()).EndsInEllipsis(2);
     private readonly PieChartDataSetter _pieChartDataSetter = new(210, labelled: false);
     private readonly Label trophoies = Kit.Numeral(36), fans = Kit.Numeral(36), money = Kit.Numeral(36).Colored(Theme.Gold);
     private readonly Label birthPlace = Small(), battingHand = Small(), pitchingHand = Small(), createdDate = Small();

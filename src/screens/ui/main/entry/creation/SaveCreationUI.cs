@@ -53,7 +53,7 @@ public sealed class SaveCreationUI : Panel<PositionProperty>
         });
         this.Listen(EventConfig.CreateCountrySelect, args => _selectedCountryId = args is [int id] ? id : _selectedCountryId);
         this.Listen(EventConfig.CreatePortraitSelect,
-            args => _selectedPortraitId = args is [int id] ? Words.Number(id) : _selectedPortraitId);
+            args => _selectedPortraitId = args is [int id] ? Words.Digits(id) : _selectedPortraitId);
     }
 
     protected override void OnPropertiesSet()
