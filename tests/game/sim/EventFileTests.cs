@@ -21,6 +21,7 @@ public sealed class EventFileTests : IDisposable
     [InlineData("--3", 1, "SacFly", "8/SF/F.3-H")]
     [InlineData("1-3", 2, "SacFly", "8/F")]
     [InlineData("1--", 0, "SacFly", "8/F.1-2")]
+    [InlineData("1--", 0, "SacBunt", "13/BG")]
     [InlineData("--3", 2, "E", "E6/F.3-H(UR)(NR)")]
     [InlineData("--3", 1, "E", "E6/F.3-H(UR)(RBI)")]
     [InlineData("---", 2, "E R HomeRun", "HR/F.1-H(UR);B-H(TUR)")]

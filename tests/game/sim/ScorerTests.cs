@@ -38,6 +38,9 @@ public sealed class ScorerTests : IDisposable
         { "1--", 0, "SacFly", "0 1-2 B-X 1 | 1 0 0 0 0 | 0 0 0" },
         { "--3", 1, "SacFly", "1 3-H B-X 2 | 0 0 1 0 1 | 1 0 1" },
 
+        // A bunt that moves no runner up is no sacrifice: the batter is out on an at-bat.
+        { "1--", 0, "SacBunt", "0 B-X 1 | 1 0 0 0 0 | 0 0 0" },
+
         // With one out and an error the catch is the third out of the inning rebuilt without it: the run is unearned.
         { "--3", 1, "e SacFly", "1 3-H B-X 2 | 0 0 1 0 1 | 0 0 0" },
 
@@ -78,6 +81,26 @@ public sealed class ScorerTests : IDisposable
         Assert.Equal(line, $"{play.Runs} {Moves(play)} {play.OutsAfter} | "
             + $"{stats.AtBats} {stats.Hits} {stats.RBIs} {stats.Walks} {stats.SacrificeFlies} | "
             + $"{Starter.Stats.EarnedRuns} {Reliever.Stats.EarnedRuns} {_defense.EarnedRunsAllowed}");
+    }
+
+    // The field never moves a runner on a bunt today; should it, the runner moved up makes the bunt a sacrifice, but
+    // not with two out.
+    [Theory]
+    [InlineData(0, 0, 1, true)]
+    [InlineData(2, 1, 0, false)]
+    public void A_bunt_that_moves_a_runner_up_is_a_sacrifice_before_two_out(int outs, int atBats, int sacrifices, bool isSacrifice)
+    {
+        var (batter, runner) = (_offense.BatterStarting[4], _offense.BatterStarting[0]);
+        var play = default(Play);
+        play.Begin(batter, Starter, outs);
+        play.Result = HitResult.SacBunt;
+        play.OutsAfter = outs + 1;
+        play.AddMove(runner, Starter, true, 1, 2, RunnerMoveReason.Force);
+        play.AddMove(batter, Starter, true, RunnerMove.Plate, RunnerMove.Out, RunnerMoveReason.Out);
+
+        new Scorer().Book(ref play, _offense, _defense, inning: 1);
+
+        Assert.Equal((atBats, sacrifices, isSacrifice), (batter.Stats.AtBats, batter.Stats.SacrificeBunts, play.IsSacrificeBunt));
     }
 
     [Fact]

@@ -197,7 +197,12 @@ public sealed partial class GameSimulator
             RunsScored = play.Runs,
             OutsRecorded = play.Outs,
             IsHit = Scorer.IsHit(play.Result),
-            Description = play.Result == HitResult.SacFly && !play.IsSacrificeFly ? "飞球出局" : description,
+            Description = play.Result switch
+            {
+                HitResult.SacFly when !play.IsSacrificeFly => "飞球出局",
+                HitResult.SacBunt when !play.IsSacrificeBunt => "觸擊出局",
+                _ => description,
+            },
             Errors = play.IsError ? 1 : 0,
             EarnedRuns = play.EarnedRuns,
             OutsBefore = play.OutsBefore,

@@ -117,6 +117,9 @@ public struct Play
 
     /// <summary>Set by the scorer: a caught fly that brought a run in before two were out.</summary>
     public bool IsSacrificeFly { get; set; }
+
+    /// <summary>Set by the scorer: a bunt that moved a runner up before two were out.</summary>
+    public bool IsSacrificeBunt { get; set; }
     public int MoveCount { readonly get => _moveCount; private set => _moveCount = (byte)value; }
 
     public readonly int Runs
@@ -162,7 +165,8 @@ public struct Play
     public void Begin(Batter batter, Pitcher pitcher, int outs, bool isSteal = false)
     {
         (Batter, Pitcher, IsSteal, OutsBefore, OutsAfter) = (batter, pitcher, isSteal, outs, outs);
-        (Result, Fielder, ErrorBy, Flight, IsSacrificeFly, MoveCount) = (default, default, default, default, false, 0);
+        (Result, Fielder, ErrorBy, Flight, IsSacrificeFly, IsSacrificeBunt, MoveCount) =
+            (default, default, default, default, false, false, 0);
     }
 
     public void AddMove(RunnerState runner, int from, int to, RunnerMoveReason why) =>

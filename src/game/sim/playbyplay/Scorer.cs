@@ -97,7 +97,9 @@ public sealed class Scorer
                 batter.SacrificeFlies++;
                 batter.Outs++;
                 break;
-            case HitResult.SacBunt:
+            // A bunt is a sacrifice only when it moves a runner up before two are out; otherwise it is an at-bat.
+            case HitResult.SacBunt when play.OutsBefore < InningState.OutsPerInning - 1 && MovesARunnerUp(play):
+                play.IsSacrificeBunt = true;
                 batter.AddSacrificeBunt();
                 break;
 
@@ -155,6 +157,20 @@ public sealed class Scorer
         {
             move.Runner.Stats.AddStolenBase();
         }
+    }
+
+    private static bool MovesARunnerUp(in Play play)
+    {
+        for (var i = 0; i < play.MoveCount; i++)
+        {
+            var move = play.MoveAt(i);
+            if (move.From != RunnerMove.Plate && move.To > move.From)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // On a caught fly the runners tag up: the catch is made before any of them scores.
