@@ -103,6 +103,34 @@ public sealed class ScorerTests : IDisposable
         Assert.Equal((atBats, sacrifices, isSacrifice), (batter.Stats.AtBats, batter.Stats.SacrificeBunts, play.IsSacrificeBunt));
     }
 
+    // Runner on first, none out: a force at second whose relay to first is dropped, a strikeout, a home run. The error
+    // cost no out (no double play is assumed), so the inning rebuilt without it has two out and both runs are earned.
+    [Fact]
+    public void An_error_on_a_play_that_still_made_its_out_costs_the_pitcher_no_out()
+    {
+        var (runner, forced, hitter) = (_offense.BatterStarting[0], _offense.BatterStarting[3], _offense.BatterStarting[4]);
+        var scorer = new Scorer();
+        var force = default(Play);
+        force.Begin(forced, Starter, 0);
+        (force.Result, force.OutsAfter, force.ErrorBy) = (HitResult.GroundOut, 1, Position.B2);
+        force.AddMove(runner, Starter, true, 1, RunnerMove.Out, RunnerMoveReason.Out);
+        force.AddMove(forced, Starter, true, RunnerMove.Plate, 1, RunnerMoveReason.Force);
+        scorer.Book(ref force, _offense, _defense, inning: 1);
+        var strikeout = default(Play);
+        strikeout.Begin(_offense.BatterStarting[5], Starter, 1);
+        (strikeout.Result, strikeout.OutsAfter) = (HitResult.StrikeSwinging, 2);
+        scorer.Book(ref strikeout, _offense, _defense, inning: 1);
+        var homeRun = default(Play);
+        homeRun.Begin(hitter, Starter, 2);
+        homeRun.Result = HitResult.HomeRun;
+        homeRun.AddMove(forced, Starter, true, 1, RunnerMove.Home, RunnerMoveReason.Hit);
+        homeRun.AddMove(hitter, Starter, true, RunnerMove.Plate, RunnerMove.Home, RunnerMoveReason.Hit);
+
+        scorer.Book(ref homeRun, _offense, _defense, inning: 1);
+
+        Assert.Equal((2, 2, 0), (Starter.Stats.EarnedRuns, _defense.EarnedRunsAllowed, scorer.OutsMissed));
+    }
+
     [Fact]
     public void A_force_out_leaves_the_batter_on_first_on_a_fielders_choice()
     {

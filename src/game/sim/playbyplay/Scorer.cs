@@ -33,7 +33,9 @@ public sealed class Scorer
         var wasAhead = offense.Score > defense.Score;
         var runs = BookRuns(ref play, offense, defense);
         pitcher.Stats.AddOutAsPitcher(play.Outs);
-        if (play.IsError)
+        // An error costs an out only when the batter was safe on it: a dropped relay after a force out costs none, as no
+        // double play is assumed.
+        if (play.IsError && play.Outs == 0)
         {
             OutsMissed++;
         }
