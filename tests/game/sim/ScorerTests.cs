@@ -103,6 +103,25 @@ public sealed class ScorerTests : IDisposable
         Assert.Equal((atBats, sacrifices, isSacrifice), (batter.Stats.AtBats, batter.Stats.SacrificeBunts, play.IsSacrificeBunt));
     }
 
+    // Bases full, none out: the runners from first and second are forced out and the run from third comes in. The field
+    // never lets it today; the rule book gives no run batted in on a force double play.
+    [Fact]
+    public void A_run_on_a_force_double_play_is_not_batted_in()
+    {
+        var batter = _offense.BatterStarting[4];
+        var play = default(Play);
+        play.Begin(batter, Starter, 0);
+        (play.Result, play.OutsAfter) = (HitResult.DoublePlay, 2);
+        play.AddMove(_offense.BatterStarting[2], Starter, true, 3, RunnerMove.Home, RunnerMoveReason.Force);
+        play.AddMove(_offense.BatterStarting[1], Starter, true, 2, RunnerMove.Out, RunnerMoveReason.Out);
+        play.AddMove(_offense.BatterStarting[0], Starter, true, 1, RunnerMove.Out, RunnerMoveReason.Out);
+        play.AddMove(batter, Starter, true, RunnerMove.Plate, 1, RunnerMoveReason.Force);
+
+        new Scorer().Book(ref play, _offense, _defense, inning: 1);
+
+        Assert.Equal((1, 0, 1, false), (batter.Stats.AtBats, batter.Stats.RBIs, Starter.Stats.EarnedRuns, play.MoveAt(0).IsBattedIn));
+    }
+
     // Runner on first, none out: a force at second whose relay to first is dropped, a strikeout, a home run. The error
     // cost no out (no double play is assumed), so the inning rebuilt without it has two out and both runs are earned.
     [Fact]
