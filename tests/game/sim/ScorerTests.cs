@@ -158,7 +158,9 @@ public sealed class ScorerTests : IDisposable
             fielder.Attributes.TotalRating = 200;
         }
 
+        // The starter's runner is on first as the reliever comes in: the batter who takes his place answers to the starter.
         _state.SetRunner(1, RunnerState.FromBatter(_offense.BatterStarting[0], true, Starter));
+        _defense.SwitchPitcher(1, _state.GetRunnersOnBaseCount(), lead: 0);
         var batter = _offense.BatterStarting[_offense.CurrentBatterIndex];
         var log = GameSimulator.Instance.PlayLog = [];
         GameSimulator.Instance.Settle(_offense, _defense, _state, inning: 1, up => HitSimulator.SimulateForceOutChain(
@@ -169,6 +171,7 @@ public sealed class ScorerTests : IDisposable
         Assert.Equal(("1-X B-1", 1), (Moves(play), play.OutsAfter));
         Assert.Equal((Position.B2, Position.B1), (play.MoveAt(0).AssistBy, play.MoveAt(0).PutOutBy));
         Assert.Equal((1, 0, 0), (batter.Stats.AtBats, batter.Stats.Hits, batter.Stats.RBIs));
+        Assert.Equal((Reliever, Starter), (play.Pitcher, play.MoveAt(1).ChargedTo));
     }
 
     [Fact]
