@@ -10,15 +10,17 @@ namespace DiamondYears.Server;
 /// remembered. The disk holds the whole state as it stood at one moment (<see cref="LocalServer.FileName"/>) and after it
 /// one line for each request that changed something (<see cref="ChangesName"/>): only what that request changed, each
 /// account it touched with its balance and the ids it charged, and the boards when they changed. A command counts only
-/// once its line is on the disk. When the lines outgrow the whole state, the state is written whole again and they go.
+/// once its line is on the disk. Once the lines pass a quarter of the whole state, it is written whole again and they go.
 /// </summary>
 internal sealed class StateFile(string path, Action<string> logError)
 {
     /// <summary>The file of changes beside the server's file.</summary>
     public const string ChangesName = "server.changes";
 
-    // Below this the changes are never worth writing the whole state for.
+    // Below this the changes are never worth writing the whole state for. Above it they may grow to a quarter of the
+    // whole, so that the whole is written once for every quarter of its size in changes, and they stay far smaller.
     private const long SmallestRewrite = 64 * 1024;
+    private const int ChangesPerWhole = 4;
 
     private static readonly JsonSerializerSettings Stored = new()
     {
@@ -77,7 +79,7 @@ internal sealed class StateFile(string path, Action<string> logError)
 
     private void Store(ServerState state, StateChange change)
     {
-        if (_wholeLength == 0 || _changesLength > Math.Max(_wholeLength, SmallestRewrite))
+        if (_wholeLength == 0 || _changesLength > Math.Max(_wholeLength / ChangesPerWhole, SmallestRewrite))
         {
             WriteWhole(state);
             return;
@@ -116,8 +118,17 @@ internal sealed class StateFile(string path, Action<string> logError)
         if (!DataFile.IsFile(_changesPath))
             return state;
 
-        var bytes = DataFile.ReadAll(_changesPath);
         var damaged = new List<string>();
+        byte[] bytes = [];
+        try
+        {
+            bytes = DataFile.ReadAll(_changesPath);
+        }
+        catch (FileTooLargeException e)
+        {
+            damaged.Add(e.Message);
+        }
+
         for (var start = 0; Array.IndexOf(bytes, (byte)'\n', start) is var end and >= 0; start = end + 1)
         {
             if (Apply(state, Utf8.GetString(bytes, start, end - start)) is { } flaw)

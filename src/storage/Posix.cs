@@ -56,9 +56,10 @@ internal static class Posix
         LegacyStatVersion = 0,
     };
 
-    // On Apple's processors a variadic argument goes on the stack, not in the register a fixed one would take.
+    // On Apple's processors a variadic argument goes on the stack, not in the register a fixed one would take. A folder on
+    // the way is opened for reading there: its flag for passing through alone is too young to count on.
     private static readonly Table MacArm64 = new("macOS arm64",
-        NoFollow: 0x100, NonBlocking: 0x4, Create: 0x200, Exclusive: 0x800, CloseOnExec: 0x1000000, Folder: 0x100000, Search: 0x40000000,
+        NoFollow: 0x100, NonBlocking: 0x4, Create: 0x200, Exclusive: 0x800, CloseOnExec: 0x1000000, Folder: 0x100000, Search: ReadOnlyFlag,
         CurrentFolder: -2, NoFollowAt: 0x20, RemoveFolder: 0x80, DuplicateAbove: 67,
         LoopError: 62, WouldBlockError: 35, NotEmptyError: 66,
         new Layout(144, ModeAt: 4, OwnerAt: 16, LinksAt: 6, LinksBytes: 2, SizeAt: 96), PaddedVariadic: true,

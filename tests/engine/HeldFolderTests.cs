@@ -242,3 +242,36 @@ public sealed class HeldFolderTests : EngineTest, IDisposable
         Assert.Equal(0, process.ExitCode);
     }
 }
+
+// Alone, for while it runs no other test may open a file: the number it frees would go to that one.
+[CollectionDefinition(nameof(StandardStreamTests), DisableParallelization = true)]
+[Collection(nameof(StandardStreamTests))]
+[UnsupportedOSPlatform("windows")]
+public sealed class StandardStreamTests : EngineTest
+{
+    // A program that closed its standard input would otherwise hand that number to the next file opened, and whatever the
+    // process then reads from its input, or writes to its output, would reach a save.
+    [Fact]
+    public void A_data_file_never_takes_the_number_of_a_standard_stream()
+    {
+        var file = Path.Combine(Folder, "device-id");
+        File.WriteAllText(file, "");
+        Assert.Equal(0, close(0));
+        try
+        {
+            using var opened = DataFile.OpenRead(file);
+            Assert.True(opened.SafeFileHandle.DangerousGetHandle() > 2, $"The file took {opened.SafeFileHandle.DangerousGetHandle()}.");
+        }
+        finally
+        {
+            // The lowest free number again: the standard input, now empty.
+            Assert.Equal(0, open("/dev/null", 0));
+        }
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int close(int descriptor);
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int open(string path, int flags);
+}

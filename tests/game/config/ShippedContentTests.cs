@@ -41,6 +41,7 @@ public sealed class ShippedContentTests : ContentFixture
         SpoilSheet("LocalizationConfig/cfg_skillTrainDesc_lang", "Reduz as bases por bolas.", "Reduz os walks.");
         SpoilSheet("ScreenTexts/match", ",Salvamento,", ",Saves,");
         SpoilSheet("ScreenTexts/homerun", "COUP DE CIRCUIT\u00a0!", "HOME RUN\u00a0!");
+        SpoilSheet("ScreenTexts/homerun", "Prises\u00a0: {0}", "Strikes\u00a0: {0}");
         SpoilSheet("LocalizationConfig/cfg_lootbox_lang", "直接入帳", "直接到賬");
         SpoilSheet("ScreenTexts/shop", "Vale-refeição diário", "Vale do Walker"); // a name that only begins with one
 
@@ -49,6 +50,7 @@ public sealed class ShippedContentTests : ContentFixture
             "cfg_skillTrainDesc_lang row 12 column pt-BR: writes \"walks\" for \"base por bolas\"",
             "Baseball/ScreenTexts/match row 13 column pt-BR: writes \"Saves\" for \"salvamento\"",
             "Baseball/ScreenTexts/homerun row 16 column fr-FR: writes \"HOME RUN\" for \"coup de circuit\"",
+            "Baseball/ScreenTexts/homerun row 22 column fr-FR: writes \"Strikes\" for \"prise\"",
             "cfg_lootbox_lang row 7 column zh-TW: writes \"賬\" for \"帳\"",
         ];
         Assert.Equal(named.Order(StringComparer.Ordinal), ContentVerb.Problems().Order(StringComparer.Ordinal));

@@ -122,6 +122,28 @@ public sealed class StartupTests : IDisposable
         }
     }
 
+    // Made anew when they cannot be read, as before; one past its bound is kept aside as it was, unread, and named.
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("device-id")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_file_that_the_game_makes_anew_is_kept_aside_when_past_its_bound(string name)
+    {
+        Runtime.Quit();
+        var path = Path.Combine(_game.DataFolder, name);
+        using (var sparse = File.Create(path))
+            sparse.SetLength(FileBounds.Of(path) + 1);
+        _game.Restart();
+
+        HeadlessGame.Start();
+        _ = Device.Id;
+        Preferences.SetString("written", "anew");
+        Preferences.Save();
+
+        Assert.Equal(FileBounds.Of(path) + 1, new FileInfo(path + ".damaged-1").Length);
+        Assert.InRange(new FileInfo(path).Length, 1, FileBounds.Of(path));
+    }
+
     private const UnixFileMode OpenMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
                                           | UnixFileMode.OtherRead;
 

@@ -69,8 +69,27 @@ public sealed class ServerStateTests : OnlineTest
         Assert.Equal(kept, Directory.GetFiles(DataFolder, "*.damaged*").Select(Path.GetFileName));
     }
 
+    [Theory]
+    [InlineData(LocalServer.FileName)]
+    [InlineData(StateFile.ChangesName)]
+    public void A_file_of_the_server_past_its_bound_is_kept_aside_the_player_is_told_and_the_server_goes_on(string name)
+    {
+        SignIn();
+        Spend("bat", 1_000);
+        Restart();
+        using (var sparse = File.Create(Path.Combine(DataFolder, name)))
+            sparse.SetLength(FileBounds.Of(name) + 1);
+        var told = new List<string>();
+        Server.FileKeptAside += told.Add;
+
+        SignIn();
+
+        Assert.Equal([name + ".damaged-1"], told);
+        Assert.Equal(StartingDiamonds - (name == StateFile.ChangesName ? 0 : 1_000), QueryBalance());
+    }
+
     [Fact]
-    public void Changes_that_outgrow_the_whole_state_are_written_into_it()
+    public void Many_changes_are_written_into_the_whole_state()
     {
         SignIn();
         var ids = Enumerable.Range(0, 500).Select(number => $"bat_{number}").ToList();

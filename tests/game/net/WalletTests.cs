@@ -5,6 +5,7 @@ namespace DiamondYears.Tests.Net;
 public sealed class WalletTests : OnlineTest
 {
     private const string LedgerFile = "operate_ids.log";
+    private const long Gigabyte = 1L << 30;
 
     private static string Ledger => DesEncryptor.DecryptToString(StorageManager.Instance.LoadBytes(LedgerFile), Des.key);
 
@@ -94,6 +95,24 @@ public sealed class WalletTests : OnlineTest
 
         Assert.Equal("bat", Ledger);
         Assert.Equal([1, 2, 3], File.ReadAllBytes(Assert.Single(Directory.GetFiles(DataFolder + "/Storage", "*.damaged*"))));
+    }
+
+    // One far past its bound, a gigabyte of nothing, cannot be read whole, nor copied: it is moved aside as it is, as a
+    // damaged one is.
+    [Fact]
+    public void A_ledger_past_its_bound_is_kept_under_another_name()
+    {
+        StorageManager.Instance.StoreBytes(LedgerFile, [1, 2, 3]);
+        using (var sparse = File.OpenWrite(DataFolder + "/Storage/" + LedgerFile))
+            sparse.SetLength(Gigabyte + 1);
+
+        Wallet.Init();
+        SignIn();
+        Spend("bat", 10);
+
+        Assert.Equal("bat", Ledger);
+        var keptAs = Assert.Single(Directory.GetFiles(DataFolder + "/Storage", "*.damaged*"));
+        Assert.Equal(Gigabyte + 1, new FileInfo(keptAs).Length);
     }
 
     [Fact]

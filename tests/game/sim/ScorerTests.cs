@@ -126,6 +126,42 @@ public sealed class ScorerTests : IDisposable
         Assert.Equal((0, appearances), (runner.Stats.PlateAppearances, _offense.BatterStarting[4].Stats.PlateAppearances));
     }
 
+    // The play is a value the match reuses: booking an out allocates nothing, and pitches allocate less than a byte
+    // each, only the rare grounder that the fielders draw weights for.
+    [Fact]
+    public void Neither_a_pitch_nor_the_play_it_makes_allocates()
+    {
+        var simulator = new HitSimulator();
+        var (batter, empty) = (_offense.BatterStarting[^1], new InningState());
+        long Allocated(Action act)
+        {
+            act();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            act();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.InRange(Allocated(() =>
+        {
+            for (var pitch = 0; pitch < 3_000; pitch++)
+            {
+                simulator.SimulateAtBat(batter, Starter, PitchTypeManager.Instance.GetRandomPitch(),
+                    new Count(Strikes: 1, Balls: 1), _offense, _defense, empty, inning: 1);
+            }
+        }), 0, 3_000);
+        Assert.Equal(0, Allocated(() =>
+        {
+            // The list of who came up in the inning keeps its size.
+            _offense.InningOffensePlayerIds.GetValueOrDefault(1)?.Clear();
+            for (var appearance = 0; appearance < 200; appearance++)
+            {
+                _state.Outs = 0;
+                GameSimulator.Instance.Settle(_offense, _defense, _state, inning: 1, HitResult.StrikeSwinging);
+                GameSimulator.Instance.Settle(_offense, _defense, _state, inning: 1, HitResult.FlyOut);
+            }
+        }));
+    }
+
     // Plays one step and returns the play that the scorer booked for it, before any steal that followed.
     private Play Play(string step)
     {

@@ -62,21 +62,23 @@ public sealed class WrittenFigureTests
     }
 
     // The league and its stage stand apart where words are spaced, and the round of the draft letter has one space
-    // before it whether or not the letter's own text brings one.
+    // before it whether or not the letter's own text brings one; Chinese and Japanese put none.
     [Theory]
-    [InlineData("en-US", " · ", "round 3 ", " (")]
-    [InlineData("es-DO", " · ", "ronda 3 ", " (")]
-    [InlineData("fr-FR", " · ", "tour 3 ", " (")]
-    [InlineData("vi-VN", " · ", "vòng 3 ", " (")]
-    [InlineData("ko-KR", " · ", "드래프트 3라운드", " (")]
-    [InlineData("ja-JP", "", "ドラフト3巡目", "(")]
-    [InlineData("zh-Hans", "", "第3轮", "(")]
-    public void Texts_that_the_code_joins_are_spaced_as_the_language_spaces_its_words(
-        string locale, string stageGap, string round, string bracket)
+    [InlineData("en-US", true)]
+    [InlineData("es-DO", true)]
+    [InlineData("pt-BR", true)]
+    [InlineData("fr-FR", true)]
+    [InlineData("vi-VN", true)]
+    [InlineData("id", true)]
+    [InlineData("ko-KR", true)]
+    [InlineData("ja-JP", false)]
+    [InlineData("zh-Hans", false)]
+    public void Texts_that_the_code_joins_are_spaced_as_the_language_spaces_its_words(string locale, bool spaced)
     {
         using var game = TestGame.InCareer();
         var battle = MatchTour.PlayMatch();
         LocaleManager.SelectLocale(locale);
+        var (stageGap, bracket) = spaced ? (" · ", " (") : ("", "(");
 
         Game.Open<SimulatedScoreboardUI_v2>(new SimulatedScoreboardProperties(battle));
         var league = ZevIvoRuve.Leagues.GetLeagueName(battle.LeagueId);
@@ -89,7 +91,7 @@ public sealed class WrittenFigureTests
         Game.Open<InvitationLetterUI>(new InvitationLetterUIProperties(pick));
         Game.Click("OpenLetter", 2);
         var letter = Pilot.Labels.Select(label => label.PlainText).Where(text => text.Contains(club.Name)).MaxBy(text => text.Length);
-        Assert.Contains(round, letter);
+        Assert.Matches(spaced ? @"\S 3\D" : @"[^\s\d]3\D", letter);
         Assert.DoesNotContain("  ", letter);
         Game.Close<InvitationLetterUI>();
 

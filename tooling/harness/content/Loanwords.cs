@@ -20,8 +20,8 @@ internal static class Loanwords
         ],
         ["fr-FR"] =
         [
-            "Champion", "Champions", "Chances", "Club", "Coach", "Date", "Double", "Extras", "Fans", "Fortune", "Manager",
-            "Place", "Plan A", "Plan B", "Pos", "Prairies", "Score", "Splitter", "Total", "Triple", "fans",
+            "Champion", "Champions", "Chances", "Club", "Coach", "Date", "Double", "Extras", "Fans", "Fortune", "Place",
+            "Plan A", "Plan B", "Pos", "Prairies", "Score", "Splitter", "Total", "Triple", "fans",
         ],
         ["id"] =
         [
@@ -42,7 +42,12 @@ internal static class Loanwords
     // with a plural ending; the others wherever they stand.
     private static readonly Dictionary<string, (string Word, string Instead)[]> s_notWritten = new()
     {
-        ["fr-FR"] = [("strikeout", "retrait au bâton"), ("home run", "coup de circuit")],
+        ["fr-FR"] =
+        [
+            ("strikeout", "retrait au bâton"), ("home run", "coup de circuit"), ("strike", "prise"),
+            ("play-off", "éliminatoires"), ("draft", "repêchage"), ("poule", "groupe"), ("batte", "bâton"),
+            ("manager", "gérant"),
+        ],
         ["id"] =
         [
             ("angka bersih", "earned run"), ("antarbase", "shortstop"), ("penyelamatan", "save"), ("fastball", "bola cepat"),

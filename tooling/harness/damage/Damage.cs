@@ -19,7 +19,7 @@ internal sealed class Damage
     [
         "GameSave/Save1.json", "GameSave/Save2.json", "GameSave/SaveConfig.json", "GameSave/Achievement.json",
         "Storage/operate_ids.log", "Storage/pending_spends.log", "settings.ini", "preferences.json", "device-id", "server.json",
-        "server.pass", "tarvexgames.log",
+        "server.changes", "server.pass", "tarvexgames.log",
     ];
 
     private static readonly string[] Folders = ["GameSave", "Storage"];

@@ -21,10 +21,14 @@ public sealed class EventBooker
 
     // The game being read.
     private string _game = "";
+    private string _file = "";
+    private readonly HashSet<string> _teams = [];
     private readonly string?[] _pitcher = new string?[2];
     private readonly (string Runner, string Pitcher)?[] _bases = new (string, string)?[4];
     private readonly Dictionary<string, int> _earnedByData = [];
     private (int Inning, int Team) _half = (0, -1);
+    private readonly string?[][] _lineups = [new string?[10], new string?[10]];
+    private readonly int[] _nextUp = new int[2];
     private int _outs;
 
     public IReadOnlyDictionary<(string Game, string Player), int[]> Lines => _lines;
@@ -32,8 +36,34 @@ public sealed class EventBooker
     /// <summary>Records that could not be read or make no sense where they stand, each with its file and line.</summary>
     public IReadOnlyList<string> Faults => _faults;
 
+    /// <summary>Reads the season's team list, which every game's sides must be on.</summary>
+    public void ReadTeams(string path)
+    {
+        foreach (var record in File.ReadLines(path))
+        {
+            var fields = Fields(record);
+            if (fields is [var id, "A" or "N", _, _] && id.Length == 3 && id.All(char.IsAsciiLetterUpper))
+            {
+                _teams.Add(id);
+            }
+            else
+            {
+                _faults.Add($"{Path.GetFileName(path)}: \"{record}\" is not a team");
+            }
+        }
+    }
+
     public void Read(string path)
     {
+        // Named for the home side and the season, as the archive names its files: 2025ABC.EVA, or .EVN.
+        var name = Path.GetFileName(path);
+        if (name.Length != 11 || !name[..4].All(char.IsAsciiDigit) || !name[4..7].All(char.IsAsciiLetterUpper)
+            || name[7..] is not (".EVA" or ".EVN"))
+        {
+            _faults.Add($"{name}: not named as an event file");
+        }
+
+        _file = name[..Math.Min(7, name.Length)];
         var number = 0;
         foreach (var record in File.ReadLines(path))
         {
@@ -55,9 +85,11 @@ public sealed class EventBooker
     {
         switch (fields[0])
         {
-            case "id" when fields.Count == 2 && fields[1].Length == 12:
+            case "id" when fields.Count == 2 && IsGameId(fields[1]) && fields[1][..3] == _file[4..] && fields[1][3..7] == _file[..4]:
                 EndGame();
                 _game = fields[1];
+                Array.Clear(_nextUp);
+                Array.ForEach(_lineups, Array.Clear);
                 (_half, _outs) = ((0, -1), 0);
                 Array.Clear(_bases);
                 Array.Clear(_pitcher);
@@ -69,7 +101,8 @@ public sealed class EventBooker
                 break;
             case "start" or "sub" when fields.Count == 6:
                 var (player, team, position) = (PlayerId(fields[1]), Team(fields[3]), Number(fields[5], 1, 12));
-                Number(fields[4], 0, 9);
+                var slot = Number(fields[4], 0, 9);
+                _lineups[team][slot] = player;
                 if (position == 1)
                 {
                     _pitcher[team] = player;
@@ -92,6 +125,20 @@ public sealed class EventBooker
 
     private void ReadInfo(string key, string value)
     {
+        var matches = key switch
+        {
+            "visteam" => _teams.Contains(value),
+            "hometeam" => value == _game[..3] && _teams.Contains(value),
+            "date" => value == $"{_game[3..7]}/{_game[7..9]}/{_game[9..11]}",
+            "number" => value == _game[11..],
+            "usedh" => value is "true" or "false",
+            _ => true,
+        };
+        if (!matches)
+        {
+            throw new FormatException($"info {key} {value} does not fit game {_game}");
+        }
+
         var column = key switch { "wp" => W, "lp" => L, "save" => SV, _ => -1 };
         if (column >= 0 && value != "")
         {
@@ -137,6 +184,11 @@ public sealed class EventBooker
         }
 
         var pitcher = _pitcher[1 - team] ?? throw new FormatException("no pitcher for the fielding side");
+        if (_lineups[team][_nextUp[team] + 1] != batter)
+        {
+            throw new FormatException($"{batter} bats out of turn");
+        }
+
         var (basic, advances) = text.IndexOf('.') is var dot and >= 0 ? (text[..dot], text[(dot + 1)..]) : (text, "");
         var parts = basic.Split('/');
         var (code, modifiers) = (parts[0], parts[1..]);
@@ -159,7 +211,15 @@ public sealed class EventBooker
         public bool IsAppearance { get; set; } = true;
         public bool IsAtBat { get; set; } = true;
         public bool IsError { get; set; }
-        public bool IsHit { get; set; }
+        public bool IsWalk { get; set; }
+        public bool IsStrikeout { get; set; }
+
+        /// <summary>The bases of the batter's hit, 0 for none.</summary>
+        public int HitBases { get; set; }
+
+        /// <summary>The base a runner stole, or was caught stealing, from.</summary>
+        public int? StealFrom { get; set; }
+        public bool IsCaught { get; set; }
 
         // Where each runner goes, by the base he starts from; 0 the batter, -1 out, 4 home, null stays.
         public int?[] To { get; } = new int?[4];
@@ -172,48 +232,42 @@ public sealed class EventBooker
     private void ReadBasic(string code, Reading play)
     {
         play.IsAtBat = !play.Has("SH") && !play.Has("SF");
-        if (code.StartsWith("SB", StringComparison.Ordinal) && code.Length == 3)
-        {
-            var to = code[2] == 'H' ? 4 : Number(code[2..], 2, 3);
-            play.To[to - 1] = to;
-            (play.IsAppearance, play.IsAtBat) = (false, false);
-            Line(Runner(to - 1))[SB]++;
-            return;
-        }
-
-        if (code.StartsWith("CS", StringComparison.Ordinal) && code.Length >= 3)
+        if (code.Length >= 3 && code[..2] is "SB" or "CS")
         {
             var to = code[2] == 'H' ? 4 : Number(code[2..3], 2, 3);
-            play.To[to - 1] = -1;
-            (play.IsAppearance, play.IsAtBat) = (false, false);
-            Line(Runner(to - 1))[CS]++;
-            play.Outs++;
+            var caught = code[..2] == "CS";
+            if (code.Length > 3 && !(caught && code[3] == '(' && code[^1] == ')' && Fielders(code[4..^1])))
+            {
+                throw new FormatException($"a malformed steal {code}");
+            }
+
+            Runner(to - 1);
+            (play.StealFrom, play.IsCaught, play.IsAppearance, play.IsAtBat) = (to - 1, caught, false, false);
+            play.To[to - 1] = caught ? -1 : to;
+            play.Outs += caught ? 1 : 0;
             return;
         }
 
         switch (code)
         {
             case "W" or "IW" or "I":
-                play.IsAtBat = false;
+                (play.IsAtBat, play.IsWalk) = (false, true);
                 play.To[0] = 1;
-                Line(play.Batter)[BB]++;
-                Line(play.Pitcher)[PBB]++;
                 ForceAhead(play);
                 return;
             case "K":
                 play.To[0] = -1;
                 play.Outs++;
-                Line(play.Batter)[SO]++;
-                Line(play.Pitcher)[PSO]++;
+                play.IsStrikeout = true;
                 return;
             case "HR" or "H":
-                Hit(play, 4, HR);
+                play.To[0] = play.HitBases = 4;
                 return;
         }
 
         if (code.Length >= 1 && code[0] is 'S' or 'D' or 'T' && Fielders(code[1..]))
         {
-            Hit(play, code[0] switch { 'S' => 1, 'D' => 2, _ => 3 }, code[0] switch { 'S' => -1, 'D' => B2, _ => B3 });
+            play.To[0] = play.HitBases = code[0] switch { 'S' => 1, 'D' => 2, _ => 3 };
             return;
         }
 
@@ -225,23 +279,6 @@ public sealed class EventBooker
         }
 
         ReadFieldingOut(code, play);
-    }
-
-    private void Hit(Reading play, int bases, int column)
-    {
-        play.To[0] = bases;
-        play.IsHit = true;
-        Line(play.Batter)[H]++;
-        Line(play.Pitcher)[PH]++;
-        if (column >= 0)
-        {
-            Line(play.Batter)[column]++;
-        }
-
-        if (bases == 4)
-        {
-            Line(play.Pitcher)[PHR]++;
-        }
     }
 
     // "63", "8", "64(1)", "54(2)3(1)": fielders, each runner put out named by his base in brackets; a last fielder with no
@@ -338,24 +375,20 @@ public sealed class EventBooker
         play.Outs += isOut ? 1 : 0;
     }
 
+    // Checks the whole play first, so that a record that makes no sense books nothing.
     private void Settle(Reading play)
     {
-        if (play.IsAppearance)
+        if (_outs + play.Outs > 3)
         {
-            Line(play.Batter)[PA]++;
-            Line(play.Pitcher)[TBF]++;
-            Line(play.Batter)[AB] += play.IsAtBat ? 1 : 0;
-            Line(play.Batter)[SH] += play.Has("SH") ? 1 : 0;
-            Line(play.Batter)[SF] += play.Has("SF") ? 1 : 0;
+            throw new FormatException("more than three outs");
         }
 
-        // Runs batted in by default on hits, walks, outs and sacrifices; not on errors or double plays.
-        var rbiByDefault = play.IsAppearance && !play.IsError && !play.Has("GDP") && !play.Has("DP") && !play.Has("GTP");
         var after = new (string Runner, string Pitcher)?[4];
+        var scored = new List<((string Runner, string Pitcher) Who, string Marks)>();
         for (var from = 3; from >= (play.IsAppearance ? 0 : 1); from--)
         {
-            var who = from == 0 ? (play.Batter, play.ForcedOutRunner is { } forced ? _bases[forced]!.Value.Pitcher : play.Pitcher)
-                : _bases[from];
+            var forcedOut = play.ForcedOutRunner is { } forced ? _bases[forced]?.Pitcher : null;
+            var who = from == 0 ? (play.Batter, forcedOut ?? play.Pitcher) : _bases[from];
             if (who is not { } runner)
             {
                 continue;
@@ -364,34 +397,65 @@ public sealed class EventBooker
             var to = play.To[from] ?? (from == 0 ? throw new FormatException("the batter goes nowhere") : from);
             if (to == 4)
             {
-                var marks = play.Marks[from];
-                Line(runner.Runner)[R]++;
-                Line(runner.Pitcher)[PR]++;
-                Line(runner.Pitcher)[ER] += marks.Contains("(UR)", StringComparison.Ordinal) ? 0 : 1;
-                var battedIn = marks.Contains("(RBI)", StringComparison.Ordinal)
-                    || (rbiByDefault && !marks.Contains("(NR)", StringComparison.Ordinal)
-                        && !marks.Contains("(NORBI)", StringComparison.Ordinal));
-                Line(play.Batter)[RBI] += battedIn ? 1 : 0;
+                scored.Add((runner, play.Marks[from]));
             }
             else if (to > 0)
             {
-                if (after[to] is not null)
-                {
-                    throw new FormatException($"two runners on base {to}");
-                }
-
-                after[to] = runner;
+                after[to] = after[to] is null ? runner : throw new FormatException($"two runners on base {to}");
             }
         }
 
-        if (_outs + play.Outs > 3)
+        if (play.StealFrom is { } stealFrom)
         {
-            throw new FormatException("more than three outs");
+            Line(_bases[stealFrom]!.Value.Runner)[play.IsCaught ? CS : SB]++;
+        }
+
+        if (play.IsAppearance)
+        {
+            BookAppearance(play);
+        }
+
+        // Runs batted in by default on hits, walks, outs and sacrifices; not on errors or double plays.
+        var rbiByDefault = play.IsAppearance && !play.IsError && !play.Has("GDP") && !play.Has("DP") && !play.Has("GTP");
+        foreach (var (runner, marks) in scored)
+        {
+            Line(runner.Runner)[R]++;
+            Line(runner.Pitcher)[PR]++;
+            Line(runner.Pitcher)[ER] += marks.Contains("(UR)", StringComparison.Ordinal) ? 0 : 1;
+            var battedIn = marks.Contains("(RBI)", StringComparison.Ordinal)
+                || (rbiByDefault && !marks.Contains("(NR)", StringComparison.Ordinal)
+                    && !marks.Contains("(NORBI)", StringComparison.Ordinal));
+            Line(play.Batter)[RBI] += battedIn ? 1 : 0;
         }
 
         _outs += play.Outs;
         Line(play.Pitcher)[OUT] += play.Outs;
         Array.Copy(after, _bases, after.Length);
+    }
+
+    private void BookAppearance(Reading play)
+    {
+        var team = _lineups[0].Contains(play.Batter) ? 0 : 1;
+        _nextUp[team] = (_nextUp[team] + 1) % _lineups[team].Skip(1).Count(id => id is not null);
+        var (batter, pitcher) = (Line(play.Batter), Line(play.Pitcher));
+        batter[PA]++;
+        pitcher[TBF]++;
+        batter[AB] += play.IsAtBat ? 1 : 0;
+        batter[SH] += play.Has("SH") ? 1 : 0;
+        batter[SF] += play.Has("SF") ? 1 : 0;
+        batter[BB] += play.IsWalk ? 1 : 0;
+        pitcher[PBB] += play.IsWalk ? 1 : 0;
+        batter[SO] += play.IsStrikeout ? 1 : 0;
+        pitcher[PSO] += play.IsStrikeout ? 1 : 0;
+        if (play.HitBases > 0)
+        {
+            batter[H]++;
+            pitcher[PH]++;
+            batter[B2] += play.HitBases == 2 ? 1 : 0;
+            batter[B3] += play.HitBases == 3 ? 1 : 0;
+            batter[HR] += play.HitBases == 4 ? 1 : 0;
+            pitcher[PHR] += play.HitBases == 4 ? 1 : 0;
+        }
     }
 
     private string Runner(int baseNumber) =>
@@ -407,12 +471,19 @@ public sealed class EventBooker
         return line;
     }
 
+    // The home side's id, the date and the game of the day: ABC202504010.
+    private static bool IsGameId(string id) =>
+        id.Length == 12 && id[..3].All(char.IsAsciiLetterUpper) && id[3..].All(char.IsAsciiDigit)
+        && DateTime.TryParseExact(id[3..11], "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+
     private static bool Fielders(string digits) => digits.All(digit => digit is >= '1' and <= '9');
 
     private static int Team(string text) => Number(text, 0, 1);
 
     private static string PlayerId(string text) =>
-        text.Length == 8 && text.All(char.IsAsciiLetterOrDigit) ? text : throw new FormatException($"a malformed id {text}");
+        text.Length == 8 && text[..5].All(letter => letter is '-' or (>= 'a' and <= 'z')) && text[5..].All(char.IsAsciiDigit)
+            ? text
+            : throw new FormatException($"a malformed id {text}");
 
     private static int Number(string text, int least, int most) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most

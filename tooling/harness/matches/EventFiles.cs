@@ -21,6 +21,7 @@ public sealed class EventFiles(string folder, int year)
     private readonly Dictionary<string, StringBuilder> _files = [];
     private readonly Dictionary<string, StringBuilder> _boxScores = [];
     private readonly Dictionary<int, string> _playerIds = [];
+    private readonly Dictionary<string, int> _prefixes = [];
 
     public int Games { get; private set; }
     public string Folder => folder;
@@ -274,7 +275,8 @@ public sealed class EventFiles(string folder, int year)
         return id;
     }
 
-    // Eight characters, as the format has them: letters, then a number of the player's own.
+    // Eight characters, as the format has them: four letters of the last name, the first initial, and a number that
+    // tells apart the players who share them.
     private string PlayerId(RatedPlayer? player)
     {
         if (player is null)
@@ -285,11 +287,18 @@ public sealed class EventFiles(string folder, int year)
         var key = player.Player.GetId();
         if (!_playerIds.TryGetValue(key, out var id))
         {
-            _playerIds[key] = id = $"plyr{_playerIds.Count + 1:D4}";
+            var words = player.Name.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var last = Letters(words.Length > 0 ? words[^1] : "").PadRight(4, '-')[..4];
+            var first = Letters(words.Length > 1 ? words[0] : "").PadRight(1, '-')[..1];
+            var number = _prefixes[last + first] = _prefixes.GetValueOrDefault(last + first) + 1;
+            _playerIds[key] = id = $"{last}{first}{number:D3}";
         }
 
         return id;
     }
+
+    private static string Letters(string word) =>
+        new([.. word.ToLowerInvariant().Where(letter => letter is >= 'a' and <= 'z')]);
 
     private static string NameOf(RatedPlayer player) => Plain(player.Name);
 

@@ -166,6 +166,7 @@ public sealed class MatchesVerb : IVerb
     {
         var files = events.Write();
         var booker = new EventBooker();
+        booker.ReadTeams(Path.Combine(events.Folder, files[0]));
         var (linesOff, rows) = (0, 0);
         var booked = new HashSet<(string, string)>();
         foreach (var name in files.Skip(1))

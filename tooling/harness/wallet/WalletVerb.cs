@@ -56,6 +56,9 @@ public sealed class WalletVerb : IVerb
             spendP50Ms = Percentile(spends, 0.5),
             spendMaxMs = Percentile(spends, 1),
             failures,
+
+            // What the game and its server hold in memory once the requests are done.
+            heapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6),
         };
         return new Outcome(figures, Passed: failures == 0);
     }

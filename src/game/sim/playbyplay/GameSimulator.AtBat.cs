@@ -21,15 +21,19 @@ public sealed partial class GameSimulator
     /// or what the fielders made of the ball, with the fielders' notes as they stand.
     /// </summary>
     internal void Settle(Team offense, Team defense, InningState state, int inning, HitResult outcome) =>
-        Settle(offense, defense, state, inning, _ => outcome);
+        Settle(offense, defense, state, inning, null, outcome);
 
     /// <summary>The same, with an outcome that the fielders decide once the batter is up and the runners noted.</summary>
-    internal void Settle(Team offense, Team defense, InningState state, int inning, Func<Batter, HitResult> field)
+    internal void Settle(Team offense, Team defense, InningState state, int inning, Func<Batter, HitResult> field) =>
+        Settle(offense, defense, state, inning, field, default);
+
+    private void Settle(
+        Team offense, Team defense, InningState state, int inning, Func<Batter, HitResult>? field, HitResult outcome)
     {
         var batter = offense.GetNextBatter(inning);
         var pitcher = defense.GetCurrentPitcher();
         var before = new BasesBefore(state);
-        var outcome = field(batter);
+        outcome = field?.Invoke(batter) ?? outcome;
         var appearance = outcome switch
         {
             HitResult.Walk => new AtBatResult(HitResult.Walk, state.ForceBatterOn(batter, pitcher)),

@@ -47,6 +47,12 @@ public struct RunnerMove
     /// <summary>Where a runner put out ends up.</summary>
     public const int Out = -1;
 
+    // Kept small: a match copies its play into the log, when one is kept, on every plate appearance.
+    private sbyte _from;
+    private sbyte _to;
+    private byte _assistBy;
+    private byte _putOutBy;
+
     public Batter Runner { get; set; }
 
     /// <summary>The pitcher who put him on, who answers for his run.</summary>
@@ -54,13 +60,13 @@ public struct RunnerMove
 
     /// <summary>Whether he reached base without the help of an error.</summary>
     public bool ReachedCleanly { get; set; }
-    public int From { get; set; }
-    public int To { get; set; }
+    public int From { readonly get => _from; set => _from = (sbyte)value; }
+    public int To { readonly get => _to; set => _to = (sbyte)value; }
     public RunnerMoveReason Why { get; set; }
 
     /// <summary>On an out, the fielder who threw and the one who made it; none when the engine names nobody.</summary>
-    public Position AssistBy { get; set; }
-    public Position PutOutBy { get; set; }
+    public Position AssistBy { readonly get => (Position)_assistBy; set => _assistBy = (byte)value; }
+    public Position PutOutBy { readonly get => (Position)_putOutBy; set => _putOutBy = (byte)value; }
 
     // The scorer's verdict on a run.
     public bool IsEarned { get; set; }
@@ -86,26 +92,32 @@ public struct RunnerMoves
 public struct Play
 {
     private RunnerMoves _moves;
+    private byte _result;
+    private byte _fielder;
+    private byte _errorBy;
+    private byte _outsBefore;
+    private byte _outsAfter;
+    private byte _moveCount;
 
     public Batter Batter { get; private set; }
     public Pitcher Pitcher { get; private set; }
-    public HitResult Result { get; set; }
+    public HitResult Result { readonly get => (HitResult)_result; set => _result = (byte)value; }
 
     /// <summary>The fielder who took the ball, where the engine names one.</summary>
-    public Position Fielder { get; set; }
+    public Position Fielder { readonly get => (Position)_fielder; set => _fielder = (byte)value; }
 
     /// <summary>The fielder who erred; none on a clean play.</summary>
-    public Position ErrorBy { get; set; }
+    public Position ErrorBy { readonly get => (Position)_errorBy; set => _errorBy = (byte)value; }
     public BallFlight Flight { get; set; }
-    public int OutsBefore { get; set; }
-    public int OutsAfter { get; set; }
+    public int OutsBefore { readonly get => _outsBefore; set => _outsBefore = (byte)value; }
+    public int OutsAfter { readonly get => _outsAfter; set => _outsAfter = (byte)value; }
 
     /// <summary>A steal or caught stealing between two plate appearances, not an appearance of its own.</summary>
     public bool IsSteal { get; private set; }
 
     /// <summary>Set by the scorer: a caught fly that brought a run in before two were out.</summary>
     public bool IsSacrificeFly { get; set; }
-    public int MoveCount { get; private set; }
+    public int MoveCount { readonly get => _moveCount; private set => _moveCount = (byte)value; }
 
     public readonly int Runs
     {
