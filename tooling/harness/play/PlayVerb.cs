@@ -17,6 +17,11 @@ public sealed class PlayVerb : IVerb
     public Outcome Run(Workbench bench)
     {
         var options = bench.Options;
+        // The player picks the language from the settings' list by its name, so one that is not there would leave him
+        // waiting on the settings screen.
+        if (options.Text("locale") is { } locale && !Languages.Codes.Contains(locale)
+            && !locale.StartsWith("es", StringComparison.OrdinalIgnoreCase))
+            throw new UsageException($"--locale is one of {string.Join(", ", Languages.Codes)}, not \"{locale}\".");
         var (wantedMatches, wantedSeasons) =
             (options.Number("matches") ?? int.MaxValue, options.Number("seasons") ?? int.MaxValue);
         var (matches, seasons) = (0, 0);

@@ -44,6 +44,7 @@ public sealed class HomeTour : ITour
         Player.Model.ChampionRingSet = [.. Enumerable.Range(0, 5).Select(id => new UserModel.RingInfo(id * 3, "", "2036"))];
         Player.InjuredEndTime = TimeManager.Instance.NowTime + 3 * GameConst.WEEK;
         Player.MessageManager.AddMessage(new MiniGameMessage(1));
+        Player.TrainManager.TriggerLosAngeles4am();
         Player.TrainManager.BeginPT(5);
         Player.TrainManager.BeginPT(3);
         Player.TrainManager.GetSKills().ForEach(skill =>

@@ -1,5 +1,6 @@
 using DiamondYears.MiniGames;
 using DiamondYears.Screens;
+using DiamondYears.Toolkit;
 
 namespace DiamondYears.Harness;
 
@@ -28,5 +29,13 @@ public sealed class MiniGameTour : ITour
             Game.Close<MiniGameWinUI>();
         }
         album.Take<MiniGameFailUI>(Game.Screen<MiniGameWinUI>().Properties, seconds: 0.5f);
+        Game.Close<MiniGameFailUI>();
+
+        // A round without a swing: no points, no star.
+        MiniGameBot.For(1).Open();
+        Game.Click("Start");
+        Game.RunUntil(() => Pilot.Shown<GameSummeryPart>().Any(), 60);
+        Game.Run(2.5f);
+        album.Take("MiniGame1-nothing");
     }
 }

@@ -92,6 +92,8 @@ public sealed class TrophyTour : ITour
         Game.Run(9);
         album.Take("ShopUI-medal");
         Game.GoHome();
+        Click(album, "Medal", "MedalPromotionUI-worn");
+        Game.GoHome();
     }
 
     private static void TakeKeyEvents(Album album)

@@ -21,15 +21,17 @@ public sealed class SkillCompleteUI : CareerPanel<SkillCompleteProperties>
     private readonly Bar fillImage = new(28), upgradedEndBg = new(160);
     private readonly Box highLightImage = new(Color.White, Surface.Round);
     private readonly Particles levelUpParticle = Celebration.Sparks();
-    // Blue sparks that glint under the button's words: white ones beside a word read as a comma after it.
+    // Blue sparks that rise off the price, never beside the button's words: a spark at the end of a word reads as a
+    // comma after it.
     private readonly Particles diamondParticle = new Particles(new(Theme.Ice)
     {
         Shape = ParticleShape.Spark,
         Burst = 0,
         Rate = 8,
-        Speed = (40, 120),
+        Speed = (40, 110),
+        Direction = (78, 102),
     })
-    { PlaysWhenEnabled = true }.Sized(300, 60).At(0, 0);
+    { PlaysWhenEnabled = true }.Sized(110, 40).Pinned(Anchors.Right, -20, 0);
 
     private readonly Column skillDetailFadeGroup, _stage = new Column(gap: 20).Growing();
     private readonly Row btnParent;
