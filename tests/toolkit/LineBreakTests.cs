@@ -27,6 +27,10 @@ public sealed partial class LineBreakTests : ToolkitTest
     [InlineData("ja", "緑の範囲で振ればヒット。", 7, "緑の範囲で|振ればヒット。")]
     [InlineData("ja", "今すぐ入手しますか？", 7, "今すぐ|入手しますか？")]
     [InlineData("zh-Hans", "第12个赛季结束了", 4, "第12个|赛季|结束了")]
+    [InlineData("zh-Hans", "写着你名字的更衣柜正等着你。", 7, "写着你名字的|更衣柜正|等着你。")]
+    [InlineData("zh-Hans", "你正是他们缺的那块拼图，并发来", 10, "你正是他们缺的那块|拼图，并发来")]
+    [InlineData("zh-Hans", "有人留到很晚陪我练球。今后", 9, "有人留到很晚陪我|练球。今后")]
+    [InlineData("zh-Hans", "步。U23国家杯现在开赛", 6, "步。|U23国家杯|现在开赛")]
     [InlineData("zh-TW", "最有價值球員", 5, "最有價值|球員")]
     [InlineData("ko", "평생 수많은 수표에 서명했지만, 즐거웠던 건 이 반지 값이 처음입니다.", 9,
         "평생 수많은 수표에|서명했지만, 즐거웠던|건 이 반지 값이|처음입니다.")]
