@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using DiamondYears.MiniGames;
 
 namespace DiamondYears.Tests.Frame;
 
@@ -58,6 +59,20 @@ public sealed class WrittenFigureTests
         var prestige = ((float)User.Instance.ClubManager.GetClubPrestige()).ToString(CultureInfo.InvariantCulture);
         Assert.Contains('.', prestige);
         Assert.Equal(prestige.Replace(".", mark), clubBonus);
+        Game.Close<PerformanceDashboardUI>();
+
+        // Figures that count up to their number: the crowd of a match and the score of a mini-game.
+        battle.Spectator = 10_000;
+        Game.Open<SimulatedScoreboardUI_v2>(new SimulatedScoreboardProperties(battle), seconds: 2);
+        Assert.True(Pilot.Sees(diamonds), $"a crowd of {diamonds}");
+        Game.Close<SimulatedScoreboardUI_v2>();
+        Game.GoHome();
+        MiniGameBot.For(1).Open();
+        Game.Click("Start");
+        Assert.True(Game.RunUntil(() => Pilot.Shown<GameSummeryPart>().Any()), "The round ends without a swing.");
+        Pilot.Shown<GameSummeryPart>().Single().ShowGameSummery(GameSummeryType.Amazing, 10_000);
+        Game.Run(2.5f);
+        Assert.True(Pilot.Sees(diamonds), $"a score of {diamonds}");
         game.AssertNoFaults();
     }
 

@@ -74,7 +74,7 @@ public sealed class GameSummeryPart : Element
     {
         text.Parent?.Active = value != Omitted;
         if (value != Omitted)
-            text.CountTo(0, value, seconds).For(this).OnComplete(ShakeScore);
+            text.CountTo(0, value, seconds, Words.Number).For(this).OnComplete(ShakeScore);
     }
 
     private void ShakeScore()

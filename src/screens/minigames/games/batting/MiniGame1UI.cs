@@ -189,7 +189,7 @@ public sealed class MiniGame1UI : MiniGameBase
             {
                 Sounds.Play(SoundId.BOOM);
                 (scoreTextEffect.Position, scoreTextEffect.Alpha, scoreTextEffect.Active) = (s_popUpPlace, 1, false);
-                scoreTextHUD.CountTo(before, after, 0.2f);
+                scoreTextHUD.CountTo(before, after, 0.2f, Words.Number);
             });
     }
 

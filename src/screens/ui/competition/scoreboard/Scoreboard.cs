@@ -140,7 +140,7 @@ public abstract class Scoreboard : Window<SimulatedScoreboardProperties>
         (_LeagueName.Text, _MatchTime.Text) = (MatchText.Title(CurrentBattle), Dates.Full(TimeManager.Instance.NowTime));
         _LeagueIcon.Sprite = ZevIvoRuve.Leagues.Avatar(CurrentBattle.LeagueId);
         _Audience.KillTweens();
-        _Audience.CountTo(1, CurrentBattle.Spectator, CountsAudience ? 0.8f : 0);
+        _Audience.CountTo(1, CurrentBattle.Spectator, CountsAudience ? 0.8f : 0, Words.Number);
     }
 
     private void DisplayTeamInitialInfo()
