@@ -63,10 +63,9 @@ internal sealed class SocketFile : IDisposable
 
     private static SocketFile? InDataFolder(string dataFolder)
     {
-        if (!OperatingSystem.IsWindows() && PrivateFiles.IsOpenToOthers(File.GetUnixFileMode(dataFolder)))
-            return null;
+        // The folder's mode is asked of the folder held open: its path may lead elsewhere by now.
         var held = DataFile.HeldPath(dataFolder);
-        if (!OperatingSystem.IsWindows() && held is null)
+        if (!OperatingSystem.IsWindows() && (held is null || PrivateFiles.IsOpenToOthers(File.GetUnixFileMode(held))))
             return null;
         var path = System.IO.Path.Combine(held ?? dataFolder, FileName);
         if (EndPointAt(path) is not { } endPoint)

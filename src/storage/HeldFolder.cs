@@ -84,6 +84,20 @@ public sealed class HeldFolder : IDisposable
         var parents = new Stack<SafeFileHandle>();
         var links = 0;
         var shared = false;
+
+        // Whether the folder where the path ends was opened to be read and checked as the data folder; a path that ends
+        // on the root, or goes back up with ".." at its end, is opened and checked once the walk is over.
+        var ended = false;
+        void CheckEnd(SafeFileHandle opened, Posix.Status folder)
+        {
+            if (folder.Owner != me)
+                throw new UnusableFileException(path, "belongs to another account");
+            if (close && !OperatingSystem.IsWindows() && PrivateFiles.IsOpenToOthers(folder.Mode))
+                File.SetUnixFileMode(opened, PrivateFiles.FolderMode);
+            else if (folder.OthersMayWrite)
+                throw new UnusableFileException(path, "can be written by other accounts");
+        }
+
         try
         {
             while (steps.TryPop(out var step))
@@ -98,6 +112,7 @@ public sealed class HeldFolder : IDisposable
                         (at, shared) = (parent, IsShared(Posix.StatusOf(parent)));
                         real.RemoveAt(real.Count - 1);
                     }
+                    ended = false;
                     continue;
                 }
 
@@ -166,12 +181,8 @@ public sealed class HeldFolder : IDisposable
                     throw new UnusableFileException(path, $"lies in {here}, which another account made in a folder that every account can write");
                 if (last)
                 {
-                    if (folder.Owner != me)
-                        throw new UnusableFileException(path, "belongs to another account");
-                    if (close && !OperatingSystem.IsWindows() && PrivateFiles.IsOpenToOthers(folder.Mode))
-                        File.SetUnixFileMode(opened, PrivateFiles.FolderMode);
-                    else if (folder.OthersMayWrite)
-                        throw new UnusableFileException(path, "can be written by other accounts");
+                    CheckEnd(opened, folder);
+                    ended = true;
                     continue;
                 }
                 if (folder.Owner != me && folder.Owner != 0)
@@ -182,6 +193,20 @@ public sealed class HeldFolder : IDisposable
                         throw new UnusableFileException(path, $"lies in {here}, a folder that other accounts can write, where they could put another in its place");
                     shared = true;
                 }
+            }
+            if (!ended)
+            {
+                var (opened, openError) = Posix.OpenAt(at, ".", FileAccess.Read, false, false, folder: true, default);
+                if (openError != 0)
+                {
+                    opened.Dispose();
+                    throw new UnusableFileException(path, Posix.Named(openError) == Posix.Error.Denied
+                        ? "cannot be read by this account"
+                        : $"cannot be opened ({Posix.Describe(openError)})");
+                }
+                at.Dispose();
+                at = opened;
+                CheckEnd(opened, Posix.StatusOf(opened));
             }
             foreach (var parent in parents)
                 parent.Dispose();

@@ -25,6 +25,7 @@ public sealed class HeldFolderTests : EngineTest, IDisposable
     [InlineData("a sticky folder of another account's", "lies in {0}/theirs, a folder that another account owns")]
     [InlineData("a folder that another account made in the temporary folder", "lies in {1}, which another account made")]
     [InlineData("a loop of links", "is reached through too many links")]
+    [InlineData("a link of the player's that ends in the folder above", "can be written by other accounts")]
     [InlineData("a link of the player's", null)]
     [InlineData("a folder of the player's in the temporary folder", null)]
     public void Every_step_of_the_data_folders_real_path_is_checked_and_named(string way, string? refusal)
@@ -43,6 +44,8 @@ public sealed class HeldFolderTests : EngineTest, IDisposable
             "a sticky folder of another account's" => Inside(Path.Combine(Scratch, "theirs"), UnixFileMode.OtherWrite | UnixFileMode.StickyBit, Nobody),
             "a folder that another account made in the temporary folder" => Inside(shared, 0, owner: Nobody),
             "a folder of the player's in the temporary folder" => Inside(shared, 0, owner: null),
+            "a link of the player's that ends in the folder above" =>
+                Linked(Path.Combine(Scratch, "link"), Directory.CreateDirectory(shared, PrivateFiles.FolderMode).FullName + "/..", owner: null),
             _ => Loop(),
         };
 

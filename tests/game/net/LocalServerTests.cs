@@ -156,6 +156,28 @@ public sealed class LocalServerTests : OnlineTest
         }
     }
 
+    // The server may start after the data folder's path has gone elsewhere: it asks the folder held open, not the path.
+    [Fact]
+    public void The_server_starts_in_the_held_folder_when_its_path_is_gone()
+    {
+        StopServer();
+        var moved = DataFolder + ".moved";
+        Directory.Move(DataFolder, moved);
+        try
+        {
+            using var server = LocalServer.Start(DataFolder, Settings.Get, () => Clock.UtcNow, Log.Error);
+            OnlineSettings.UseLocalServer(server.SocketPath, server.Pass);
+            SignIn();
+
+            Assert.Equal(StartingDiamonds, QueryBalance());
+            Assert.True(File.Exists(Path.Combine(moved, "server.sock")));
+        }
+        finally
+        {
+            Directory.Move(moved, DataFolder);
+        }
+    }
+
     [Theory]
     [InlineData("a path too long for a socket")]
     [InlineData("a folder that others can read")]
