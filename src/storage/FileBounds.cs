@@ -20,8 +20,11 @@ public static class FileBounds
     /// <summary>The ids of the purchases handed out: a line of about 40 bytes each, for a hundred thousand.</summary>
     public const long Ledger = 4L << 20;
 
-    /// <summary>The local server's state: accounts, boards, and every spending it charged, a million of them and more.</summary>
-    public const long ServerState = 64L << 20;
+    /// <summary>
+    /// The local server's state: accounts, boards, and every spending it ever charged, never forgotten, about 58 bytes
+    /// each: four million and more. A file past it is set aside with the balance in it, so it is wide.
+    /// </summary>
+    public const long ServerState = 256L << 20;
 
     /// <summary>settings.ini: a few dozen lines.</summary>
     public const long Settings = 64L << 10;

@@ -44,6 +44,32 @@ public sealed class ServerStateTests : OnlineTest
         Assert.Equal("1", AccountLogin.GetAccountId());
     }
 
+    // Spending ids are never forgotten: a player who has bought a million and a half times keeps his wallet.
+    [Fact]
+    public void A_server_that_has_charged_a_million_and_a_half_spendings_keeps_its_balance()
+    {
+        File.WriteAllText(WholeFile, JsonConvert.SerializeObject(new
+        {
+            Accounts = new[]
+            {
+                new
+                {
+                    Id = 1, UserId = "slugger", CreateTime = 0, Diamonds = 12_345, TokenHash = (string?)null,
+                    Charged = Enumerable.Range(0, 1_500_000).Select(number => $"CostDiamond_{new Guid(number, 0, 0, new byte[8])}"),
+                },
+            },
+            Ranks = Array.Empty<object>(),
+        }, Formatting.Indented));
+        Restart();
+        var told = new List<string>();
+        Server.FileKeptAside += told.Add;
+
+        SignIn();
+
+        Assert.Equal(12_345, QueryBalance());
+        Assert.Empty(told);
+    }
+
     [Theory]
     [InlineData("""{"Accounts":[{"Id":1,"UserId":"slu""", false)]
     [InlineData("not a change\n", true)]
